@@ -1,0 +1,4 @@
+namespace Pallowen.Engine.Input;
+
+/// <summary>The mouse buttons that the game can read.</summary>
+public enum MouseButton { Left, Right }
