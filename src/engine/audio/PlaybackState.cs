@@ -1,0 +1,4 @@
+namespace Pallowen.Engine.Audio;
+
+/// <summary>Whether an event instance sounds.</summary>
+public enum PlaybackState { Stopped, Playing }
