@@ -27,7 +27,7 @@ public sealed class SceneLoad
         if (scene is null)
         {
             scene = build();
-            if (inBackground && Scenes.PreparesAssets) work = PrepareAssets(scene);
+            if (inBackground && Screen.IsShown) work = PrepareAssets(scene);
             if (inBackground) return null;
         }
 

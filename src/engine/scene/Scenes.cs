@@ -6,9 +6,6 @@ public static class Scenes
     private static readonly Dictionary<string, Action<SceneObject>> Recipes = [];
     private static SceneLoad? pending;
 
-    /// <summary>Set by a host that draws. Without it a load makes no assets, as nothing will look at them.</summary>
-    public static bool PreparesAssets { get; set; }
-
     public static string Current => World.Scene.Name;
 
     /// <summary>Registers a recipe that builds the scene under the dormant root that it is given.</summary>

@@ -5,6 +5,9 @@ public static class Screen
 {
     public const int NeverSleep = -1;
 
+    /// <summary>Set by a host that draws. Without it no assets are made and no particles fly, as nobody would see them.</summary>
+    public static bool IsShown { get; set; }
+
     public static int Width { get; set; } = 1280;
     public static int Height { get; set; } = 720;
 

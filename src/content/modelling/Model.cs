@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using Pallowen.Engine.Graphics;
+
+namespace Pallowen.Content.Modelling;
+
+/// <summary>Gathers shapes and their surfaces into one mesh.</summary>
+public sealed class Model
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<List<int>> slots = [];
+
+    /// <summary>A mesh that is modelled when first needed, perhaps on a worker thread.</summary>
+    public static Mesh Mesh(Action<Model> build) => new(() =>
+    {
+        var model = new Model();
+        build(model);
+        return model.Finish();
+    });
+
+    public void Add(Shape shape, Surface surface) => Add(shape, surface, static (same, _, _) => same);
+
+    /// <summary>Adds a shape whose surface varies with each vertex's position and normal; the slot may not vary.</summary>
+    public void Add(Shape shape, Surface surface, Func<Surface, Vector3, Vector3, Surface> vary)
+    {
+        var indices = Slot(surface.Slot);
+        var normals = Normals.AtCorners(shape);
+        int[] latest = new int[shape.Points.Length];
+        Array.Fill(latest, -1);
+        for (int corner = 0; corner < normals.Length; corner++)
+        {
+            var (point, normal) = (shape.Triangles[corner], normals[corner]);
+            if (normal == Vector3.Zero) continue;
+
+            if (latest[point] < 0 || Vector3.DistanceSquared(vertices[latest[point]].Normal, normal) > 1e-6f)
+            {
+                var here = vary(surface, shape.Points[point], normal);
+                latest[point] = vertices.Count;
+                vertices.Add(new(shape.Points[point], normal, shape.Uvs[point], here.Color.Packed, Vertex.PackFinish(here.Gloss, here.Metal, here.Glow, 1)));
+            }
+
+            indices.Add(latest[point]);
+        }
+    }
+
+    /// <summary>Adds a copy of a finished mesh, slot for slot: the quick way to plant a hundred trees.</summary>
+    public void Stamp(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
+        Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(position), tint);
+
+    public void Stamp(Mesh mesh, Matrix4x4 placement, Color? tint = null)
+    {
+        var (data, first) = (mesh.Content, vertices.Count);
+        foreach (var vertex in data.Vertices)
+        {
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, placement),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)),
+                Color = tint is { } factor ? (Unpack(vertex.Color) * factor).Packed : vertex.Color,
+            });
+        }
+
+        bool isMirrored = placement.GetDeterminant() < 0;
+        for (int slot = 0; slot < data.Slots.Length; slot++)
+        {
+            var (start, count) = data.Slots[slot];
+            var indices = Slot(slot);
+            for (int i = 0; i < count; i++) indices.Add(first + data.Indices[start + (isMirrored ? count - 1 - i : i)]);
+        }
+    }
+
+    /// <summary>Shuts out light from what has been added so far; the function gives the share left at a position and normal.</summary>
+    public void Shade(Func<Vector3, Vector3, float> openness)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
+        {
+            var finish = Unpack(vertex.Finish);
+            vertex = vertex with { Finish = finish.WithAlpha(finish.A * openness(vertex.Position, vertex.Normal)).Packed };
+        }
+    }
+
+    /// <summary>Darkens creases and undersides by how much of the model, and of the ground at y = 0, lies within reach.</summary>
+    public void BakeOcclusion(float reach, bool standsOnGround = true) =>
+        Shade(new Occlusion([.. slots.SelectMany(slot => slot).Select(i => vertices[i].Position)], reach, standsOnGround).OpennessAt);
+
+    private static Color Unpack(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
+    private List<int> Slot(int slot)
+    {
+        while (slots.Count <= slot) slots.Add([]);
+        return slots[slot];
+    }
+
+    private MeshData Finish()
+    {
+        List<int> indices = [];
+        List<(int, int)> runs = [];
+        foreach (var slot in slots)
+        {
+            runs.Add((indices.Count, slot.Count));
+            indices.AddRange(slot);
+        }
+
+        return new([.. vertices], [.. indices], [.. runs]);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>The air of a scene: its ambient light, its fog, and the surroundings that glossy things mirror.</summary>
+public sealed class Atmosphere : Component
+{
+    internal static readonly Atmosphere Default = new();
+
+    /// <summary>That of the current scene.</summary>
+    public static Atmosphere Current { get; private set; } = Default;
+
+    /// <summary>Light from above.</summary>
+    public Color AmbientColor { get; set; } = Color.Hex(0xA4B0C4);
+
+    /// <summary>The share of the ambient light, channel by channel, that comes back from below.</summary>
+    public Color GroundBounce { get; set; } = Color.Hex(0x9A9288);
+
+    /// <summary>The colour of the fog, and of the horizon in reflections.</summary>
+    public Color FogColor { get; set; } = Color.Hex(0xC9D8E6);
+
+    /// <summary>The share of the camera's far clip at which the fog begins; it is complete at the clip.</summary>
+    public float FogStart { get; set; } = 0.1f;
+
+    /// <summary>Above 1 keeps the middle distance clearer.</summary>
+    public float FogCurve { get; set; } = 1.6f;
+
+    /// <summary>What reflections show overhead, relative to the ambient light, so that they dim with it.</summary>
+    public Color SkyReflection { get; set; } = new(0.72f, 0.9f, 1.15f);
+
+    /// <summary>Brightness of the long ceiling lamps that reflections show indoors.</summary>
+    public float CeilingLamps { get; set; }
+
+    public float Exposure { get; set; } = 1;
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this) Current = Default;
+    }
+}

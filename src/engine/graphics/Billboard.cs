@@ -1,0 +1,18 @@
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>A picture that always faces the camera, such as a lamp's halo. All of one material share a draw call.</summary>
+public sealed class Billboard : Renderer
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The least share of its distance that its height keeps, so that a far lamp stays a visible point.</summary>
+    public float LeastAngularSize { get; set; }
+
+    protected internal override void Submit(View view, in Placement placement)
+    {
+        var center = (Vector3)(placement.Origin - view.Eye);
+        var half = Size / 2 * MathF.Max(1, center.Length() * LeastAngularSize / Size.Y);
+        view.AddQuad(Material, center, view.Right * half.X, view.Up * half.Y, Rect.Unit, Color);
+    }
+}

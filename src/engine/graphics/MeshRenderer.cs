@@ -1,0 +1,26 @@
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>Draws a mesh, or a simpler one from further away.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+
+    /// <summary>What replaces the mesh beyond each distance from its bounds, nearest first; a null mesh draws nothing.</summary>
+    public (float Distance, Mesh? Mesh)[] FarMeshes { get; set; } = [];
+
+    public override IEnumerable<Asset> Assets => base.Assets.Append(Mesh).Concat(FarMeshes.Select(far => far.Mesh).OfType<Asset>());
+
+    protected internal override void Submit(View view, in Placement placement)
+    {
+        var model = placement.RelativeTo(view.Eye);
+        if (!view.Sees(Mesh.Content, model, out float distance)) return;
+
+        var mesh = Mesh;
+        foreach (var far in FarMeshes)
+        {
+            if (distance > far.Distance) mesh = far.Mesh;
+        }
+
+        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance);
+    }
+}

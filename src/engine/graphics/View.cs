@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>One slot of a mesh, ready to draw; the matrix leads into world axes centred on the eye.</summary>
+public readonly record struct DrawItem(MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance);
+
+/// <summary>What one camera sees in one frame, culled and in drawing order. Its space has world axes and the eye at the origin.</summary>
+public sealed class View
+{
+    private static readonly uint QuadFinish = Vertex.PackFinish(0, 0, 0, 1);
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<(Material? Material, List<Vertex> Vertices)> quads = [];
+    private readonly Plane[] frustum = new Plane[6];
+
+    public Camera Camera { get; private set; } = null!;
+    public Double3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+    public Vector3 EyeVelocity => Camera.Velocity;
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Loose triangles by material, drawn after the items. Entries without a material are spare.</summary>
+    public ReadOnlySpan<(Material? Material, List<Vertex> Vertices)> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Adds a rectangle by its centre and the vectors from there to its right and top edges.</summary>
+    public void AddQuad(Material material, Vector3 center, Vector3 right, Vector3 up, Rect uv, Color color)
+    {
+        if (Vector3.Dot(center, Forward) < -up.Length() - right.Length()) return;
+
+        uint packed = color.Packed;
+        Vertex Corner(Vector3 offset, float u, float v) => new(center + offset, -Forward, new(u, v), packed, QuadFinish);
+        Vertex topLeft = Corner(up - right, uv.Min.X, uv.Min.Y), bottomRight = Corner(right - up, uv.Max.X, uv.Max.Y);
+        VerticesOf(material).AddRange([topLeft, Corner(up + right, uv.Max.X, uv.Min.Y), bottomRight,
+            topLeft, bottomRight, Corner(-up - right, uv.Min.X, uv.Max.Y)]);
+    }
+
+    internal void Begin(Camera camera, in Placement placement, float aspect)
+    {
+        var basis = placement.Basis;
+        (Camera, Eye) = (camera, placement.Origin);
+        (Right, Up, Forward) = (basis.X.AsVector3(), basis.Y.AsVector3(), basis.Z.AsVector3());
+        ViewProjection = Matrix4x4.Transpose(basis) * camera.ViewOffset * camera.Projection(aspect);
+
+        var clip = Matrix4x4.Transpose(ViewProjection);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            frustum[axis * 2] = new Plane(clip.W + clip[axis]);
+            frustum[axis * 2 + 1] = new Plane(clip.W - clip[axis]);
+        }
+
+        items.Clear();
+        foreach (ref var batch in CollectionsMarshal.AsSpan(quads))
+        {
+            batch.Material = null;
+            batch.Vertices.Clear();
+        }
+    }
+
+    /// <summary>Whether the mesh's bounds reach into the picture, and how far their nearest point is.</summary>
+    internal bool Sees(MeshData mesh, in Matrix4x4 model, out float distance)
+    {
+        var center = Vector3.Transform(mesh.Center, model);
+        var reach = (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y + Vector4.Abs(model.Z) * mesh.Extents.Z)
+            .AsVector3();
+        distance = Vector3.Max(Vector3.Abs(center) - reach, Vector3.Zero).Length();
+        foreach (var plane in frustum)
+        {
+            if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), reach) < 0) return false;
+        }
+
+        return true;
+    }
+
+    internal void Add(MeshData mesh, Material[] materials, in Matrix4x4 model, float distance)
+    {
+        for (int slot = 0; slot < mesh.Slots.Length; slot++)
+        {
+            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance));
+        }
+    }
+
+    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones must go far to near.
+    internal void Finish() => items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
+
+    private static (bool, int, float, int) SortKey(in DrawItem item) =>
+        (item.Material.IsTransparent, item.Material.Order, item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
+
+    private List<Vertex> VerticesOf(Material material)
+    {
+        foreach (ref var batch in CollectionsMarshal.AsSpan(quads))
+        {
+            if ((batch.Material ??= material) == material) return batch.Vertices;
+        }
+
+        quads.Add((material, []));
+        return quads[^1].Vertices;
+    }
+}
