@@ -1,0 +1,8 @@
+namespace Pallowen.Game.Race.Controls;
+
+/// <summary>The kind of driving input.</summary>
+public enum ControllerType
+{
+    Keyboard,
+    Touch,
+}
