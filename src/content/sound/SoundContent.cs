@@ -1,0 +1,63 @@
+using Pallowen.Content.Sound.Engines;
+using Pallowen.Content.Sound.Music;
+using Pallowen.Content.Sound.Synthesis;
+using Pallowen.Engine.Audio;
+using static Pallowen.Content.Sound.Effects.CollisionSounds;
+using static Pallowen.Content.Sound.Effects.InterfaceSounds;
+using static Pallowen.Content.Sound.Effects.RoadSounds;
+using static Pallowen.Game.Core.AudioManager;
+
+namespace Pallowen.Content.Sound;
+
+/// <summary>The game's sound banks: every event with its length, and its level at its loudest moment.</summary>
+public static class SoundContent
+{
+    public static SoundBank Master { get; } = new("master",
+    [
+        Clip("event:/Music/MenuMusic", MusicBusPath, MenuMusic.Record, MenuMusic.Seconds, decibels: -10, loops: true, takes: 1),
+        Effect(CarCrash, 2.8f, decibels: -7, takes: 2),
+        Effect(CarImpact, 0.7f, decibels: -10, takes: 3),
+        Effect(TrafficPass, 0.9f, decibels: -12, takes: 4),
+        Effect(CarHorn, 1.4f, decibels: -15, takes: 3),
+        Effect(BusHorn, 1.5f, decibels: -14),
+        Effect(TruckHorn, 2, decibels: -12),
+        Loop(MetalScrapeLoop, 3, decibels: -15),
+        Effect(CashCount, 0.12f, decibels: -24, takes: 4),
+        Effect(Explosion, 1.8f, decibels: -13),
+        Effect(Hit, 0.6f, decibels: -13),
+        Effect(LevelUp, 2.8f, decibels: -12),
+        Effect(FeatureUnlock, 2.2f, decibels: -14),
+        Effect(MissionReward, 2.4f, decibels: -12),
+        Effect(Buy, 1, decibels: -16),
+        Loop(ClockTickLoop, 1, decibels: -17),
+        Effect(ButtonClick, 0.09f, decibels: -21),
+        Loop(MotorHornLoop, 1, decibels: -16),
+        Effect(WheelieEnd, 0.5f, decibels: -11),
+        Loop(RainLoop, 9, decibels: -20),
+        Effect(Thunder, 6, decibels: -10, takes: 2),
+        Effect(CoinWoosh, 1.3f, decibels: -18),
+    ]);
+
+    public static void Register() => AudioEngine.Initialise(
+        [MusicBusPath, SfxBusPath],
+        Master,
+        EngineTone.All.Select(tone => new SoundBank(tone.Family.ToLowerInvariant(), [new EngineEvent(tone)])));
+
+    // An effect's event is named after its recipe.
+    private static ClipEvent Effect(Action<Tape> recipe, float seconds, float decibels, int takes = 1, bool loops = false) =>
+        Clip("event:/Sfx/" + recipe.Method.Name, SfxBusPath, recipe, seconds, decibels, loops, takes);
+
+    private static ClipEvent Loop(Action<Tape> recipe, float seconds, float decibels) => Effect(recipe, seconds, decibels, loops: true);
+
+    private static ClipEvent Clip(string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes)
+    {
+        Asset<float[]> Take(int seed) => new(() =>
+        {
+            var tape = new Tape(seconds, loops, seed);
+            recipe(tape);
+            return tape.Master(decibels);
+        });
+
+        return new ClipEvent(path, bus, loops ? ClipEvent.Looping : seconds, [.. Enumerable.Range(1, takes).Select(Take)]);
+    }
+}

@@ -1,0 +1,101 @@
+using NAudio.Effects;
+using static Pallowen.Engine.Audio.AudioEngine;
+
+namespace Pallowen.Content.Sound.Synthesis;
+
+/// <summary>A stereo recording that waves are layered onto. On a loop, whatever runs past the end comes in at the beginning.</summary>
+public sealed class Tape(float seconds, bool loops, int seed)
+{
+    private const float SpliceSeconds = 0.25f;
+    private const float LongestTailSeconds = 4;
+    private const float Knee = 0.7f;
+    private const float Ceiling = 0.98f;
+
+    private readonly float[] samples = new float[2 * FramesIn(seconds)];
+
+    public float Seconds => seconds;
+
+    public Random Random { get; } = new(seed);
+
+    public Wave Noise => Wave.Noise(Random);
+
+    public float Between(float low, float high) => float.Lerp(low, high, Random.NextSingle());
+
+    /// <summary>Lays down a wave whose loudest moment has that level against the other layers. Pan runs from -1, left, to 1.</summary>
+    public void Add(Wave wave, float decibels, float at = 0, float? length = null, float pan = 0)
+    {
+        float duration = length ?? seconds - at;
+        Add(Loudness.Set(wave.Render(duration, release: duration / 5), 0), decibels, at, pan);
+    }
+
+    /// <summary>Lays down a noisy wave twice, left and right, so that it surrounds the listener.</summary>
+    public void AddWide(Func<Wave> wave, float decibels, float at = 0, float? length = null)
+    {
+        Add(wave(), decibels - 3, at, length, pan: -0.75f);
+        Add(wave(), decibels - 3, at, length, pan: 0.75f);
+    }
+
+    /// <summary>Fills a loop with a steady noise, whose end is blended into its beginning at equal power.</summary>
+    public void AddBed(Wave wave, float decibels, float pan = 0)
+    {
+        var splice = new Wave(t => MathF.Sqrt(Scalar.Clamp01(MathF.Min(t, seconds + SpliceSeconds - t) / SpliceSeconds)));
+        Add(Loudness.Set((wave * splice).Render(seconds + SpliceSeconds, release: 0), 0), decibels, 0, pan);
+    }
+
+    /// <summary>Fills a loop with a tone that has a whole number of periods in it, once its filters have settled.</summary>
+    public void AddTone(Wave wave, float decibels, float pan = 0) =>
+        Add(Loudness.Set(wave.Render(2 * seconds, release: 0)[(samples.Length / 2)..], 0), decibels, 0, pan);
+
+    public void Add(float[] mono, float decibels, float at, float pan)
+    {
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        float gain = Loudness.Gain(decibels) * MathF.Sqrt(2);
+        int index = 2 * FramesIn(at);
+        foreach (float sample in mono)
+        {
+            if (index >= samples.Length && !loops) return;
+
+            if (index >= samples.Length) index -= samples.Length;
+            samples[index++] += sample * gain * left;
+            samples[index++] += sample * gain * right;
+        }
+    }
+
+    /// <summary>Adds the reflections of all that is on the tape so far.</summary>
+    public void Reflect(AudioEffect space, float decibels)
+    {
+        var wet = new float[samples.Length + (loops ? 2 * FramesIn(LongestTailSeconds) : 0)];
+        samples.CopyTo(wet, 0);
+        for (int i = 0; i < wet.Length; i += SampleRate) space.Process(wet.AsSpan(i, Math.Min(SampleRate, wet.Length - i)));
+
+        float gain = Loudness.Gain(decibels);
+        for (int i = 0; i < wet.Length; i++) samples[i % samples.Length] += wet[i] * gain;
+    }
+
+    /// <summary>Rides the volume of all that is on the tape so far.</summary>
+    public void Shape(Wave gain)
+    {
+        for (int i = 0; i < samples.Length; i += 2)
+        {
+            float now = gain.At(0.5f * i / SampleRate);
+            samples[i] *= now;
+            samples[i + 1] *= now;
+        }
+    }
+
+    /// <summary>The finished samples at that level: a one-shot ends in silence, and peaks are rounded off below full scale.</summary>
+    public float[] Master(float decibels)
+    {
+        if (!loops) Shape(Wave.Curve((0, 0), (0.0004f, 1), (0.8f * seconds, 1), (seconds, 0)));
+        Loudness.Set(samples, decibels, channels: 2);
+        foreach (ref float sample in samples.AsSpan())
+        {
+            float excess = MathF.Abs(sample) - Knee;
+            if (excess > 0) sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+        }
+
+        return samples;
+    }
+
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
+}
