@@ -1,0 +1,84 @@
+namespace Pallowen.Engine.Text;
+
+/// <summary>A shaped text broken into lines, at the largest font size at which they fit a box.</summary>
+internal sealed class TextLines
+{
+    /// <summary>From one baseline to the next, as a share of the font size.</summary>
+    public const float Pitch = 1.28f;
+
+    public const float CapHeight = 0.714f;
+
+    private const float Slack = 0.5f;
+    private const string NeverFirst = "、。，．！？：；）」』】ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々.,!?:;)%";
+    private const string NeverLast = "（「『【(";
+
+    private readonly List<(Range Glyphs, float Width)> lines = [];
+
+    public float FontSize { get; private set; }
+
+    /// <summary>In canvas units; the first line counts as one font size tall.</summary>
+    public Vector2 Size { get; private set; }
+
+    public bool Fits { get; private set; }
+    public int Count => lines.Count;
+
+    /// <summary>A line's glyphs, and its width as a multiple of the font size.</summary>
+    public (Range Glyphs, float Width) this[int row] => lines[row];
+
+    public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps)
+    {
+        var room = new Vector2(box.X > 0 ? box.X + Slack : float.MaxValue, box.Y > 0 ? box.Y + Slack : float.MaxValue);
+        for (FontSize = fontSize; ; FontSize = MathF.Max(minFontSize, MathF.Ceiling(FontSize) - 1))
+        {
+            float widest = Break(text.Glyphs, wraps ? room.X / FontSize : float.MaxValue);
+            Size = new Vector2(widest, 1 + (lines.Count - 1) * Pitch) * FontSize;
+            Fits = Size.X <= room.X && Size.Y <= room.Y;
+            if (Fits || FontSize <= minFontSize) return;
+        }
+    }
+
+    /// <summary>Chinese and Japanese have no spaces and break between any two characters, but for their punctuation.</summary>
+    private static bool MayBreakBetween(char before, char after) =>
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
+
+    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+
+    private float Break(ReadOnlySpan<Glyph> glyphs, float room)
+    {
+        lines.Clear();
+        float widest = 0;
+        int start = 0;
+        do
+        {
+            int end = LineEnd(glyphs, start, room);
+            int last = end;
+            while (last > start && end < glyphs.Length && glyphs[last - 1].Character == ' ') last--;
+
+            float width = 0;
+            foreach (ref readonly var glyph in glyphs[start..last]) width += glyph.Advance;
+            lines.Add((start..last, width));
+            widest = MathF.Max(widest, width);
+            start = end < glyphs.Length && glyphs[end].Character == '\n' ? end + 1 : end;
+        }
+        while (start < glyphs.Length);
+
+        return widest;
+    }
+
+    private static int LineEnd(ReadOnlySpan<Glyph> glyphs, int start, float room)
+    {
+        float width = 0;
+        for (int i = start, lastBreak = start; i < glyphs.Length; i++)
+        {
+            char character = glyphs[i].Character;
+            if (character == '\n') return i;
+
+            if (i > start && room < float.MaxValue && MayBreakBetween(glyphs[i - 1].Character, character)) lastBreak = i;
+            width += glyphs[i].Advance;
+            if (width > room && character != ' ' && lastBreak > start) return lastBreak;
+        }
+
+        return glyphs.Length;
+    }
+}

@@ -1,0 +1,109 @@
+using Pallowen.Engine.Input;
+
+namespace Pallowen.Engine.Ui;
+
+/// <summary>An element that the player works, which knows the names of the handlers that it is bound to.</summary>
+public abstract class Control : UiComponent, IPressHandler
+{
+    private const int ProbesPerSide = 7;
+
+    private readonly List<string> handlerNames = [];
+    private readonly List<Pointer> holders = [];
+    private Pointer? keyFinger;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The key that presses this control while a player could.</summary>
+    public Key Hotkey { get; set; }
+
+    /// <summary>The name of the first handler that was bound.</summary>
+    public string? HandlerName => handlerNames.FirstOrDefault();
+
+    public bool IsUsable => IsRunning && Interactable;
+    public bool IsPressed => holders.Count > 0;
+    public bool IsHovered => IsUsable && PointerRouter.Hovered == this;
+
+    public virtual bool TakesPointer => true;
+
+    /// <summary>Whether one of its handlers, or its object, has that name.</summary>
+    public bool AnswersTo(string name) => Object.Name == name || handlerNames.Contains(name);
+
+    /// <summary>A point of the screen, as near its middle as may be, where a press would reach it; none if there is no such point.</summary>
+    public Vector2? FindHitPoint()
+    {
+        if (!IsUsable) return null;
+
+        var frame = UiFrame.Of(Object);
+        var area = frame.BoundsOf(Rect.Rect).Intersect(frame.Clip);
+        if (area.IsEmpty) return null;
+
+        // The offsets run 0, 1, -1, 2, -2 and so on, in steps of the grid.
+        static float Offset(int i) => (i % 2 == 1 ? i + 1 : -i) / 2f / ProbesPerSide;
+        for (int i = 0; i < ProbesPerSide * ProbesPerSide; i++)
+        {
+            var point = area.Center + area.Size * new Vector2(Offset(i % ProbesPerSide), Offset(i / ProbesPerSide));
+            if (PointerRouter.HandlerAt<IPressHandler>(point) == this) return point;
+        }
+
+        return null;
+    }
+
+    /// <summary>Presses the control on behalf of a key, if a finger could reach it, and tells whether it is now held.</summary>
+    public bool PressByKey()
+    {
+        if (keyFinger is null && FindHitPoint() is { } point) OnPointerDown(keyFinger = new Pointer(-1, point));
+        return keyFinger is not null;
+    }
+
+    /// <summary>Ends a key's press; that is a click if the control can still be reached.</summary>
+    public void ReleaseByKey()
+    {
+        if (keyFinger is not { } finger) return;
+
+        keyFinger = null;
+        bool isClick = FindHitPoint() is not null;
+        OnPointerUp(finger);
+        if (isClick) OnPointerClick(finger);
+    }
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (!IsUsable) return;
+
+        holders.Add(pointer);
+        if (holders.Count == 1) OnPressed(pointer);
+    }
+
+    public void OnPointerUp(Pointer pointer)
+    {
+        if (holders.Remove(pointer) && holders.Count == 0) OnReleased();
+    }
+
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (IsUsable) OnClicked();
+    }
+
+    protected virtual void OnPressed(Pointer pointer) { }
+
+    protected virtual void OnReleased() { }
+
+    protected virtual void OnClicked() { }
+
+    // A control that vanishes under a finger is let go of, or whatever it holds would stay held.
+    protected override void OnDisable()
+    {
+        keyFinger = null;
+        if (!IsPressed) return;
+
+        holders.Clear();
+        OnReleased();
+    }
+
+    /// <summary>Notes a handler's name: the given one, else its method's, which a lambda does not have.</summary>
+    protected void NoteHandler(Delegate handler, string? name)
+    {
+        name ??= handler.Method.Name;
+        if (!name.StartsWith('<')) handlerNames.Add(name);
+    }
+}

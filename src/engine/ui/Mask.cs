@@ -1,0 +1,26 @@
+using Pallowen.Engine.Graphics;
+
+namespace Pallowen.Engine.Ui;
+
+/// <summary>Confines the drawing and hitting of an element and all below it to an upright rectangle, or to the outside of one.</summary>
+public sealed class Mask : UiComponent
+{
+    /// <summary>Cuts a hole, rather than a window.</summary>
+    public bool Inverted { get; init; }
+
+    /// <summary>A picture whose alpha, stretched over the rectangle, gives the exact outline.</summary>
+    public Texture? Shape { get; init; }
+
+    /// <summary>The rectangle, when it is not the mask's own. It must not lie below the mask.</summary>
+    public UiRect? Area { get; set; }
+
+    internal void Narrow(ref UiFrame frame)
+    {
+        var area = Area?.ScreenRect ?? frame.BoundsOf(Rect.Rect);
+        if (Inverted || Shape is not null) frame.Stencil = new CanvasMask(Shape ?? Texture.White, Maths.Rect.Unit, area, Inverted);
+        if (Inverted) return;
+
+        frame.Clip = frame.Clip.Intersect(area);
+        frame.IsClipped = true;
+    }
+}

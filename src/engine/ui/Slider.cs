@@ -1,0 +1,67 @@
+namespace Pallowen.Engine.Ui;
+
+/// <summary>
+/// A value along the element's width, dragged by the player or, while not interactable, only shown. Its handlers hear of
+/// every change, also of one made by code.
+/// </summary>
+public sealed class Slider : Control, IDragHandler
+{
+    private Action? changed;
+    private float value;
+
+    public float MinValue { get; set; }
+    public float MaxValue { get; set; } = 1;
+
+    /// <summary>Grows from right to left.</summary>
+    public bool IsReversed { get; set; }
+
+    /// <summary>Is stretched over the filled share of its parent.</summary>
+    public UiRect? Fill { get; set; }
+
+    /// <summary>Is anchored at the value's place in its parent, whose width is the way that the pointer drags along.</summary>
+    public UiRect? Handle { get; set; }
+
+    public float Value
+    {
+        get => Math.Clamp(value, MinValue, MaxValue);
+        set
+        {
+            float before = Value;
+            this.value = float.IsNaN(value) ? MinValue : value;
+            Arrange();
+            if (Value != before) changed?.Invoke();
+        }
+    }
+
+    public override bool TakesPointer => Interactable;
+
+    public Slider OnChange(Action handler, string? name = null)
+    {
+        changed += handler;
+        NoteHandler(handler, name);
+        return this;
+    }
+
+    public Slider OnChange(Action<float> handler) => OnChange(() => handler(Value), handler.Method.Name);
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (!IsUsable) return;
+
+        var track = Handle?.Parent as UiRect ?? Rect;
+        float share = Scalar.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.FromScreen(pointer.Position).X);
+        Value = Scalar.Lerp(MinValue, MaxValue, IsReversed ? 1 - share : share);
+    }
+
+    protected override void OnEnable() => Arrange();
+
+    protected override void OnPressed(Pointer pointer) => OnDrag(pointer);
+
+    private void Arrange()
+    {
+        float share = Scalar.InverseLerp(MinValue, MaxValue, Value);
+        float tip = IsReversed ? 1 - share : share;
+        if (Fill is not null) (Fill.AnchorMin, Fill.AnchorMax) = (new(IsReversed ? tip : 0, 0), new(IsReversed ? 1 : tip, 1));
+        if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new(tip, 0.5f);
+    }
+}
