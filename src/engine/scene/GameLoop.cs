@@ -1,5 +1,6 @@
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Motion;
+using Pallowen.Engine.Ui;
 
 namespace Pallowen.Engine.Scene;
 
@@ -53,6 +54,7 @@ public static class GameLoop
     {
         Time.Advance(realSeconds);
         Devices.BeginFrame();
+        PointerRouter.RouteFrame();
         Scenes.SwitchIfDue();
         StartNewComponents();
         RunPhysicsSteps();
