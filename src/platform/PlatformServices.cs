@@ -1,0 +1,53 @@
+using Pallowen.Game.Core;
+using Pallowen.Platform.Fonts;
+using Pallowen.Platform.Store;
+
+namespace Pallowen.Platform;
+
+/// <summary>Stands in for the phone for one run of the game. Disposing of it is the orderly exit.</summary>
+public sealed class PlatformServices : IDisposable
+{
+    private readonly DataFolderLock folderLock;
+    private readonly DiskStore store;
+
+    private PlatformServices(DataFolderLock folderLock, DiskStore store) => (this.folderLock, this.store) = (folderLock, store);
+
+    /// <summary>Gives the game its services. Call it before the first scene loads.</summary>
+    /// <param name="systemLanguageCode">Such as "pt", "pt-BR" or "pt_BR.UTF-8".</param>
+    /// <param name="openLink">Is only ever given http and https addresses.</param>
+    /// <exception cref="LaunchException">The settings or the data folder cannot be used.</exception>
+    public static IDisposable Install(string dataFolder, string? settingsFile, string systemLanguageCode, Action<Uri> openLink)
+    {
+        var settings = SettingsFile.Read(settingsFile);
+        var folderLock = DataFolderLock.Take(dataFolder);
+        try
+        {
+            var store = new DiskStore(dataFolder);
+            Phone.Store = store;
+            Phone.CipherKeys = settings.CipherKeys;
+            Phone.SystemLanguageCode = systemLanguageCode.Split('-', '_', '.')[0].ToLowerInvariant();
+            Phone.Fonts = new FontDelivery(settings.FontSource, Path.Combine(dataFolder, "fonts"));
+            Phone.OpenLink = link =>
+            {
+                if (WebAddress.Parse(link) is { } address) openLink(address);
+                else Log.Error($"Not opening \"{link}\": it is no web address.");
+            };
+
+            Globals.googlePlayMarketLink = settings.StorePages.Pallowen;
+            Globals.googlePlayLinkCorvanel = settings.StorePages.Corvanel;
+            Globals.googlePlayLinkGlimmerost = settings.StorePages.Glimmerost;
+            return new PlatformServices(folderLock, store);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        store.Flush();
+        folderLock.Dispose();
+    }
+}
