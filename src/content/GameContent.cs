@@ -1,4 +1,5 @@
 using Pallowen.Content.Localization;
+using Pallowen.Content.Sound;
 using Pallowen.Content.Startup;
 using Pallowen.Game.Core;
 
@@ -12,6 +13,7 @@ public static class GameContent
     public static void Register()
     {
         Translations.Register();
+        SoundContent.Register();
 
         Scenes.Register(FirstScene, LogoScene.Build);
         Scenes.Register(Utility.MainScene, MainScene.Build);
