@@ -1,0 +1,95 @@
+using Pallowen.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Pallowen.Desktop.Rendering;
+
+/// <summary>Turns a draw list into a picture with OpenGL 3.3.</summary>
+public sealed class GlRenderer
+{
+    private const int Samples = 4;
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly GL gl;
+    private readonly Gpu gpu;
+    private readonly WorldPass worldPass;
+    private readonly CanvasPass canvasPass;
+    private Framebuffer? antialiased;
+    private int frames;
+
+    internal GlRenderer(GL gl)
+    {
+        (this.gl, gpu) = (gl, new Gpu(gl));
+        (worldPass, canvasPass) = (new WorldPass(gpu), new CanvasPass(gpu));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>What the last picture took.</summary>
+    public (int Triangles, int DrawCalls) Drawn => gpu.Drawn;
+
+    /// <summary>Draws into the window's back buffer.</summary>
+    public void Draw(DrawList list, int width, int height)
+    {
+        if (++frames % FramesBetweenSweeps == 0) gpu.FreeOrphans();
+        RenderNewPortraits(list);
+        gpu.Drawn = default;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+
+        if (list.Views.IsEmpty) worldPass.Clear(Color.Black);
+        else if (Screen.QualityLevel == 0) worldPass.Draw(list, Color.Black, topRowFirst: false);
+        else DrawAntialiased(list, width, height);
+        canvasPass.Draw(list.Canvas, new(width, height));
+    }
+
+    /// <summary>The picture just drawn into the window, before it is shown.</summary>
+    public Pixels ReadWindow(int width, int height)
+    {
+        var pixels = new Pixels(width, height);
+        byte[] bottomUp = new byte[pixels.Bytes.Length];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (int y = 0, stride = width * 4; y < height; y++) Array.Copy(bottomUp, (height - 1 - y) * stride, pixels.Bytes, y * stride, stride);
+        for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4) pixels.Bytes[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    /// <summary>How many meshes and textures the graphics card holds for assets that are still alive.</summary>
+    public int CountObjects()
+    {
+        gpu.FreeOrphans();
+        return gpu.ObjectCount;
+    }
+
+    private void DrawAntialiased(DrawList list, int width, int height)
+    {
+        if (antialiased?.Format != (width, height, Samples))
+        {
+            antialiased?.Dispose();
+            antialiased = new Framebuffer(gl, width, height, Samples);
+        }
+
+        antialiased!.Bind();
+        worldPass.Draw(list, Color.Black, topRowFirst: false);
+        antialiased.CopyTo(0);
+    }
+
+    private void RenderNewPortraits(DrawList list)
+    {
+        foreach (var run in list.Canvas.Runs) RenderIfNew(run.State.Texture as Portrait);
+        foreach (var view in list.Views)
+        {
+            foreach (ref readonly var item in view.Items) RenderIfNew(item.Material.Texture as Portrait);
+        }
+    }
+
+    private void RenderIfNew(Portrait? portrait)
+    {
+        if (portrait is null || gpu.Has(portrait)) return;
+
+        var stage = portrait.TakeStage();
+        RenderNewPortraits(stage);
+        using var framebuffer = new Framebuffer(gl, portrait.Width, portrait.Height, Samples);
+        framebuffer.Bind();
+        worldPass.Draw(stage, Color.Clear, topRowFirst: true);
+        framebuffer.CopyTo(gpu.Allocate(portrait));
+    }
+}

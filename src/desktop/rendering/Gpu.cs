@@ -1,0 +1,68 @@
+using Pallowen.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Pallowen.Engine.Graphics.Texture;
+
+namespace Pallowen.Desktop.Rendering;
+
+/// <summary>The graphics card: its copies of meshes and textures, and a count of what it was asked to draw.</summary>
+internal sealed class Gpu(GL gl)
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
+
+    private readonly GpuCache<MeshData, VertexArray> meshes = new();
+    private readonly GpuCache<Texture, GpuTexture> textures = new();
+
+    public GL Gl => gl;
+
+    /// <summary>There is no graphics card, and the processor draws.</summary>
+    public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+
+    public int ObjectCount => meshes.Count + textures.Count;
+    public (int Triangles, int DrawCalls) Drawn { get; set; }
+
+    public VertexArray NewMeshArray() => new(gl, floatRuns: [3, 3, 2], packedColors: 2);
+
+    public bool Has(Texture texture) => textures.TryGet(texture, out _);
+
+    public GpuTexture Allocate(Texture texture) => textures.Add(texture, new GpuTexture(gl, texture, IsSoftware));
+
+    public void Bind(Texture texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        var changed = texture.TakeChangedRows();
+        if (!textures.TryGet(texture, out var copy)) (copy, changed) = (Allocate(texture), (0, texture.Height));
+        if (changed is var (top, bottom)) copy.Upload(texture.Content, top, bottom);
+        gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+    }
+
+    public unsafe void Draw(MeshData mesh, int slot)
+    {
+        if (!meshes.TryGet(mesh, out var copy)) copy = meshes.Add(mesh, NewMeshArray().Fill<Vertex>(mesh.Vertices, mesh.Indices));
+
+        var (first, count) = mesh.Slots[slot];
+        copy.Bind();
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        Count(count);
+    }
+
+    /// <summary>Draws from the bound vertex array, without indices.</summary>
+    public void Draw(int first, int count)
+    {
+        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        Count(count);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+
+    public void FreeOrphans()
+    {
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+    }
+
+    private void Count(int corners) => Drawn = (Drawn.Triangles + corners / 3, Drawn.DrawCalls + 1);
+}

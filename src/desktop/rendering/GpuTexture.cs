@@ -1,0 +1,50 @@
+using Pallowen.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Pallowen.Engine.Graphics.Texture;
+
+namespace Pallowen.Desktop.Rendering;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const float Anisotropy = 8;
+
+    private readonly GL gl;
+    private readonly bool hasMipmaps;
+
+    /// <summary>Makes room for the texture's pixels, without filling it.</summary>
+    public unsafe GpuTexture(GL gl, Texture texture, bool isSoftware)
+    {
+        (this.gl, Handle, hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
+        gl.BindTexture(Target, Handle);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // A processor that draws pays dearly for blending two mipmaps, and more so for anisotropy.
+        var shrink = !hasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        if (hasMipmaps && !isSoftware) gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
+    }
+
+    public uint Handle { get; }
+
+    public void Upload(Pixels pixels, int top, int bottom)
+    {
+        gl.BindTexture(Target, Handle);
+        ReadOnlySpan<byte> rows = pixels.Bytes.AsSpan(top * pixels.Width * 4);
+        gl.TexSubImage2D(Target, 0, 0, top, (uint)pixels.Width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        RefreshMipmaps();
+    }
+
+    public void RefreshMipmaps()
+    {
+        gl.BindTexture(Target, Handle);
+        if (hasMipmaps) gl.GenerateMipmap(Target);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

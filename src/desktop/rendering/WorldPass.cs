@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Pallowen.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Pallowen.Desktop.Rendering;
+
+/// <summary>Draws what the cameras see into the bound framebuffer.</summary>
+internal sealed class WorldPass(Gpu gpu)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> setUpForView = [];
+    private readonly VertexArray quads = gpu.NewMeshArray();
+    private Matrix4x4 viewProjection;
+    private Lighting lighting;
+
+    /// <param name="topRowFirst">Draws upside down, which is how a texture is stored.</param>
+    public void Draw(DrawList list, Color background, bool topRowFirst)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-1.5f, -3);
+        for (int i = 0; i < list.Views.Length; i++)
+        {
+            var view = list.Views[i];
+            Clear(view.Camera.BackgroundColor ?? (i == 0 ? background : null));
+            viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, topRowFirst ? -1 : 1, 1);
+            lighting = new Lighting(list, view);
+            setUpForView.Clear();
+            Draw(view, topRowFirst);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Clear(Color? color)
+    {
+        if (color is { } c) gl.ClearColor(c.R, c.G, c.B, c.A);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void Draw(View view, bool isFlipped)
+    {
+        Material? inUse = null;
+        ShaderProgram program = null!;
+        foreach (ref readonly var item in view.Items)
+        {
+            if (item.Material != inUse) program = Use(inUse = item.Material);
+            program.Set("model", item.Model);
+            gl.FrontFace(item.Model.GetDeterminant() < 0 == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gpu.Draw(item.Mesh, item.Slot);
+        }
+
+        foreach (var (material, vertices) in view.Quads)
+        {
+            if (material is null) break;
+
+            Use(material).Set("model", Matrix4x4.Identity);
+            gl.Disable(EnableCap.CullFace);
+            quads.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices));
+            gpu.Draw(0, vertices.Count);
+        }
+    }
+
+    private ShaderProgram Use(Material material)
+    {
+        var variant = SurfaceVariant.Of(material, lighting.HasSpot);
+        if (!programs.TryGetValue(variant, out var program)) programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
+
+        program.Use();
+        if (setUpForView.Add(program))
+        {
+            program.Set("viewProjection", viewProjection);
+            program.SetSampler("glowPicture", 1);
+            lighting.ApplyTo(program);
+        }
+
+        program.Set("color", material.Color.Rgba * material.Tint);
+        program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("finishScale", new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set("mirror", new Vector2(material.FresnelPower, material.EmissionFactor));
+        if (material.GlowTexture is { } glow) gpu.Bind(glow, unit: 1);
+        if (material.Texture is { } texture) gpu.Bind(texture, unit: 0);
+
+        gl.DepthMask(!material.IsTransparent);
+        gpu.Switch(EnableCap.Blend, material.IsTransparent);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gpu.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+        return program;
+    }
+}
