@@ -78,8 +78,8 @@ vec3 surroundings(vec3 r, float blur)
     float edge = 0.012 + blur * 0.7;
     float skyline = 0.05 + 0.07 * abs(fract(r.x * 1.7 + r.z * 0.6) - 0.5);
     vec3 sky = mix(horizonReflection, zenithReflection.rgb, sqrt(max(r.y, 0.0)));
-    vec3 ground = groundLight * (0.3 - 0.6 * min(r.y, 0.0));
-    float lamps = smoothstep(0.09 + edge, 0.09 - edge, abs(abs(r.y - 0.66) - 0.2)) * smoothstep(0.85 + edge, 0.7, abs(r.z));
+    vec3 ground = groundLight * (0.06 + 0.5 * blur - 1.7 * min(r.y, 0.0));
+    float lamps = (1.0 - smoothstep(0.13 - edge, 0.13 + edge, abs(abs(r.x) - 0.5))) * smoothstep(0.25, 0.6, r.y);
     return mix(ground, sky, smoothstep(skyline - edge, skyline + edge, r.y)) + lamps * zenithReflection.w;
 }
 
