@@ -1,3 +1,4 @@
+using Pallowen.Engine.Text;
 using Pallowen.Game.Localization;
 
 namespace Pallowen.Game.Core;
@@ -37,7 +38,7 @@ internal sealed class CachedFontLoader(string langCode) : Component
             yield break;
         }
 
-        // PENDING: add font.Result to the fallback fonts
+        Fonts.AddFallback(font.Result);
         Log.Info($"[{langCode}] cached font applied.");
     }
 

@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Pallowen.Engine.Text;
 
 namespace Pallowen.Game.Core;
 
@@ -11,5 +11,5 @@ public interface IFontDelivery
     IFontDownload Download(string key);
 
     /// <summary>The font if it is on the device, else null. The same key gives the same typeface every time.</summary>
-    Task<SKTypeface?> Load(string key);
+    Task<Typeface?> Load(string key);
 }

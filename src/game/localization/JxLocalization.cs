@@ -1,3 +1,4 @@
+using Pallowen.Engine.Text;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Localization;
@@ -178,6 +179,7 @@ public static partial class JxLocalization
 
     private static void Announce()
     {
+        Fonts.HasDottedCapitalI = mLanguage == "Turkish";
         onLocalize?.Invoke();
         foreach (var root in World.FindAllByTag(CanvasRootTag).ToArray()) root.Broadcast("OnLocalize");
     }

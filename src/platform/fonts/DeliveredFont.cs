@@ -17,19 +17,20 @@ internal sealed record DeliveredFont(string Key, string LanguageTag, char Sample
     public static DeliveredFont Named(string key) =>
         Array.Find(All, font => font.Key == key) ?? throw new KeyNotFoundException($"There is no font \"{key}\".");
 
-    /// <summary>The face in a font file, or in a collection of them, that suits the language; null when none does.</summary>
-    public SKTypeface? FaceIn(SKData file)
+    /// <summary>The index of the face in a font file, or in a collection, that suits the language; null when none does.</summary>
+    public int? FaceIn(string file)
     {
-        SKTypeface? best = null;
-        for (int index = 0; SKTypeface.FromData(file, index) is { } face; index++)
+        int? best = null;
+        for (int index = 0; ; index++)
         {
+            using var face = SKTypeface.FromFile(file, index);
+            if (face is null) return best;
+
             using var font = face.ToFont();
             if (!font.ContainsGlyph(Sample)) continue;
-            if (face.FamilyName.EndsWith(FamilySuffix, StringComparison.Ordinal)) return face;
+            if (face.FamilyName.EndsWith(FamilySuffix, StringComparison.Ordinal)) return index;
 
-            best ??= face;
+            best ??= index;
         }
-
-        return best;
     }
 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
+using Pallowen.Engine.Text;
 using Pallowen.Game.Core;
-using SkiaSharp;
 
 namespace Pallowen.Platform.Fonts;
 
@@ -10,7 +10,7 @@ public sealed class FontDelivery : IFontDelivery
     private const long UnknownSize = 1;
     private static readonly TimeSpan SizePatience = TimeSpan.FromSeconds(5);
 
-    private readonly ConcurrentDictionary<string, SKTypeface> loaded = new();
+    private readonly ConcurrentDictionary<string, Typeface> loaded = new();
     private readonly FontSource source;
     private readonly string folder;
 
@@ -45,13 +45,16 @@ public sealed class FontDelivery : IFontDelivery
         return new FontDownload(source, font, FileOf(font));
     }
 
-    public Task<SKTypeface?> Load(string key) => Task.Run(() =>
+    public Task<Typeface?> Load(string key) => Task.Run(() =>
     {
         if (loaded.TryGetValue(key, out var known)) return known;
 
         var font = DeliveredFont.Named(key);
         if (!File.Exists(FileOf(font))) return null;
-        if (font.FaceIn(SKData.CreateCopy(File.ReadAllBytes(FileOf(font)))) is { } face) return loaded.GetOrAdd(key, face);
+        if (font.FaceIn(FileOf(font)) is { } index && Typeface.FromFile(FileOf(font), index) is { } face)
+        {
+            return loaded.GetOrAdd(key, face);
+        }
 
         // Damaged since it came: without it, the next choice of the language fetches it again.
         File.Delete(FileOf(font));

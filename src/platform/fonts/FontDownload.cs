@@ -1,5 +1,4 @@
 using Pallowen.Game.Core;
-using SkiaSharp;
 
 namespace Pallowen.Platform.Fonts;
 
@@ -43,8 +42,8 @@ internal sealed class FontDownload : IFontDownload
         try
         {
             await Copy(source, font, partial);
-            using var copy = SKData.CreateCopy(await File.ReadAllBytesAsync(partial, cancellation.Token));
-            if (DownloadedBytes < TotalBytes || font.FaceIn(copy) is null) throw new IOException($"{font.FileName} is no usable font.");
+            if (DownloadedBytes < TotalBytes) throw new IOException($"{font.FileName} was cut off.");
+            if (font.FaceIn(partial) is null) throw new IOException($"{font.FileName} is no font for this language.");
 
             cancellation.Token.ThrowIfCancellationRequested();
             File.Move(partial, file, overwrite: true);
