@@ -14,8 +14,8 @@ internal static class CollisionSounds
         tape.AddWide(() => Crackle(tape.Random, 900).BandPass(Drift(tape.Random, 40, 500, 2600), 2).Decay(0.22f), -5, length: 1);
         for (int panel = 0; panel < 4; panel++)
         {
-            var metal = SheetMetal(tape.Random, tape.Between(140, 420), 0.2f);
-            tape.Add(metal, -4 - panel, at: 0.045f * panel, length: 1, pan: tape.Between(-0.6f, 0.6f));
+            var metal = SheetMetal(tape.Random, tape.Between(170, 420), 0.3f);
+            tape.Add(metal, -2 - panel, at: 0.045f * panel, length: 1, pan: tape.Between(-0.6f, 0.6f));
         }
 
         ShatterGlass(tape, at: 0.04f);
@@ -33,9 +33,9 @@ internal static class CollisionSounds
 
     public static void CarImpact(Tape tape)
     {
-        tape.Add(Thump(tape.Between(140, 170), 62, 0.06f), 0);
-        tape.Add(SheetMetal(tape.Random, tape.Between(170, 250), 0.085f), -2, pan: tape.Between(-0.3f, 0.3f));
-        tape.AddWide(() => tape.Noise.BandPass(Glide(2400, 700, 0.03f), 0.7f).Decay(0.03f), -6);
+        tape.Add(Thump(tape.Between(140, 170), 62, 0.06f), -3);
+        tape.Add(SheetMetal(tape.Random, tape.Between(230, 330), 0.11f), 0, pan: tape.Between(-0.3f, 0.3f));
+        tape.AddWide(() => tape.Noise.BandPass(Glide(2400, 700, 0.03f), 0.7f).Decay(0.04f), -3);
         tape.AddWide(() => Crackle(tape.Random, 260).BandPass(2100, 2).Decay(0.08f), -15, at: 0.03f);
         tape.Reflect(Acoustics.Outdoors(), -18);
     }
@@ -60,11 +60,11 @@ internal static class CollisionSounds
     /// <summary>The tyre lands with a chirp, the fork bottoms out and the bodywork rattles.</summary>
     public static void WheelieEnd(Tape tape)
     {
-        tape.Add(Thump(125, 52, 0.075f), 0);
-        tape.Add(tape.Noise.BandPass(420).Decay(0.035f), -4);
+        tape.Add(Thump(125, 52, 0.075f), -2);
+        tape.Add(tape.Noise.BandPass(420).Decay(0.045f), -1);
         var rubber = Saw(Glide(1250, 880, 0.06f) + Drift(tape.Random, 300, -70, 70)).BandPass(1500, 1.5f);
-        tape.Add(rubber.Attack(0.012f).Decay(0.045f), -9, at: 0.008f);
-        tape.Add(SheetMetal(tape.Random, 330, 0.035f), -9, at: 0.05f, pan: -0.2f);
+        tape.Add(rubber.Attack(0.012f).Decay(0.045f), -6, at: 0.008f);
+        tape.Add(SheetMetal(tape.Random, 330, 0.035f), -6, at: 0.05f, pan: -0.2f);
         tape.Add(Thump(100, 60, 0.05f), -11, at: 0.17f);
         tape.AddWide(() => Crackle(tape.Random, 180).BandPass(2600, 3).Decay(0.07f), -19, at: 0.06f);
     }
@@ -72,7 +72,7 @@ internal static class CollisionSounds
     private static Wave Grinding(Tape tape) =>
         ((tape.Noise * 0.15f + Crackle(tape.Random, 2500)) * Drift(tape.Random, 55, 0.25f, 1))
             .Resonance(760, 9, 14).Resonance(1610, 12, 16).Resonance(2480, 14, 15).Resonance(3900, 12, 11)
-            .HighPass(350).LowPass(6000);
+            .HighPass(350).LowPass(4500);
 
     private static void ShatterGlass(Tape tape, float at)
     {

@@ -48,8 +48,8 @@ internal static class RoadSounds
     {
         foreach (float pan in new[] { -0.9f, 0.9f })
         {
-            tape.AddBed(tape.Noise.BandPass(3200, 0.35f).LowPass(8500) * Drift(tape.Random, 0.9f, 0.75f, 1), -1, pan);
-            tape.AddBed(Crackle(tape.Random, 1100).BandPass(2300, 0.7f), -2, pan);
+            tape.AddBed(tape.Noise.BandPass(2400, 0.35f).LowPass(6500) * Drift(tape.Random, 0.9f, 0.7f, 1), -3, pan);
+            tape.AddBed(Crackle(tape.Random, 700).BandPass(1900, 0.9f), 0, pan);
             tape.AddBed(tape.Noise.BandPass(420, 0.5f).LowPass(1500), -7, pan);
         }
 
@@ -58,7 +58,7 @@ internal static class RoadSounds
         {
             float hertz = tape.Between(700, 3400);
             var tap = (Sine(Glide(hertz, 1.3f * hertz, 0.01f)) + tape.Noise.BandPass(hertz) * 3).Decay(0.003f).Attack(0.0004f);
-            tape.Add(tap, tape.Between(-22, -8), tape.Between(0, tape.Seconds), 0.03f, tape.Between(-1, 1));
+            tape.Add(tap, tape.Between(-18, -4), tape.Between(0, tape.Seconds), 0.03f, tape.Between(-1, 1));
         }
     }
 

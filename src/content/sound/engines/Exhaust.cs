@@ -15,6 +15,7 @@ internal sealed class Exhaust(EngineTone tone, float lengthRatio)
     private readonly BiQuadFilter outlet = BiQuadFilter.HighPassFilter(SampleRate, 0.8f * tone.BoomHertz, 1.2f);
     private readonly BiQuadFilter bark = BiQuadFilter.PeakingEQ(SampleRate, tone.BarkHertz * lengthRatio, 1.6f, 9);
     private readonly BiQuadFilter ring = BiQuadFilter.PeakingEQ(SampleRate, 2.3f * tone.BarkHertz / lengthRatio, 2, 8);
+    private readonly BiQuadFilter crack = BiQuadFilter.HighShelf(SampleRate, 1300, 0.7f, 8);
     private readonly BiQuadFilter silencer = BiQuadFilter.LowPassFilter(SampleRate, tone.MuffleHertz, 0.7f);
     private readonly BiQuadFilter rumbleCut = BiQuadFilter.HighPassFilter(SampleRate, 30, 0.7f);
     private float returning;
@@ -34,7 +35,7 @@ internal sealed class Exhaust(EngineTone tone, float lengthRatio)
         returning += (pipe.Read(roundTrip) - returning) * 0.35f;
         float wave = gas + OpenEndReflection * returning;
         pipe.Write(wave);
-        float sound = ring.Transform(bark.Transform(outlet.Transform(wave)));
+        float sound = crack.Transform(ring.Transform(bark.Transform(outlet.Transform(wave))));
 
         // Levelled, or the engine would boom wherever its note crosses a resonance and vanish in between.
         if (samplesHeard < SampleRate) samplesHeard++;

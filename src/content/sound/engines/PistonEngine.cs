@@ -17,8 +17,10 @@ internal sealed class PistonEngine(EngineTone tone)
     private const float PopsPerSecond = 5;
     private const int WarmUpBlocks = 30;
 
-    // No two cylinders breathe quite alike, which fills in the growl below an even engine's firing note.
-    private static readonly float[] CylinderStrengths = [1, 0.8f, 0.93f, 0.74f, 0.97f, 0.85f];
+    // No two cylinders breathe alike or have headers of one length. Without that an even engine would be a bare tone;
+    // with it, a growl fills in between the overtones of the firing note.
+    private static readonly float[] CylinderStrengths = [1, 0.72f, 0.92f, 0.62f, 1.05f, 0.8f];
+    private static readonly float[] HeaderLagSeconds = [0, 0.00016f, 0.00004f, 0.00011f, 0.0002f, 0.00007f];
 
     private readonly Random random = new(1);
     private readonly Exhaust left = new(tone, lengthRatio: 1);
@@ -63,7 +65,7 @@ internal sealed class PistonEngine(EngineTone tone)
             level += levelStep;
 
             float gas = NextPulse();
-            float source = gas + airBox.Transform(gas) * (0.4f + 2.2f * throttle);
+            float source = gas + airBox.Transform(gas) * (0.4f + 1.6f * throttle);
             float a = left.Next(source), b = right.Next(source);
             float machinery = NextMachinery();
             block[i] = (float.Lerp(a, b, 0.28f) + machinery) * level;
@@ -85,7 +87,7 @@ internal sealed class PistonEngine(EngineTone tone)
         pressure = DenormalGuard.Flush(pressure * (1 - MathF.Max(degrees / BlowDownDegrees, 1 / LongestBlowDownSamples)));
         flow += (pressure - flow) * (0.1f + 0.2f * throttle);
         pop = DenormalGuard.Flush(pop * 0.997f);
-        return flow + turbulence.Transform(Noise()) * (flow * (0.25f + 0.6f * tone.Rasp) + pop);
+        return flow + turbulence.Transform(Noise()) * (flow * (0.3f + 0.35f * tone.Rasp) + pop);
     }
 
     private void Fire(float samplesAgo)
@@ -106,6 +108,7 @@ internal sealed class PistonEngine(EngineTone tone)
 
         int next = (cylinder + 1) % tone.Firings.Length;
         degreesToFiring += (next == 0 ? CycleDegrees : tone.Firings[next]) - tone.Firings[cylinder];
+        degreesToFiring += (HeaderLagSeconds[next] - HeaderLagSeconds[cylinder]) * SampleRate * rpm * DegreesPerSampleAtOneRpm;
         cylinder = next;
     }
 
@@ -114,6 +117,6 @@ internal sealed class PistonEngine(EngineTone tone)
         whinePhase = (whinePhase + tone.WhineTeeth * rpm / 60 / SampleRate * (1 + stumble)) % 1;
         clatter = DenormalGuard.Flush(clatter * 0.99f);
         float whine = MathF.Sin(MathF.Tau * whinePhase) * 0.045f * revs * (0.5f + flow);
-        return whine + valveCover.Transform(Noise() * (0.03f + clatter)) * 0.5f * (1.2f - revs);
+        return whine + valveCover.Transform(Noise() * (0.12f + clatter)) * 0.5f * (1.2f - revs);
     }
 }

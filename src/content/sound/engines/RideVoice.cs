@@ -11,7 +11,7 @@ internal sealed class RideVoice(EngineTone tone) : IVoice
     private const float PullingLoad = 0.56f;
     private const float SlowestRpm = 300;
     private const float FastestRpm = 20000;
-    private const float EchoLevel = 0.8f;
+    private const float EchoLevel = 0.6f;
     private const float SecondsThroughPortal = 0.25f;
 
     private readonly PistonEngine engine = new(tone);

@@ -25,7 +25,7 @@ internal sealed class Instruments(Random random)
         Noise(random).BandPass(Curve((0, 400), (1.3f * seconds, 8000)), 1.6f).Attack(1.5f * seconds));
 
     public float[] Bass(float hertz, float seconds) => Note(nameof(Bass), hertz, seconds, 0.04f, () =>
-        (Saw(hertz).LowPass(Glide(1900, 380, 0.07f), 1.4f) + Sine(hertz) * 0.45f).Drive(1.3f).Attack(0.004f).Decay(1.2f));
+        (Saw(hertz).LowPass(Glide(1900, 380, 0.07f), 1.4f) + Sine(hertz) * 0.25f).Drive(1.3f).HighPass(35).Attack(0.004f).Decay(1.2f));
 
     /// <summary>Each side gets a take of its own, which makes the pad wide.</summary>
     public float[] Pad(float hertz, float seconds, float side) => Note(nameof(Pad) + side, hertz, seconds + 0.35f, 0.45f, () =>
@@ -36,8 +36,8 @@ internal sealed class Instruments(Random random)
 
     public float[] Keys(float hertz, float seconds) => Note(nameof(Keys), hertz, seconds + 0.15f, 0.18f, () =>
     {
-        var tine = Sine(hertz + Sine(hertz) * Glide(2.4f * hertz, 0.8f * hertz, 0.25f));
-        return (tine + Bell(2 * hertz, 0.16f) * 0.25f).Attack(0.003f).Decay(0.8f);
+        var tine = Sine(hertz + Sine(hertz) * Glide(1.5f * hertz, 0.7f * hertz, 0.25f));
+        return (tine + Bell(2 * hertz, 0.16f) * 0.25f).HighPass(0.5f * hertz).Attack(0.003f).Decay(0.8f);
     });
 
     public float[] Lead(float hertz, float seconds) => Note(nameof(Lead), hertz, seconds + 0.05f, 0.08f, () =>

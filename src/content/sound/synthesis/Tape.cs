@@ -1,3 +1,4 @@
+using NAudio.Dsp;
 using NAudio.Effects;
 using static Pallowen.Engine.Audio.AudioEngine;
 
@@ -65,7 +66,8 @@ public sealed class Tape(float seconds, bool loops, int seed)
     public void Reflect(AudioEffect space, float decibels)
     {
         var wet = new float[samples.Length + (loops ? 2 * FramesIn(LongestTailSeconds) : 0)];
-        samples.CopyTo(wet, 0);
+        BiQuadFilter[] lowCuts = [LowCut(), LowCut()];
+        for (int i = 0; i < wet.Length; i++) wet[i] = lowCuts[i % 2].Transform(i < samples.Length ? samples[i] : 0);
         for (int i = 0; i < wet.Length; i += SampleRate) space.Process(wet.AsSpan(i, Math.Min(SampleRate, wet.Length - i)));
 
         float gain = Loudness.Gain(decibels);
@@ -96,6 +98,9 @@ public sealed class Tape(float seconds, bool loops, int seed)
 
         return samples;
     }
+
+    // Reflected bass only muddies.
+    private static BiQuadFilter LowCut() => BiQuadFilter.HighPassFilter(SampleRate, 120, 0.6f);
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds * SampleRate);
 }
