@@ -26,7 +26,7 @@ internal sealed class Slipstream
         {
             gale = DenormalGuard.Flush(gale + (wanted - gale) * SpeedFollow);
             float road = tyres.Transform(2 * random.NextSingle() - 1) * RoadLevel * gale;
-            float wind = gale * MathF.Sqrt(gale);
+            float wind = gale * (0.7f + 0.45f * gale);
             block[i] += road + ears[0].Next() * wind;
             block[i + 1] += road + ears[1].Next() * wind;
         }
