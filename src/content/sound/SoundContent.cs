@@ -14,7 +14,7 @@ public static class SoundContent
 {
     public static SoundBank Master { get; } = new("master",
     [
-        Clip("event:/Music/MenuMusic", MusicBusPath, MenuMusic.Record, MenuMusic.Seconds, decibels: -13.5f, loops: true, takes: 1),
+        Clip("event:/Music/MenuMusic", MusicBusPath, MenuMusic.Record, MenuMusic.Seconds, decibels: -13.5f, loops: true),
         Effect(CarCrash, 2.6f, decibels: -8, takes: 2),
         Effect(CarImpact, 0.7f, decibels: -10, takes: 3),
         Effect(TrafficPass, 0.9f, decibels: -12, takes: 4),
@@ -47,9 +47,11 @@ public static class SoundContent
     private static ClipEvent Effect(Action<Tape> recipe, float seconds, float decibels, int takes = 1, bool loops = false) =>
         Clip("event:/Sfx/" + recipe.Method.Name, SfxBusPath, recipe, seconds, decibels, loops, takes);
 
-    private static ClipEvent Loop(Action<Tape> recipe, float seconds, float decibels) => Effect(recipe, seconds, decibels, loops: true);
+    private static ClipEvent Loop(Action<Tape> recipe, float seconds, float decibels) =>
+        Effect(recipe, seconds, decibels, loops: true);
 
-    private static ClipEvent Clip(string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes)
+    private static ClipEvent Clip(
+        string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes = 1)
     {
         Asset<float[]> Take(int seed) => new(() =>
         {

@@ -1,6 +1,6 @@
 namespace Pallowen.Engine.Audio;
 
-/// <summary>Banks of sound events, the buses they play through and their mix. All but <see cref="Mix"/> is for the game's thread.</summary>
+/// <summary>Banks of sound events, their buses and their mix. All but <see cref="Mix"/> is for the game's thread.</summary>
 public static class AudioEngine
 {
     public const int SampleRate = 48000;
@@ -92,7 +92,8 @@ public static class AudioEngine
         if (!HasOutput) return;
 
         // Short sounds first: a click is wanted sooner than the music, and is made in no time.
-        var assets = bank.Events.OrderBy(sound => sound.Seconds).SelectMany(sound => sound.Assets).Where(a => !a.IsReady).ToList();
+        var assets = bank.Events.OrderBy(sound => sound.Seconds).SelectMany(sound => sound.Assets)
+            .Where(asset => !asset.IsReady).ToList();
         if (assets.Count == 0) return;
 
         Task.Factory.StartNew(() => assets.ForEach(asset => asset.Prepare()), TaskCreationOptions.LongRunning)

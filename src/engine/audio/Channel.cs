@@ -15,7 +15,8 @@ internal sealed class Channel(EventInstance instance)
 
     public bool IsFinished => !instance.IsValid && !isSounding;
 
-    private float WantedGain => instance.Volume * instance.Group.Volume is > 0 and var wanted ? MathF.Min(wanted, LoudestVolume) : 0;
+    private float WantedGain =>
+        instance.Volume * instance.Group.Volume is > 0 and var wanted ? MathF.Min(wanted, LoudestVolume) : 0;
 
     public void AddTo(Span<float> mix, Span<float> scratch)
     {

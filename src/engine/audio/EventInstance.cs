@@ -1,6 +1,6 @@
 namespace Pallowen.Engine.Audio;
 
-/// <summary>One playable copy of a sound event. It only holds the game's wishes, which the mixer reads on its own thread.</summary>
+/// <summary>One playable copy of a sound event. It holds the game's wishes, which the mixer's thread reads.</summary>
 public sealed class EventInstance
 {
     private double startedAt;

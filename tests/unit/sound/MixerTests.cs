@@ -5,7 +5,8 @@ namespace Pallowen.Tests.Sound;
 public sealed class MixerTests : SoundTest
 {
     // A one-second ramp from 0 to 0.5, so that a sample's value tells where in the clip it came from.
-    private readonly Asset<float[]> ramp = new(() => [.. Enumerable.Range(0, SamplesPerSecond).Select(i => 0.5f * i / SamplesPerSecond)]);
+    private readonly Asset<float[]> ramp =
+        new(() => [.. Enumerable.Range(0, SamplesPerSecond).Select(i => 0.5f * i / SamplesPerSecond)]);
     private readonly Asset<float[]> steady = new(() => [.. Enumerable.Repeat(0.5f, 1000)]);
     private readonly ChannelGroup group;
 

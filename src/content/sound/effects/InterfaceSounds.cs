@@ -133,7 +133,8 @@ internal static class InterfaceSounds
         {
             float share = (i + tape.Random.NextSingle()) / count;
             var coin = Coin(tape.Between(2500, 4300), tape.Between(0.025f, 0.06f));
-            tape.Add(coin, decibels - tape.Between(0, 4) - 7 * share, float.Lerp(from, to, share), 0.3f, tape.Between(-0.8f, 0.8f));
+            float level = decibels - tape.Between(0, 4) - 7 * share;
+            tape.Add(coin, level, float.Lerp(from, to, share), 0.3f, tape.Between(-0.8f, 0.8f));
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Pallowen.Content.Sound.Effects;
 /// <summary>Horns, passing traffic and the weather.</summary>
 internal static class RoadSounds
 {
-    /// <summary>The close pass is reported when the vehicle is already alongside, so the rush of air peaks almost at once.</summary>
+    /// <summary>The vehicle is already alongside when this starts, so the rush of air peaks almost at once.</summary>
     public static void TrafficPass(Tape tape)
     {
         float tune = tape.Between(0.85f, 1.15f);
@@ -86,5 +86,6 @@ internal static class RoadSounds
     }
 
     private static Wave Horn(Wave hertz, float bell) =>
-        Pulse(hertz, width: 0.22f).Resonance(bell, 2, 11).Resonance(0.42f * bell, 2, 5).HighPass(0.14f * bell).LowPass(1.8f * bell);
+        Pulse(hertz, width: 0.22f).Resonance(bell, 2, 11).Resonance(0.42f * bell, 2, 5)
+            .HighPass(0.14f * bell).LowPass(1.8f * bell);
 }

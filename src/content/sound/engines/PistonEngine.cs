@@ -104,7 +104,8 @@ internal sealed class PistonEngine(EngineTone tone)
 
         float firingsPerSecond = tone.Firings.Length * rpm / 120;
         bool isOverrun = throttle < 0.25f && revs > 0.4f;
-        if (isOverrun && random.NextSingle() * firingsPerSecond < PopsPerSecond * tone.Rasp) pop = 7 * tone.Rasp * random.NextSingle();
+        bool backfires = isOverrun && random.NextSingle() * firingsPerSecond < PopsPerSecond * tone.Rasp;
+        if (backfires) pop = 7 * tone.Rasp * random.NextSingle();
 
         int next = (cylinder + 1) % tone.Firings.Length;
         degreesToFiring += (next == 0 ? CycleDegrees : tone.Firings[next]) - tone.Firings[cylinder];

@@ -13,7 +13,8 @@ internal sealed class Instruments(Random random)
         Sine(Glide(170, 50, 0.024f)).Decay(0.1f).Drive(1.7f) + Noise(random).BandPass(3000).Decay(0.004f) * 0.5f);
 
     public float[] Snare() => Note(nameof(Snare), 0, 0.35f, 0.12f, () =>
-        (Sine(Glide(260, 185, 0.015f)).Decay(0.05f) * 0.7f + Noise(random).BandPass(2800, 0.45f).Decay(0.085f) * 1.5f).Drive(1.5f));
+        (Sine(Glide(260, 185, 0.015f)).Decay(0.05f) * 0.7f + Noise(random).BandPass(2800, 0.45f).Decay(0.085f) * 1.5f)
+            .Drive(1.5f));
 
     public float[] Tom(float hertz) => Note(nameof(Tom), hertz, 0.45f, 0.2f, () =>
         Thump(1.6f * hertz, hertz, 0.11f) + Noise(random).BandPass(1500).Decay(0.012f));
@@ -25,7 +26,8 @@ internal sealed class Instruments(Random random)
         Noise(random).BandPass(Curve((0, 400), (1.3f * seconds, 8000)), 1.6f).Attack(1.5f * seconds));
 
     public float[] Bass(float hertz, float seconds) => Note(nameof(Bass), hertz, seconds, 0.04f, () =>
-        (Saw(hertz).LowPass(Glide(1900, 380, 0.07f), 1.4f) + Sine(hertz) * 0.25f).Drive(1.3f).HighPass(35).Attack(0.004f).Decay(1.2f));
+        (Saw(hertz).LowPass(Glide(1900, 380, 0.07f), 1.4f) + Sine(hertz) * 0.25f)
+            .Drive(1.3f).HighPass(35).Attack(0.004f).Decay(1.2f));
 
     /// <summary>Each side gets a take of its own, which makes the pad wide.</summary>
     public float[] Pad(float hertz, float seconds, float side) => Note(nameof(Pad) + side, hertz, seconds + 0.35f, 0.45f, () =>
@@ -51,8 +53,11 @@ internal sealed class Instruments(Random random)
     public float[] PowerChord(float hertz, float seconds, bool isDamped, float side) =>
         Note(nameof(PowerChord) + isDamped + side, hertz, seconds, 0.04f, () =>
         {
-            var strings = Sum(new[] { 1, 1.4983f, 2.002f }.Select(ratio => Saw(hertz * ratio * (1 + 0.002f * side), random.NextSingle())));
-            var picked = strings.LowPass(Glide(2600, isDamped ? 300 : 1100, isDamped ? 0.025f : 0.2f)).Decay(isDamped ? 0.06f : 0.5f);
+            float root = hertz * (1 + 0.002f * side);
+            var strings = Sum(new[] { 1, 1.4983f, 2.002f }.Select(ratio => Saw(root * ratio, random.NextSingle())));
+            var picked = isDamped
+                ? strings.LowPass(Glide(2600, 300, 0.025f)).Decay(0.06f)
+                : strings.LowPass(Glide(2600, 1100, 0.2f)).Decay(0.5f);
             return picked.Drive(7).HighPass(140).Resonance(2200, 1, 5).LowPass(4200).LowPass(5500).Attack(0.003f);
         });
 

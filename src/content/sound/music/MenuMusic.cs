@@ -96,7 +96,8 @@ internal sealed class MenuMusic
 
     private void PlayTune(SongSection section, float start)
     {
-        foreach (var (eighth, note, length) in Strokes(section.Tune.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries), "-", "."))
+        string[] eighths = section.Tune.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+        foreach (var (eighth, note, length) in Strokes(eighths, "-", "."))
         {
             var (hertz, at, seconds) = (Hertz(note), start + 2 * eighth * Step, 2 * length * Step);
             if (section.IsChorus) tape.Add(band.Lead(hertz, seconds), -3, at, 0);

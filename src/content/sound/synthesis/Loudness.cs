@@ -22,7 +22,8 @@ public static class Loudness
     private static float LoudestMoment(float[] samples, int channels)
     {
         int window = (int)(WindowSeconds * SampleRate) * channels;
-        BiQuadFilter[] ears = [.. Enumerable.Range(0, channels).Select(_ => BiQuadFilter.HighPassFilter(SampleRate, DeepBassHertz, 0.5f))];
+        BiQuadFilter[] ears =
+            [.. Enumerable.Range(0, channels).Select(_ => BiQuadFilter.HighPassFilter(SampleRate, DeepBassHertz, 0.5f))];
         var recent = new float[window];
         double sum = 0, most = 0;
         for (int i = 0; i < samples.Length; i++)

@@ -4,7 +4,7 @@ using static Pallowen.Engine.Audio.AudioEngine;
 
 namespace Pallowen.Content.Sound.Synthesis;
 
-/// <summary>A stereo recording that waves are layered onto. On a loop, whatever runs past the end comes in at the beginning.</summary>
+/// <summary>A stereo recording that waves are layered onto. On a loop, what runs past the end comes in at the start.</summary>
 public sealed class Tape(float seconds, bool loops, int seed)
 {
     private const float SpliceSeconds = 0.25f;
@@ -22,7 +22,7 @@ public sealed class Tape(float seconds, bool loops, int seed)
 
     public float Between(float low, float high) => float.Lerp(low, high, Random.NextSingle());
 
-    /// <summary>Lays down a wave whose loudest moment has that level against the other layers. Pan runs from -1, left, to 1.</summary>
+    /// <summary>Lays down a wave whose loudest moment has that level against the others. Pan is -1 (left) to 1.</summary>
     public void Add(Wave wave, float decibels, float at = 0, float? length = null, float pan = 0)
     {
         float duration = length ?? seconds - at;
@@ -85,7 +85,7 @@ public sealed class Tape(float seconds, bool loops, int seed)
         }
     }
 
-    /// <summary>The finished samples at that level: a one-shot ends in silence, and peaks are rounded off below full scale.</summary>
+    /// <summary>The finished samples at that level: a one-shot ends in silence, and peaks are rounded off.</summary>
     public float[] Master(float decibels)
     {
         if (!loops) Shape(Wave.Curve((0, 0), (0.0004f, 1), (0.8f * seconds, 1), (seconds, 0)));

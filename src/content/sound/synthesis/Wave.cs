@@ -66,7 +66,8 @@ public sealed class Wave(Func<float, float> at)
 
     public Wave Drive(float amount) => new(t => MathF.Tanh(amount * at(t)));
 
-    public Wave LowPass(Wave hertz, float q = FlatQ) => Filter(hertz, (filter, f) => filter.UpdateLowPassFilter(SampleRate, f, q));
+    public Wave LowPass(Wave hertz, float q = FlatQ) =>
+        Filter(hertz, (filter, f) => filter.UpdateLowPassFilter(SampleRate, f, q));
 
     public Wave HighPass(Wave hertz) => Filter(hertz, (filter, f) => filter.UpdateHighPassFilter(SampleRate, f, FlatQ));
 
@@ -79,7 +80,7 @@ public sealed class Wave(Func<float, float> at)
         return new(t => filter.Transform(at(t)));
     }
 
-    /// <summary>Its samples, easing out over the last <paramref name="release"/> seconds so that it never ends in a click.</summary>
+    /// <summary>Its samples, easing out over the last <paramref name="release"/> seconds so as not to end in a click.</summary>
     public float[] Render(float seconds, float release)
     {
         var samples = new float[(int)MathF.Round(seconds * SampleRate)];
