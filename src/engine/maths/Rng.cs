@@ -13,6 +13,12 @@ public static class Rng
     /// <summary>An integer from the half-open range; <paramref name="min"/> when that is empty.</summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
+    public static Vector2 InsideUnitCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1f));
+    }
+
     public static Vector3 InsideUnitSphere()
     {
         while (true)

@@ -1,0 +1,4 @@
+namespace Pallowen.Game.Menus.Shell.Motion;
+
+/// <summary>Where a fader stands.</summary>
+public enum MenuItemAlphaState { Opaque, Transparent, Changing }
