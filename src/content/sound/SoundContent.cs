@@ -33,7 +33,7 @@ public static class SoundContent
         Effect(ButtonClick, 0.09f, decibels: -18),
         Loop(MotorHornLoop, 1, decibels: -16),
         Effect(WheelieEnd, 0.5f, decibels: -12),
-        Loop(RainLoop, 9, decibels: -21),
+        Loop(RainLoop, 9, decibels: -24),
         Effect(Thunder, 6, decibels: -11, takes: 2),
         Effect(CoinWoosh, 1.3f, decibels: -17),
     ]);

@@ -91,12 +91,16 @@ public static class AudioEngine
     {
         if (!HasOutput) return;
 
-        // Short sounds first: a click is wanted sooner than the music, and is made in no time.
-        var assets = bank.Events.OrderBy(sound => sound.Seconds).SelectMany(sound => sound.Assets)
-            .Where(asset => !asset.IsReady).ToList();
-        if (assets.Count == 0) return;
-
-        Task.Factory.StartNew(() => assets.ForEach(asset => asset.Prepare()), TaskCreationOptions.LongRunning)
-            .ContinueWith(failed => Log.Fault(failed.Exception!), TaskContinuationOptions.OnlyOnFaulted);
+        // A worker for each bus, short sounds first, so that neither a click nor the music waits for the other.
+        var queues = from sound in bank.Events
+                     orderby sound.Seconds
+                     from asset in sound.Assets
+                     where !asset.IsReady
+                     group asset by sound.BusPath;
+        foreach (var queue in queues)
+        {
+            Task.Factory.StartNew(() => queue.ToList().ForEach(asset => asset.Prepare()), TaskCreationOptions.LongRunning)
+                .ContinueWith(failed => Log.Fault(failed.Exception!), TaskContinuationOptions.OnlyOnFaulted);
+        }
     }
 }
