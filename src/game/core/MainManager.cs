@@ -15,7 +15,7 @@ public sealed class MainManager : Component
     protected override void OnCreate()
     {
         World.KeepAcrossScenes(Object);
-        AdManager.Instance.Init();
+        AdManager.Init();
         WkGameServicesManager.Init(this);
         Globals.InitializeSettings();
         lastRealTime = (float)Time.RealNow;

@@ -1,0 +1,24 @@
+using Pallowen.Game.Services;
+
+namespace Pallowen.Game.Core;
+
+public static partial class Phone
+{
+    /// <summary>The folder in which the app may keep files of its own.</summary>
+    public static string DataPath { get; set; } = "";
+
+    public static IRemoteConfig RemoteConfig { get; set; } = null!;
+
+    public static IWeb Web { get; set; } = null!;
+
+    public static IAnalyticsService Analytics { get; set; } = null!;
+
+    public static IAdService Adverts { get; set; } = null!;
+
+    public static IGameServices GameServices { get; set; } = null!;
+
+    public static ISavedGames SavedGames { get; set; } = null!;
+
+    /// <summary>Whether the app with that package id can be launched on this device.</summary>
+    public static Predicate<string> IsAppInstalled { get; set; } = null!;
+}
