@@ -1,5 +1,9 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Services;
+using Pallowen.Platform.Adverts;
 using Pallowen.Platform.Fonts;
+using Pallowen.Platform.GameServices;
+using Pallowen.Platform.Promotion;
 using Pallowen.Platform.Store;
 
 namespace Pallowen.Platform;
@@ -36,6 +40,7 @@ public sealed class PlatformServices : IDisposable
             Globals.googlePlayMarketLink = settings.StorePages.Pallowen;
             Globals.googlePlayLinkCorvanel = settings.StorePages.Corvanel;
             Globals.googlePlayLinkGlimmerost = settings.StorePages.Glimmerost;
+            InstallOnlineServices(settings, dataFolder);
             return new PlatformServices(folderLock, store);
         }
         catch
@@ -49,5 +54,22 @@ public sealed class PlatformServices : IDisposable
     {
         store.Flush();
         folderLock.Dispose();
+    }
+
+    private static void InstallOnlineServices(Settings settings, string dataFolder)
+    {
+        Phone.DataPath = dataFolder;
+        Phone.Web = new Web();
+        Phone.RemoteConfig = new RemoteConfig(settings.RemoteConfig, Phone.Web, Path.Combine(dataFolder, "remote-config.json"));
+        Phone.IsAppInstalled = settings.InstalledApps.Contains;
+        Phone.Analytics = new AnalyticsFile(Path.Combine(dataFolder, "analytics.jsonl"));
+        Phone.Adverts = new TrailerService(settings.Adverts.Available);
+        Phone.GameServices = new LocalProfile(settings.GameServices, Path.Combine(dataFolder, "profile.json"));
+        Phone.SavedGames = new SavedGameFolder(Path.Combine(dataFolder, settings.GameServices.CloudFolder), Phone.GameServices);
+
+        WkAdmobManager.REWARDED_VIDEO_ANDROID_ID = WkAdmobManager.REWARDED_VIDEO_IOS_ID = settings.Adverts.RewardedUnit;
+        Links.QuellmarkStorePage = settings.StorePages.Quellmark;
+        Links.GameServicesStorePage = settings.StorePages.GameServices;
+        (Links.VideoChannel, Links.PhotoNetwork, Links.PhotoAccount) = settings.Social;
     }
 }

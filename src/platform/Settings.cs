@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Platform;
@@ -7,6 +8,11 @@ public sealed class Settings
 {
     public required CipherKeys CipherKeys { get; init; }
     public required StorePageLinks StorePages { get; init; }
+    public required SocialLinks Social { get; init; }
+    public required RemoteConfigSettings RemoteConfig { get; init; }
+    public required string[] InstalledApps { get; init; }
+    public required AdvertSettings Adverts { get; init; }
+    public required GameServicesSettings GameServices { get; init; }
     public required string FontSource { get; init; }
 
     /// <summary>What is wrong with entries that have the right type but cannot be used.</summary>
@@ -17,13 +23,26 @@ public sealed class Settings
             yield return "cipherKeys must be two different words of nine lower-case letters";
         }
 
-        foreach (string link in new[] { StorePages.Pallowen, StorePages.Corvanel, StorePages.Glimmerost })
+        string[] links =
+        [
+            StorePages.Pallowen, StorePages.Corvanel, StorePages.Glimmerost, StorePages.Quellmark, StorePages.GameServices,
+            Social.VideoChannel, Social.PhotoNetwork,
+        ];
+        foreach (string link in links)
         {
-            if (WebAddress.Parse(link) is null) yield return $"the store page \"{link}\" is no http or https address";
+            if (WebAddress.Parse(link) is null) yield return $"the link \"{link}\" is no http or https address";
         }
     }
 
     private static bool IsCipherKey(string key) => key.Length == 9 && key.All(char.IsAsciiLetterLower);
 
-    public sealed record StorePageLinks(string Pallowen, string Corvanel, string Glimmerost);
+    public sealed record StorePageLinks(string Pallowen, string Corvanel, string Glimmerost, string Quellmark, string GameServices);
+
+    public sealed record SocialLinks(string VideoChannel, string PhotoNetwork, string PhotoAccount);
+
+    public sealed record RemoteConfigSettings(bool Available, string Source, Dictionary<string, JsonElement> Defaults);
+
+    public sealed record AdvertSettings(bool Available, string RewardedUnit);
+
+    public sealed record GameServicesSettings(bool Available, string PlayerName, string PlayerPicture, string CloudFolder);
 }

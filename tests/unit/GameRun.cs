@@ -4,6 +4,7 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race.Controls;
+using Pallowen.Game.Services;
 using Pallowen.Platform;
 
 namespace Pallowen.Tests;
@@ -22,6 +23,7 @@ public sealed class GameRun : IDisposable
     [
         typeof(PlayerStats), typeof(Globals), typeof(GameStateManager), typeof(LockInfo), typeof(ControllerStates),
         typeof(MenuGlobals), typeof(JxLocalization), typeof(Utility), typeof(SaveHelper), typeof(Screen),
+        typeof(CrossPromoManager), typeof(AdManager), typeof(WkAdmobManager), typeof(WkGameServicesManager),
     ];
 
     private static readonly (FieldInfo Field, object? Value)[] FreshStatics =

@@ -1,4 +1,5 @@
 using Pallowen.Content.Catalogue;
+using Pallowen.Content.Services;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Startup;
@@ -10,6 +11,7 @@ public static class MainScene
     {
         BikeCatalogue.Build(scene);
         scene.AddChild(nameof(MissionManager)).Add<MissionManager>();
+        ServiceObjects.Build(scene);
         scene.AddChild(nameof(MainManager)).Add<MainManager>();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class CrossPromoManager : SingleInstance<CrossPromoManager
 
     private static BrevlinkHandler Library => BrevlinkHandler.Instance;
 
-    public static void OpenGameQuellmark() => Links.Open(Links.QuellmarkStorePage);
+    public static void OpenGameQuellmark() => Phone.OpenLink(Links.QuellmarkStorePage);
 
     public string? GetRemoteValue(string key) => Library.GetRemoteValue(key).StringValue is { Length: > 0 } text ? text : null;
 
@@ -57,7 +57,7 @@ public sealed partial class CrossPromoManager : SingleInstance<CrossPromoManager
 
     public void MainCrossClicked()
     {
-        Links.Open(mainCrossLink);
+        Phone.OpenLink(mainCrossLink ?? "");
         Analytics.Send("cross_clicked", ("adId", mainCrossAdId));
     }
 

@@ -2,7 +2,7 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Services;
 
-/// <summary>The way out to store and web pages. The addresses come from the settings file.</summary>
+/// <summary>The studio's pages, from the settings file. They are opened with <see cref="Phone.OpenLink"/>.</summary>
 public static class Links
 {
     public static string QuellmarkStorePage { get; set; } = "";
@@ -15,18 +15,11 @@ public static class Links
     /// <summary>The studio's account, unless the remote configuration names another.</summary>
     public static string PhotoAccount { get; set; } = "";
 
-    /// <summary>Opens an http or https address. Anything else could start a program or show a file, and is only logged.</summary>
-    public static void Open(string? address)
-    {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") Phone.OpenLink(uri.AbsoluteUri);
-        else Log.Info($"Not a web address, so not opened: {address}");
-    }
-
     /// <summary>Opens the studio's profile page on the photo network.</summary>
     public static void OpenPhotoProfile()
     {
         string? remoteAccount =
             CrossPromoManager.BrevlinkInitialized ? CrossPromoManager.Instance.GetRemoteValue("instagramLinkExtention") : null;
-        Open(PhotoNetwork + Uri.EscapeDataString(remoteAccount ?? PhotoAccount));
+        Phone.OpenLink(PhotoNetwork + Uri.EscapeDataString(remoteAccount ?? PhotoAccount));
     }
 }

@@ -1,0 +1,24 @@
+using Pallowen.Game.Services;
+
+namespace Pallowen.Content.Services;
+
+/// <summary>The service managers that are there from the start, with the pictures of the offers that the game ships with.</summary>
+public static class ServiceObjects
+{
+    private const string PackageId = "com.example.pallowen";
+
+    public static void Build(SceneObject scene)
+    {
+        scene.AddChild(nameof(AdManager)).Add<AdManager>();
+        scene.AddChild(nameof(CrossPromoManager)).Add(new CrossPromoManager
+        {
+            appBundleIdAndroid = PackageId,
+            appBundleIdIOS = PackageId,
+            hardCachedAds =
+            [
+                .. SisterGame.All.Select(game => new IdTexturePair(game.Id + "_main", game.Poster)),
+                .. SisterGame.All.Select(game => new IdTexturePair(game.Id + "_exit", game.Icon)),
+            ],
+        });
+    }
+}

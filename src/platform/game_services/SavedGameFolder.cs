@@ -1,0 +1,104 @@
+using System.Security.Cryptography;
+using Pallowen.Content.Services;
+using Pallowen.Game.Services;
+using Status = Pallowen.Game.Services.SavedGameRequestStatus;
+
+namespace Pallowen.Platform.GameServices;
+
+/// <summary>
+/// Saved games as the files of one folder: NAME.save holds the data and NAME.json describes it. The data alone counts, so a
+/// description that is missing, or that belongs to other data, is simply left out.
+/// </summary>
+public sealed class SavedGameFolder(string folder, IGameServices account) : ISavedGames
+{
+    private const string DataExtension = ".save";
+    private const int LargestData = 3 << 20;
+
+    public bool Exists(string name) => Path.Exists(DataFile(name));
+
+    /// <summary>The newest first.</summary>
+    public IReadOnlyList<SavedGameMetadata> List() => !Directory.Exists(folder) ? [] :
+    [
+        .. Directory.EnumerateFiles(folder, "*" + DataExtension)
+            .Select(file => Describe(Path.GetFileNameWithoutExtension(file)))
+            .OrderByDescending(game => game.LastModified).ThenBy(game => game.Filename, StringComparer.Ordinal),
+    ];
+
+    public void ShowSelection(string title, int mostShown, Action<SelectUIStatus, SavedGameMetadata?> onLeft)
+    {
+        SavedGameMetadata[] Newest() => [.. List().Take(mostShown)];
+
+        Request("", Newest, (status, games) =>
+        {
+            if (games is null)
+            {
+                onLeft(status == Status.AuthenticationError ? SelectUIStatus.AuthenticationError : SelectUIStatus.InternalError, null);
+                return;
+            }
+
+            SavedGamesScreen.Show(title, games, onLeft, delete: game => Try(() =>
+            {
+                File.Delete(DataFile(game.Filename));
+                File.Delete(NoteFile(game.Filename));
+                return Newest();
+            }));
+        });
+    }
+
+    public void Open(string name, Action<Status, SavedGameMetadata?> onOpened) => Request(name, () => Describe(name), onOpened);
+
+    public void Read(SavedGameMetadata game, Action<Status, byte[]?> onRead) => Request(game.Filename, () => Data(game.Filename), onRead);
+
+    public void Commit(SavedGameMetadata game, string description, byte[] data, Action<Status, SavedGameMetadata?> onDone)
+    {
+        var committed = game with { Description = description, LastModified = Clock.Now };
+        Request(game.Filename, () =>
+        {
+            Directory.CreateDirectory(folder);
+            AtomicFile.Write(DataFile(game.Filename), data);
+            JsonFile.Write(NoteFile(game.Filename), new Note(description, committed.LastModified, Digest(data)));
+            return committed;
+        }, onDone);
+    }
+
+    private static string Digest(byte[] data) => Convert.ToHexStringLower(SHA256.HashData(data));
+
+    /// <summary>Null when the disk fails.</summary>
+    private static T? Try<T>(Func<T> work) where T : class
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            Log.Error($"The saved games cannot be reached: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void Request<T>(string name, Func<T> work, Action<Status, T?> deliver) where T : class => Courier.Send(
+        () => !account.IsSignedIn ? (Status.AuthenticationError, null)
+            : name.AsSpan().ContainsAny(Path.GetInvalidFileNameChars()) ? (Status.BadInputError, null)
+            : Try(work) is { } result ? (Status.Success, result)
+            : (Status.InternalError, default(T)),
+        outcome => deliver(outcome.Item1, outcome.Item2));
+
+    private string DataFile(string name) => Path.Combine(folder, name + DataExtension);
+
+    private string NoteFile(string name) => Path.Combine(folder, name + ".json");
+
+    private byte[] Data(string name) => new FileInfo(DataFile(name)) switch
+    {
+        { Exists: false } => [],
+        { Length: > LargestData } file => throw new IOException($"{file.Name} is too large for a saved game."),
+        var file => File.ReadAllBytes(file.FullName),
+    };
+
+    private SavedGameMetadata Describe(string name) =>
+        JsonFile.Read<Note>(NoteFile(name)) is { } note && Try(() => Digest(Data(name))) == note.Sha256
+            ? new(name, note.Description, note.Saved)
+            : new(name, "", File.GetLastWriteTime(DataFile(name)));
+
+    private sealed record Note(string Description, DateTime Saved, string Sha256);
+}

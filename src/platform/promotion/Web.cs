@@ -1,0 +1,19 @@
+using Pallowen.Game.Services;
+
+namespace Pallowen.Platform.Promotion;
+
+/// <summary>Small downloads over HTTP. An answer that is too slow or too large counts as none.</summary>
+public sealed class Web : IWeb
+{
+    private const int LargestAnswer = 8 << 20;
+
+    private static readonly Lazy<HttpClient> Client =
+        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = LargestAnswer });
+
+    public Task<(int Status, byte[] Body)> Get(string url) => Task.Run(async () =>
+    {
+        var address = WebAddress.Parse(url) ?? throw new HttpRequestException($"\"{url}\" is no web address.");
+        using var answer = await Client.Value.GetAsync(address);
+        return ((int)answer.StatusCode, await answer.Content.ReadAsByteArrayAsync());
+    });
+}
