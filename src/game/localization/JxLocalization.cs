@@ -8,6 +8,7 @@ public static partial class JxLocalization
 {
     public const string DefaultLanguage = "English";
     public const string TableName = "Localization";
+    public const string MissingKeyNote = "Localization key not found: ";
 
     /// <summary>The tag of the object trees that hear of a change of language.</summary>
     public const string CanvasRootTag = "CanvasRoot";
@@ -86,7 +87,10 @@ public static partial class JxLocalization
 
         string wanted = language;
         if (!ResolveColumn()) Log.Info("Language not found: " + wanted);
-        return Find(key) ?? key;
+        if (Find(key) is { } text) return text;
+
+        Log.Info(MissingKeyNote + key);
+        return key;
     }
 
     public static bool Has(string? key)

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Pallowen.Desktop.Input;
+using static SDL.SDL3;
+
+namespace Pallowen.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with sound, on the real clock.</summary>
+internal static unsafe class DesktopGame
+{
+    private const int WindowWidth = 1280, WindowHeight = 720;
+
+    public static void Run(string dataFolder, string? settingsFile)
+    {
+        using var session = new GameSession(dataFolder, settingsFile, SystemLanguage(), link => SDL_OpenURL(link.AbsoluteUri));
+        using var window = new GameWindow(WindowWidth, WindowHeight);
+        using var sound = new SoundOutput();
+        var events = new EventPump(window, session.Keys);
+        Screen.DisplayHeight = window.DisplayHeight;
+        window.WaitForVerticalSync(true);
+
+        var clock = Stopwatch.StartNew();
+        double lastFrame = 0, nextFrame = 0;
+        while (!GameLoop.IsQuitting)
+        {
+            events.Pump();
+            double now = clock.Elapsed.TotalSeconds;
+            GameLoop.Advance((float)(now - lastFrame));
+            lastFrame = now;
+            window.Present();
+            FollowSleepWish();
+
+            // A display that is faster than the game's frame rate, or has no vertical sync, must not speed up per-frame formulas.
+            nextFrame = Math.Max(nextFrame + 1.0 / Screen.TargetFrameRate, now);
+            double spare = nextFrame - clock.Elapsed.TotalSeconds;
+            if (spare > 0) SDL_DelayPrecise((ulong)(spare * 1e9));
+        }
+    }
+
+    private static void FollowSleepWish()
+    {
+        bool maySleep = Screen.SleepTimeout != Screen.NeverSleep;
+        if (maySleep == SDL_ScreenSaverEnabled()) return;
+
+        _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    private static string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language ?? "en";
+    }
+}

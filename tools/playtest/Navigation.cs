@@ -1,0 +1,83 @@
+using Pallowen.Content;
+using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Shell;
+using Pallowen.Playtest.Scripts;
+
+namespace Pallowen.Playtest;
+
+/// <summary>Gets the player into the menu and into rides.</summary>
+internal static class Navigation
+{
+    private const float Patience = 30;
+
+    /// <summary>Longer than the menu waits before it opens anything by itself.</summary>
+    private const float QuietSeconds = 1.5f;
+
+    // What opens by itself, and the handler that closes it without claiming anything.
+    private static readonly (Func<bool> IsOpen, string Handler)[] Obstacles =
+    [
+        (() => MenuGlobals.isTutorialProfileActive, "CloseTutorialProfile"),
+        (() => MenuGlobals.isTutorialCloudActive, "CloseTutorialCloud"),
+        (() => MenuGlobals.isTutorialImpossibleMissionActive, "CloseTutorialImpossibleMission"),
+        (() => MenuGlobals.isCrossMainActive, "OnCrossMainCloseClicked"),
+        (() => MenuGlobals.isDailyBonusActive, "OnDailyBonusCloseClicked"),
+        (() => MenuGlobals.isRateMeActive, "OnRateMeCloseClicked"),
+        (() => true, "OnTouchToStartButtonClicked"),
+    ];
+
+    public static void GoToMenu(this Player player)
+    {
+        bool HasAgeGate() => Scenes.Current == GameContent.FirstScene && Hands.CanClick("OnRightButtonClicked");
+        bool IsInMenu() => Scenes.Current == Utility.MenuScene;
+
+        player.WaitUntil(() => IsInMenu() || HasAgeGate(), Patience);
+        if (HasAgeGate())
+        {
+            player.Click("OnRightButtonClicked");
+            player.Click("OnStartButtonClicked");
+        }
+
+        if (!player.WaitUntil(IsInMenu, Patience)) throw new LineFailed($"Expected the menu, found the scene {Scenes.Current}.");
+        player.ClearTheWay();
+    }
+
+    public static void RideMission(this Player player, int world, int index)
+    {
+        player.Launch();
+        var career = MissionManager.Instance;
+        var mission = career.missionList.ElementAtOrDefault(world)?.ElementAtOrDefault(index) ?? throw new LineFailed("There is no such mission.");
+        (career.selectedWorldIndex, career.selectedMissionIndex) = (world, index);
+        player.Ride(new(GameMode.Career, mission.difficultyMode, mission.location, mission.timeOfDay));
+    }
+
+    public static void Ride(this Player player, RideChoice choice)
+    {
+        player.Launch();
+        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) = choice;
+        int ridesBefore = Globals.gamesPlayed;
+        Utility.ResumeGame(doNotFadeInSfx: false);
+        Utility.StartGame();
+        if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && Evaluator.Read(Expression.Parse("GameManager.isOnFirstCountdown")) is false, Patience))
+        {
+            throw new LineFailed($"Expected the ride to begin, found no \"Go\" in the scene {Scenes.Current}.");
+        }
+    }
+
+    private static void Launch(this Player player)
+    {
+        if (Globals.gamesPlayed == 0 && MenuGlobals.isOnStartingScreen) player.GoToMenu();
+    }
+
+    private static void ClearTheWay(this Player player)
+    {
+        string? Closer() => Obstacles.FirstOrDefault(obstacle => obstacle.IsOpen() && Hands.CanClick(obstacle.Handler)).Handler;
+
+        for (double deadline = Time.RealNow + Patience; Time.RealNow < deadline;)
+        {
+            if (player.WaitUntil(() => Closer() is not null, QuietSeconds)) player.Click(Closer()!);
+            else if (MenuGlobals.isButtonsReady) return;
+        }
+
+        throw new LineFailed("Expected the menu to take clicks, found that it never settled.");
+    }
+}

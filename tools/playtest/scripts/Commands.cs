@@ -1,0 +1,86 @@
+using System.Globalization;
+using Pallowen.Engine.Input;
+using Pallowen.Game.Core;
+
+namespace Pallowen.Playtest.Scripts;
+
+/// <summary>The script language: turns a line into what the player does, or finds it unreadable.</summary>
+internal static class Commands
+{
+    private const float DefaultPatience = 10;
+
+    public static Action<Player> Compile(ScriptLine line) => (line.Command, line.Arguments) switch
+    {
+        ("menu", []) => Navigation.GoToMenu,
+        ("ride", ["Career", var world, var mission]) when char.IsDigit(world[0]) =>
+            With((Count(world), Count(mission)), (player, pick) => player.RideMission(pick.Item1, pick.Item2)),
+        ("ride", [var mode, var direction, var location, var time]) =>
+            With(new RideChoice(Member<GameMode>(mode), Member<DifficultyMode>(direction), Member<Location>(location), Member<TimeOfDay>(time)), Navigation.Ride),
+        ("wait", [var seconds]) => With(Number(seconds), (player, time) => player.Wait(time)),
+        ("until", [var path, var op, var value]) => Check(path, op, value, DefaultPatience),
+        ("until", [var path, var op, var value, var seconds]) => Check(path, op, value, Number(seconds)),
+        ("expect", [var path, var op, var value]) => Check(path, op, value, seconds: 0),
+        ("print", [var path]) => With(Expression.Parse(path), (_, parsed) => Console.WriteLine(Values.Format(Evaluator.Read(parsed)))),
+        ("set", [var path, var value]) =>
+            With((Path: Expression.Parse(path), Value: Expression.Parse(value)), (_, set) => Evaluator.Write(set.Path, Evaluator.Read(set.Value))),
+        ("call", [var path]) => With(Expression.Parse(path.EndsWith(')') ? path : path + "()"), (_, call) => Evaluator.Read(call)),
+        ("click", [var name]) => player => player.Click(name.Trim('"')),
+        ("click", [var name, var nth]) => With(Count(nth), (player, n) => player.Click(name.Trim('"'), n)),
+        ("drag", [var x1, var y1, var x2, var y2]) =>
+            With((From: new Vector2(Number(x1), Number(y1)), To: new Vector2(Number(x2), Number(y2))), (player, way) => player.Drag(way.From, way.To)),
+        ("key", [var name, "tap"]) => With(Member<Key>(name), Hands.Tap),
+        ("key", [var name, var way and ("down" or "up")]) => With(Member<Key>(name), (player, key) => player.SetKey(key, way == "down")),
+        ("focus", [var state and ("on" or "off")]) => player => player.SetFocus(state == "on"),
+        ("clock", [var time]) => With(Date(time), (_, now) => Clock.Set(now)),
+        ("monkey", [var seconds]) => With(Number(seconds), Monkey.Play),
+        ("audit", []) => Audit.Run,
+        ("shot", [var file]) => player => player.SaveShot(file.Trim('"')),
+        ("record", [var file, var seconds]) => With(Number(seconds), (player, time) => player.Record(file.Trim('"'), time)),
+        ("stats", [var seconds]) => With(Number(seconds), Stats.Print),
+        ("kill", []) => _ => Environment.Exit(Runner.Held),
+        ("restart", []) => _ => { },
+        _ => throw new UnreadableLine("No command reads like that."),
+    };
+
+    /// <summary>Lets an argument be read now, when the script is checked, and used when the line is played.</summary>
+    private static Action<Player> With<T>(T argument, Action<Player, T> play) => player => play(player, argument);
+
+    private static Action<Player> Check(string pathText, string op, string valueText, float seconds)
+    {
+        var (path, value) = (Expression.Parse(pathText), Expression.Parse(valueText));
+        if (!Values.Operators.Contains(op)) throw new UnreadableLine($"{op} is no comparison.");
+
+        return player =>
+        {
+            string outcome = "";
+            bool Holds()
+            {
+                try
+                {
+                    object? found = Evaluator.Read(path), expected = Evaluator.Read(value);
+                    outcome = $"Expected {op} {Values.Format(expected)}, found {Values.Format(found)}.";
+                    return Values.Holds(found, op, expected);
+                }
+                catch (NotThereYet missing)
+                {
+                    outcome = $"Expected {op} {valueText}. {missing.Message}";
+                    return false;
+                }
+            }
+
+            if (!player.WaitUntil(Holds, seconds)) throw new LineFailed(outcome);
+        };
+    }
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw new UnreadableLine($"{word} is no number.");
+
+    private static int Count(string word) =>
+        int.TryParse(word, out int count) && count >= 0 ? count : throw new UnreadableLine($"{word} is no count.");
+
+    private static DateTime Date(string word) =>
+        DateTime.TryParse(word.Trim('"'), CultureInfo.InvariantCulture, out var time) ? time : throw new UnreadableLine($"{word} is no date.");
+
+    private static T Member<T>(string word) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(word) ? Enum.Parse<T>(word) : throw new UnreadableLine($"{word} is no {typeof(T).Name}.");
+}
