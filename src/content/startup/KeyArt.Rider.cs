@@ -22,8 +22,9 @@ internal static partial class KeyArt
     {
         canvas.Save();
         PlaceInCentimetres(canvas, -1.45f, 5.3f);
-        canvas.Draw("M-10 3H14L-8-40H-90Z", Flat(0xE0050510).Blurred(4));
-        canvas.Glow(new(4, -16), 46, 40, 0x80FF2018);
+        canvas.Glow(new(16, 8), 150, 46, 0x70FF9060);
+        canvas.Draw("M-6 10 44 16 10-6-20-60H-130Z", Flat(0xD8050510).Blurred(3));
+        canvas.Draw(new SKRect(-12, -4, 20, 6), Flat(0xFF030308).Blurred(1.5f), radius: 6);
         canvas.RotateDegrees(-LeanDegrees);
 
         PaintAgainstTheLight(canvas, [Fairing, Mirror], Flat(0xFF0B0B1A));

@@ -14,6 +14,10 @@ internal static partial class KeyArt
     private const float LeftEdge = -6;
     private const float RightEdge = LeftEdge + 4 * Lane;
 
+    // Right halves of the vehicles' rears, in centimetres.
+    private const string Car = "M0 22H58V4Q58 0 64 0H80Q86 0 86 4V24Q91 30 91 50V76Q90 90 80 96L63 130Q58 138 40 140L0 142Z";
+    private const string Lorry = "M0 40H60V0H116V95H124V340H0Z";
+
     private static SKPoint At(float x, float y, float z) =>
         new(900 + Focal * x / z + 300 * MathF.Pow(z / Farthest, 0.6f), Horizon + Focal * (EyeHeight - y) / z);
 
@@ -29,7 +33,7 @@ internal static partial class KeyArt
 
     private static void PaintRoad(SKCanvas canvas)
     {
-        var asphalt = Linear(new(0, Horizon), new(0, Height), (0, 0xFFC8625A), (0.08f, 0xFF6A3854), (0.3f, 0xFF2E2240), (1, 0xFF12132A));
+        var asphalt = Linear(new(0, Horizon), new(0, Height), (0, 0xFFC8625A), (0.08f, 0xFF6A3854), (0.3f, 0xFF3C2A4C), (1, 0xFF22203E));
         canvas.Draw(Stripe((LeftEdge + RightEdge) / 2, 4 * Lane + 1.6f), asphalt);
 
         // At speed the asphalt's grain draws out into streaks.
@@ -61,6 +65,7 @@ internal static partial class KeyArt
             PaintFir(canvas, At(x, 0, z), random.Range(3.2f, 6.2f) * Focal / z, Haze(z), random);
         }
 
+        for (float z = 200; z > 17; z /= 1.42f) PaintStreetLamp(canvas, RightEdge + 4, z);
         foreach (float x in new[] { LeftEdge - 0.8f, RightEdge + 0.8f })
         {
             for (float z = 7; z < 120; z += 2.5f) canvas.Draw([At(x, 0, z), At(x, 0.7f, z)], Flat(Haze(z)).Stroked(0.1f * Focal / z));
@@ -68,8 +73,6 @@ internal static partial class KeyArt
             canvas.Draw(Band(new(x, 0.54f), new(x, 0.61f)), Flat(0x70100C20));
             canvas.Draw(Band(new(x, 0.72f), new(x, 0.75f)), Vertical(Horizon, 800, 0xFFFFD09A, 0xFFB86A5C));
         }
-
-        for (float z = 200; z > 17; z /= 1.42f) PaintStreetLamp(canvas, RightEdge + 4, z);
     }
 
     private static SKColor Haze(float z) =>
@@ -103,12 +106,27 @@ internal static partial class KeyArt
     private static void PaintTraffic(SKCanvas canvas)
     {
         (int Lane, float Z, bool IsLorry)[] vehicles =
-            [(1, 90, false), (2, 62, false), (0, 46, false), (3, 34, true), (2, 21, false), (3, 11.5f, false)];
+            [(3, 70, false), (1, 58, true), (0, 44, false), (2, 22, false), (3, 11.5f, false)];
         foreach (var (lane, z, isLorry) in vehicles)
         {
+            float x = LeftEdge + (lane + 0.5f) * Lane, length = isLorry ? 9 : 3.2f;
+            canvas.Draw(Stripe(x, isLorry ? 2.6f : 2, z * 0.88f, z + length), Flat(0xE0060612).Blurred(50 / z));
+
+            // The flank is the rear's outline, drawn again and again from the front of the vehicle backwards.
+            for (float ahead = length; ahead > 0; ahead -= 0.05f)
+            {
+                canvas.Save();
+                PlaceInCentimetres(canvas, x, z + ahead);
+                bool hasWheel = ahead < 0.6f || ahead > length - 0.6f;
+                canvas.ClipRect(new(-130, hasWheel ? 0 : 24, 130, isLorry ? 340 : 140 - 45 * Scalar.InverseLerp(1.8f, 2.6f, ahead)));
+                canvas.Scale(lane < 2 ? 1 : -1, 1);
+                canvas.Draw(isLorry ? Lorry : Car, Linear(new(0, 0), new(0, 140), (0.15f, 0xFF0A0916), (0.68f, 0xFF7A3E50), (0.72f, 0xFF2A1C3A)));
+                canvas.Restore();
+            }
+
             canvas.Save();
-            PlaceInCentimetres(canvas, LeftEdge + (lane + 0.5f) * Lane, z);
-            PaintVehicle(canvas, Haze(z * 1.5f), isLorry);
+            PlaceInCentimetres(canvas, x, z);
+            PaintRear(canvas, Haze(z * 1.5f), isLorry);
             canvas.Restore();
         }
     }
@@ -120,17 +138,13 @@ internal static partial class KeyArt
         canvas.Scale(Focal / z / 100, -Focal / z / 100);
     }
 
-    private static void PaintVehicle(SKCanvas canvas, SKColor body, bool isLorry)
+    private static void PaintRear(SKCanvas canvas, SKColor body, bool isLorry)
     {
-        const string Car = "M0 22H58V4Q58 0 64 0H80Q86 0 86 4V24Q91 30 91 50V76Q90 90 80 96L84 99H96Q100 110 86 108L78 100"
-            + "L63 130Q58 138 40 140L0 142Z";
-        const string Lorry = "M0 40H60V0H116V95H124V340H0Z";
-
-        canvas.Draw(new SKRect(-105, -26, 105, 10), Flat(0xD0060612).Blurred(9), radius: 20);
         PaintAgainstTheLight(canvas, [isLorry ? Lorry : Car], Flat(body), rim: 2.5f);
         if (isLorry) canvas.Draw("M0 105V330M-112 105H112V330H-112Z", Flat(0x30FFB090).Stroked(3));
         else canvas.Draw("M-68 100H68L56 127Q0 136-56 127Z", Vertical(134, 100, 0xFFB8606A, 0xFF3A2448));
 
+        canvas.Draw("M-86 44Q0 40 86 44M-76 95Q0 98 76 95", Flat(0x28FFB0A0).Stroked(2));
         canvas.Draw(new SKRect(-20, 52, 20, 63), Flat(0x90E8C8B8), radius: 2);
         foreach (float x in isLorry ? [-98, 98] : new[] { -66, 66 })
         {
