@@ -124,11 +124,20 @@ internal static partial class KeyArt
                 canvas.Restore();
             }
 
+            if (!isLorry) PaintSideWindows(canvas, x, lane < 2 ? 1 : -1, z);
             canvas.Save();
             PlaceInCentimetres(canvas, x, z);
             PaintRear(canvas, Haze(z * 1.5f), isLorry);
             canvas.Restore();
         }
+    }
+
+    private static void PaintSideWindows(SKCanvas canvas, float x, int side, float z)
+    {
+        var (sill, roof) = (x + side * 0.78f, x + side * 0.64f);
+        SKPoint[] glass = [At(sill, 1, z + 0.3f), At(roof, 1.29f, z + 0.5f), At(roof, 1.29f, z + 1.8f), At(sill, 1, z + 2.4f)];
+        canvas.Draw(glass, Vertical(glass[1].Y, glass[0].Y, 0xFFD8806A, 0xFF5A3050));
+        canvas.Draw([At(sill, 1, z + 1.2f), At(roof, 1.3f, z + 1.2f)], Flat(0xFF2A1C3A).Stroked(0.04f * Focal / z));
     }
 
     /// <summary>Puts the origin on the road, with y up and a centimetre to the unit.</summary>

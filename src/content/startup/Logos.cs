@@ -39,7 +39,7 @@ public static class Logos
     /// <summary>"Pallowen" in slanted chrome over a stretch of road.</summary>
     public static Sprite Title { get; } = new(960, 150, PaintTitle) { Bleed = 24 };
 
-    /// <summary>The studio's swallow in its ring, over the name "Ostrevin".</summary>
+    /// <summary>The studio's swallow, cut out of a disc, over the name "Ostrevin".</summary>
     public static Sprite Studio { get; } = new(400, 300, PaintStudio);
 
     private static void PaintTitle(SKCanvas canvas)
@@ -72,17 +72,16 @@ public static class Logos
 
     private static void PaintStudio(SKCanvas canvas)
     {
-        const string Swallow = "M92-62C72-60 58-60 44-52C28-78-14-104-74-100C-30-84-2-60 8-30C-16-8-52 18-104 36C-70 32-44 24-24 14"
-            + "C-36 32-46 52-54 76C-30 40-2 10 26-10C50 10 64 44 62 92C86 38 82-8 64-36C70-48 80-56 92-62Z";
+        const string Swallow = "M86-62C72-64 56-64 44-52C28-78-14-104-84-98C-30-84-2-60 8-30C-16-8-52 18-110 38C-70 32-44 24-24 14"
+            + "C-38 34-50 60-58 94C-34 44-2 10 26-10C50 10 64 44 56 98C86 38 82-8 64-36C72-42 74-54 86-62Z";
 
         canvas.SaveLayer();
         canvas.Translate(200, 110);
-        var sunset = Linear(new(-70, 70), new(70, -70), (0, 0xFFFF5A14), (1, 0xFFFFC233));
-        canvas.Draw(new SKRect(-92, -92, 92, 92), sunset.Stroked(16), radius: 92);
-        canvas.Translate(-8, 4);
-        canvas.Scale(0.92f);
-        canvas.Draw(Swallow, Flat(SKColors.Black).Stroked(12).Blended(SKBlendMode.Clear));
-        canvas.Draw(Swallow, Linear(new(-80, 70), new(70, -60), (0, 0xFFB9C4DC), (0.7f, 0xFFFFFFFF)));
+        var sea = Linear(new(-70, 70), new(70, -70), (0, 0xFF1F5FE0), (1, 0xFF35E0C8));
+        canvas.Draw(new SKRect(-96, -96, 96, 96), sea, radius: 96);
+        canvas.Translate(-10, 8);
+        canvas.Scale(0.9f);
+        canvas.Draw(Swallow, Flat(SKColors.Black).Blended(SKBlendMode.Clear));
         canvas.Restore();
 
         using var word = Word(StudioLetters, gap: 19);
