@@ -36,7 +36,8 @@ public sealed class Settings
 
     private static bool IsCipherKey(string key) => key.Length == 9 && key.All(char.IsAsciiLetterLower);
 
-    public sealed record StorePageLinks(string Pallowen, string Corvanel, string Glimmerost, string Quellmark, string GameServices);
+    public sealed record StorePageLinks(string Pallowen, string Corvanel, string Glimmerost, string Quellmark,
+        string GameServices);
 
     public sealed record SocialLinks(string VideoChannel, string PhotoNetwork, string PhotoAccount);
 

@@ -51,7 +51,9 @@ public sealed class GameRun : IDisposable
     public List<string> LogLines { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
-    /// <summary>Runs the start-up scene, which loads the saved progress, and stops in an empty scene instead of the menu.</summary>
+    /// <summary>
+    /// Runs the start-up scene, which loads the saved progress, and stops in an empty scene instead of the menu.
+    /// </summary>
     public GameRun StartSystems()
     {
         Scenes.Load(Utility.MainScene);

@@ -4,7 +4,7 @@ namespace Pallowen.Content.Catalogue;
 
 /// <summary>
 /// The bikes on sale, weakest first. Prices and levels follow the career's own pay: its rewards alone buy every cash bike by the
-/// time a mission asks for its power, and no gold bike is needed. Levels up to 40 are odd, as the even ones announce other things.
+/// time a mission asks for its power, and no gold bike is needed. Levels up to 40 are odd: the even ones announce other things.
 /// </summary>
 public static class BikeCatalogue
 {

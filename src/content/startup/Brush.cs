@@ -7,8 +7,11 @@ internal static class Brush
 {
     public static SKPaint Flat(SKColor color) => new() { Color = color, IsAntialias = true };
 
-    public static SKPaint Linear(SKPoint from, SKPoint to, params (float At, uint Color)[] stops) => Shaded(
-        SKShader.CreateLinearGradient(from, to, [.. stops.Select(s => new SKColor(s.Color))], [.. stops.Select(s => s.At)], SKShaderTileMode.Clamp));
+    public static SKPaint Linear(SKPoint from, SKPoint to, params (float At, uint Color)[] stops)
+    {
+        SKColor[] colors = [.. stops.Select(stop => new SKColor(stop.Color))];
+        return Shaded(SKShader.CreateLinearGradient(from, to, colors, [.. stops.Select(s => s.At)], SKShaderTileMode.Clamp));
+    }
 
     public static SKPaint Vertical(float top, float bottom, uint above, uint below) =>
         Linear(new(0, top), new(0, bottom), (0, above), (1, below));

@@ -29,20 +29,24 @@ internal static partial class KeyArt
 
         PaintAgainstTheLight(canvas, [Fairing, Mirror], Flat(0xFF0B0B1A));
         PaintAgainstTheLight(canvas, [Swingarm], Flat(0xFF1B1B2E));
-        PaintAgainstTheLight(canvas, [Helmet], Linear(new(-10, 165), new(6, 138), (0, 0xFF44487C), (0.5f, 0xFF181A36), (1, 0xFF0B0B1A)));
+        PaintAgainstTheLight(canvas, [Helmet],
+            Linear(new(-10, 165), new(6, 138), (0, 0xFF44487C), (0.5f, 0xFF181A36), (1, 0xFF0B0B1A)));
         canvas.Draw("M-2.5 140H2.5L3 164.6H-3Z", Vertical(165, 140, 0xFFFF7A28, 0xFF7A2C14));
         canvas.Draw("M-11 146Q0 141 11 146", Flat(0xFF07070F).Stroked(1.6f));
         PaintAgainstTheLight(canvas, [Arm, Leg], Vertical(140, 35, 0xFF1C1E3C, 0xFF0E0E20));
         PaintAgainstTheLight(canvas, [Torso], Vertical(143, 88, 0xFF2A2D56, 0xFF101124));
 
         // The leathers' stripes, and the hump of the back protector.
-        canvas.Draw("M-22 131-9 113-8 100M22 131 9 113 8 100M-28 128-38 112M28 128 38 112", Vertical(132, 98, 0xFFF06A20, 0xFF702812).Stroked(2.6f));
+        canvas.Draw("M-22 131-9 113-8 100M22 131 9 113 8 100M-28 128-38 112M28 128 38 112",
+            Vertical(132, 98, 0xFFF06A20, 0xFF702812).Stroked(2.6f));
         canvas.Draw("M-7 139Q0 143 7 139Q8 126 0 114Q-8 126-7 139Z", Vertical(142, 114, 0xFF3E4274, 0xFF181A34));
 
-        canvas.Draw("M14 30 20 27 28 54 17 58Z", Linear(new(14, 0), new(28, 0), (0, 0xFF1C1C30), (0.7f, 0xFF6A6488), (1, 0xFFE08A60)));
+        canvas.Draw("M14 30 20 27 28 54 17 58Z",
+            Linear(new(14, 0), new(28, 0), (0, 0xFF1C1C30), (0.7f, 0xFF6A6488), (1, 0xFFE08A60)));
         canvas.Draw(new SKRect(16.5f, 49, 28.5f, 63), Flat(0xFF55526E), radius: 7);
         canvas.Draw(new SKRect(19, 52, 26, 60), Flat(0xFF050509), radius: 4);
-        PaintAgainstTheLight(canvas, [Tyre], Linear(new(-10, 0), new(10, 0), (0, 0xFF05050C), (0.55f, 0xFF232338), (1, 0xFF07070F)), rim: 0.5f);
+        PaintAgainstTheLight(canvas, [Tyre],
+            Linear(new(-10, 0), new(10, 0), (0, 0xFF05050C), (0.55f, 0xFF232338), (1, 0xFF07070F)), rim: 0.5f);
         PaintAgainstTheLight(canvas, [Tail], Vertical(95, 66, 0xFFC8501A, 0xFF30120E), rim: 0.7f);
         canvas.Draw("M-2 68H2L3 58H-3Z", Flat(0xFF07070F));
         canvas.Draw(new SKRect(-8, 50, 8, 60), Vertical(60, 50, 0xFFB8A0A0, 0xFF5A4C60), radius: 1.2f);
@@ -54,7 +58,9 @@ internal static partial class KeyArt
         canvas.Restore();
     }
 
-    /// <summary>Paints right halves and their mirror images as one shape, with the sunset catching its upper right edge.</summary>
+    /// <summary>
+    /// Paints right halves and their mirror images as one shape, with the sunset catching its upper right edge.
+    /// </summary>
     private static void PaintAgainstTheLight(SKCanvas canvas, string[] halves, SKPaint body, float rim = 1.3f)
     {
         var shape = new SKPath();

@@ -33,7 +33,8 @@ internal static partial class KeyArt
 
     private static void PaintRoad(SKCanvas canvas)
     {
-        var asphalt = Linear(new(0, Horizon), new(0, Height), (0, 0xFFC8625A), (0.08f, 0xFF6A3854), (0.3f, 0xFF3C2A4C), (1, 0xFF22203E));
+        var asphalt =
+            Linear(new(0, Horizon), new(0, Height), (0, 0xFFC8625A), (0.08f, 0xFF6A3854), (0.3f, 0xFF3C2A4C), (1, 0xFF22203E));
         canvas.Draw(Stripe((LeftEdge + RightEdge) / 2, 4 * Lane + 1.6f), asphalt);
 
         // At speed the asphalt's grain draws out into streaks.
@@ -41,7 +42,8 @@ internal static partial class KeyArt
         for (int i = 0; i < 520; i++)
         {
             float from = Nearest * MathF.Pow(12, random.NextSingle());
-            var streak = Stripe(random.Range(LeftEdge, RightEdge), random.Range(0.006f, 0.05f), from, from * random.Range(1.3f, 2.6f));
+            var streak =
+                Stripe(random.Range(LeftEdge, RightEdge), random.Range(0.006f, 0.05f), from, from * random.Range(1.3f, 2.6f));
             canvas.Draw(streak, Flat(i % 2 == 0 ? 0x0CFFB090u : 0x16000008u));
         }
 
@@ -49,10 +51,14 @@ internal static partial class KeyArt
         foreach (float x in new[] { LeftEdge, RightEdge }) canvas.Draw(Stripe(x, 0.14f), RoadPaint());
         for (int line = 1; line < 4; line++)
         {
-            for (float z = 3.2f; z < 150; z += 6) canvas.Draw(Stripe(LeftEdge + line * Lane, 0.12f, z, z + 3), RoadPaint().Blurred(6 / z));
+            for (float z = 3.2f; z < 150; z += 6)
+            {
+                canvas.Draw(Stripe(LeftEdge + line * Lane, 0.12f, z, z + 3), RoadPaint().Blurred(6 / z));
+            }
         }
 
-        static SKPaint RoadPaint() => Linear(new(0, Horizon), new(0, Height), (0, 0xFFFFD9A8), (0.25f, 0xE0E2B4A4), (1, 0xB08884A8));
+        static SKPaint RoadPaint() =>
+            Linear(new(0, Horizon), new(0, Height), (0, 0xFFFFD9A8), (0.25f, 0xE0E2B4A4), (1, 0xB08884A8));
     }
 
     private static void PaintRoadside(SKCanvas canvas)
@@ -68,7 +74,10 @@ internal static partial class KeyArt
         for (float z = 200; z > 17; z /= 1.42f) PaintStreetLamp(canvas, RightEdge + 4, z);
         foreach (float x in new[] { LeftEdge - 0.8f, RightEdge + 0.8f })
         {
-            for (float z = 7; z < 120; z += 2.5f) canvas.Draw([At(x, 0, z), At(x, 0.7f, z)], Flat(Haze(z)).Stroked(0.1f * Focal / z));
+            for (float z = 7; z < 120; z += 2.5f)
+            {
+                canvas.Draw([At(x, 0, z), At(x, 0.7f, z)], Flat(Haze(z)).Stroked(0.1f * Focal / z));
+            }
             canvas.Draw(Band(new(x, 0.42f), new(x, 0.74f)), Vertical(Horizon, 800, 0xFFC06858, 0xFF2A2442));
             canvas.Draw(Band(new(x, 0.54f), new(x, 0.61f)), Flat(0x70100C20));
             canvas.Draw(Band(new(x, 0.72f), new(x, 0.75f)), Vertical(Horizon, 800, 0xFFFFD09A, 0xFFB86A5C));
@@ -89,18 +98,22 @@ internal static partial class KeyArt
         }
 
         var notches = Enumerable.Range(0, Notches + 1);
-        canvas.Draw(notches.Select(notch => Edge(notch, 1)).Concat(notches.Reverse().Select(notch => Edge(notch, -1))), Flat(color));
+        canvas.Draw(notches.Select(notch => Edge(notch, 1)).Concat(notches.Reverse().Select(notch => Edge(notch, -1))),
+            Flat(color));
     }
 
     private static void PaintStreetLamp(SKCanvas canvas, float x, float z)
     {
         float metre = Focal / z;
         var (foot, bend, head) = (At(x, 0, z), At(x, 5.2f, z), At(x - 1.6f, 6, z));
-        canvas.Draw($"M{foot.X} {foot.Y}V{bend.Y}Q{bend.X} {head.Y + 0.1f * metre} {head.X} {head.Y}", Flat(Haze(z)).Stroked(0.11f * metre));
-        canvas.Draw(SKRect.Create(head.X - 0.6f * metre, head.Y - 0.09f * metre, 0.8f * metre, 0.18f * metre), Flat(Haze(z)), metre);
+        canvas.Draw($"M{foot.X} {foot.Y}V{bend.Y}Q{bend.X} {head.Y + 0.1f * metre} {head.X} {head.Y}",
+            Flat(Haze(z)).Stroked(0.11f * metre));
+        canvas.Draw(SKRect.Create(head.X - 0.6f * metre, head.Y - 0.09f * metre, 0.8f * metre, 0.18f * metre), Flat(Haze(z)),
+            metre);
         var lamp = new SKPoint(head.X - 0.22f * metre, head.Y + 0.11f * metre);
         canvas.Glow(lamp, 1.7f * metre, 1.4f * metre, 0x90FFC080);
-        canvas.Draw(SKRect.Create(lamp.X - 0.28f * metre, lamp.Y - 0.05f * metre, 0.56f * metre, 0.08f * metre), Flat(0xFFFFF2D8), metre);
+        canvas.Draw(SKRect.Create(lamp.X - 0.28f * metre, lamp.Y - 0.05f * metre, 0.56f * metre, 0.08f * metre),
+            Flat(0xFFFFF2D8), metre);
     }
 
     private static void PaintTraffic(SKCanvas canvas)
@@ -118,9 +131,11 @@ internal static partial class KeyArt
                 canvas.Save();
                 PlaceInCentimetres(canvas, x, z + ahead);
                 bool hasWheel = ahead < 0.6f || ahead > length - 0.6f;
-                canvas.ClipRect(new(-130, hasWheel ? 0 : 24, 130, isLorry ? 340 : 140 - 45 * Scalar.InverseLerp(1.8f, 2.6f, ahead)));
+                canvas.ClipRect(new(-130, hasWheel ? 0 : 24, 130,
+                    isLorry ? 340 : 140 - 45 * Scalar.InverseLerp(1.8f, 2.6f, ahead)));
                 canvas.Scale(lane < 2 ? 1 : -1, 1);
-                canvas.Draw(isLorry ? Lorry : Car, Linear(new(0, 0), new(0, 140), (0.15f, 0xFF0A0916), (0.68f, 0xFF7A3E50), (0.72f, 0xFF2A1C3A)));
+                canvas.Draw(isLorry ? Lorry : Car,
+                    Linear(new(0, 0), new(0, 140), (0.15f, 0xFF0A0916), (0.68f, 0xFF7A3E50), (0.72f, 0xFF2A1C3A)));
                 canvas.Restore();
             }
 

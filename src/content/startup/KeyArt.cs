@@ -78,7 +78,8 @@ internal static partial class KeyArt
         PaintRidge(canvas, height: 160, span: 280, seed: 21, 0xFF472858, 0xFFA54A5A);
         PaintSkyline(canvas);
         PaintRidge(canvas, height: 62, span: 360, seed: 9, 0xFF2C1D48, 0xFF5E2E4E);
-        canvas.Draw(new SKRect(0, Horizon, Width, Height), Linear(new(0, Horizon), new(0, Height), (0, 0xFF5E2E4E), (0.1f, 0xFF261836), (0.5f, 0xFF0D0D1E)));
+        canvas.Draw(new SKRect(0, Horizon, Width, Height),
+            Linear(new(0, Horizon), new(0, Height), (0, 0xFF5E2E4E), (0.1f, 0xFF261836), (0.5f, 0xFF0D0D1E)));
     }
 
     // Every ridge dips towards the sun, to leave it a pass to set in.
@@ -88,9 +89,11 @@ internal static partial class KeyArt
         {
             float peaks = 1 - 2 * MathF.Abs(Noise.Smooth(x / span, 0.5f, seed) - 0.5f);
             float rise = 0.45f * peaks + 0.6f * Noise.Layered(x / span * 2, 0.5f, layers: 6, seed);
-            return new SKPoint(x, Horizon - height * rise * float.Lerp(0.36f, 1, Scalar.SmoothStep(40, 700, MathF.Abs(x - Sun.X))));
+            return new SKPoint(x,
+                Horizon - height * rise * float.Lerp(0.36f, 1, Scalar.SmoothStep(40, 700, MathF.Abs(x - Sun.X))));
         });
-        canvas.Draw([.. outline, new(Width, Horizon + 2), new(0, Horizon + 2)], Vertical(Horizon - height * 0.8f, Horizon, crest, foot));
+        canvas.Draw([.. outline, new(Width, Horizon + 2), new(0, Horizon + 2)],
+            Vertical(Horizon - height * 0.8f, Horizon, crest, foot));
     }
 
     private static void PaintSkyline(SKCanvas canvas)
@@ -104,7 +107,8 @@ internal static partial class KeyArt
             if (top < Horizon - 125) canvas.Draw($"M{tower.MidX} {top}v-22", Flat(0xFF33204E).Stroked(1.5f));
             for (int lights = (int)(tower.Height / 7); lights > 0; lights--)
             {
-                var window = SKRect.Create(x + 2 + 4 * random.Next((int)tower.Width / 4 - 1), top + 5 * random.Next(1, (int)tower.Height / 5), 2.5f, 1.5f);
+                var window = SKRect.Create(x + 2 + 4 * random.Next((int)tower.Width / 4 - 1),
+                    top + 5 * random.Next(1, (int)tower.Height / 5), 2.5f, 1.5f);
                 canvas.Draw(window, Flat(0xC0FFD08A));
             }
         }

@@ -17,7 +17,8 @@ public static class Logos
         ("M0 100 43 0H75L118 100H86L79 83H48L57 61H71L59 30 31 100Z", 118),
         ("M0 0H29V70Q29 76 35 76H84V100H24Q0 100 0 76Z", 84),
         ("M0 0H29V70Q29 76 35 76H84V100H24Q0 100 0 76Z", 82),
-        ("M26 0H80Q106 0 106 26V74Q106 100 80 100H26Q0 100 0 74V26Q0 0 26 0ZM36 23Q29 23 29 30V70Q29 77 36 77H70Q77 77 77 70V30Q77 23 70 23Z", 101),
+        ("M26 0H80Q106 0 106 26V74Q106 100 80 100H26Q0 100 0 74V26Q0 0 26 0Z"
+            + "M36 23Q29 23 29 30V70Q29 77 36 77H70Q77 77 77 70V30Q77 23 70 23Z", 101),
         ("M0 0H30L45 60 63 0H89L107 60 122 0H152L124 100H94L76 42 58 100H28Z", 149),
         ("M24 0H92V23H35Q29 23 29 29V39H84V61H29V71Q29 77 35 77H92V100H24Q0 100 0 76V24Q0 0 24 0Z", 92),
         ("M0 100V0H29L75 55V0H103V100H75L28 45V100Z", 103),
@@ -57,7 +58,8 @@ public static class Logos
             float from = width * (1 - MathF.Pow(0.82f, i)) + 26, to = from + 96 * MathF.Pow(0.82f, i);
             float Middle(float x) => float.Lerp(127, 116, x / width);
             float Half(float x) => float.Lerp(2.6f, 0.4f, x / width);
-            return $"M{from} {Middle(from) - Half(from)} {to} {Middle(to) - Half(to)}v{2 * Half(to)}L{from} {Middle(from) + Half(from)}Z";
+            return $"M{from} {Middle(from) - Half(from)} {to} {Middle(to) - Half(to)}v{2 * Half(to)}"
+                + $"L{from} {Middle(from) + Half(from)}Z";
         }));
 
         canvas.Translate(2, 6);
@@ -65,15 +67,16 @@ public static class Logos
         canvas.Translate(0, -2);
         canvas.Draw(outline, Flat(0xFF1A1430));
         canvas.Translate(-2, -4);
-        canvas.Draw(outline, Linear(new(0, 0), new(0, 100), (0, 0xFFFFFFFF), (0.52f, 0xFFEDF1FA), (0.54f, 0xFFB9BFD6), (1, 0xFFFFE6CF)));
+        canvas.Draw(outline,
+            Linear(new(0, 0), new(0, 100), (0, 0xFFFFFFFF), (0.52f, 0xFFEDF1FA), (0.54f, 0xFFB9BFD6), (1, 0xFFFFE6CF)));
         canvas.Draw(road, Linear(new(0, 0), new(width, 0), (0, 0xFFFF5A14), (1, 0xFFFFC233)));
         canvas.Draw(dashes, Flat(0xFFFFF6E8));
     }
 
     private static void PaintStudio(SKCanvas canvas)
     {
-        const string Swallow = "M86-62C72-64 56-64 44-52C28-78-14-104-84-98C-30-84-2-60 8-30C-16-8-52 18-110 38C-70 32-44 24-24 14"
-            + "C-38 34-50 60-58 94C-34 44-2 10 26-10C50 10 64 44 56 98C86 38 82-8 64-36C72-42 74-54 86-62Z";
+        const string Swallow = "M86-62C72-64 56-64 44-52C28-78-14-104-84-98C-30-84-2-60 8-30C-16-8-52 18-110 38"
+            + "C-70 32-44 24-24 14C-38 34-50 60-58 94C-34 44-2 10 26-10C50 10 64 44 56 98C86 38 82-8 64-36C72-42 74-54 86-62Z";
 
         canvas.SaveLayer();
         canvas.Translate(200, 110);

@@ -12,6 +12,6 @@ public static class MainScene
         BikeCatalogue.Build(scene);
         scene.AddChild(nameof(MissionManager)).Add<MissionManager>();
         ServiceObjects.Build(scene);
-        scene.AddChild(nameof(MainManager)).Add<MainManager>();
+        scene.AddChild(nameof(MainManager)).Add<MainManager>().Object.Add<SaveFailureNotice>();
     }
 }

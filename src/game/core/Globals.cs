@@ -42,7 +42,9 @@ public static class Globals
     public static bool menuSceneShown;
     public static bool hasSentGameSettingsAnalytics;
 
-    /// <summary>Loads the player's progress. The language, terms, sound settings and missions are loaded by their owners.</summary>
+    /// <summary>
+    /// Loads the player's progress. The language, terms, sound settings and missions are loaded by their owners.
+    /// </summary>
     public static void InitializeSettings()
     {
         InputUtil.Init();

@@ -4,7 +4,9 @@ using Pallowen.Engine.Ui;
 
 namespace Pallowen.Game.Core;
 
-/// <summary>Runs the first scene: the studio's logo and, until the terms are accepted, the age gate that fades into the title.</summary>
+/// <summary>
+/// Runs the first scene: the studio's logo and, until the terms are accepted, the age gate that fades into the title.
+/// </summary>
 public sealed class LogoManager : Component
 {
     private const int SleepSeconds = 180;
@@ -101,7 +103,10 @@ public sealed class LogoManager : Component
         }
 
         // No year is suggested: the strip opens on a gap between two of them.
-        foreach (var (label, offset) in YearStrip) label.Text = offset == 0 ? "----" : $"{startYear + offset + (offset < 0 ? 1 : 0)}";
+        foreach (var (label, offset) in YearStrip)
+        {
+            label.Text = offset == 0 ? "----" : $"{startYear + offset + (offset < 0 ? 1 : 0)}";
+        }
         panelBackground.SetActive(true);
     }
 
@@ -140,7 +145,8 @@ public sealed class LogoManager : Component
         }
     }
 
-    private static void Punch(Transform target, float x, float y) => target.PunchScale(new(x, y, 0), 0.5f, vibrato: 8, elasticity: 0.7f);
+    private static void Punch(Transform target, float x, float y) =>
+        target.PunchScale(new(x, y, 0), 0.5f, vibrato: 8, elasticity: 0.7f);
 
     private void StartPallowenAnimation()
     {

@@ -29,7 +29,8 @@ public sealed partial class MissionManager : SingleInstance<MissionManager>
 
     public bool AreAllMissionsCompleted() => missionList[^1][^1].IsCompleted();
 
-    public bool IsSelectedMissionFirstOvertakeMission() => selectedWorldIndex == 0 && selectedMissionIndex == FirstOvertakeMission;
+    public bool IsSelectedMissionFirstOvertakeMission() =>
+        selectedWorldIndex == 0 && selectedMissionIndex == FirstOvertakeMission;
 
     public bool IsFifthMissionCompleted() => missionList[0][FirstOvertakeMission].IsCompleted();
 

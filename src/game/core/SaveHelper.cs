@@ -3,10 +3,15 @@ using static Pallowen.Game.Core.StringEncryptor;
 
 namespace Pallowen.Game.Core;
 
-/// <summary>Typed values in the settings store. Each is enciphered and written twice, and counts only while both copies agree.</summary>
+/// <summary>
+/// Typed values in the settings store. Each is enciphered and written twice, and counts only while both copies agree.
+/// </summary>
 public static class SaveHelper
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    /// <summary>The latest flush did not reach the disk.</summary>
+    public static bool HasFlushFailed { get; private set; }
 
     public static bool HasKey(string key) => Read(key) is not null;
 
@@ -51,7 +56,7 @@ public static class SaveHelper
 
     public static void DeleteAllKeys() => Phone.Store.DeleteAll();
 
-    public static void WriteToDisc() => Phone.Store.Flush();
+    public static void WriteToDisc() => HasFlushFailed = !Phone.Store.Flush();
 
     /// <summary>Reads a date-time's 64-bit form; false for a number that is no date.</summary>
     public static bool TryReadDateTime(long binary, out DateTime value)
@@ -77,7 +82,8 @@ public static class SaveHelper
     }
 
     private static string? ReadCopy(string name) =>
-        Phone.Store.HasKey(name) && Phone.Store.GetString(name) is var text && XOREncryptionDecryption.CanDecode(text) ? text : null;
+        Phone.Store.HasKey(name) && Phone.Store.GetString(name) is var text
+            && XOREncryptionDecryption.CanDecode(text) ? text : null;
 
     private static void SaveThree(string key, string suffixes, Vector3 value)
     {

@@ -67,7 +67,8 @@ public static partial class SaveManager
         Upgrade(Keys.motorPowerUpgradeCur, ref bike.powerUpgradeCur, bike.powerUpgradeMax);
         Upgrade(Keys.motorHandlingUpgradeCur, ref bike.handlingUpgradeCur, bike.handlingUpgradeMax);
         Upgrade(Keys.motorBrakingUpgradeCur, ref bike.brakingUpgradeCur, bike.brakingUpgradeMax);
-        pass.Vector(Keys.motorSelectedColorThumbPosition + id, ref bike.selectedColorThumbPosition, bike.defaultColorThumbPosition);
+        pass.Vector(Keys.motorSelectedColorThumbPosition + id, ref bike.selectedColorThumbPosition,
+            bike.defaultColorThumbPosition);
         pass.Index(Keys.motorDecal1 + id, ref bike.decal1Index, MotorProperties.LastDecalIndex);
         pass.Index(Keys.motorDecal2 + id, ref bike.decal2Index, MotorProperties.LastDecalIndex);
         pass.Index(Keys.motorDecal3 + id, ref bike.decal3Index, MotorProperties.LastDecalIndex);

@@ -33,7 +33,8 @@ public static partial class SaveManager
     public static void SaveLanguage() => SaveHelper.SaveString(Keys.language, JxLocalization.language);
 
     /// <summary>Makes a language's delivered font available again, or goes back to English without it. Returns at once.</summary>
-    public static void TryLoadCachedFont(string langCode) => World.Kept.AddChild("Cached font").Add(new CachedFontLoader(langCode));
+    public static void TryLoadCachedFont(string langCode) =>
+        World.Kept.AddChild("Cached font").Add(new CachedFontLoader(langCode));
 
     public static void LoadAudioSettings()
     {

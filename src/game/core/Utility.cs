@@ -18,7 +18,8 @@ public static partial class Utility
         $"{totalSeconds / 3600:00}:{totalSeconds / 60 % 60:00}:{totalSeconds % 60:00}";
 
     public static bool CompareColorEquality(Color color1, Color color2) =>
-        AreClose(color1.R, color2.R) && AreClose(color1.G, color2.G) && AreClose(color1.B, color2.B) && AreClose(color1.A, color2.A);
+        AreClose(color1.R, color2.R) && AreClose(color1.G, color2.G) && AreClose(color1.B, color2.B)
+            && AreClose(color1.A, color2.A);
 
     /// <summary>In gold. The first continue of a ride is free; later ones cost more, and more on a stronger bike.</summary>
     public static int GetContinuePrice()

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Pallowen.Game.Localization;
 
-/// <summary>A growable list that shows its buffer and keeps it when cleared, so that reading a table makes no garbage lists.</summary>
+/// <summary>
+/// A growable list that shows its buffer and keeps it when cleared, so that reading a table makes no garbage lists.
+/// </summary>
 public sealed class BetterList<T> : IEnumerable<T>
 {
     private const int LeastCapacity = 32;

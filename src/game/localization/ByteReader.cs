@@ -62,7 +62,9 @@ public sealed class ByteReader(byte[]? bytes)
         return entries;
     }
 
-    /// <summary>The cells of the next record, or null at the end. All readers share the one list: use it before the next call.</summary>
+    /// <summary>
+    /// The cells of the next record, or null at the end. All readers share the one list: use it before the next call.
+    /// </summary>
     public BetterList<string>? ReadCSV()
     {
         mTemp.Clear();

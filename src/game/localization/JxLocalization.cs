@@ -74,7 +74,9 @@ public static partial class JxLocalization
 
     private static string PreferredLanguage => Phone.Store.GetString(Preference, DefaultLanguage);
 
-    /// <summary>The key's text: in the first column's language when it is not translated, the key itself when it is unknown.</summary>
+    /// <summary>
+    /// The key's text: in the first column's language when it is not translated, the key itself when it is unknown.
+    /// </summary>
     public static string? Get(string? key)
     {
         if (string.IsNullOrEmpty(key)) return null;
@@ -153,7 +155,8 @@ public static partial class JxLocalization
         if (!localizationHasBeenSet) LoadDictionary(PreferredLanguage, merge: false);
     }
 
-    private static int ColumnOf(string? languageName) => mLanguages is null ? Unresolved : Array.IndexOf(mLanguages, languageName);
+    private static int ColumnOf(string? languageName) =>
+        mLanguages is null ? Unresolved : Array.IndexOf(mLanguages, languageName);
 
     /// <summary>False when the language is no column, and the first column has taken its place.</summary>
     private static bool ResolveColumn()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pallowen.Platform.Fonts;
 
-/// <summary>A font that can be delivered: its language, a character that it must have, and the mark of its face in a collection.</summary>
+/// <summary>
+/// A font that can be delivered: its language, a character that it must have, and the mark of its face in a collection.
+/// </summary>
 internal sealed record DeliveredFont(string Key, string LanguageTag, char Sample, string FamilySuffix)
 {
     private static readonly DeliveredFont[] All =

@@ -2,7 +2,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Platform.Fonts;
 
-/// <summary>Copies a font into the data folder. The file gets its real name only once it is whole and has proved to be the font.</summary>
+/// <summary>
+/// Copies a font into the data folder. The file gets its real name only once it is whole and has proved to be the font.
+/// </summary>
 internal sealed class FontDownload : IFontDownload
 {
     private const int ChunkBytes = 64 * 1024;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pallowen.Platform.Fonts;
 
-/// <summary>Where fonts are fetched from: a web address, a folder or, when none is set, the fonts installed on the machine.</summary>
+/// <summary>
+/// Where fonts are fetched from: a web address, a folder or, when none is set, the fonts installed on the machine.
+/// </summary>
 internal sealed class FontSource(string location)
 {
     private static readonly Lazy<HttpClient> Web = new(() => new HttpClient());
@@ -25,7 +27,8 @@ internal sealed class FontSource(string location)
     {
         // The face is not disposed of: the text renderer may be using the same one.
         var face = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [font.LanguageTag], font.Sample);
-        using var file = face?.OpenStream() ?? throw new FileNotFoundException($"No font for \"{font.LanguageTag}\" is installed.");
+        using var file =
+            face?.OpenStream() ?? throw new FileNotFoundException($"No font for \"{font.LanguageTag}\" is installed.");
         return SKData.Create(file).AsStream(streamDisposesData: true);
     }
 }

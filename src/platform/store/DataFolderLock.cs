@@ -1,6 +1,8 @@
 namespace Pallowen.Platform.Store;
 
-/// <summary>Keeps a second game out of a data folder. The operating system lets go of it when the process ends, however it ends.</summary>
+/// <summary>
+/// Keeps a second game out of a data folder. The operating system lets go of it when the process ends, however it ends.
+/// </summary>
 internal sealed class DataFolderLock(FileStream? held) : IDisposable
 {
     private const string FileName = "running.lock";
@@ -22,7 +24,8 @@ internal sealed class DataFolderLock(FileStream? held) : IDisposable
         }
         catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
         {
-            throw new LaunchException($"Pallowen is already running with the data folder \"{folder}\". Close it, or give --data another.");
+            throw new LaunchException(
+                $"Pallowen is already running with the data folder \"{folder}\". Close it, or give --data another.");
         }
         catch (Exception failure) when (failure.IsFileError())
         {

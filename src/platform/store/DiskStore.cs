@@ -86,7 +86,8 @@ public sealed class DiskStore : ISettingsStore
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? throw new JsonException();
+            var stored =
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? throw new JsonException();
 
             // An entry that is no text is one missing value, not a reason to give up the rest.
             return stored.Where(entry => entry.Value.ValueKind == JsonValueKind.String)

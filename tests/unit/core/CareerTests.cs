@@ -25,7 +25,8 @@ public sealed class CareerTests : IDisposable
             {
                 beforeMission.Add((level, (int)Math.Round(earned / 1000.0)));
                 while (bike.Power < mission.missionDifficulty) BuyPower();
-                Assert.True(cash >= 0 && level >= bike.requiredLevel, $"{bike.nickName} is out of reach before mission {world}-{index}.");
+                Assert.True(cash >= 0 && level >= bike.requiredLevel,
+                    $"{bike.nickName} is out of reach before mission {world}-{index}.");
 
                 // The results double what a ride earns.
                 Earn(2 * mission.GetCashReward());
@@ -62,10 +63,13 @@ public sealed class CareerTests : IDisposable
         Assert.Equal((32, 20f, 360f), (Bikes.Count, Bikes[0].powerBase, powers[^1]));
         Assert.Equal(powers.Distinct().Order(), powers);
         Assert.Equal([Bikes[0]], Bikes.Where(bike => bike.isOwned));
-        Assert.All(Bikes.GroupBy(bike => bike.isGold), sameCurrency => Assert.Equal(sameCurrency.OrderBy(b => b.price), sameCurrency));
+        Assert.All(Bikes.GroupBy(bike => bike.isGold),
+            sameCurrency => Assert.Equal(sameCurrency.OrderBy(b => b.price), sameCurrency));
         Assert.All(Bikes, bike => Assert.True(bike.requiredLevel % 2 == 1 || bike.requiredLevel > 40));
-        Assert.All(Bikes, bike => Assert.InRange(Upgraded(bike.handlingBase, bike.handlingUpgradeMax), 0, MotorProperties.maxUpgrade));
-        Assert.All(Bikes, bike => Assert.InRange(Upgraded(bike.brakingBase, bike.brakingUpgradeMax), 0, MotorProperties.maxUpgrade));
+        Assert.All(Bikes,
+            bike => Assert.InRange(Upgraded(bike.handlingBase, bike.handlingUpgradeMax), 0, MotorProperties.maxUpgrade));
+        Assert.All(Bikes,
+            bike => Assert.InRange(Upgraded(bike.brakingBase, bike.brakingUpgradeMax), 0, MotorProperties.maxUpgrade));
     }
 
     [Theory]
@@ -138,7 +142,8 @@ public sealed class CareerTests : IDisposable
 
         Assert.Equal([32, 9, 10, 11], new[] { 29, 30, 31, 32 }.Select(quests.GetNextQuestIndex));
         Assert.Equal((false, true), (ride.IsCompleted(99, 2999), ride.IsCompleted(0, 3000)));
-        Assert.Equal(("0 / 3", "3.0 / 3", "12 / 10"), (ride.GetProgressText(0, 0.05f), ride.GetProgressText(0, 3000), passes.GetProgressText(12, 0)));
+        Assert.Equal(("0 / 3", "3.0 / 3", "12 / 10"),
+            (ride.GetProgressText(0, 0.05f), ride.GetProgressText(0, 3000), passes.GetProgressText(12, 0)));
         Assert.Equal(1.2f, passes.GetProgressPercentage(12, 0));
     }
 }

@@ -62,7 +62,8 @@ public sealed class SaveStoreTests : IDisposable
     {
         SaveHelper.SaveString(Key, text);
 
-        Assert.Equal((asInt, asFloat, asBool), (SaveHelper.LoadInt(Key, -1), SaveHelper.LoadFloat(Key, -1), SaveHelper.LoadBool(Key, false)));
+        Assert.Equal((asInt, asFloat, asBool),
+            (SaveHelper.LoadInt(Key, -1), SaveHelper.LoadFloat(Key, -1), SaveHelper.LoadBool(Key, false)));
     }
 
     [Fact]

@@ -25,13 +25,14 @@ public sealed class SavedGroupTests : IDisposable
     [Fact]
     public void A_fresh_install_starts_the_career_on_the_first_bike()
     {
-        Assert.Equal((GameMode.Career, 0, 1, 10), (GameStateManager.gameMode, GameStateManager.selectedMotorIndex, PlayerStats.level,
-            PlayerStats.remainingDailyVideoCount));
+        Assert.Equal((GameMode.Career, 0), (GameStateManager.gameMode, GameStateManager.selectedMotorIndex));
+        Assert.Equal((1, 10), (PlayerStats.level, PlayerStats.remainingDailyVideoCount));
         Assert.Equal([true, .. new bool[9]], Globals.gloveOwningList);
         Assert.Equal(new DateTime(2026, 3, 2, 3, 0, 0), PlayerStats.nextDailyBonusTime);
         Assert.Equal(new DateTime(2026, 3, 3, 3, 0, 0), PlayerStats.nextQuestTime);
         Assert.Equal(MissionState.ReadyEasy, Worlds[0][0].missionState);
-        Assert.All(Worlds.SelectMany(world => world).Skip(1), mission => Assert.Equal(MissionState.LockedHard, mission.missionState));
+        Assert.All(Worlds.SelectMany(world => world).Skip(1),
+            mission => Assert.Equal(MissionState.LockedHard, mission.missionState));
     }
 
     [Fact]
@@ -78,13 +79,16 @@ public sealed class SavedGroupTests : IDisposable
 
         Assert.Equal((GameMode.Relax, DifficultyMode.TwoWay), (GameStateManager.gameMode, GameStateManager.difficultyMode));
         Assert.Equal((Location.Winter, TimeOfDay.Night), (GameStateManager.location, GameStateManager.timeOfDay));
-        Assert.Equal((GraphicsQuality.Low, 7, true), (Globals.graphicsQuality, Globals.selectedGloveIndex, Globals.gloveOwningList[7]));
+        Assert.Equal((GraphicsQuality.Low, 7, true),
+            (Globals.graphicsQuality, Globals.selectedGloveIndex, Globals.gloveOwningList[7]));
         audio = AudioManager.Instance;
         run.Frames(2);
         Assert.Equal((true, false, 0.25f, 0.9f), (audio.MusicMute, audio.SfxMute, audio.MusicVolume, audio.SfxVolume));
         bike = MotorManager.Selected;
-        Assert.Equal((12, true, 1, 2, 3), (bike.uniqueId, bike.isOwned, bike.powerUpgradeCur, bike.handlingUpgradeCur, bike.brakingUpgradeCur));
-        Assert.Equal((4, 5, 6, MotorProperties.LastDecalIndex), (bike.decal1Index, bike.decal2Index, bike.decal3Index, bike.decal4Index));
+        Assert.Equal((12, true, 1, 2, 3),
+            (bike.uniqueId, bike.isOwned, bike.powerUpgradeCur, bike.handlingUpgradeCur, bike.brakingUpgradeCur));
+        Assert.Equal((4, 5, 6, MotorProperties.LastDecalIndex),
+            (bike.decal1Index, bike.decal2Index, bike.decal3Index, bike.decal4Index));
         Assert.Equal(new(12.5f, -3, 1), bike.selectedColorThumbPosition);
         Assert.Equal((MissionState.CompletedWithStar, 4321), (Worlds[2][14].missionState, Worlds[2][14].highestScore));
     }
@@ -110,8 +114,10 @@ public sealed class SavedGroupTests : IDisposable
         SaveManager.SaveMissions();
         string[] keys =
         [
-            SaveConstants.lastSelectedLocation, SaveConstants.throttleType, SaveConstants.activeQuestIndex2, SaveConstants.selectedGloveId,
-            SaveConstants.motorDecal3 + 1, SaveConstants.motorPowerUpgradeCur + 1, SaveConstants.mission + "_1_0", SaveConstants.bankLevel,
+            SaveConstants.lastSelectedLocation, SaveConstants.throttleType, SaveConstants.activeQuestIndex2,
+            SaveConstants.selectedGloveId,
+            SaveConstants.motorDecal3 + 1, SaveConstants.motorPowerUpgradeCur + 1, SaveConstants.mission + "_1_0",
+            SaveConstants.bankLevel,
             SaveConstants.lastSelectedMotorId,
         ];
         foreach (string key in keys) SaveHelper.SaveInt(key, number);
@@ -152,7 +158,9 @@ public sealed class SavedGroupTests : IDisposable
         Assert.Equal((quality, hasWeather), (Globals.graphicsQuality, Globals.showWeatherEffects));
     }
 
-    /// <summary>A value that is not the field's default, and for numbers no other field's either, so that crossed keys show.</summary>
+    /// <summary>
+    /// A value that is not the field's default, and for numbers no other field's either, so that crossed keys show.
+    /// </summary>
     private static object Changed(FieldInfo field, int serial) => field.GetValue(null) switch
     {
         int row when field.Name.StartsWith("activeQuestIndex") => row + 30,

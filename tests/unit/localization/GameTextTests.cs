@@ -18,7 +18,8 @@ public class GameTextTests
         var getters = typeof(LanguageHelper).GetMethods().Where(method => method.IsStatic && method.Name.EndsWith("Text"));
         Assert.All(getters, getter =>
         {
-            object?[] arguments = [.. getter.GetParameters().Select(parameter => Sample(parameter.ParameterType, parameter.Position))];
+            object?[] arguments =
+                [.. getter.GetParameters().Select(parameter => Sample(parameter.ParameterType, parameter.Position))];
             string text = (string)getter.Invoke(null, arguments)!;
             Assert.Matches("^✓[^%]*$", text);
             Assert.All(arguments.Where(argument => argument is not Enum), argument => Assert.Contains($"{argument}", text));

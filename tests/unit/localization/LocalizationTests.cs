@@ -22,7 +22,8 @@ public sealed class LocalizationTests : IDisposable
     private readonly GameRun run = new();
     private readonly Dictionary<string, string> assets = new() { [JxLocalization.TableName] = Table };
 
-    public LocalizationTests() => JxLocalization.loadFunction = name => assets.TryGetValue(name, out string? text) ? Bytes(text) : null;
+    public LocalizationTests() => JxLocalization.loadFunction = name =>
+        assets.TryGetValue(name, out string? text) ? Bytes(text) : null;
 
     public void Dispose() => run.Dispose();
 

@@ -107,7 +107,8 @@ public sealed class FontDeliveryTests : IDisposable
             var request = new StreamReader(stream);
             while (await request.ReadLineAsync() is { Length: > 0 }) { }
 
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {promisedLength}\r\n\r\n"));
+            string head = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {promisedLength}\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(body);
             if (stalls) await request.ReadLineAsync();
         }

@@ -77,7 +77,9 @@ public static class MenuGlobals
     public static bool isTutorialProfileActive;
     public static bool isTutorialCloudActive;
 
-    /// <summary>Closes the gate for one animation and a little more. The time replaces what was left; it does not add up.</summary>
+    /// <summary>
+    /// Closes the gate for one animation and a little more. The time replaces what was left; it does not add up.
+    /// </summary>
     public static void BlockButtons(float extraDuration)
     {
         isButtonsReady = false;
@@ -88,7 +90,9 @@ public static class MenuGlobals
 
     public static bool IsButtonsReady() => isButtonsReady;
 
-    /// <summary>How a button's handler begins: false in silence while the gate is closed, else true with the click sound.</summary>
+    /// <summary>
+    /// How a button's handler begins: false in silence while the gate is closed, else true with the click sound.
+    /// </summary>
     public static bool AcceptClick()
     {
         if (!isButtonsReady) return false;
