@@ -7,46 +7,15 @@ namespace Pallowen.Game.Core;
 public sealed class SaveFailureNotice : Component
 {
     // Never in the middle of a ride, and never during a pause, which closing the box would end.
-    private static bool IsQuietMoment =>
-        MenuGlobals.isButtonsReady && !Utility.IsGamePaused()
-       
-           
-               
-                   
-                       
-                           
-                               
-                                   
-                                       
-                                           
-                                               
-                                                   
-                                                       
-                                                           
-                                                               
-                                                                   
-                                                                       
-                                                                           
-                                                                               
-                                                                                   
-                                                                                       
-                                                                                           
-                                                                                               
-                                                                                                   
-                                                                                                       
-                                                                                                           
-                                                                                                               
-                                                                                                                   
-                                                                                                                       
-                                                                                                                           
-                                                                                                                                && (Scenes.Current == Utility.MenuScene ? !MenuGlobals.isOnStartingScreen : GameStateManager.gameState == GameState.Finished);
+    private static bool IsQuietMoment => MenuGlobals.isButtonsReady && !Utility.IsGamePaused() && IsBetweenRides;
+
+    private static bool IsBetweenRides =>
+        Scenes.Current == Utility.MenuScene ? !MenuGlobals.isOnStartingScreen : GameStateManager.gameState == GameState.Finished;
 
     protected override void OnUpdate()
     {
-        if (!SaveHelper.HasFlushFailed || !IsQuietMoment || World.Find<MenuMessageManager>() is not { } box || box.IsActive())
-        {
-            return;
-        }
+        if (!SaveHelper.HasFlushFailed || !IsQuietMoment) return;
+        if (World.Find<MenuMessageManager>() is not { } box || box.IsActive()) return;
 
         box.ShowNotice(LanguageHelper.GetTextFromKey("MessageSaveFail"));
         Enabled = false;

@@ -81,9 +81,11 @@ public static class SaveHelper
         return text == DecryptStrControl(control) ? text : null;
     }
 
-    private static string? ReadCopy(string name) =>
-        Phone.Store.HasKey(name) && Phone.Store.GetString(name) is var text
-            && XOREncryptionDecryption.CanDecode(text) ? text : null;
+    private static string? ReadCopy(string name)
+    {
+        string text = Phone.Store.GetString(name);
+        return Phone.Store.HasKey(name) && XOREncryptionDecryption.CanDecode(text) ? text : null;
+    }
 
     private static void SaveThree(string key, string suffixes, Vector3 value)
     {
