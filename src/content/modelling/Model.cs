@@ -42,6 +42,26 @@ public sealed class Model
         }
     }
 
+    public void Add(Skin skin, Surface surface)
+    {
+        Dictionary<SkinPoint, int> known = [];
+        uint finish = Vertex.PackFinish(surface.Gloss, surface.Metal, surface.Glow, 1);
+        int IndexOf(SkinPoint point)
+        {
+            if (known.TryAdd(point, vertices.Count))
+            {
+                vertices.Add(new(point.Position, Vector3.Normalize(point.Normal), point.Uv, surface.Color.Packed, finish));
+            }
+
+            return known[point];
+        }
+
+        foreach (var facet in skin.Facets)
+        {
+            for (int i = 2; i < facet.Length; i++) Slot(surface.Slot).AddRange([IndexOf(facet[0]), IndexOf(facet[i - 1]), IndexOf(facet[i])]);
+        }
+    }
+
     /// <summary>Adds a copy of a finished mesh, slot for slot: the quick way to plant a hundred trees.</summary>
     public void Stamp(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
         Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(position), tint);
