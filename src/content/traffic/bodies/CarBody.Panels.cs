@@ -86,7 +86,7 @@ internal sealed partial record CarBody
         shop.ShutLine(tail, Facing.Rear, new(0, bumper + 0.015f), new(lid - 0.05f, bumper + 0.015f), new(lid, bumper + 0.07f), new(lid + 0.02f, Deck.Tail + 0.02f));
         shop.ShutLine(tail, Facing.Rear, new(lid, bumper + 0.07f), new(HalfWidth, bumper + 0.09f));
         if (IsVan) shop.ShutLine(tail + cabin, Facing.Rear, new(0, bumper), new(0, Height - 0.14f));
-        else if (Cabin.Rear < 0.2f) Wiper(shop, cabin, Facing.Rear, new(0, Deck.Tail + 0.1f), new(0.36f, Deck.Tail + 0.13f));
+        else if (Cabin.Rear < 0.2f) shop.Wiper(cabin, Facing.Rear, new(0, Deck.Tail + 0.1f), new(0.36f, Deck.Tail + 0.13f));
 
         shop.Exhaust(new(-0.5f, Sill + 0.1f, TailZ + 0.05f));
         if (Has(Extras.TwinExhausts)) shop.Exhaust(new(0.5f, Sill + 0.1f, TailZ + 0.05f));
@@ -139,9 +139,6 @@ internal sealed partial record CarBody
 
         shop.ShutLine(lower, Facing.Side, new(hinge - 0.04f, Deck.Cowl), new(hinge, Deck.Cowl - 0.2f), new(hinge, Sill + 0.08f), new(MathF.Max(rear, TailZ + Doors[0]), Sill + 0.08f));
         shop.LaySides(lower, Oval(TailZ + Axles[0] - 0.3f, Deck.Tail - 0.19f, 0.065f, 0.06f), shop.Paint with { Color = shop.Paint.Color * 0.88f });
-        foreach (float x in (float[])[-0.55f, 0]) Wiper(shop, cabin, Facing.Front, new(x, Deck.Cowl + 0.05f), new(x + 0.5f, Deck.Cowl + 0.08f));
+        foreach (float x in (float[])[-0.55f, 0]) shop.Wiper(cabin, Facing.Front, new(x, Deck.Cowl + 0.05f), new(x + 0.5f, Deck.Cowl + 0.08f));
     }
-
-    private static void Wiper(Workshop shop, Skin cabin, Facing facing, Vector2 from, Vector2 to) =>
-        shop.Lay(cabin.Under(facing, Stroke(from, to, 0.014f)), Workshop.Underside, layer: 5);
 }

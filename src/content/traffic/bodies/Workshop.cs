@@ -84,6 +84,9 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         Lay(panel.Under(facing, Soft(outline, 0.06f)), Glass, view, layer: 2);
     }
 
+    public void Wiper(Skin glass, Facing facing, Vector2 from, Vector2 to) =>
+        Lay(glass.Under(facing, Figures.Stroke(from, to, 0.014f)), Underside, layer: 5);
+
     public void Plate(Skin panel, Facing facing, float y)
     {
         if (IsFar && facing == Facing.Front || panel.PointAt(facing, new(0, y)) is not { } point) return;

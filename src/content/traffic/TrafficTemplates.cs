@@ -1,0 +1,58 @@
+using Pallowen.Content.Modelling;
+using Pallowen.Content.Traffic.Bodies;
+using Pallowen.Content.Traffic.Pictures;
+using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
+
+namespace Pallowen.Content.Traffic;
+
+/// <summary>The vehicles that fill a ride's traffic pool.</summary>
+public static class TrafficTemplates
+{
+    private const float MiddleDistance = 35;
+    private const float FarDistance = 90;
+
+    private static readonly Material Bodywork = new("Traffic") { Texture = TrafficAtlas.Texture };
+
+    public static Template[] All { get; } = [.. Fleet.All.Select(vehicle => new Template(() => Build(vehicle)))];
+
+    /// <summary>What the weather tints. The lamps are not among them.</summary>
+    public static Material[] Materials => [Bodywork];
+
+    /// <summary>A few cars and, last, a lorry to park in scenery: vertex colours only, with the nose to +z.</summary>
+    public static Mesh[] Parked { get; } =
+    [
+        .. new VehicleBody[] { VehicleBodies.Hatchback, VehicleBodies.Saloon, VehicleBodies.Estate, VehicleBodies.PickUp, VehicleBodies.Minibus, VehicleBodies.BoxLorry }
+            .Select(body => Fleet.All.First(vehicle => vehicle.Body == body).Mesh(Detail.Middle, isPlain: true)),
+    ];
+
+    private static SceneObject Build(Vehicle vehicle)
+    {
+        var body = vehicle.Body;
+        var root = new SceneObject(vehicle.Name) { Tag = "TrafficVehicle" };
+        root.AddMesh("Body", vehicle.Mesh(Detail.Near), Bodywork).FarMeshes =
+            [(MiddleDistance, vehicle.Mesh(Detail.Middle)), (FarDistance, vehicle.Mesh(Detail.Far))];
+
+        var lights = new VehicleLights(root, body);
+        lights.AddLamps();
+        lights.AddShadow();
+        lights.AddGroundLight();
+
+        //MOVER
+        lights.AddRainLights();
+        _ = body.Axles.Select((_, axle) => AddAxle(root, vehicle, axle)).ToArray();
+        _ = HornType.Car;
+        return root;
+    }
+
+    private static Transform AddAxle(SceneObject root, Vehicle vehicle, int axle)
+    {
+        var body = vehicle.Body;
+        var wheels = root.AddMesh($"Axle {axle}", vehicle.AxleMesh(axle), Bodywork);
+        wheels.Transform.LocalPosition = new(0, body.WheelRadius, body.TailZ + body.Axles[axle]);
+
+        // The simpler bodies have wheels of their own, and even the furthest axle must last until they take over.
+        wheels.FarMeshes = [(MiddleDistance + body.Length, null)];
+        return wheels.Transform;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pallowen.Content.Traffic.Bodies;
+
+/// <summary>What a lorry carries behind its cab.</summary>
+internal enum Load { Box, Tank, Logs }
