@@ -43,6 +43,9 @@ public sealed class Typeface
     /// <summary>Opens a font file, or one face of a collection; null when it is no font.</summary>
     public static Typeface? FromFile(string path, int index = 0) => SKTypeface.FromFile(path, index) is { } face ? new(() => face) : null;
 
+    /// <summary>For lettering painted into a texture; the caller disposes of it.</summary>
+    public SKFont FontOf(float size) => new(outlines.Value, size);
+
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 
     /// <summary>This face, thickened and slanted as far as it takes to stand in for another.</summary>
