@@ -95,6 +95,7 @@ public static class GameLoop
         for (physicsDebt += frameDelta; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
         {
             PhysicsSteps.Run();
+            Contacts.Step();
         }
 
         Time.Delta = frameDelta;
