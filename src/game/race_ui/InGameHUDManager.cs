@@ -3,10 +3,11 @@ using Pallowen.Game.Race;
 
 namespace Pallowen.Game.RaceUi;
 
-public sealed class InGameHUDManager : SingleInstance<InGameHUDManager>
+public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 {
     public Color textGreenColor, textOrangeColor, textWheelieColor; // PENDING
     public bool isPanelGameOverActive; // PENDING
+    public bool isModalBackgroundLevel2Active; // PENDING
 
     public void ProcessQuest(QuestType questType, int countValue, float countMetersValue) { } // PENDING
     public void SetComboText(string text) { } // PENDING
