@@ -13,7 +13,10 @@ internal static class Photographer
         var list = new DrawList();
         return [.. cells.Select(cell =>
         {
-            list.Gather((float)width / height, cell.BuildStage());
+            var stage = cell.Frames > 0 ? World.Spawn(cell.BuildStage()) : cell.BuildStage();
+            for (int i = 0; i < cell.Frames; i++) GameLoop.Advance(GameLoop.LongestFrame);
+            list.Gather((float)width / height, stage);
+            stage.Destroy();
             window.Renderer.Draw(list, width, height);
             var (triangles, drawCalls) = window.Renderer.Drawn;
             return ($"{cell.Caption}  ({triangles} triangles, {drawCalls} calls)", window.Renderer.ReadWindow(width, height));

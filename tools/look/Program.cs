@@ -17,6 +17,7 @@ var output = new Option<string>("--out") { Description = "Where the sheets go", 
 var command = new RootCommand("Renders contact sheets of Pallowen's models, places and screens.") { names, only, size, output };
 command.SetAction(given =>
 {
+    using var scratch = new ScratchInstall();
     var wanted = new Regex(given.GetValue(only) ?? "", RegexOptions.IgnoreCase);
     string folder = Directory.CreateDirectory(given.GetRequiredValue(output)).FullName;
     foreach (string name in given.GetValue(names) is { Length: > 0 } chosen ? chosen : known)

@@ -1,7 +1,7 @@
 namespace Pallowen.Look;
 
-/// <summary>One picture of a sheet: a dormant tree with its own camera and lights.</summary>
-internal sealed record Cell(string Caption, Func<SceneObject> BuildStage);
+/// <summary>One picture of a sheet: a tree with its own camera and lights, dormant unless it is given frames to live first.</summary>
+internal sealed record Cell(string Caption, Func<SceneObject> BuildStage, int Frames = 0);
 
 /// <summary>A contact sheet of staged models. Every subclass is found by itself.</summary>
 internal abstract class Sheet(string name, int cellWidth = 480, int cellHeight = 320)

@@ -48,7 +48,7 @@ public sealed partial class Label : Graphic
     /// <summary>Whether any of it can be seen, if nothing lies over it.</summary>
     public bool IsVisible =>
         IsRunning && Text.Length > 0 && UiFrame.Of(Object) is var frame && frame.Alpha * Color.A >= UiFrame.FaintestAlpha
-        && !frame.BoundsOf(DrawnArea).Intersect(frame.Clip).IsEmpty;
+        && !frame.BoundsOf(TextArea).Intersect(frame.Clip).IsEmpty;
 
     public bool OverflowsBox => !Lines.Fits;
 
@@ -58,7 +58,7 @@ public sealed partial class Label : Graphic
         get
         {
             var frame = UiFrame.Of(Object);
-            var bounds = frame.BoundsOf(DrawnArea);
+            var bounds = frame.BoundsOf(TextArea);
             return !frame.IsClipped && (bounds.Size - bounds.Intersect(frame.Clip).Size).Length() > Tolerance;
         }
     }
@@ -67,9 +67,10 @@ public sealed partial class Label : Graphic
     public bool LacksGlyph => Shaped.LacksGlyph;
 
     /// <summary>The upright box around the text itself, in screen pixels.</summary>
-    public Rect ScreenBounds => UiFrame.Of(Object).BoundsOf(DrawnArea);
+    public Rect ScreenBounds => UiFrame.Of(Object).BoundsOf(TextArea);
 
-    private protected override Rect DrawnArea
+    /// <summary>The box around the text itself, in the element's own space.</summary>
+    public Rect TextArea
     {
         get
         {
@@ -78,6 +79,8 @@ public sealed partial class Label : Graphic
             return new(corner, corner + size);
         }
     }
+
+    private protected override Rect DrawnArea => TextArea;
 
     private ShapedText Shaped
     {
@@ -107,7 +110,7 @@ public sealed partial class Label : Graphic
     /// <summary>The id of the link under a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {
-        var (point, area) = (Rect.FromScreen(screenPoint), DrawnArea);
+        var (point, area) = (Rect.FromScreen(screenPoint), TextArea);
         for (int row = 0; row < lines.Count; row++)
         {
             var pen = LineStart(area, row);

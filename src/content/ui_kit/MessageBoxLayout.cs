@@ -1,0 +1,52 @@
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Shell;
+
+namespace Pallowen.Content.UiKit;
+
+/// <summary>The look of the message box, which the menu and every race scene build above their uppermost dimmer.</summary>
+public static class MessageBoxLayout
+{
+    private const float MedallionSize = 136;
+
+    public static MenuMessageManager Build(SceneObject canvas, bool isMenu)
+    {
+        var fader = Kit.Fader(canvas, "MessageBox");
+        fader.changeSpeed = 6;
+        var box = fader.Object.Add(new MenuMessageManager { isMenu = isMenu, panelMessageBoxFader = fader });
+        Kit.Dimmer(fader.targetObj, alpha: 0);
+
+        var panel = Kit.Panel(fader.targetObj, 640, 336).At(0, -24);
+        Kit.Image(panel, Skins.Streak).Colored(Theme.Accent).Across(Anchor.Top, 2, inset: 12);
+        BuildMedallion(box, Kit.Node(panel, "Medallion").CenteredOn(Anchor.Top, 0, 4));
+        box.lblMessage = Kit.Text(panel, null, 24).Stretched(40, 76, 40, 124);
+        box.lblPassiveMessage = Kit.Note(panel, null).Across(Anchor.Bottom, 40, y: 84, inset: 40);
+        box.btnMessageClose = Kit.CloseButton(panel, box.OnCloseButtonClicked).At(Anchor.TopRight, -12, -12).Object;
+
+        var ok = box.btnMessageOKParent = Kit.Node(panel, "OK", 224, Theme.ButtonHeight).At(Anchor.Bottom, 0, Theme.Margin);
+        box.btnMessageOKBlack = Kit.SecondaryButton(ok, null, box.OnOKButtonClicked).Object;
+        box.btnMessageOKGreen = Kit.GoButton(ok, null, box.OnOKButtonClicked).Object;
+        box.lblMessageOK = Kit.Heading(ok, null, 27).Stretched(20, 3, 20, 5);
+        return box;
+    }
+
+    // A plain sign sits on the panel's edge; the larger plate of a reward covers it.
+    private static void BuildMedallion(MenuMessageManager box, SceneObject place)
+    {
+        var sign = Kit.Image(place, Skins.Knob, 72, 72).Colored(Theme.Slate).Object;
+        Kit.Backdrop(sign, Skins.RoundGloss);
+        Kit.Icon(sign, Icons.Info, 40);
+
+        box.imgPromotionBg = Kit.Image(place, Skins.Knob, MedallionSize, MedallionSize);
+        var plate = box.imgPromotionBg.Object;
+        Kit.Rays(plate, MedallionSize * 1.9f, Ink.Light(0.7f));
+        Kit.Backdrop(plate, Skins.RoundGloss);
+
+        SceneObject Reward(Sprite picture) => Kit.Icon(plate, picture, 108).Object;
+        var (cash, gold) = (Icons.CashPiles.Select(Reward).ToArray(), Icons.GoldPiles.Select(Reward).ToArray());
+        (box.imgPromotionCash1x, box.imgPromotionCash2x, box.imgPromotionCash3x) = (cash[0], cash[1], cash[2]);
+        (box.imgPromotionCash4x, box.imgPromotionCash5x) = (cash[3], cash[4]);
+        (box.imgPromotionGold1x, box.imgPromotionGold2x, box.imgPromotionGold3x) = (gold[0], gold[1], gold[2]);
+        (box.imgPromotionGold4x, box.imgPromotionGold5x) = (gold[3], gold[4]);
+        box.imgPromotionKey = Reward(Icons.Key);
+    }
+}
