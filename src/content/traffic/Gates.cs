@@ -76,7 +76,7 @@ public static class Gates
     {
         b.Box(0, 0, 1536, 384, Night);
         b.Fade(0, 0, 1536, 192, Green, 0x0C7A43);
-        for (int x = 70; x < 560; x += 96)
+        for (int x = 70; x < 500; x += 96)
         {
             b.Fill(White, x, 40, x + 36, 40, x + 80, 96, x + 36, 152, x, 152, x + 44, 96);
             b.Fill(White, 1536 - x, 40, 1500 - x, 40, 1456 - x, 96, 1500 - x, 152, 1536 - x, 152, 1492 - x, 96);

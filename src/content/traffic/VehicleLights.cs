@@ -32,11 +32,11 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
         {
             var tail = Switch($"backlight_{name}");
-            Light(tail, body.TailLamp, side, Tail, halo: 0.75f, carry: 0.022f);
+            Light(tail, body.TailLamp, side, Tail, halo: 0.95f, carry: 0.022f);
             foreach (var marker in body.Markers) AddHalo(tail, marker, side, Tail, 0.35f, carry: 0.009f);
 
             Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.15f, carry: 0.028f, isFlooded: true);
-            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.5f, carry: 0.04f);
+            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.04f);
 
             var signal = Switch($"signal_{name}");
             foreach (var lamp in new[] { body.TailLamp, body.HeadLamp })
@@ -50,15 +50,15 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
 
     public void AddShadow()
     {
-        const float blur = 0.42f;
+        const float blur = 0.32f;
         var mesh = Meshes.Shared((Shade, body.Name), model =>
         {
             // The soft disc's rim goes round the edges, and its solid centre is stretched between them.
             float[] marks = [0, 0.5f, 0.5f, 1];
-            float[] Lines(float half) => [-half - blur, blur * 0.6f - half, half - blur * 0.6f, half + blur];
+            float[] Lines(float half) => [-half - blur, blur * 0.9f - half, half - blur * 0.9f, half + blur];
 
             var sheet = Shapes.Sheet([.. Lines(body.NoseZ).Select(z => Lines(body.HalfWidth).Select(x => new Vector3(x, 0, -z)).ToArray())]);
-            model.Add(sheet with { Uvs = [.. marks.SelectMany(v => marks.Select(u => new Vector2(u, v)))] }, new Surface(new(0.01f, 0.015f, 0.03f, 0.85f)));
+            model.Add(sheet with { Uvs = [.. marks.SelectMany(v => marks.Select(u => new Vector2(u, v)))] }, new Surface(new(0.01f, 0.015f, 0.03f, 0.8f)));
         });
         root.AddMesh("shadowHigh", mesh, Shade).Transform.LocalPosition = new(0.1f, 0.02f, 0.08f);
     }
@@ -66,7 +66,7 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
     /// <summary>The headlamps' pool ahead and a red wash behind. It has a material of its own, which the mover fades.</summary>
     public void AddGroundLight() => AddRoadLight("qh_light_ground", RoadLight.Copy(), model =>
     {
-        foreach (int side in (int[])[-1, 1]) model.Add(Shapes.Floor(3.4f, 13).At(side * 0.55f, 0, body.NoseZ + 6), new Surface(Head.WithAlpha(0.24f)));
+        foreach (int side in (int[])[-1, 1]) model.Add(Shapes.Floor(3.4f, 13).At(side * 0.55f, 0, body.NoseZ + 5), new Surface(Head.WithAlpha(0.3f)));
         model.Add(Shapes.Floor(body.Width + 1.4f, 3.4f).At(0, 0, body.TailZ - 1), new Surface(Tail.WithAlpha(0.22f)));
     });
 

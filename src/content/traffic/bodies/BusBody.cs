@@ -16,6 +16,8 @@ internal sealed record BusBody : HeavyBody
 
     public override Vector3? MiddleStop => new(0, Waist + 0.4f, TailZ);
 
+    public override Vector3[] Markers => [new(HalfWidth - 0.36f, Eave + 0.09f, TailZ + 0.07f)];
+
     private float Waist => IsCoach ? 1.85f : 1.35f;
     private float Eave => Height - 0.36f;
 

@@ -28,10 +28,10 @@ internal sealed partial record CarBody
 
         if (shop.IsFar) return;
 
-        if (Has(Extras.RoofSpoiler)) shop.Add(Wing(eave.HalfWidth * 0.9f, 0.3f, 0.16f).At(0, Height - RoofArch - 0.055f, eave.Rear + 0.01f), shop.Paint);
+        if (Has(Extras.RoofSpoiler)) shop.Add(Wing(eave.HalfWidth * 0.84f, 0.32f, 0.26f).At(0, Height - RoofArch - 0.045f, eave.Rear + 0.05f), shop.Paint);
         if (Has(Extras.BootWing))
         {
-            shop.Add(Wing(HalfWidth - 0.16f, 0.22f, 0.1f).At(0, Deck.Tail + 0.13f, TailZ + 0.2f), shop.Paint);
+            shop.Add(Wing(HalfWidth - 0.22f, 0.22f, 0.14f).At(0, Deck.Tail + 0.13f, TailZ + 0.2f), shop.Paint);
             shop.Add(Shapes.Box(0.025f, 0.13f, 0.1f).At(0.48f, Deck.Tail + 0.06f, TailZ + 0.26f).BothSides(), Workshop.Trim);
         }
 
@@ -56,7 +56,7 @@ internal sealed partial record CarBody
             shop.Add(ladder.At(0.2f, Height + 0.105f, middle - 0.2f), Surface.Aluminium);
         }
 
-        if (shop.IsNear && !IsVan) shop.Add(Shapes.Rod(OnRoof(0, eave.Rear + 0.3f, 0), OnRoof(0, eave.Rear + 0.3f, 0.13f) - Vector3.UnitZ * 0.12f, 0.012f, 0.003f, 4), Workshop.Trim);
+        if (shop.IsNear && !IsVan) shop.Add(Shapes.Rod(OnRoof(0, eave.Rear + 0.3f, 0), OnRoof(0, eave.Rear + 0.3f, 0.13f) - Vector3.UnitZ * 0.12f, 0.008f, 0.003f, 4), Workshop.Trim);
     }
 
     /// <summary>An aerofoil across the car, its tips swept forward.</summary>

@@ -11,7 +11,7 @@ internal sealed partial record CarBody
         Skin lower = LowerShell.Skin(shop.Detail), cabin = CabinShell.Skin(shop.Detail);
         shop.AddWithArches(Has(Extras.LoadBed) ? OpenLoadBed(shop, lower) : lower, Has(Extras.Cladding) ? Workshop.Trim : shop.Paint, Sill, Axles);
         shop.Add(cabin, shop.Paint);
-        if (!shop.IsFar) shop.Floor(Sill - 0.02f, TailZ + 0.35f, TailZ + Axles[^1] + WheelRadius * 0.5f);
+        shop.Floor(Sill - 0.02f, TailZ + 0.35f, TailZ + Axles[^1] + WheelRadius * 0.5f);
 
         Glaze(shop, cabin);
         FitTail(shop, lower, cabin);
@@ -23,11 +23,12 @@ internal sealed partial record CarBody
     private void Glaze(Workshop shop, Skin cabin)
     {
         var shell = CabinShell;
-        Level foot = CabinLevel(0.1f), eave = CabinLevel(WindowTop);
+        Level foot = CabinLevel(0.1f), eave = CabinLevel(WindowTop * (IsVan ? 0.76f : 1));
         Vector2 Flank(Level level, float along) => Facing.Side.Flatten(shell.Flank(level, along));
 
-        float top = Height - 0.115f - RoofArch;
-        shop.Window(cabin, Facing.Front, Centred(foot.HalfWidth - 0.09f, Deck.Cowl + 0.03f, eave.HalfWidth - 0.06f, top), GlassPictures.Windscreen);
+        float top = eave.Y - 0.015f - RoofArch;
+        var windscreen = Centred(foot.HalfWidth - 0.09f, Deck.Cowl + 0.03f, eave.HalfWidth - 0.06f, top);
+        shop.Window(cabin, Facing.Front, windscreen, GlassPictures.Windscreen);
         if (!IsVan)
         {
             shop.Window(cabin, Facing.Rear, Centred(foot.HalfWidth - 0.16f, Deck.Tail + 0.085f, eave.HalfWidth - 0.1f, top), GlassPictures.Backlight);
@@ -63,25 +64,27 @@ internal sealed partial record CarBody
         float bumper = float.Lerp(Sill + 0.09f, Deck.Tail, 0.5f), lid = TailStyle == TailStyle.Stack ? HalfWidth - 0.28f : 0.56f;
         float plate = Has(Extras.SpareWheel) || Has(Extras.LoadBed) ? bumper - 0.15f : bumper + 0.11f;
         var tail = lower.Cut(new Plane(-Vector3.UnitZ, TailZ + Axles[0] - WheelRadius - 0.1f));
-        shop.Lay(tail.Under(Facing.Rear, Has(Extras.Cladding) ? Centred(2, 0, 2, bumper - 0.04f) : Centred(0.85f, Sill, 0.6f, Sill + 0.22f)), Workshop.Trim);
+        shop.Lay(tail.Under(Facing.Rear, Has(Extras.Cladding) ? Centred(2, 0, 2, bumper - 0.04f) : Centred(0.8f, Sill, 0.58f, Sill + 0.21f)), Workshop.Trim);
         shop.Plate(tail, Facing.Rear, plate);
+        if (IsVan && shop.Vehicle.Livery is { } livery)
+        {
+            var sign = shop.Soft(Centred(0.6f, Deck.Tail + 0.1f, 0.57f, Height - 0.2f), 0.06f);
+            shop.Lay(cabin.Under(Facing.Rear, sign), Workshop.Print, livery.Rear);
+        }
+        else if (IsVan)
+        {
+            var window = shop.Soft(Box(0.07f, Deck.Tail + 0.16f, 0.66f, Height - 0.4f), 0.06f);
+            shop.Lay(cabin.Under(Facing.Rear, window).BothSides(), Surface.DarkGlass);
+        }
+
         if (shop.IsFar) return;
 
         shop.Lay(tail.Under(Facing.Rear, Box(HalfWidth - 0.38f, Sill + 0.245f, HalfWidth - 0.19f, Sill + 0.275f)).BothSides(), Workshop.Reflector, layer: 2);
         shop.Add(Shapes.Box(0.28f, 0.022f, 0.05f).At(MiddleStop!.Value + Vector3.UnitZ * 0.025f), Workshop.Reflector);
-        if (IsVan && shop.Vehicle.Livery is { } livery)
-        {
-            shop.Lay(cabin.Under(Facing.Rear, shop.Soft(Centred(0.68f, Deck.Tail + 0.14f, 0.64f, Height - 0.26f), 0.06f)), Workshop.Print, livery.Rear);
-        }
-        else if (IsVan)
-        {
-            shop.Lay(cabin.Under(Facing.Rear, shop.Soft(Box(0.07f, Deck.Tail + 0.18f, 0.62f, Height - 0.36f), 0.06f)).BothSides(), Surface.DarkGlass);
-        }
-
         if (!shop.IsNear) return;
 
         if (plate > bumper) shop.Lay(tail.Under(Facing.Rear, shop.Soft(Centred(0.3f, plate - 0.075f, 0.36f, plate + 0.08f), 0.03f)), shop.Shaded);
-        shop.Lay(tail.Under(Facing.Rear, Oval(0, Deck.Tail - 0.115f, 0.045f, 0.03f)), Surface.Chrome, layer: 3);
+        shop.Lay(tail.Under(Facing.Rear, Oval(0, Deck.Tail - 0.115f, 0.04f, 0.036f)), Workshop.Print, TrimPictures.Badge, layer: 3);
         shop.Lay(tail.Under(Facing.Rear, Box(-lid + 0.04f, bumper + 0.06f, -lid + 0.17f, bumper + 0.078f)), Surface.Aluminium);
         shop.ShutLine(tail, Facing.Rear, new(0, bumper + 0.015f), new(lid - 0.05f, bumper + 0.015f), new(lid, bumper + 0.07f), new(lid + 0.02f, Deck.Tail + 0.02f));
         shop.ShutLine(tail, Facing.Rear, new(lid, bumper + 0.07f), new(HalfWidth, bumper + 0.09f));
@@ -96,16 +99,20 @@ internal sealed partial record CarBody
     {
         var nose = lower.Cut(new Plane(Vector3.UnitZ, -(TailZ + Axles[^1] + WheelRadius + 0.1f)));
         float split = float.Lerp(Sill, Deck.Nose, 0.5f);
-        var grille = Centred(0.35f, split + 0.05f, HasRoundHeadlamps ? 0.43f : 0.39f, Deck.Nose - 0.06f);
-        shop.Lay(nose.Under(Facing.Front, shop.Soft(grille, 0.04f)), Workshop.Print, Grille, layer: 2);
+        bool isBold = NoseStyle == NoseStyle.Bold;
+        var grille = isBold
+            ? Centred(0.36f, float.Lerp(Sill, split, 0.5f), 0.46f, Deck.Nose - 0.05f)
+            : Centred(0.35f, split + 0.05f, NoseStyle == NoseStyle.Round ? 0.43f : 0.39f, Deck.Nose - 0.06f);
+        shop.Lay(nose.Under(Facing.Front, shop.Soft(grille, 0.04f)), Workshop.Print, Grille, layer: 3);
         if (shop.IsFar) return;
 
         if (Has(Extras.Cladding)) shop.Lay(nose.Under(Facing.Front, Centred(2, 0, 2, split - 0.02f)), Workshop.Trim);
-        shop.Lay(nose.Under(Facing.Front, shop.Soft(Centred(0.5f, Sill + 0.045f, 0.42f, split - 0.08f), 0.04f)), Workshop.Print, TrimPictures.Mesh, layer: 2);
-        shop.Plate(nose, Facing.Front, split - 0.03f);
+        var intake = shop.Soft(Centred(0.5f, Sill + 0.045f, 0.42f, isBold ? Sill + 0.1f : split - 0.08f), 0.04f);
+        shop.Lay(nose.Under(Facing.Front, intake), Workshop.Print, TrimPictures.Mesh, layer: 2);
+        shop.Plate(nose, Facing.Front, split - (isBold ? 0.06f : 0.03f));
         if (!shop.IsNear) return;
 
-        shop.Lay(nose.Under(Facing.Front, shop.Soft(Outline.Inset(grille, -0.013f), 0.05f)), Surface.Chrome);
+        shop.Lay(nose.Under(Facing.Front, shop.Soft(Outline.Inset(grille, -0.013f), 0.05f)), Surface.Chrome, layer: 2);
         shop.Lay(nose.Under(Facing.Front, [new(0.57f, Sill + 0.06f), new(0.76f, Sill + 0.07f), new(0.77f, split - 0.05f), new(0.53f, split - 0.11f)]).BothSides(), Workshop.Trim);
         shop.Lay(nose.Under(Facing.Front, Oval(0.67f, Sill + 0.125f, 0.036f, 0.032f)).BothSides(), Workshop.Lens, LampPictures.RoundHead, layer: 2);
         shop.ShutLine(lower, Facing.Top, new(HalfWidth - 0.15f, TailZ + Cabin.Front - 0.2f), new(0.5f, NoseZ - 0.24f * Roundness), new(0, NoseZ - 0.17f * Roundness));

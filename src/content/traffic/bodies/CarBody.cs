@@ -14,7 +14,8 @@ internal sealed partial record CarBody : VehicleBody
         new(0, 0.07f, 0.13f, 0.1f),
         new(0.08f, 0.025f, 0.05f, 0.02f, Detail.Near),
         new(0.24f, 0.034f, 0.012f, 0.01f, Detail.Near),
-        new(0.42f, 0.014f, 0, 0),
+        new(0.43f, 0.014f, 0, 0),
+        new(0.48f, 0.011f, 0.018f, 0.004f, Detail.Near),
         new(0.5f, 0.008f, 0.055f, 0.008f, Detail.Middle),
         new(0.78f, 0, 0.05f, 0.045f, Detail.Near),
         new(0.83f, 0.004f, 0.056f, 0.065f, Detail.Middle),
@@ -50,9 +51,9 @@ internal sealed partial record CarBody : VehicleBody
 
     public TailStyle TailStyle { get; init; }
     public Picture Grille { get; init; } = TrimPictures.Slats;
-    public bool HasRoundHeadlamps { get; init; }
+    public NoseStyle NoseStyle { get; init; }
 
-    /// <summary>Has twin rear doors and blind sides.</summary>
+    /// <summary>Has twin rear doors, blind sides and a high roof.</summary>
     public bool IsVan { get; init; }
 
     public Extras Extras { get; init; }
@@ -62,24 +63,36 @@ internal sealed partial record CarBody : VehicleBody
         get
         {
             float edge = HalfWidth - 0.02f, top = Deck.Tail - 0.09f;
-            Lamp Cluster(Picture lens, float wrap, params Vector2[] corners) => new(Outline.Rounded(corners, 0.03f, 1), lens, TailZ, wrap);
+            Lamp Cluster(Picture lens, float wrap, float inner, float innerDepth, float outerDepth) =>
+                Lamp.Swept(lens, TailZ, wrap, (inner, edge), (top - innerDepth, top - outerDepth), (top, top + 0.015f));
 
             return TailStyle switch
             {
-                TailStyle.Blade => Cluster(LampPictures.Blade, 0.5f, new(0.42f, top - 0.12f), new(edge, top - 0.16f), new(edge, top + 0.01f), new(0.33f, top - 0.01f)),
-                TailStyle.Bar => Cluster(LampPictures.Bar, 0.48f, new(0.1f, top - 0.07f), new(edge, top - 0.12f), new(edge, top), new(0.1f, top)),
-                TailStyle.Rings => Cluster(LampPictures.Rings, 0.42f, new(0.5f, top - 0.18f), new(edge, top - 0.19f), new(edge, top + 0.02f), new(0.43f, top)),
-                _ => Cluster(LampPictures.Stack, 0.27f, Figures.Box(edge - 0.23f, top - 0.33f, edge, top + 0.02f)),
+                TailStyle.Blade => Cluster(LampPictures.Blade, 0.5f, 0.4f, 0.11f, 0.16f),
+                TailStyle.Bar => Cluster(LampPictures.Bar, 0.48f, 0.15f, 0.07f, 0.12f),
+                TailStyle.Rings => Cluster(LampPictures.Rings, 0.42f, 0.49f, 0.17f, 0.18f),
+                _ => new(Figures.Box(edge - 0.22f, top - Deck.Tail * 0.26f, edge, top + 0.02f), LampPictures.Stack, TailZ, 0.25f),
             };
         }
     }
 
-    public override Lamp HeadLamp => HasRoundHeadlamps
-        ? new(Figures.Oval(HalfWidth - 0.29f, Deck.Nose - 0.17f, 0.11f, 0.11f), LampPictures.RoundHead, NoseZ)
-        : new(Outline.Rounded([new(0.47f, Deck.Nose - 0.16f), new(HalfWidth - 0.04f, Deck.Nose - 0.11f),
-            new(HalfWidth - 0.04f, Deck.Nose + 0.03f), new(0.41f, Deck.Nose - 0.05f)], 0.03f, 1), LampPictures.Head, NoseZ, 0.66f);
+    public override Lamp HeadLamp
+    {
+        get
+        {
+            float edge = HalfWidth - 0.04f, top = Deck.Nose - 0.05f;
+            return NoseStyle switch
+            {
+                NoseStyle.Round => new(Figures.Oval(edge - 0.25f, top - 0.12f, 0.11f, 0.11f), LampPictures.RoundHead, NoseZ),
+                NoseStyle.Bold => Lamp.Swept(LampPictures.SlimHead, NoseZ, 0.62f, (0.55f, edge), (top - 0.1f, top - 0.07f), (top, top + 0.04f)),
+                _ => Lamp.Swept(LampPictures.Head, NoseZ, 0.66f, (0.47f, edge), (top - 0.11f, top - 0.06f), (top, top + 0.08f)),
+            };
+        }
+    }
 
-    public override Vector3? MiddleStop => new(0, Height - RoofArch - 0.085f, CabinLevel(WindowTop).Rear - (Has(Extras.RoofSpoiler) ? 0.13f : 0.03f));
+    public override Vector3? MiddleStop => Has(Extras.RoofSpoiler)
+        ? new(0, Height - RoofArch - 0.065f, CabinLevel(WindowTop).Rear - 0.115f)
+        : new(0, Height - RoofArch - 0.1f, CabinLevel(WindowTop).Rear - 0.015f);
 
     private Shell LowerShell => new(
     [
@@ -90,7 +103,7 @@ internal sealed partial record CarBody : VehicleBody
     {
         Tail = (0.24f * Roundness, 0.13f * Roundness),
         Nose = (0.3f * Roundness, 0.24f * Roundness),
-        Taper = 0.05f * Roundness,
+        Taper = 0.035f * Roundness,
         SideSteps = 7,
         HeightAt = p => float.Lerp(Sill + 0.09f * Scalar.SmoothStep(Axles[0] - 0.3f, 0, p.Z - TailZ), DeckAt(p.Z), p.Y),
     };

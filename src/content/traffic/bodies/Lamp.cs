@@ -18,6 +18,14 @@ internal sealed record Lamp(Vector2[] Outline, Picture Lens, float End, float Wr
     /// <summary>Just clear of the right-hand lens.</summary>
     public Vector3 Center => new(Bounds.Center.X, Bounds.Center.Y, End + MathF.Sign(End) * 0.08f);
 
+    /// <summary>A wide cluster whose inner edge slants, by its inner and outer ends.</summary>
+    public static Lamp Swept(Picture lens, float end, float wrap,
+        (float Inner, float Outer) x, (float Inner, float Outer) bottom, (float Inner, float Outer) top)
+    {
+        Vector2[] corners = [new(x.Inner, bottom.Inner), new(x.Outer, bottom.Outer), new(x.Outer, top.Outer), new(x.Inner - 0.06f, top.Inner)];
+        return new(Modelling.Outline.Rounded(corners, 0.025f, steps: 1), lens, end, wrap);
+    }
+
     /// <summary>The right-hand lens, traced on the bodywork.</summary>
     public Skin On(Skin panel)
     {

@@ -21,7 +21,7 @@ internal sealed record Shell(Level[] Levels)
 
     public Skin Skin(Detail detail) =>
         Modelling.Skin.Of(Shapes.Sheet([.. Levels.Where(level => level.From <= detail).Reverse().Select(level => Half(level, detail))])
-            .BothSides().Creased(detail == Detail.Far ? 65 : 52));
+            .BothSides().Creased(70));
 
     public Shell Moved(float z) => this with { Levels = [.. Levels.Select(level => level with { Rear = level.Rear + z, Front = level.Front + z })] };
 

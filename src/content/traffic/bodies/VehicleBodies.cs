@@ -7,9 +7,9 @@ internal static class VehicleBodies
 {
     public static CarBody CityCar { get; } = new()
     {
-        Name = "City car", Length = 3.6f, Width = 1.66f, Height = 1.5f, Axles = [0.55f, 2.88f], WheelRadius = 0.29f, TyreWidth = 0.18f,
+        Name = "City car", Length = 3.6f, Width = 1.66f, Height = 1.5f, Axles = [0.62f, 2.88f], WheelRadius = 0.29f, TyreWidth = 0.18f,
         Deck = (0.99f, 0.94f, 0.76f), Cabin = (0.08f, 2.9f), Roof = (0.4f, 2.15f), SideGlass = (0.72f, 0.85f), Doors = [1.35f],
-        Tumblehome = 0.16f, TailStyle = TailStyle.Stack, HasRoundHeadlamps = true, Wheel = WheelPictures.Hubcap, Grille = TrimPictures.Mesh,
+        Tumblehome = 0.16f, Roundness = 0.85f, TailStyle = TailStyle.Stack, NoseStyle = NoseStyle.Round, Wheel = WheelPictures.Hubcap, Grille = TrimPictures.Mesh,
     };
 
     public static CarBody Hatchback { get; } = new()
@@ -22,7 +22,7 @@ internal static class VehicleBodies
     public static CarBody Saloon { get; } = new()
     {
         Name = "Saloon", Length = 4.7f, Width = 1.82f, Height = 1.45f, Axles = [1.03f, 3.83f], WheelRadius = 0.33f,
-        Deck = (1, 0.94f, 0.74f), Cabin = (0.5f, 3.55f), Roof = (1.25f, 2.75f), SideGlass = (1.02f, 1.55f), Doors = [1.25f, 2.2f],
+        Deck = (1, 0.94f, 0.74f), Cabin = (0.5f, 3.55f), Roof = (1.15f, 2.8f), SideGlass = (1, 1.45f), Doors = [1.25f, 2.2f],
         TailStyle = TailStyle.Blade, Wheel = WheelPictures.MultiSpoke,
     };
 
@@ -30,7 +30,7 @@ internal static class VehicleBodies
     {
         Name = "Limousine", Length = 5, Width = 1.9f, Height = 1.48f, Axles = [1.12f, 4.14f], WheelRadius = 0.35f, RimShare = 0.75f,
         Deck = (1.02f, 0.98f, 0.8f), Cabin = (0.55f, 3.68f), Roof = (1.3f, 2.9f), Doors = [1.35f, 2.35f],
-        TailStyle = TailStyle.Bar, Roundness = 0.85f, Extras = Extras.TwinExhausts,
+        TailStyle = TailStyle.Bar, NoseStyle = NoseStyle.Bold, Roundness = 0.85f, Extras = Extras.TwinExhausts,
     };
 
     public static CarBody Estate { get; } = Saloon with
@@ -41,24 +41,24 @@ internal static class VehicleBodies
 
     public static CarBody Coupe { get; } = new()
     {
-        Name = "Coupe", Length = 4.45f, Width = 1.88f, Height = 1.29f, Axles = [0.92f, 3.55f], WheelRadius = 0.335f, TyreWidth = 0.27f,
-        Sill = 0.14f, Deck = (0.93f, 0.88f, 0.66f), Cabin = (0.35f, 3.1f), Roof = (1.35f, 2.3f), SideGlass = (1.05f, 1.6f), Doors = [1.55f],
-        Tumblehome = 0.26f, RoofArch = 0.03f, Roundness = 1.15f, TailStyle = TailStyle.Bar, Wheel = WheelPictures.TwinSpoke, RimShare = 0.78f,
-        Grille = TrimPictures.Mesh, Extras = Extras.TwinExhausts,
+        Name = "Coupe", Length = 4.45f, Width = 1.88f, Height = 1.32f, Axles = [0.92f, 3.55f], WheelRadius = 0.335f, TyreWidth = 0.27f,
+        Sill = 0.14f, Deck = (0.93f, 0.88f, 0.66f), Cabin = (0.32f, 3.2f), Roof = (1.15f, 2.42f), SideGlass = (1, 1.48f), Doors = [1.55f],
+        Tumblehome = 0.26f, RoofArch = 0.06f, Roundness = 1.15f, TailStyle = TailStyle.Bar, Wheel = WheelPictures.TwinSpoke, RimShare = 0.78f,
+        Grille = TrimPictures.Mesh, NoseStyle = NoseStyle.Bold, Extras = Extras.TwinExhausts,
     };
 
     public static CarBody Crossover { get; } = new()
     {
         Name = "Crossover", Length = 4.55f, Width = 1.88f, Height = 1.68f, Axles = [0.9f, 3.64f], WheelRadius = 0.365f, TyreWidth = 0.24f,
         Sill = 0.26f, Deck = (1.17f, 1.09f, 0.93f), Cabin = (0.08f, 3.45f), Roof = (0.5f, 2.68f), SideGlass = (0.62f, 0.85f), Doors = [1.15f, 2.08f],
-        TailStyle = TailStyle.Blade, Grille = TrimPictures.Mesh, Extras = Extras.Cladding | Extras.RoofRails | Extras.RoofSpoiler | Extras.TwinExhausts,
+        TailStyle = TailStyle.Blade, Grille = TrimPictures.Mesh, NoseStyle = NoseStyle.Bold, Extras = Extras.Cladding | Extras.RoofRails | Extras.RoofSpoiler | Extras.TwinExhausts,
     };
 
     public static CarBody OffRoader { get; } = new()
     {
         Name = "Off-roader", Length = 4.45f, Width = 1.88f, Height = 1.92f, Axles = [0.92f, 3.66f], WheelRadius = 0.4f, TyreWidth = 0.27f,
         Sill = 0.36f, Deck = (1.2f, 1.19f, 1.1f), Cabin = (0.08f, 3.15f), Roof = (0.17f, 2.82f), SideGlass = (0.32f, 0.38f), Doors = [1.15f, 2.02f],
-        Tumblehome = 0.1f, RoofArch = 0.015f, Roundness = 0.5f, TailStyle = TailStyle.Stack, HasRoundHeadlamps = true, RimShare = 0.58f,
+        Tumblehome = 0.1f, RoofArch = 0.015f, Roundness = 0.5f, TailStyle = TailStyle.Stack, NoseStyle = NoseStyle.Round, RimShare = 0.58f,
         Extras = Extras.Cladding | Extras.SpareWheel | Extras.RoofRails,
     };
 
@@ -66,7 +66,7 @@ internal static class VehicleBodies
     {
         Name = "Pick-up", Length = 5.25f, Height = 1.82f, Axles = [1.2f, 4.35f], Deck = (1.22f, 1.19f, 1.06f), Cabin = (1.65f, 4),
         Roof = (1.8f, 3.35f), SideGlass = (1.95f, 2.05f), Doors = [1.86f, 2.7f], Tumblehome = 0.15f, Roundness = 0.65f,
-        HasRoundHeadlamps = false, RimShare = 0.62f, Extras = Extras.Cladding | Extras.LoadBed,
+        NoseStyle = NoseStyle.Bold, RimShare = 0.62f, Extras = Extras.Cladding | Extras.LoadBed,
     };
 
     public static CarBody Van { get; } = new()

@@ -11,7 +11,7 @@ internal sealed partial class Workshop
     {
         int sides = detail switch { Detail.Near => 20, Detail.Middle => 10, _ => 6 };
         float radius = Body.WheelRadius * (IsNear ? 1 : 0.98f), rim = radius * Body.RimShare, tread = Body.TreadOf(axle);
-        float face = Body.HalfWidth - detail switch { Detail.Near => 0.012f, Detail.Middle => 0.045f, _ => -0.01f };
+        float face = Body.HalfWidth - detail switch { Detail.Near => 0.022f, Detail.Middle => 0.055f, _ => -0.01f };
         Shape Fitted(Shape wheel) => wheel.Turned(0, 0, -90).At(face, 0, 0).BothSides().At(center);
 
         Vector2[] tyre = IsNear
@@ -26,7 +26,7 @@ internal sealed partial class Workshop
 
         Add(Fitted(Shapes.Disc(radius, sides / 2).Turned(-90, 0, 0).At(0, -tread, 0)), Underside);
         var dish = IsNear
-            ? Shapes.Patch(sides, 2, (u, v) => Dish(u * MathF.Tau, v))
+            ? Shapes.Patch(sides, 2, (u, v) => Dish(-u * MathF.Tau, v))
             : Shapes.Disc(rim * 1.05f, sides).Turned(90, 0, 0).At(0, LayerHeight, 0);
         dish = dish.Mapped(p => new Vector2(p.X, p.Z) / (rim * 2.1f) + new Vector2(0.5f));
         Add(Fitted(dish), new(Color.White, Gloss: 0.6f, Metal: 0.3f), Body.Wheel);
@@ -55,19 +55,31 @@ internal sealed partial class Workshop
             var hole = Arc(IsNear ? 0.012f : 0.03f);
             open = open.Without(Facing.Side, [hole[0] with { Y = -1 }, .. hole[1..^1], hole[^1] with { Y = -1 }]);
 
-            float[] flank = [.. Arc(0.06f).Select(p => body.PointAt(Facing.Side, p with { Y = MathF.Max(p.Y, sill + 0.1f) })?.X ?? Body.HalfWidth - 0.08f)];
-            Vector3[] Row(float beyond, Func<float, float> x) => [.. Arc(beyond).Select((p, i) => new Vector3(x(flank[i]), p.Y, p.X))];
+            // Where the sill rises towards the bumper, the lip ends with it.
+            Vector3 Flank(Vector2 place) => Shapes.Steps(8)
+                .Select(t => body.PointAt(Facing.Side, place + new Vector2(0, 0.005f + t * 0.16f)))
+                .FirstOrDefault(point => point is not null) ?? new(Body.HalfWidth - 0.08f, place.Y, place.X);
+
+            Vector3[] flank = [.. Arc(0.06f).Select(Flank)];
+            Vector3[] Row(float beyond, Func<float, float> x) =>
+                [.. Arc(beyond).Select((p, i) => new Vector3(x(flank[i].X), p.Y > sill ? p.Y : flank[i].Y, p.X))];
 
             var edge = IsNear ? Row(0, x => x + 0.018f) : Row(0.03f, x => x);
-            if (IsNear) Add(Shapes.Sheet([Row(0.07f, x => x - 0.004f), Row(0.022f, x => x + 0.018f), edge]).BothSides(), lip);
+            if (IsNear) Add(Shapes.Sheet([Row(0.062f, x => x - 0.004f), Row(0.022f, x => x + 0.018f), edge]).BothSides(), lip);
             Add(Shapes.Sheet([edge, Row(0.03f, _ => 0)]).BothSides(), Underside);
         }
 
         Add(open, Paint);
     }
 
-    /// <summary>The dark mass between the wheels, which keeps daylight from showing through the arches.</summary>
-    public void Floor(float bottom, float rear, float front) =>
-        Add(Shapes.Box(Body.Width - 2 * Body.TyreWidth - 0.1f, Body.WheelRadius * 2 + ArchGap - bottom, front - rear)
-            .At(0, (Body.WheelRadius * 2 + ArchGap + bottom) / 2, (rear + front) / 2), Underside);
+    /// <summary>
+    /// The dark mass between the wheels, which keeps daylight from showing through the arches. Far away, where the shadow is
+    /// seen edge on, it reaches down to stand in for that too.
+    /// </summary>
+    public void Floor(float bottom, float rear, float front)
+    {
+        float top = Body.WheelRadius * 2 + ArchGap, low = IsNear ? bottom : 0.06f;
+        var mass = Shapes.Box(Body.Width - 2 * Body.TyreWidth - 0.1f, top - low, front - rear);
+        Add(mass.At(0, (top + low) / 2, (rear + front) / 2), Underside);
+    }
 }

@@ -9,7 +9,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
 {
     public static Surface Trim => new(Color.Hex(0x1E2023), Gloss: 0.3f);
     public static Surface Underside => Surface.Matt(0x0C0C0D);
-    public static Surface Glass => new(Color.White, Gloss: 1, Metal: 0.1f);
+    public static Surface Glass => new(Color.White, Gloss: 0.86f);
     public static Surface Print => new(Color.White, Gloss: 0.45f);
     public static Surface Lens => new(Color.White, Gloss: 0.9f, Glow: 0.12f);
     public static Surface Reflector => Surface.Lamp(0xA8120E, glow: 0.25f);
@@ -19,7 +19,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
     public Detail Detail => detail;
     public bool IsNear => detail == Detail.Near;
     public bool IsFar => detail == Detail.Far;
-    public Surface Paint => Surface.Paint(Color.Hex(vehicle.Paint));
+    public Surface Paint => new(Color.Hex(vehicle.Paint), Gloss: 0.96f, Metal: Body is CarBody ? 0.38f : 0.2f);
 
     /// <summary>The paint as it looks in a recess.</summary>
     public Surface Shaded => Paint with { Color = Paint.Color * 0.72f };
@@ -40,7 +40,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         }
 
         model.Shade((point, normal) =>
-            float.Lerp(0.4f, 1, Scalar.SmoothStep(0.1f, 0.8f, point.Y)) * (1 + 0.6f * MathF.Min(0, normal.Y)));
+            float.Lerp(0.45f, 1, Scalar.SmoothStep(0.1f, 0.8f, point.Y)) * (1 + 0.6f * MathF.Min(0, normal.Y)));
     }
 
     public void Add(Shape shape, Surface surface, Picture? picture = null) => Add(Skin.Of(shape), surface, picture);
@@ -115,7 +115,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         Add(Shapes.Loft(IsNear ? [Ring(1, 0), Ring(0.97f, 0.05f), Ring(0.6f, 0.1f)] : [Ring(1, 0), Ring(0.7f, 0.1f)]).BothSides(), housing);
         if (!IsNear) return;
 
-        Add(Shapes.Polygon(Outline.Inset(face, 0.01f)).At(center - Vector3.UnitZ * 0.003f).BothSides(), Surface.Chrome with { Color = Color.Grey(0.5f) });
+        Add(Shapes.Polygon(Outline.Inset(face, 0.01f)).At(center - Vector3.UnitZ * 0.003f).BothSides(), Surface.Aluminium);
         Add(Shapes.Rod(root - Vector3.UnitX * 0.08f, center + new Vector3(0, -size.Y * 0.3f, 0.04f), 0.022f, sides: 4).BothSides(), Trim);
     }
 

@@ -60,7 +60,14 @@ internal static class LampPictures
         b.At(62, 46, () => Projector(b), 0.5f);
         b.At(116, 42, () => Projector(b), 0.56f);
         b.Line(0xFFFFFF, 6, 14, 38, 30, 70, 150, 60, 160, 30);
-        b.Box(168, 14, 24, 44, Amber, 4);
+        b.Box(176, 14, 16, 30, Amber, 4);
+    });
+
+    public static Picture SlimHead { get; } = Cluster(0x8A929A, b =>
+    {
+        b.Fade(0, 0, 192, 80, Bezel, 0x3A4046);
+        b.Line(0xFFFFFF, 8, 34, 62, 18, 30, 186, 12);
+        foreach (int x in (int[])[56, 100, 142]) b.Box(x, 50 - x / 8f, 30, 22, 0xCFDCEA, 5);
     });
 
     public static Picture RoundHead { get; } = new(80, 80, 0xAAB2BA, b =>
@@ -69,7 +76,7 @@ internal static class LampPictures
         b.At(40, 40, () => Projector(b), 0.85f);
     });
 
-    public static Picture[] All => [Blade, Bar, Rings, Stack, Strip, Head, RoundHead];
+    public static Picture[] All => [Blade, Bar, Rings, Stack, Strip, Head, SlimHead, RoundHead];
 
     private static Picture Cluster(uint tone, Action<Brush> paint) => new(192, 80, tone, b =>
     {

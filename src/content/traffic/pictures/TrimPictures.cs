@@ -5,15 +5,15 @@ namespace Pallowen.Content.Traffic.Pictures;
 /// <summary>Grilles, signs, plates and other small markings.</summary>
 internal static class TrimPictures
 {
-    private const uint Black = 0x0E0F11, White = 0xF0F0EC, Yellow = 0xF2C21A, SignAmber = 0xFFA820;
+    private const uint Black = 0x0E0F11, White = 0xF0F0EC, Yellow = 0xF2C21A, SignAmber = 0xFFA820, Chrome = 0xDADDE0;
 
     public static Picture Slats { get; } = new(256, 64, Black, b =>
     {
         for (int y = 8; y < 60; y += 14) b.Fade(4, y, 248, 6, 0xC4C8CC, 0x45494E);
-        b.Disc(128, 32, 17, Black);
-        b.Ring(128, 32, 13, 0xDADDE0, 3);
-        b.Fill(0xDADDE0, 121, 26, 135, 26, 128, 41);
+        b.At(128, 28, () => Emblem(b), 0.4f);
     });
+
+    public static Picture Badge { get; } = new(64, 64, Chrome, b => b.At(32, 32, () => Emblem(b)));
 
     public static Picture Mesh { get; } = new(256, 64, Black, b =>
     {
@@ -73,7 +73,7 @@ internal static class TrimPictures
     });
 
     public static Picture[] All =>
-        [Slats, Mesh, Louvres, Chequers, Chevrons, TaxiSign, Destination, RouteNumber, SpeedDisc, HazardPlate, LogEnd, Bark];
+        [Slats, Badge, Mesh, Louvres, Chequers, Chevrons, TaxiSign, Destination, RouteNumber, SpeedDisc, HazardPlate, LogEnd, Bark];
 
     public static Picture Plate(string registration, bool isYellow) => new(208, 48, isYellow ? Yellow : White, b =>
     {
@@ -90,5 +90,12 @@ internal static class TrimPictures
         {
             for (int column = row % 2; column < columns; column += 2) b.Box(column * width, row * height, width, height, Black);
         }
+    }
+
+    private static void Emblem(Brush b)
+    {
+        b.Disc(0, 0, 32, Chrome);
+        b.Disc(0, 0, 24, 0x1A2028);
+        b.Line(Chrome, 5, -14, 10, -6, -10, 2, 6, 14, -4);
     }
 }
