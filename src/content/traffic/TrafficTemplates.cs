@@ -2,7 +2,11 @@ using Pallowen.Content.Modelling;
 using Pallowen.Content.Traffic.Bodies;
 using Pallowen.Content.Traffic.Pictures;
 using Pallowen.Engine.Graphics;
+using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using Pallowen.Game.Race;
+using Pallowen.Game.Race.Traffic;
+using static Pallowen.Content.Traffic.Bodies.VehicleBodies;
 
 namespace Pallowen.Content.Traffic;
 
@@ -22,14 +26,14 @@ public static class TrafficTemplates
     /// <summary>A few cars and, last, a lorry to park in scenery: vertex colours only, with the nose to +z.</summary>
     public static Mesh[] Parked { get; } =
     [
-        .. new VehicleBody[] { VehicleBodies.Hatchback, VehicleBodies.Saloon, VehicleBodies.Estate, VehicleBodies.PickUp, VehicleBodies.Minibus, VehicleBodies.BoxLorry }
+        .. new VehicleBody[] { Hatchback, Saloon, Estate, PickUp, Minibus, BoxLorry }
             .Select(body => Fleet.All.First(vehicle => vehicle.Body == body).Mesh(Detail.Middle, isPlain: true)),
     ];
 
     private static SceneObject Build(Vehicle vehicle)
     {
         var body = vehicle.Body;
-        var root = new SceneObject(vehicle.Name) { Tag = "TrafficVehicle" };
+        var root = new SceneObject(vehicle.Name) { Tag = Tags.TrafficVehicle };
         root.AddMesh("Body", vehicle.Mesh(Detail.Near), Bodywork).FarMeshes =
             [(MiddleDistance, vehicle.Mesh(Detail.Middle)), (FarDistance, vehicle.Mesh(Detail.Far))];
 
@@ -38,10 +42,16 @@ public static class TrafficTemplates
         lights.AddShadow();
         lights.AddGroundLight();
 
-        //MOVER
-        lights.AddRainLights();
-        _ = body.Axles.Select((_, axle) => AddAxle(root, vehicle, axle)).ToArray();
-        _ = HornType.Car;
+        root.Add(new Collider { Center = new(0, body.Height / 2, 0), Size = new(body.Width, body.Height, body.Length) });
+        root.Add(new TrafficMover
+        {
+            halfWidth = body.HalfWidth,
+            frontLength = body.Length / 2,
+            hornType = body switch { BusBody => HornType.Bus, LorryBody => HornType.Truck, _ => HornType.Car },
+            wheelRadiusForHighGfx = body.WheelRadius,
+            wheelsForHighGfx = [.. body.Axles.Select((_, axle) => AddAxle(root, vehicle, axle))],
+            lightsForHighGfx = [lights.AddRainLights()],
+        });
         return root;
     }
 

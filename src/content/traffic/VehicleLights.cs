@@ -63,15 +63,15 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         root.AddMesh("shadowHigh", mesh, Shade).Transform.LocalPosition = new(0.1f, 0.02f, 0.08f);
     }
 
-    /// <summary>The headlamps' pool ahead and a red wash behind. It has a material of its own, which the mover fades.</summary>
-    public void AddGroundLight() => AddRoadLight("qh_light_ground", RoadLight.Copy(), model =>
+    /// <summary>The headlamps' pool ahead and a red wash behind.</summary>
+    public void AddGroundLight() => AddRoadLight("qh_light_ground", model =>
     {
         foreach (int side in (int[])[-1, 1]) model.Add(Shapes.Floor(3.4f, 13).At(side * 0.55f, 0, body.NoseZ + 5), new Surface(Head.WithAlpha(0.3f)));
         model.Add(Shapes.Floor(body.Width + 1.4f, 3.4f).At(0, 0, body.TailZ - 1), new Surface(Tail.WithAlpha(0.22f)));
     });
 
     /// <summary>The lamps' long reflections in a wet road.</summary>
-    public SceneObject AddRainLights() => AddRoadLight("rain_lights", RoadLight, model =>
+    public SceneObject AddRainLights() => AddRoadLight("rain_lights", model =>
     {
         foreach (var (lamp, color) in new[] { (body.TailLamp, Tail), (body.HeadLamp, Head) })
         {
@@ -89,9 +89,9 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         parent.AddChild("Halo", place with { X = place.X * side })
             .Add(new Billboard { Materials = [HaloLight], Color = color, Size = new(size), LeastAngularSize = carry });
 
-    private SceneObject AddRoadLight(string name, Material material, Action<Model> build)
+    private SceneObject AddRoadLight(string name, Action<Model> build)
     {
-        var renderer = root.AddMesh(name, Meshes.Shared((name, body.Name), build), material);
+        var renderer = root.AddMesh(name, Meshes.Shared((name, body.Name), build), RoadLight);
         renderer.FarMeshes = [(GroundLightDistance, null)];
         renderer.Transform.LocalPosition = new(0, 0.03f, 0);
         renderer.Object.SetActive(false);

@@ -63,8 +63,8 @@ internal sealed partial record CarBody
     {
         float bumper = float.Lerp(Sill + 0.09f, Deck.Tail, 0.5f), lid = TailStyle == TailStyle.Stack ? HalfWidth - 0.28f : 0.56f;
         float plate = Has(Extras.SpareWheel) || Has(Extras.LoadBed) ? bumper - 0.15f : bumper + 0.11f;
-        var tail = lower.Cut(new Plane(-Vector3.UnitZ, TailZ + Axles[0] - WheelRadius - 0.1f));
-        shop.Lay(tail.Under(Facing.Rear, Has(Extras.Cladding) ? Centred(2, 0, 2, bumper - 0.04f) : Centred(0.8f, Sill, 0.58f, Sill + 0.21f)), Workshop.Trim);
+        var tail = lower.Cut(new Plane(-Vector3.UnitZ, TailZ + Axles[0] - WheelRadius - 0.07f));
+        shop.Lay(tail.Under(Facing.Rear, Has(Extras.Cladding) ? Centred(2, 0, 2, bumper - (IsVan ? 0.04f : 0.14f)) : Centred(0.8f, Sill, 0.58f, Sill + 0.21f)), Workshop.Trim);
         shop.Plate(tail, Facing.Rear, plate);
         if (IsVan && shop.Vehicle.Livery is { } livery)
         {
@@ -91,13 +91,18 @@ internal sealed partial record CarBody
         if (IsVan) shop.ShutLine(tail + cabin, Facing.Rear, new(0, bumper), new(0, Height - 0.14f));
         else if (Cabin.Rear < 0.2f) shop.Wiper(cabin, Facing.Rear, new(0, Deck.Tail + 0.1f), new(0.36f, Deck.Tail + 0.13f));
 
+        if (Has(Extras.Cladding) && !IsVan)
+        {
+            shop.Lay(tail.Under(Facing.Rear, Centred(0.42f, Sill, 0.34f, Sill + 0.17f)), Surface.Aluminium, layer: 2);
+        }
+
         shop.Exhaust(new(-0.5f, Sill + 0.1f, TailZ + 0.05f));
         if (Has(Extras.TwinExhausts)) shop.Exhaust(new(0.5f, Sill + 0.1f, TailZ + 0.05f));
     }
 
     private void FitNose(Workshop shop, Skin lower)
     {
-        var nose = lower.Cut(new Plane(Vector3.UnitZ, -(TailZ + Axles[^1] + WheelRadius + 0.1f)));
+        var nose = lower.Cut(new Plane(Vector3.UnitZ, -(TailZ + Axles[^1] + WheelRadius + 0.07f)));
         float split = float.Lerp(Sill, Deck.Nose, 0.5f);
         bool isBold = NoseStyle == NoseStyle.Bold;
         var grille = isBold
@@ -106,13 +111,14 @@ internal sealed partial record CarBody
         shop.Lay(nose.Under(Facing.Front, shop.Soft(grille, 0.04f)), Workshop.Print, Grille, layer: 3);
         if (shop.IsFar) return;
 
-        if (Has(Extras.Cladding)) shop.Lay(nose.Under(Facing.Front, Centred(2, 0, 2, split - 0.02f)), Workshop.Trim);
+        if (Has(Extras.Cladding)) shop.Lay(nose.Under(Facing.Front, Centred(2, 0, 2, split - (IsVan ? 0.02f : 0.1f))), Workshop.Trim);
         var intake = shop.Soft(Centred(0.5f, Sill + 0.045f, 0.42f, isBold ? Sill + 0.1f : split - 0.08f), 0.04f);
         shop.Lay(nose.Under(Facing.Front, intake), Workshop.Print, TrimPictures.Mesh, layer: 2);
         shop.Plate(nose, Facing.Front, split - (isBold ? 0.06f : 0.03f));
         if (!shop.IsNear) return;
 
         shop.Lay(nose.Under(Facing.Front, shop.Soft(Outline.Inset(grille, -0.013f), 0.05f)), Surface.Chrome, layer: 2);
+        shop.Lay(nose.Under(Facing.Front, Oval(0, Deck.Nose - 0.14f, 0.045f, 0.045f)), Workshop.Print, TrimPictures.Badge, layer: 4);
         shop.Lay(nose.Under(Facing.Front, [new(0.57f, Sill + 0.06f), new(0.76f, Sill + 0.07f), new(0.77f, split - 0.05f), new(0.53f, split - 0.11f)]).BothSides(), Workshop.Trim);
         shop.Lay(nose.Under(Facing.Front, Oval(0.67f, Sill + 0.125f, 0.036f, 0.032f)).BothSides(), Workshop.Lens, LampPictures.RoundHead, layer: 2);
         shop.ShutLine(lower, Facing.Top, new(HalfWidth - 0.15f, TailZ + Cabin.Front - 0.2f), new(0.5f, NoseZ - 0.24f * Roundness), new(0, NoseZ - 0.17f * Roundness));

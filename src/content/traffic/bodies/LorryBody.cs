@@ -75,6 +75,7 @@ internal sealed partial record LorryBody : HeavyBody
 
         shop.Lay(cab.Under(Facing.Front, Centred(2, 0, 2, 0.97f)).Cut(new Plane(Vector3.UnitZ, 0.45f - NoseZ)), Surface.Plastic);
         shop.Lay(cab.Under(Facing.Front, Centred(0.45f, 0.66f, 0.52f, 0.92f)), Workshop.Print, TrimPictures.Mesh, layer: 2);
+        shop.Lay(cab.Under(Facing.Front, Oval(0, waist - 0.35f, 0.11f, 0.11f)), Workshop.Print, TrimPictures.Badge, layer: 2);
         shop.Add(Shapes.Box(Width - 0.42f, 0.03f, 0.26f).Turned(28, 0, 0).At(0, top + 0.06f, NoseZ - 0.15f), Workshop.Trim);
         shop.ShutLine(cab, Facing.Side, new(doorRear, 1.2f), new(doorRear, top + 0.07f), new(doorFront - 0.1f, top + 0.07f), new(doorFront + 0.02f, waist - 0.1f), new(doorFront + 0.02f, 1));
         shop.Handle(cab, doorRear + 0.2f, waist - 0.2f);

@@ -24,7 +24,7 @@ internal sealed partial class Workshop
             return;
         }
 
-        Add(Fitted(Shapes.Disc(radius, sides / 2).Turned(-90, 0, 0).At(0, -tread, 0)), Underside);
+        Add(Fitted(Shapes.Disc(radius, sides).Turned(-90, 0, 0).At(0, -tread, 0)), Underside);
         var dish = IsNear
             ? Shapes.Patch(sides, 2, (u, v) => Dish(-u * MathF.Tau, v))
             : Shapes.Disc(rim * 1.05f, sides).Turned(90, 0, 0).At(0, LayerHeight, 0);

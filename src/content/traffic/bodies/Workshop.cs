@@ -7,9 +7,10 @@ namespace Pallowen.Content.Traffic.Bodies;
 /// <param name="isPlain">Flat colours stand in for the pictures, so that any material can draw the mesh.</param>
 internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail detail, bool isPlain = false)
 {
-    public static Surface Trim => new(Color.Hex(0x1E2023), Gloss: 0.3f);
+    public static Surface Trim => new(Color.Hex(0x2B2D31), Gloss: 0.45f);
     public static Surface Underside => Surface.Matt(0x0C0C0D);
     public static Surface Glass => new(Color.White, Gloss: 0.86f);
+    public static Surface MirrorGlass => new(Color.Hex(0x5C6C7C), Gloss: 0.9f);
     public static Surface Print => new(Color.White, Gloss: 0.45f);
     public static Surface Lens => new(Color.White, Gloss: 0.9f, Glow: 0.12f);
     public static Surface Reflector => Surface.Lamp(0xA8120E, glow: 0.25f);
@@ -80,7 +81,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
     /// <summary>Glass in a black surround, at the front or the back.</summary>
     public void Window(Skin panel, Facing facing, Vector2[] outline, Picture view)
     {
-        if (IsNear) Lay(panel.Under(facing, Soft(Outline.Inset(outline, -0.016f), 0.07f)), Trim with { Gloss = 0.9f });
+        if (IsNear) Lay(panel.Under(facing, Soft(Outline.Inset(outline, -0.016f), 0.07f)), Surface.DarkGlass with { Gloss = 0.86f });
         Lay(panel.Under(facing, Soft(outline, 0.06f)), Glass, view, layer: 2);
     }
 
@@ -115,7 +116,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         Add(Shapes.Loft(IsNear ? [Ring(1, 0), Ring(0.97f, 0.05f), Ring(0.6f, 0.1f)] : [Ring(1, 0), Ring(0.7f, 0.1f)]).BothSides(), housing);
         if (!IsNear) return;
 
-        Add(Shapes.Polygon(Outline.Inset(face, 0.01f)).At(center - Vector3.UnitZ * 0.003f).BothSides(), Surface.Aluminium);
+        Add(Shapes.Polygon(Outline.Inset(face, 0.01f)).At(center - Vector3.UnitZ * 0.003f).BothSides(), MirrorGlass);
         Add(Shapes.Rod(root - Vector3.UnitX * 0.08f, center + new Vector3(0, -size.Y * 0.3f, 0.04f), 0.022f, sides: 4).BothSides(), Trim);
     }
 

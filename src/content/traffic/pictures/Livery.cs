@@ -9,8 +9,9 @@ internal sealed record Livery(Picture Side, Picture Rear)
 
     public static Livery Parcels { get; } = Firm("Zipwren", 0xE8641B, White, 0x22262E, b =>
     {
-        b.Fill(White, -46, -8, 48, -38, 10, 40, -4, 10);
-        b.Fill(0x22262E, -4, 10, 48, -38, -14, 2, -16, 32);
+        b.Fill(White, -10, -30, 50, -30, 38, 30, -22, 30);
+        b.Fill(0x22262E, 13, -30, 27, -30, 22, -4, 8, -4);
+        foreach (int y in (int[])[-18, 0, 18]) b.Line(White, 6, -46, y, -26 - y / 5f, y);
     });
 
     public static Livery Grocer { get; } = Firm("Orchabel", White, 0x2C7A35, 0x8DC043, b =>

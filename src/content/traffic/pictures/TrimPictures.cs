@@ -10,10 +10,13 @@ internal static class TrimPictures
     public static Picture Slats { get; } = new(256, 64, Black, b =>
     {
         for (int y = 8; y < 60; y += 14) b.Fade(4, y, 248, 6, 0xC4C8CC, 0x45494E);
-        b.At(128, 28, () => Emblem(b), 0.4f);
     });
 
-    public static Picture Badge { get; } = new(64, 64, Chrome, b => b.At(32, 32, () => Emblem(b)));
+    public static Picture Badge { get; } = new(64, 64, Chrome, b =>
+    {
+        b.Disc(32, 32, 24, 0x1A2028);
+        b.Fill(Chrome, 32, 16, 47, 27, 41, 45, 23, 45, 17, 27);
+    });
 
     public static Picture Mesh { get; } = new(256, 64, Black, b =>
     {
@@ -90,12 +93,5 @@ internal static class TrimPictures
         {
             for (int column = row % 2; column < columns; column += 2) b.Box(column * width, row * height, width, height, Black);
         }
-    }
-
-    private static void Emblem(Brush b)
-    {
-        b.Disc(0, 0, 32, Chrome);
-        b.Disc(0, 0, 24, 0x1A2028);
-        b.Line(Chrome, 5, -14, 10, -6, -10, 2, 6, 14, -4);
     }
 }
