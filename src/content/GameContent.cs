@@ -1,4 +1,5 @@
 using Pallowen.Content.Localization;
+using Pallowen.Content.Race;
 using Pallowen.Content.Sound;
 using Pallowen.Content.Startup;
 using Pallowen.Game.Core;
@@ -12,9 +13,11 @@ public static class GameContent
 
     public static void Register()
     {
+        PendingBikes.Register(); // PENDING
         Translations.Register();
         SoundContent.Register();
 
+        RaceScenes.Register();
         Scenes.Register(FirstScene, LogoScene.Build);
         Scenes.Register(Utility.MainScene, MainScene.Build);
         Scenes.Register(Utility.LoadingScene, LoadingScene.Build);

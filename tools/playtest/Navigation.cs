@@ -1,7 +1,7 @@
 using Pallowen.Content;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
-using Pallowen.Playtest.Scripts;
+using Pallowen.Game.Race;
 
 namespace Pallowen.Playtest;
 
@@ -57,7 +57,7 @@ internal static class Navigation
         int ridesBefore = Globals.gamesPlayed;
         Utility.ResumeGame(doNotFadeInSfx: false);
         Utility.StartGame();
-        if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && Evaluator.Read(Expression.Parse("GameManager.isOnFirstCountdown")) is false, Patience))
+        if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && !GameManager.Instance.isOnFirstCountdown, Patience))
         {
             throw new LineFailed($"Expected the ride to begin, found no \"Go\" in the scene {Scenes.Current}.");
         }

@@ -14,10 +14,11 @@ public sealed class KeyMapping : Component
     private const float FirstLean = 0.12f, LeanInRate = 2.6f, LeanOutRate = 8;
 
     /// <summary>The acceleration, in g, that steers fully at the default sensitivity.</summary>
-    private const float FullTilt = 0.2f;
+    public const float FullTilt = 0.2f;
 
     private SceneObject? scene;
     private Control[] controls = [];
+    private bool holdsHandlebar;
 
     /// <summary>The virtual device's lean, from -1 (left) to 1.</summary>
     public float Lean { get; private set; }
@@ -40,11 +41,22 @@ public sealed class KeyMapping : Component
         Lean = NextLean(Lean, Held(Key.Right) - Held(Key.Left), Time.RealDelta);
         Devices.AccelerationX = SensorTilt + Lean * FullTilt;
         Devices.StickX = Math.Clamp(Stick + Lean, -1, 1);
+        TurnHandlebar();
         Forward(Key.Up, GamepadButton.RightTrigger);
         Forward(Key.Down, GamepadButton.LeftTrigger);
     }
 
     private static int Held(Key key) => Devices.Keyboard.IsHeld(key) ? 1 : 0;
+
+    // It lets go only once, so that a pointer on the handlebar is left alone while no arrow is held.
+    private void TurnHandlebar()
+    {
+        bool wantsHandlebar = Lean != 0 && ControllerStates.steeringType == SteeringType.Handlebar;
+        if (InputController.IsDestroyed || !(wantsHandlebar || holdsHandlebar)) return;
+
+        InputController.Instance.isHandlebarPressed = holdsHandlebar = wantsHandlebar;
+        InputController.Instance.handlebarTilt = Lean;
+    }
 
     // Gamepad steering shows no pedals to press.
     private static void Forward(Key key, GamepadButton trigger)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
+using Pallowen.Playtest.Riding;
 
 namespace Pallowen.Playtest.Scripts;
 
@@ -32,6 +33,9 @@ internal static class Commands
         ("key", [var name, var way and ("down" or "up")]) => With(Member<Key>(name), (player, key) => player.SetKey(key, way == "down")),
         ("focus", [var state and ("on" or "off")]) => player => player.SetFocus(state == "on"),
         ("clock", [var time]) => With(Date(time), (_, now) => Clock.Set(now)),
+        ("traffic", ["off"]) => Autopilot.EmptyTheRoad,
+        ("autopilot", ["on"]) => Autopilot.Engage,
+        ("autopilot", ["off"]) => Autopilot.Disengage,
         ("monkey", [var seconds]) => With(Number(seconds), Monkey.Play),
         ("audit", []) => Audit.Run,
         ("shot", [var file]) => player => player.SaveShot(file.Trim('"')),

@@ -73,6 +73,13 @@ public sealed partial class MotorMover : Component
     /// <summary>The ride is over and nothing moves. Behind the results, though, a bike that is still upright rides on.</summary>
     public bool IsHalted => IsFinished && (isCrashed || !Hud.isPanelGameOverActive);
 
+    public float SidewaysSpeed => curMotorRotation * StrafePerLean;
+
+    /// <summary>The sideways speed that full steering would come to.</summary>
+    public float FullSidewaysSpeed => FullLean * StrafePerLean;
+
+    private float FullLean => (handling * 0.002f + (curSpeed - 15) * 0.1f + 10) * (IsWheeling ? WheelieLean : 1);
+
     private static InputController Input => InputController.Instance;
     private static InGameHUDManager Hud => InGameHUDManager.Instance;
     private static AudioManager Audio => AudioManager.Instance;
@@ -202,8 +209,7 @@ public sealed partial class MotorMover : Component
 
     private void Lean()
     {
-        float fullLean = (handling * 0.002f + (curSpeed - 15) * 0.1f + 10) * (IsWheeling ? WheelieLean : 1);
-        curMotorRotation = Follow(curMotorRotation, Input.tilt * fullLean, motorRotationDamping);
+        curMotorRotation = Follow(curMotorRotation, Input.tilt * FullLean, motorRotationDamping);
 
         // For a moment the bike cannot lean back into the vehicle that it has just bumped.
         if (hasHitVehicle && vehicleHitLocation == HitLocation.Left) curMotorRotation = MathF.Min(curMotorRotation, 0);
@@ -212,7 +218,7 @@ public sealed partial class MotorMover : Component
 
     private void Move()
     {
-        curStrafe = curMotorRotation * StrafePerLean * Time.Delta;
+        curStrafe = SidewaysSpeed * Time.Delta;
         var to = trans.LocalPosition + new Vector3(curStrafe, 0, curSpeed * Time.Delta);
         double x = Math.Clamp(to.X, GameStateManager.terrainLeftBorder - 1, GameStateManager.terrainRightBorder + 1);
         trans.LocalPosition = lastLocalPos = to with { X = x };

@@ -5,7 +5,8 @@ namespace Pallowen.Game.Race.Controls;
 /// <summary>Turns whatever the player steers with into the three things that the bike reads: tilt, gas and brake.</summary>
 public sealed class InputController : SingleInstance<InputController>
 {
-    private const float ButtonSteeringRate = 6;
+    public const float ButtonSteeringRate = 6;
+
     private const float StickScale = 0.175f;
     private const float DPadDeadZone = 0.1f;
 

@@ -1,0 +1,143 @@
+using Pallowen.Desktop.Input;
+using Pallowen.Engine.Input;
+using Pallowen.Game.Core;
+using Pallowen.Game.Race;
+using Pallowen.Game.Race.Bike;
+using Pallowen.Game.Race.Controls;
+using Pallowen.Game.Race.Traffic;
+
+namespace Pallowen.Playtest.Riding;
+
+/// <summary>A rider with nothing but the keyboard: it picks a line through the traffic and taps the arrows to stay on it.</summary>
+internal sealed class Autopilot
+{
+    private const int FramesPerPlan = (int)(RoadAhead.SliceSeconds * Player.FramesPerSecond + 0.5f);
+    private const float FrameSeconds = 1f / Player.FramesPerSecond;
+
+    /// <summary>How quickly a gap to the line is closed, per second.</summary>
+    private const float Eagerness = 7;
+
+    /// <summary>From a key to the steering that the bike reads.</summary>
+    private const float InputLag = 0.045f;
+
+    /// <summary>Further from its line than this, the rider gives it up and starts a new one.</summary>
+    private const float MostStray = 0.35f;
+
+    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.R, Key.F];
+    private static Autopilot? current;
+
+    private readonly KeyMapping keyboard = World.Find<KeyMapping>()!;
+    private readonly RoadAhead road = new();
+    private readonly RacingLine line = new();
+    private bool isRiding;
+    private int framesIntoPlan;
+    private float speedAtLastPlan;
+
+    public static void Engage(Player player)
+    {
+        if (current is not null) return;
+
+        current = new Autopilot();
+        player.BeforeFrame += current.Ride;
+    }
+
+    public static void Disengage(Player player)
+    {
+        if (current is null) return;
+
+        player.BeforeFrame -= current.Ride;
+        current.LetGo();
+        current = null;
+    }
+
+    /// <summary>Takes every vehicle off the road and lets no more come in this ride.</summary>
+    public static void EmptyTheRoad(Player player)
+    {
+        var traffic = World.Find<TrafficManager>() ?? throw new LineFailed($"Expected a ride, found the scene {Scenes.Current}.");
+        traffic.targetTrafficVehicleCount = traffic.minNumberOfTrafficVehicles = traffic.maxNumberOfTrafficVehicles = 0;
+        foreach (var vehicle in traffic.trafficVehicles.Where(vehicle => vehicle.trafficMover.isActive)) vehicle.trafficMover.Deactivate(true);
+    }
+
+    private void Ride()
+    {
+        if (GameManager.IsDestroyed || GameStateManager.gameState != GameState.Running || Utility.IsGamePaused())
+        {
+            LetGo();
+            return;
+        }
+
+        var bike = GameManager.Instance.motorMover;
+        if (!isRiding || ++framesIntoPlan == FramesPerPlan) Plan(bike);
+        isRiding = true;
+
+        int direction = ArrowFor(WantedTilt(bike));
+        Hold(Key.Left, direction < 0);
+        Hold(Key.Right, direction > 0);
+        Hold(Key.Up, !line.IsBlocked);
+        Hold(Key.Down, line.IsBlocked);
+        if (ControllerStates.gearType == GearType.Manual) ChangeGear(bike);
+    }
+
+    private void Plan(MotorMover bike)
+    {
+        float acceleration = isRiding ? MathF.Max(0, bike.curSpeed - speedAtLastPlan) / RoadAhead.SliceSeconds : 0;
+        road.Survey(bike, acceleration);
+
+        bool isOnLine = isRiding && MathF.Abs(bike.GetPosX() - line.XAt(RoadAhead.SliceSeconds)) < MostStray;
+        if (isOnLine) line.Continue(road);
+        else line.Begin(road, bike.GetPosX(), bike.SidewaysSpeed);
+        (framesIntoPlan, speedAtLastPlan) = (0, bike.curSpeed);
+    }
+
+    // The lean trails the steering, so what is steered is the point at which the bike would settle if it were let go now.
+    private float WantedTilt(MotorMover bike)
+    {
+        float settling = 1 / bike.motorRotationDamping + InputLag;
+        float then = framesIntoPlan * FrameSeconds + settling;
+        float lineSpeed = (line.XAt(then + RoadAhead.SliceSeconds) - line.XAt(then)) / RoadAhead.SliceSeconds;
+        float stray = line.XAt(then) - (bike.GetPosX() + bike.SidewaysSpeed * settling);
+        return (lineSpeed + stray * Eagerness) / bike.FullSidewaysSpeed;
+    }
+
+    /// <summary>The arrow, or none, that brings the steering nearest to what is wanted.</summary>
+    private int ArrowFor(float wantedTilt)
+    {
+        float Miss(int direction) => MathF.Abs(TiltAfter(direction) - wantedTilt);
+
+        int towards = Math.Sign(wantedTilt);
+        return Miss(towards) < Miss(0) ? towards : 0;
+    }
+
+    private float TiltAfter(int direction)
+    {
+        float lean = KeyMapping.NextLean(keyboard.Lean, direction, FrameSeconds);
+        return ControllerStates.steeringType switch
+        {
+            SteeringType.Tilt => lean * KeyMapping.FullTilt * InputController.TiltGain,
+            SteeringType.Gamepad => lean * InputController.StickGain,
+            SteeringType.Handlebar => lean,
+            _ => Scalar.MoveTowards(InputController.Instance.tilt, direction, InputController.ButtonSteeringRate * FrameSeconds),
+        };
+    }
+
+    // Each shift is one tap, and the next waits until the revs have settled in the new gear.
+    private static void ChangeGear(MotorMover bike)
+    {
+        float RevsIn(int gear) => bike.GearRatio[gear] / bike.RatioFor(bike.MaxEngineRPM, bike.GetSpeedKmh());
+        bool isFree = !Devices.Keyboard.IsHeld(Key.R) && !Devices.Keyboard.IsHeld(Key.F) && !bike.changingGear;
+
+        Hold(Key.R, isFree && bike.curGear < bike.GearRatio.Length - 1 && RevsIn(bike.curGear) > 0.96f);
+        Hold(Key.F, isFree && bike.curGear > MotorMover.FirstGear && RevsIn(bike.curGear - 1) < 0.8f);
+    }
+
+    private void LetGo()
+    {
+        if (isRiding) Array.ForEach(Keys, key => Hold(key, false));
+        isRiding = false;
+    }
+
+    private static void Hold(Key key, bool down)
+    {
+        if (Devices.Keyboard.IsHeld(key) != down) Devices.Keyboard.Report(key, down);
+    }
+}
