@@ -55,12 +55,14 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         {
             // The soft disc's rim goes round the edges, and its solid centre is stretched between them.
             float[] marks = [0, 0.5f, 0.5f, 1];
-            float[] Lines(float half) => [-half - blur, blur * 0.9f - half, half - blur * 0.9f, half + blur];
+            float[] Lines(float half, float cast) => [-half - blur - cast, blur * 0.7f - half, half - blur * 0.7f, half + blur];
 
-            var sheet = Shapes.Sheet([.. Lines(body.NoseZ).Select(z => Lines(body.HalfWidth).Select(x => new Vector3(x, 0, -z)).ToArray())]);
+            // The mover turns the mesh's -x away from the sun, so that is where a tall body's shadow reaches out.
+            float[] across = Lines(body.HalfWidth, body.Height * 0.28f);
+            var sheet = Shapes.Sheet([.. Lines(body.NoseZ, 0).Select(z => across.Select(x => new Vector3(x, 0, -z)).ToArray())]);
             model.Add(sheet with { Uvs = [.. marks.SelectMany(v => marks.Select(u => new Vector2(u, v)))] }, new Surface(new(0.01f, 0.015f, 0.03f, 0.8f)));
         });
-        root.AddMesh("shadowHigh", mesh, Shade).Transform.LocalPosition = new(0.1f, 0.02f, 0.08f);
+        root.AddMesh("shadowHigh", mesh, Shade).Transform.LocalPosition = new(0.03f, 0.02f, 0.05f);
     }
 
     /// <summary>The headlamps' pool ahead and a red wash behind.</summary>

@@ -56,7 +56,7 @@ internal sealed record BusBody : HeavyBody
 
     private void FitTail(Workshop shop, Skin body)
     {
-        shop.Window(body, Facing.Rear, Centred(0.95f, Waist + 0.5f, 0.9f, Eave), GlassPictures.Backlight);
+        shop.Window(body, Facing.Rear, Centred(0.95f, Waist + 0.5f, 0.9f, Eave), GlassPictures.Aisle);
         shop.Lay(body.Under(Facing.Rear, Centred(2, 0, 2, 0.6f)).Cut(new Plane(-Vector3.UnitZ, TailZ + 0.5f)), Workshop.Trim);
         shop.Plate(body, Facing.Rear, 0.69f);
         shop.Lay(body.Under(Facing.Rear, shop.Soft(Centred(0.76f, Waist - 0.25f, 0.76f, Waist + 0.32f), 0.04f)), Workshop.Print, shop.Vehicle.Livery?.Side);

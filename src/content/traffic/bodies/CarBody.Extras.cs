@@ -12,10 +12,10 @@ internal sealed partial record CarBody
         if (Has(Extras.SpareWheel)) FitSpareWheel(shop);
         if (Has(Extras.RoofBox))
         {
-            var box = new Shell([new(0, 0.3f, -0.8f, 0.7f), new(0.1f, 0.4f, -0.9f, 0.9f, Detail.Middle), new(0.24f, 0.34f, -0.86f, 0.6f), new(0.29f, 0, -0.7f, 0.2f)])
+            var box = new Shell([new(0, 0, -0.7f, 0.6f), new(0, 0.3f, -0.8f, 0.7f), new(0.1f, 0.4f, -0.9f, 0.9f, Detail.Middle), new(0.24f, 0.34f, -0.86f, 0.6f), new(0.29f, 0, -0.7f, 0.2f)])
             {
                 Nose = (0.24f, 0.6f),
-                HeightAt = p => p.Y + Height + 0.07f,
+                HeightAt = p => p.Y + Height + 0.06f,
             };
             shop.Add(box.Moved(middle - 0.1f).Skin(shop.Detail), Surface.Plastic with { Gloss = 0.8f });
         }
@@ -46,14 +46,14 @@ internal sealed partial record CarBody
 
         if (Has(Extras.RoofBox) || Has(Extras.Ladder))
         {
-            foreach (float z in (float[])[-0.6f, 0.4f]) shop.Add(Shapes.Box(eave.HalfWidth * 1.7f, 0.07f, 0.05f).At(0, Height + 0.035f, middle + z), Workshop.Trim);
+            foreach (float z in (float[])[-0.6f, 0.4f]) shop.Add(Shapes.Box(eave.HalfWidth * 1.6f, 0.08f, 0.05f).At(0, Height + 0.025f, middle + z), Workshop.Trim);
         }
 
         if (Has(Extras.Ladder))
         {
             var rungs = Shapes.Steps(shop.IsNear ? 9 : 1).Select(t => Shapes.Box(0.4f, 0.025f, 0.03f).At(0, 0, (t - 0.5f) * 2.8f));
             var ladder = Shape.Join([Shapes.Box(0.025f, 0.07f, 3.1f).At(0.2f, 0, 0).BothSides(), .. rungs]);
-            shop.Add(ladder.At(0.2f, Height + 0.105f, middle - 0.2f), Surface.Aluminium);
+            shop.Add(ladder.At(0.2f, Height + 0.1f, middle - 0.2f), Surface.Aluminium);
         }
 
         if (shop.IsNear && !IsVan) shop.Add(Shapes.Rod(OnRoof(0, eave.Rear + 0.3f, 0), OnRoof(0, eave.Rear + 0.3f, 0.13f) - Vector3.UnitZ * 0.12f, 0.008f, 0.003f, 4), Workshop.Trim);
@@ -79,7 +79,7 @@ internal sealed partial record CarBody
     /// <summary>Lines the load bed, and gives back the lower body with its deck cut open.</summary>
     private Skin OpenLoadBed(Workshop shop, Skin lower)
     {
-        float half = HalfWidth - 0.13f, rear = TailZ + 0.17f, front = TailZ + Cabin.Rear - 0.04f, depth = 0.3f;
+        float half = HalfWidth - 0.16f, rear = TailZ + 0.2f, front = TailZ + Cabin.Rear - 0.04f, depth = 0.3f;
         var opening = Figures.Box(-half, rear, half, front);
         if (shop.IsFar) return lower;
 
@@ -90,7 +90,7 @@ internal sealed partial record CarBody
 
         Vector3[] hoop = [new(half, Deck.Tail, front - 0.6f), new(half - 0.1f, Height - 0.22f, front - 0.15f), new(half - 0.25f, Height - 0.12f, front - 0.08f), new(0, Height - 0.11f, front - 0.08f)];
         shop.Add(Shapes.Tube(hoop, 0.033f, shop.IsNear ? 6 : 3, steps: 1).BothSides(), Surface.Chrome);
-        shop.Add(Shapes.Box(0.7f, 0.45f, 0.6f).Turned(0, 8, 0).At(-0.25f, Deck.Tail - 0.04f, rear + 0.55f), Surface.Matt(0xA07C4E));
+        shop.Add(Shapes.Box(0.62f, 0.56f, 0.6f).Turned(0, 8, 0).At(-0.3f, Deck.Tail + 0.01f, rear + 0.5f), new(Color.White), TrimPictures.Crate);
 
         var deck = new Plane(Vector3.UnitY, 0.03f - Deck.Tail);
         return lower.Cut(new Plane(-deck.Normal, -deck.D)) + lower.Cut(deck).Without(Facing.Top, opening);

@@ -74,7 +74,7 @@ internal sealed partial record CarBody
         else if (IsVan)
         {
             var window = shop.Soft(Box(0.07f, Deck.Tail + 0.16f, 0.66f, Height - 0.4f), 0.06f);
-            shop.Lay(cabin.Under(Facing.Rear, window).BothSides(), Surface.DarkGlass);
+            shop.Lay(cabin.Under(Facing.Rear, window).BothSides(), Workshop.Glass, GlassPictures.Seats);
         }
 
         if (shop.IsFar) return;

@@ -58,7 +58,7 @@ internal sealed partial record LorryBody
         if (shop.IsFar) return;
 
         shop.Add(Shapes.Box(0.8f, 0.2f, LoadFront - TailZ - 1).At(0, Height - 0.14f, middle), Surface.Aluminium);
-        shop.Add(Shapes.Box(0.9f, 0.34f, 0.4f).At(0, Bed + 0.17f, TailZ + 0.22f), Surface.Aluminium);
+        shop.Add(Shapes.Box(0.9f, 0.34f, 0.4f).At(0, Bed + 0.17f, TailZ + 0.22f), Workshop.Print, TrimPictures.Locker);
         var rungs = Shapes.Steps(shop.IsNear ? 6 : 1).Select(t => Shapes.Box(0.34f, 0.025f, 0.025f).At(0, (t - 0.5f) * rise * 1.7f, 0));
         shop.Add(Shape.Join([Shapes.Box(0.03f, rise * 2, 0.04f).At(0.17f, 0, 0).BothSides(), .. rungs]).At(0.66f, axis, TailZ + 0.04f), Workshop.Trim);
         foreach (float z in Shapes.Steps(3).Select(t => float.Lerp(TailZ + 0.9f, LoadFront - 0.8f, t)))

@@ -41,6 +41,14 @@ internal static class GlassPictures
         foreach (int x in (int[])[50, 170]) b.Blurred(1.5f).Box(x, 52, 30, 60, Dark, 9);
     });
 
+    public static Picture Aisle { get; } = Glass(b =>
+    {
+        b.Blurred(3).Box(96, 26, 64, 34, Daylight, 4);
+        b.Blurred(3).Fill(0x36444C, 10, 8, 84, 28, 84, 58, 10, 80);
+        b.Blurred(3).Fill(0x36444C, 246, 8, 172, 28, 172, 58, 246, 80);
+        foreach (int x in (int[])[30, 79, 128, 177, 226]) b.At(x, 58, () => Seat(b, 0, 0), 0.65f);
+    });
+
     public static Picture FoldingDoor { get; } = new(64, 96, Dark, b =>
     {
         foreach (int x in (int[])[4, 35]) b.Fade(x, 4, 25, 86, 0x36444C, Tinted);
@@ -48,7 +56,7 @@ internal static class GlassPictures
         b.Line(0xB89A1E, 1.2f, 56, 60, 38, 44);
     });
 
-    public static Picture[] All => [Backlight, Windscreen, Side, Seats, FoldingDoor];
+    public static Picture[] All => [Backlight, Windscreen, Side, Seats, Aisle, FoldingDoor];
 
     private static Picture Glass(Action<Brush> paint) => new(256, 96, Tinted, b =>
     {

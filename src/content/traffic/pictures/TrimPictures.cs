@@ -75,8 +75,24 @@ internal static class TrimPictures
         for (int i = 0; i < 260; i++) b.Box(Noise.Hash(i, 1) * 96, Noise.Hash(i, 2) * 96 - 6, 2, 4 + Noise.Hash(i, 3) * 10, i % 2 == 0 ? 0x3B2B1Eu : 0x80654Au);
     });
 
+    public static Picture Crate { get; } = new(96, 96, 0x4A3524, b =>
+    {
+        for (int y = 0; y < 96; y += 16) b.Fade(0, y + 1, 96, 14, 0xC09A66, 0xA37E4E);
+        foreach (int x in (int[])[0, 84]) b.Box(x, 0, 12, 96, 0x8C6A3E);
+        foreach (int x in (int[])[28, 64]) b.Box(x, 0, 4, 96, 0x23507C);
+    });
+
+    public static Picture Locker { get; } = new(128, 64, 0xD0D3D6, b =>
+    {
+        foreach (int x in (int[])[5, 66]) b.Frame(x, 6, 57, 52, 0x4A4E53, 3, 1.5f);
+        foreach (int x in (int[])[52, 72]) b.Box(x, 24, 4, 16, Black, 2);
+    });
+
     public static Picture[] All =>
-        [Slats, Badge, Mesh, Louvres, Chequers, Chevrons, TaxiSign, Destination, RouteNumber, SpeedDisc, HazardPlate, LogEnd, Bark];
+    [
+        Slats, Badge, Mesh, Louvres, Chequers, Chevrons, TaxiSign, Destination, RouteNumber, SpeedDisc, HazardPlate,
+        LogEnd, Bark, Crate, Locker,
+    ];
 
     public static Picture Plate(string registration, bool isYellow) => new(208, 48, isYellow ? Yellow : White, b =>
     {
