@@ -1,6 +1,8 @@
 namespace Pallowen.Content.Modelling;
 
-/// <summary>A side from which a flat outline is laid on a <see cref="Skin"/>: the outline's two axes, and the way to the viewer.</summary>
+/// <summary>
+/// A side from which a flat outline is laid on a <see cref="Skin"/>: the outline's two axes, and the way to the viewer.
+/// </summary>
 public readonly record struct Facing(Vector3 Right, Vector3 Up, Vector3 Out)
 {
     public static Facing Rear => new(Vector3.UnitX, Vector3.UnitY, -Vector3.UnitZ);

@@ -9,7 +9,8 @@ public sealed record Skin(SkinPoint[][] Facets)
     public static Skin Of(Shape shape)
     {
         var normals = Normals.AtCorners(shape);
-        var corners = shape.Triangles.Select((point, corner) => new SkinPoint(shape.Points[point], normals[corner], shape.Uvs[point]));
+        var corners = shape.Triangles.Select((point, corner) =>
+            new SkinPoint(shape.Points[point], normals[corner], shape.Uvs[point]));
         return new([.. corners.Chunk(3).Where(facet => facet[0].Normal != Vector3.Zero)]);
     }
 
@@ -72,7 +73,8 @@ public sealed record Skin(SkinPoint[][] Facets)
 
     public Skin BothSides() => this + Mirrored();
 
-    private Skin With(Converter<SkinPoint, SkinPoint> change) => new(Array.ConvertAll(Facets, facet => Array.ConvertAll(facet, change)));
+    private Skin With(Converter<SkinPoint, SkinPoint> change) =>
+        new(Array.ConvertAll(Facets, facet => Array.ConvertAll(facet, change)));
 
     private static Vector3 FaceNormal(SkinPoint[] facet) =>
         Vector3.Normalize(Vector3.Cross(facet[1].Position - facet[0].Position, facet[2].Position - facet[0].Position));

@@ -33,7 +33,11 @@ public static class Gates
             var gate = new SceneObject(name);
             var arch = gate.AddMesh("Arch", mesh, Steel, signs, marking).Object;
             arch.Transform.LocalPosition = new(0, -lift, 0);
-            foreach (var lamp in Lamps()) VehicleLights.AddHalo(arch, lamp - Vector3.UnitZ * 0.2f, 1, Color.Hex(accent), 1.5f, carry: 0.016f);
+            foreach (var lamp in Lamps())
+            {
+                VehicleLights.AddHalo(arch, lamp - Vector3.UnitZ * 0.2f, 1, Color.Hex(accent), 1.5f, carry: 0.016f);
+            }
+
             return gate;
         });
     }
@@ -49,15 +53,20 @@ public static class Gates
         model.Add(Truss(HalfSpan * 2).Turned(0, 90, 0).At(-HalfSpan, top + 0.05f, 0), Surface.Aluminium);
         model.Add(Shapes.RoundedBox(1.3f, 0.7f, 1.5f, 0.08f).At(HalfSpan, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
 
-        model.Add(Shapes.RoundedBox(HalfSpan * 2 - 0.6f, BannerHeight + 0.16f, 0.3f, 0.06f).At(0, Clearance + BannerHeight / 2, front + 0.1f), Surface.Plastic);
-        model.Add(Shapes.Card(HalfSpan * 2 - 0.8f, BannerHeight).Mapped(BannerArea).At(0, Clearance + BannerHeight / 2, front - 0.1f), sign);
-        model.Add(Shapes.Card(Clearance - 1, 0.95f).Mapped(TowerArea).Turned(0, 0, 90).At(HalfSpan, Clearance / 2 + 0.3f, front).BothSides(), sign);
-        model.Add(Shapes.Floor(RoadWidth, 3).Mapped(RoadArea).At(0, 0.015f, 0), new Surface(Color.Grey(0.9f), Glow: 0.1f, Slot: 2));
+        model.Add(Shapes.RoundedBox(HalfSpan * 2 - 0.6f, BannerHeight + 0.16f, 0.3f, 0.06f)
+            .At(0, Clearance + BannerHeight / 2, front + 0.1f), Surface.Plastic);
+        model.Add(Shapes.Card(HalfSpan * 2 - 0.8f, BannerHeight).Mapped(BannerArea)
+            .At(0, Clearance + BannerHeight / 2, front - 0.1f), sign);
+        model.Add(Shapes.Card(Clearance - 1, 0.95f).Mapped(TowerArea).Turned(0, 0, 90)
+            .At(HalfSpan, Clearance / 2 + 0.3f, front).BothSides(), sign);
+        model.Add(Shapes.Floor(RoadWidth, 3).Mapped(RoadArea).At(0, 0.015f, 0),
+            new Surface(Color.Grey(0.9f), Glow: 0.1f, Slot: 2));
         foreach (var lamp in Lamps()) model.Add(Shapes.Ellipsoid(0.16f, 0.16f, 0.12f, 8).At(lamp), Surface.Lamp(accent));
 
         var flag = Shapes.Patch(6, 1, (u, v) => new(u * 1.5f, -v * (1 - u * 0.85f) - u * 0.5f, MathF.Sin(u * 7) * 0.12f * u));
         model.Add(Shape.Join(flag, flag.Flipped()).At(HalfSpan, top + 2.6f, 0).BothSides(), Surface.Lamp(accent, glow: 0.2f));
-        model.Add(Shapes.Rod(new(HalfSpan, top, 0), new(HalfSpan, top + 2.7f, 0), 0.035f, sides: 6).BothSides(), Surface.Aluminium);
+        model.Add(Shapes.Rod(new(HalfSpan, top, 0), new(HalfSpan, top + 2.7f, 0), 0.035f, sides: 6)
+            .BothSides(), Surface.Aluminium);
     }
 
     /// <summary>A square lattice girder from the origin along +z.</summary>
@@ -68,7 +77,8 @@ public static class Gates
         Vector3 Knot(int i) => new(i % 2 == 0 ? half : -half, half, length * i / bays);
 
         var side = Shape.Join([Shapes.Rod(Knot(0), Knot(0) with { Z = length }, 0.05f, sides: 6),
-            .. Enumerable.Range(0, bays).Select(i => Shapes.Sweep(Outline.Oval(0.03f, 0.03f, 3), [Knot(i), Knot(i + 1)], capped: false))]);
+            .. Enumerable.Range(0, bays)
+                .Select(i => Shapes.Sweep(Outline.Oval(0.03f, 0.03f, 3), [Knot(i), Knot(i + 1)], capped: false))]);
         return Shape.Join([.. Enumerable.Range(0, 4).Select(quarter => side.Turned(0, 0, quarter * 90))]);
     }
 

@@ -45,7 +45,10 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
             }
         }
 
-        if (body.MiddleStop is { } place) AddHalo(Switch("stop_middle"), place - Vector3.UnitZ * 0.06f, 1, Tail, 0.6f, carry: 0.012f);
+        if (body.MiddleStop is { } place)
+        {
+            AddHalo(Switch("stop_middle"), place - Vector3.UnitZ * 0.06f, 1, Tail, 0.6f, carry: 0.012f);
+        }
     }
 
     public void AddShadow()
@@ -60,7 +63,8 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
             // The mover turns the mesh's -x away from the sun, so that is where a tall body's shadow reaches out.
             float[] across = Lines(body.HalfWidth, body.Height * 0.28f);
             var sheet = Shapes.Sheet([.. Lines(body.NoseZ, 0).Select(z => across.Select(x => new Vector3(x, 0, -z)).ToArray())]);
-            model.Add(sheet with { Uvs = [.. marks.SelectMany(v => marks.Select(u => new Vector2(u, v)))] }, new Surface(new(0.01f, 0.015f, 0.03f, 0.8f)));
+            model.Add(sheet with { Uvs = [.. marks.SelectMany(v => marks.Select(u => new Vector2(u, v)))] },
+                new Surface(new(0.01f, 0.015f, 0.03f, 0.8f)));
         });
         root.AddMesh("shadowHigh", mesh, Shade).Transform.LocalPosition = new(0.03f, 0.02f, 0.05f);
     }
@@ -68,7 +72,11 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
     /// <summary>The headlamps' pool ahead and a red wash behind.</summary>
     public void AddGroundLight() => AddRoadLight("qh_light_ground", model =>
     {
-        foreach (int side in (int[])[-1, 1]) model.Add(Shapes.Floor(3.4f, 13).At(side * 0.55f, 0, body.NoseZ + 5), new Surface(Head.WithAlpha(0.3f)));
+        foreach (int side in (int[])[-1, 1])
+        {
+            model.Add(Shapes.Floor(3.4f, 13).At(side * 0.55f, 0, body.NoseZ + 5), new Surface(Head.WithAlpha(0.3f)));
+        }
+
         model.Add(Shapes.Floor(body.Width + 1.4f, 3.4f).At(0, 0, body.TailZ - 1), new Surface(Tail.WithAlpha(0.22f)));
     });
 
@@ -77,12 +85,13 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
     {
         foreach (var (lamp, color) in new[] { (body.TailLamp, Tail), (body.HeadLamp, Head) })
         {
-            model.Add(Shapes.Floor(0.55f, 7).At(lamp.Center.X, 0, lamp.End + MathF.Sign(lamp.End) * 3).BothSides(), new Surface(color.WithAlpha(0.35f)));
+            model.Add(Shapes.Floor(0.55f, 7).At(lamp.Center.X, 0, lamp.End + MathF.Sign(lamp.End) * 3).BothSides(),
+                new Surface(color.WithAlpha(0.35f)));
         }
     });
 
-    private static Material Additive(string name, Texture texture) =>
-        new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, IsDecal = texture != Halo, Texture = texture, Fog = LampFog };
+    private static Material Additive(string name, Texture texture) => new(name)
+    { Shading = Shading.Unlit, Blend = Blend.Additive, IsDecal = texture != Halo, Texture = texture, Fog = LampFog };
 
     private static Texture Round(int size, Func<float, float> alphaAt) => Texture.Computed(size, size, (u, v) =>
         Color.White.WithAlpha(Scalar.Clamp01(alphaAt(MathF.Min(1, 2 * Vector2.Distance(new(u, v), new(0.5f)))))));
@@ -113,7 +122,8 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         var mesh = Meshes.Shared((body, lamp.End, parent.Name), model =>
         {
             var lens = lamp.On(body.LampPanels(Detail.Near)).Lifted(0.014f);
-            model.Add(TrafficAtlas.Map(side < 0 ? lens.Mirrored() : lens, isFlooded ? null : lamp.Lens), new Surface(color.WithAlpha(isFlooded ? 0.75f : 1)));
+            model.Add(TrafficAtlas.Map(side < 0 ? lens.Mirrored() : lens, isFlooded ? null : lamp.Lens),
+                new Surface(color.WithAlpha(isFlooded ? 0.75f : 1)));
         });
         parent.AddMesh("Lens", mesh, LensLight).FarMeshes = [(LensDistance, null)];
         AddHalo(parent, lamp.Center, side, color, halo, carry);

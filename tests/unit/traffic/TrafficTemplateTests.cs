@@ -47,7 +47,8 @@ public class TrafficTemplateTests
         foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
         {
             var lens = vehicle.Find($"{lamp}_{name}")!.GetAllInTree<MeshRenderer>().First().Mesh.Content.Center;
-            Assert.True(lens.X * side > 0.3f && lens.Z * end > vehicle.Require<TrafficMover>().frontLength - 0.6f, $"{vehicle}: {lens}");
+            Assert.True(lens.X * side > 0.3f && lens.Z * end > vehicle.Require<TrafficMover>().frontLength - 0.6f,
+                $"{vehicle}: {lens}");
         }
     });
 

@@ -13,7 +13,9 @@ internal static class Roadside
         var stage = new SceneObject("Stage");
         subject.SetParent(stage);
         stage.AddMesh("Road", Asphalt, new Material("Asphalt") { Shading = Shading.Matt });
-        var air = stage.Add(isNight ? new Atmosphere { AmbientColor = Color.Hex(0x3A4560), FogColor = Color.Hex(0x141B2C) } : new Atmosphere());
+        var air = stage.Add(isNight
+            ? new Atmosphere { AmbientColor = Color.Hex(0x3A4560), FogColor = Color.Hex(0x141B2C) }
+            : new Atmosphere());
         stage.AddCamera(eye, target, fieldOfView).BackgroundColor = air.FogColor;
         stage.AddSun("Sun", pitch: 50, yaw: -40, Color.Hex(0xFFF4E4), intensity: isNight ? 0.1f : 1);
         return stage;

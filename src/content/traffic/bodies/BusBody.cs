@@ -47,7 +47,8 @@ internal sealed record BusBody : HeavyBody
         shop.Add(shop.Block(1.7f, 0.3f, 2.6f, 0.12f).At(0, Height + 0.05f, -1), Surface.Paint(Color.Grey(0.85f)));
 
         FitFace(shop, body, screenBottom: 1.15f, screenTop: Eave - 0.22f);
-        shop.Lay(body.Under(Facing.Front, Centred(0.85f, Eave - 0.17f, 0.85f, Eave + 0.09f)), Workshop.Lens with { Glow = 0.7f }, TrimPictures.Destination);
+        shop.Lay(body.Under(Facing.Front, Centred(0.85f, Eave - 0.17f, 0.85f, Eave + 0.09f)), Workshop.Lens with { Glow = 0.7f },
+            TrimPictures.Destination);
         shop.Lay(body.Under(Facing.Front, Centred(0.55f, 0.7f, 0.6f, 0.86f)), Workshop.Print, TrimPictures.Slats);
         FitMarkers(shop, 0.62f, TailZ + Axles[0] + 0.9f, TailZ + Axles[^1] - 0.9f);
         FitTail(shop, body);
@@ -59,11 +60,14 @@ internal sealed record BusBody : HeavyBody
         shop.Window(body, Facing.Rear, Centred(0.95f, Waist + 0.5f, 0.9f, Eave), GlassPictures.Aisle);
         shop.Lay(body.Under(Facing.Rear, Centred(2, 0, 2, 0.6f)).Cut(new Plane(-Vector3.UnitZ, TailZ + 0.5f)), Workshop.Trim);
         shop.Plate(body, Facing.Rear, 0.69f);
-        shop.Lay(body.Under(Facing.Rear, shop.Soft(Centred(0.76f, Waist - 0.25f, 0.76f, Waist + 0.32f), 0.04f)), Workshop.Print, shop.Vehicle.Livery?.Side);
+        shop.Lay(body.Under(Facing.Rear, shop.Soft(Centred(0.76f, Waist - 0.25f, 0.76f, Waist + 0.32f), 0.04f)), Workshop.Print,
+            shop.Vehicle.Livery?.Side);
         if (shop.IsFar) return;
 
-        shop.Lay(body.Under(Facing.Rear, shop.Soft(Centred(0.7f, 0.88f, 0.72f, Waist - 0.32f), 0.04f)), shop.Paint, TrimPictures.Louvres);
-        shop.Lay(body.Under(Facing.Rear, Box(0.36f, Eave - 0.3f, 0.8f, Eave - 0.06f)), Workshop.Lens with { Glow = 0.7f }, TrimPictures.RouteNumber, layer: 3);
+        shop.Lay(body.Under(Facing.Rear, shop.Soft(Centred(0.7f, 0.88f, 0.72f, Waist - 0.32f), 0.04f)), shop.Paint,
+            TrimPictures.Louvres);
+        shop.Lay(body.Under(Facing.Rear, Box(0.36f, Eave - 0.3f, 0.8f, Eave - 0.06f)), Workshop.Lens with { Glow = 0.7f },
+            TrimPictures.RouteNumber, layer: 3);
         shop.Lay(body.Under(Facing.Rear, Box(-0.2f, Waist + 0.38f, 0.2f, Waist + 0.42f)), Workshop.Reflector);
         shop.Lay(body.Under(Facing.Rear, Box(0.75f, 0.47f, 1, 0.52f)).BothSides(), Workshop.Reflector, layer: 2);
         shop.ShutLine(body, Facing.Rear, new(0, 0.83f), new(0.82f, 0.83f), new(0.82f, Waist + 0.36f));
@@ -82,16 +86,23 @@ internal sealed record BusBody : HeavyBody
         for (int pane = 0; pane < panes; pane++)
         {
             float z = rear + pane * pitch;
-            shop.LaySides(body, Box(z + 0.05f, Waist + 0.06f, z + pitch - 0.05f, Eave - 0.05f), Workshop.Glass, GlassPictures.Seats, layer: 2);
+            shop.LaySides(body, Box(z + 0.05f, Waist + 0.06f, z + pitch - 0.05f, Eave - 0.05f), Workshop.Glass,
+                GlassPictures.Seats, layer: 2);
             if (pane is > 1 and < panes - 1) shop.ShutLine(body, Facing.Side, new(z, Sill), new(z, Waist - 0.2f));
         }
 
         float middle = TailZ + (Axles[0] + Axles[^1]) / 2;
         shop.LaySides(body, Box(TailZ + 0.5f, 0.6f, TailZ + 1.6f, 1.05f), shop.Paint, TrimPictures.Louvres);
-        if (IsCoach) shop.LaySides(body, Box(middle - 1.3f, 0.72f, middle + 1.3f, 1.58f), Workshop.Print, shop.Vehicle.Livery?.Side, layer: 2);
+        if (IsCoach)
+        {
+            shop.LaySides(body, Box(middle - 1.3f, 0.72f, middle + 1.3f, 1.58f), Workshop.Print,
+                shop.Vehicle.Livery?.Side, layer: 2);
+        }
+
         foreach (float z in IsCoach ? [front - 0.5f] : (float[])[front - 0.55f, middle - 0.5f])
         {
-            shop.Lay(body.Under(Facing.Side, Box(z - 0.55f, Sill + 0.08f, z + 0.55f, Eave - 0.1f)), Workshop.Glass, GlassPictures.FoldingDoor, layer: 7);
+            shop.Lay(body.Under(Facing.Side, Box(z - 0.55f, Sill + 0.08f, z + 0.55f, Eave - 0.1f)), Workshop.Glass,
+                GlassPictures.FoldingDoor, layer: 7);
         }
     }
 }

@@ -84,7 +84,8 @@ internal sealed partial record CarBody : VehicleBody
             return NoseStyle switch
             {
                 NoseStyle.Round => new(Figures.Oval(edge - 0.25f, top - 0.12f, 0.11f, 0.11f), LampPictures.RoundHead, NoseZ),
-                NoseStyle.Bold => Lamp.Swept(LampPictures.SlimHead, NoseZ, 0.62f, (0.55f, edge), (top - 0.1f, top - 0.07f), (top, top + 0.04f)),
+                NoseStyle.Bold => Lamp.Swept(LampPictures.SlimHead, NoseZ, 0.62f, (0.55f, edge),
+                    (top - 0.1f, top - 0.07f), (top, top + 0.04f)),
                 _ => Lamp.Swept(LampPictures.Head, NoseZ, 0.66f, (0.47f, edge), (top - 0.11f, top - 0.06f), (top, top + 0.08f)),
             };
         }

@@ -22,7 +22,8 @@ internal sealed record Lamp(Vector2[] Outline, Picture Lens, float End, float Wr
     public static Lamp Swept(Picture lens, float end, float wrap,
         (float Inner, float Outer) x, (float Inner, float Outer) bottom, (float Inner, float Outer) top)
     {
-        Vector2[] corners = [new(x.Inner, bottom.Inner), new(x.Outer, bottom.Outer), new(x.Outer, top.Outer), new(x.Inner - 0.06f, top.Inner)];
+        Vector2[] corners = [new(x.Inner, bottom.Inner), new(x.Outer, bottom.Outer), new(x.Outer, top.Outer),
+            new(x.Inner - 0.06f, top.Inner)];
         return new(Modelling.Outline.Rounded(corners, 0.025f, steps: 1), lens, end, wrap);
     }
 

@@ -59,8 +59,10 @@ internal sealed partial record LorryBody : HeavyBody
         float waist = CabHeight - 1.1f, top = CabHeight - 0.3f, doorRear = NoseZ - 1.4f, doorFront = NoseZ - 0.36f;
         shop.AddWithArches(cab, Workshop.Trim, CabSill, Axles[^1]);
         FitFace(shop, cab, waist, top);
-        shop.Lay(cab.Under(Facing.Front, shop.Soft(Centred(0.62f, 1.03f, 0.85f, waist - 0.17f), 0.06f)), Workshop.Print, TrimPictures.Slats);
-        shop.LaySides(cab, shop.Soft([new(doorRear + 0.08f, waist + 0.08f), new(doorFront - 0.04f, waist - 0.08f), new(doorFront - 0.15f, top), new(doorRear + 0.08f, top)], 0.07f),
+        shop.Lay(cab.Under(Facing.Front, shop.Soft(Centred(0.62f, 1.03f, 0.85f, waist - 0.17f), 0.06f)),
+            Workshop.Print, TrimPictures.Slats);
+        shop.LaySides(cab, shop.Soft([new(doorRear + 0.08f, waist + 0.08f), new(doorFront - 0.04f, waist - 0.08f),
+            new(doorFront - 0.15f, top), new(doorRear + 0.08f, top)], 0.07f),
             Workshop.Glass, GlassPictures.Seats, layer: 2);
         if (Load == Load.Box)
         {
@@ -77,7 +79,8 @@ internal sealed partial record LorryBody : HeavyBody
         shop.Lay(cab.Under(Facing.Front, Centred(0.45f, 0.66f, 0.52f, 0.92f)), Workshop.Print, TrimPictures.Mesh, layer: 2);
         shop.Lay(cab.Under(Facing.Front, Oval(0, waist - 0.35f, 0.11f, 0.11f)), Workshop.Print, TrimPictures.Badge, layer: 2);
         shop.Add(Shapes.Box(Width - 0.42f, 0.03f, 0.26f).Turned(28, 0, 0).At(0, top + 0.06f, NoseZ - 0.15f), Workshop.Trim);
-        shop.ShutLine(cab, Facing.Side, new(doorRear, 1.2f), new(doorRear, top + 0.07f), new(doorFront - 0.1f, top + 0.07f), new(doorFront + 0.02f, waist - 0.1f), new(doorFront + 0.02f, 1));
+        shop.ShutLine(cab, Facing.Side, new(doorRear, 1.2f), new(doorRear, top + 0.07f), new(doorFront - 0.1f, top + 0.07f),
+            new(doorFront + 0.02f, waist - 0.1f), new(doorFront + 0.02f, 1));
         shop.Handle(cab, doorRear + 0.2f, waist - 0.2f);
     }
 
@@ -96,19 +99,31 @@ internal sealed partial record LorryBody : HeavyBody
         for (int axle = 0; axle < Axles.Length - 1; axle++)
         {
             var hub = new Vector3(HalfWidth - tread / 2, WheelRadius, TailZ + Axles[axle]);
-            Vector2[] guard = [new(-reach, -0.28f), new(-reach, reach * 0.45f), new(-reach * 0.5f, reach), new(reach * 0.5f, reach), new(reach, reach * 0.45f), new(reach, 0)];
-            var sheet = Shapes.Sheet([[.. guard.Select(p => new Vector3(-tread / 2, p.Y, p.X))], [.. guard.Select(p => new Vector3(tread / 2, p.Y, p.X))]]);
+            Vector2[] guard = [new(-reach, -0.28f), new(-reach, reach * 0.45f), new(-reach * 0.5f, reach),
+                new(reach * 0.5f, reach), new(reach, reach * 0.45f), new(reach, 0)];
+            var sheet = Shapes.Sheet([[.. guard.Select(p => new Vector3(-tread / 2, p.Y, p.X))],
+                [.. guard.Select(p => new Vector3(tread / 2, p.Y, p.X))]]);
             shop.Add(Shape.Join(sheet, sheet.Flipped().At(0, -0.01f, 0)).At(hub).BothSides(), Workshop.Trim);
         }
 
         // Between the last trailing axle and the next one forward there is room for side guards and a fuel tank.
         int ahead = Axles.Length - (IsArticulated ? 2 : 1);
         float rear = TailZ + Axles[ahead - 1] + reach + 0.15f, front = MathF.Min(TailZ + Axles[ahead] - reach, CabRear) - 0.15f;
-        foreach (float y in (float[])[0.5f, 0.78f]) shop.Add(Shapes.Box(0.03f, 0.09f, front - rear).At(HalfWidth - 0.03f, y, (rear + front) / 2).BothSides(), Surface.Aluminium);
+        foreach (float y in (float[])[0.5f, 0.78f])
+        {
+            shop.Add(Shapes.Box(0.03f, 0.09f, front - rear).At(HalfWidth - 0.03f, y, (rear + front) / 2)
+                .BothSides(), Surface.Aluminium);
+        }
+
         if (!shop.IsNear) return;
 
-        foreach (float z in (float[])[rear + 0.3f, front - 0.3f]) shop.Add(Shapes.Box(0.05f, Bed - 0.5f, 0.06f).At(HalfWidth - 0.07f, (Bed + 0.4f) / 2, z).BothSides(), Workshop.Trim);
+        foreach (float z in (float[])[rear + 0.3f, front - 0.3f])
+        {
+            shop.Add(Shapes.Box(0.05f, Bed - 0.5f, 0.06f).At(HalfWidth - 0.07f, (Bed + 0.4f) / 2, z).BothSides(), Workshop.Trim);
+        }
+
         float tank = IsArticulated ? TailZ + Axles[^2] + reach + 0.1f : front - 1.5f;
-        shop.Add(Shapes.Rod(new(HalfWidth - 0.38f, 0.66f, tank), new(HalfWidth - 0.38f, 0.66f, MathF.Min(tank + 1.1f, CabRear)), 0.29f, sides: 12).BothSides(), Surface.Aluminium);
+        shop.Add(Shapes.Rod(new(HalfWidth - 0.38f, 0.66f, tank), new(HalfWidth - 0.38f, 0.66f, MathF.Min(tank + 1.1f, CabRear)),
+            0.29f, sides: 12).BothSides(), Surface.Aluminium);
     }
 }

@@ -19,11 +19,14 @@ internal sealed record Shell(Level[] Levels)
     /// <summary>Gives each point its final height.</summary>
     public Func<Vector3, float> HeightAt { get; init; } = point => point.Y;
 
-    public Skin Skin(Detail detail) =>
-        Modelling.Skin.Of(Shapes.Sheet([.. Levels.Where(level => level.From <= detail).Reverse().Select(level => Half(level, detail))])
-            .BothSides().Creased(70));
+    public Skin Skin(Detail detail)
+    {
+        var rows = Levels.Where(level => level.From <= detail).Reverse().Select(level => Half(level, detail));
+        return Modelling.Skin.Of(Shapes.Sheet([.. rows]).BothSides().Creased(70));
+    }
 
-    public Shell Moved(float z) => this with { Levels = [.. Levels.Select(level => level with { Rear = level.Rear + z, Front = level.Front + z })] };
+    public Shell Moved(float z) =>
+        this with { Levels = [.. Levels.Select(level => level with { Rear = level.Rear + z, Front = level.Front + z })] };
 
     /// <summary>A point of a slice's right side, from 0 where the rear corner ends to 1 where the front one begins.</summary>
     public Vector3 Flank(Level level, float along) => Place(level, level.HalfWidth,

@@ -6,7 +6,9 @@ internal sealed partial class Workshop
 {
     private const float ArchGap = 0.05f;
 
-    /// <summary>Both wheels of an axle. Coarse ones are a little smaller, and hide inside the fine ones where both are drawn.</summary>
+    /// <summary>
+    /// Both wheels of an axle. Coarse ones are a little smaller, and hide inside the fine ones where both are drawn.
+    /// </summary>
     public void AddAxle(int axle, Vector3 center)
     {
         int sides = detail switch { Detail.Near => 20, Detail.Middle => 10, _ => 6 };
@@ -15,7 +17,8 @@ internal sealed partial class Workshop
         Shape Fitted(Shape wheel) => wheel.Turned(0, 0, -90).At(face, 0, 0).BothSides().At(center);
 
         Vector2[] tyre = IsNear
-            ? [new(rim, -0.012f), new((rim + radius) / 2, 0.006f), new(radius - 0.012f, -0.012f), new(radius, -0.045f), new(radius, -tread)]
+            ? [new(rim, -0.012f), new((rim + radius) / 2, 0.006f), new(radius - 0.012f, -0.012f),
+                new(radius, -0.045f), new(radius, -tread)]
             : IsFar ? [new(radius, 0), new(radius, -tread)] : [new(rim, 0), new(radius, 0), new(radius, -tread)];
         Add(Fitted(Shapes.Lathe(tyre, sides)), Surface.Rubber);
         if (IsFar)
@@ -48,7 +51,8 @@ internal sealed partial class Workshop
             {
                 float reach = Body.WheelRadius + ArchGap + beyond;
                 var over = Shapes.Steps(IsNear ? 10 : 4).Select(t => MathF.SinCos(t * MathF.PI))
-                    .Select(turn => new Vector2(z - turn.Cos * reach, MathF.Max(Body.WheelRadius, sill + 0.01f) + turn.Sin * reach));
+                    .Select(turn => new Vector2(z - turn.Cos * reach,
+                        MathF.Max(Body.WheelRadius, sill + 0.01f) + turn.Sin * reach));
                 return [new(z - reach, sill), .. over, new(z + reach, sill)];
             }
 

@@ -37,7 +37,10 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         foreach (var lamp in new[] { Body.TailLamp, Body.HeadLamp }) Lay(lamp.On(panels).BothSides(), Lens, lamp.Lens, layer: 2);
         if (!IsNear)
         {
-            for (int axle = 0; axle < Body.Axles.Length; axle++) AddAxle(axle, new(0, Body.WheelRadius, Body.TailZ + Body.Axles[axle]));
+            for (int axle = 0; axle < Body.Axles.Length; axle++)
+            {
+                AddAxle(axle, new(0, Body.WheelRadius, Body.TailZ + Body.Axles[axle]));
+            }
         }
 
         model.Shade((point, normal) =>
@@ -48,7 +51,11 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
 
     public void Add(Skin skin, Surface surface, Picture? picture = null)
     {
-        if (isPlain) model.Add(skin.Mapped(_ => default), surface with { Color = surface.Color * Color.Hex(picture?.Tone ?? 0xFFFFFF) });
+        if (isPlain)
+        {
+            model.Add(skin.Mapped(_ => default), surface with { Color = surface.Color * Color.Hex(picture?.Tone ?? 0xFFFFFF) });
+        }
+
         else model.Add(TrafficAtlas.Map(skin, picture), surface);
     }
 
@@ -69,19 +76,27 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         if (!IsNear) return;
 
         var gap = new Surface(Paint.Color * 0.25f);
-        for (int i = 1; i < path.Length; i++) Lay(panel.Under(facing, Figures.Stroke(path[i - 1], path[i], 0.009f)).BothSides(), gap);
+        for (int i = 1; i < path.Length; i++)
+        {
+            Lay(panel.Under(facing, Figures.Stroke(path[i - 1], path[i], 0.009f)).BothSides(), gap);
+        }
     }
 
     /// <summary>Rounds an outline's corners if the model is fine enough to show it.</summary>
     public Vector2[] Soft(Vector2[] outline, float radius) => IsNear ? Outline.Rounded(outline, radius, steps: 2) : outline;
 
     /// <summary>A box whose edges are rounded if the model is fine enough to show it.</summary>
-    public Shape Block(float x, float y, float z, float radius) => IsNear ? Shapes.RoundedBox(x, y, z, radius) : Shapes.Box(x, y, z);
+    public Shape Block(float x, float y, float z, float radius) =>
+        IsNear ? Shapes.RoundedBox(x, y, z, radius) : Shapes.Box(x, y, z);
 
     /// <summary>Glass in a black surround, at the front or the back.</summary>
     public void Window(Skin panel, Facing facing, Vector2[] outline, Picture view)
     {
-        if (IsNear) Lay(panel.Under(facing, Soft(Outline.Inset(outline, -0.016f), 0.07f)), Surface.DarkGlass with { Gloss = 0.86f });
+        if (IsNear)
+        {
+            Lay(panel.Under(facing, Soft(Outline.Inset(outline, -0.016f), 0.07f)), Surface.DarkGlass with { Gloss = 0.86f });
+        }
+
         Lay(panel.Under(facing, Soft(outline, 0.06f)), Glass, view, layer: 2);
     }
 
@@ -113,11 +128,13 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         var center = root + new Vector3(size.X / 2 + 0.04f, size.Y * 0.35f, -0.02f);
         Vector3[] Ring(float scale, float z) => [.. face.Select(p => new Vector3(p * scale, z) + center)];
 
-        Add(Shapes.Loft(IsNear ? [Ring(1, 0), Ring(0.97f, 0.05f), Ring(0.6f, 0.1f)] : [Ring(1, 0), Ring(0.7f, 0.1f)]).BothSides(), housing);
+        Add(Shapes.Loft(IsNear ? [Ring(1, 0), Ring(0.97f, 0.05f), Ring(0.6f, 0.1f)] : [Ring(1, 0), Ring(0.7f, 0.1f)])
+            .BothSides(), housing);
         if (!IsNear) return;
 
         Add(Shapes.Polygon(Outline.Inset(face, 0.01f)).At(center - Vector3.UnitZ * 0.003f).BothSides(), MirrorGlass);
-        Add(Shapes.Rod(root - Vector3.UnitX * 0.08f, center + new Vector3(0, -size.Y * 0.3f, 0.04f), 0.022f, sides: 4).BothSides(), Trim);
+        Add(Shapes.Rod(root - Vector3.UnitX * 0.08f, center + new Vector3(0, -size.Y * 0.3f, 0.04f), 0.022f, sides: 4)
+            .BothSides(), Trim);
     }
 
     public void Exhaust(Vector3 tip)

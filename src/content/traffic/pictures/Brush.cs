@@ -28,18 +28,19 @@ internal sealed class Brush(SKCanvas canvas, float blur = 0)
     /// <summary>A band whose colour runs from top to bottom.</summary>
     public void Fade(float x, float y, float width, float height, params uint[] colors) => Draw(0, paint =>
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + height), [.. colors.Select(Opaque)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new(0, y), new(0, y + height), [.. colors.Select(Opaque)],
+            SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawRect(x, y, width, height, paint);
     });
 
     /// <summary>Centred on x, and squeezed if it is wider than <paramref name="room"/>.</summary>
-    public void Text(string text, float x, float baseline, float size, float room, uint rgb, Typeface? face = null) => Draw(rgb, paint =>
+    public void Text(string text, float x, float baseline, float size, float room, uint rgb, Typeface? face = null)
     {
         using var font = (face ?? Typeface.Bold).FontOf(size);
         font.ScaleX = MathF.Min(1, room / font.MeasureText(text));
-        canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint);
-    });
+        Draw(rgb, paint => canvas.DrawText(text, x, baseline, SKTextAlign.Center, font, paint));
+    }
 
     /// <summary>Paints about a new origin, scaled and turned.</summary>
     public void At(float x, float y, Action paint, float scale = 1, float degrees = 0)
@@ -72,7 +73,8 @@ internal sealed class Brush(SKCanvas canvas, float blur = 0)
     {
         using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint { Color = Opaque(rgb), IsAntialias = true, MaskFilter = mask };
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (thickness > 0, thickness, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (thickness > 0, thickness, SKStrokeCap.Round, SKStrokeJoin.Round);
         draw(paint);
     }
 }

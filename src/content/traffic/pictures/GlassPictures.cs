@@ -1,6 +1,8 @@
 namespace Pallowen.Content.Traffic.Pictures;
 
-/// <summary>What shows through tinted glass: daylight from the far windows, and the shapes of seats and people against it.</summary>
+/// <summary>
+/// What shows through tinted glass: daylight from the far windows, and the shapes of seats and people against it.
+/// </summary>
 internal static class GlassPictures
 {
     private const uint Dark = 0x0D1115, Daylight = 0x46565F, Tinted = 0x1B252B;

@@ -42,7 +42,8 @@ internal static class TrafficAtlas
         Picture[] all =
         [
             Blank, .. WheelPictures.All, .. LampPictures.All, .. GlassPictures.All, .. TrimPictures.All,
-            .. Fleet.All.SelectMany(vehicle => new[] { vehicle.Plate, vehicle.Livery?.Side, vehicle.Livery?.Rear }).OfType<Picture>(),
+            .. Fleet.All.SelectMany(vehicle =>
+                new[] { vehicle.Plate, vehicle.Livery?.Side, vehicle.Livery?.Rear }).OfType<Picture>(),
         ];
         Dictionary<Picture, Vector2> corners = [];
         int x = 0, y = 0, shelf = 0;

@@ -39,7 +39,11 @@ internal static class TrimPictures
     {
         for (int x = 8; x < 140; x += 26)
         {
-            foreach (int side in (int[])[-1, 1]) b.Fill(0xD0281C, 128 + side * (x - 8), 0, 128 + side * (x + 5), 0, 128 + side * (x + 17), 32, 128 + side * (x + 4), 32);
+            foreach (int side in (int[])[-1, 1])
+            {
+                b.Fill(0xD0281C, 128 + side * (x - 8), 0, 128 + side * (x + 5), 0, 128 + side * (x + 17), 32,
+                    128 + side * (x + 4), 32);
+            }
         }
     });
 
@@ -72,7 +76,12 @@ internal static class TrimPictures
 
     public static Picture Bark { get; } = new(96, 96, 0x5F4733, b =>
     {
-        for (int i = 0; i < 260; i++) b.Box(Noise.Hash(i, 1) * 96, Noise.Hash(i, 2) * 96 - 6, 2, 4 + Noise.Hash(i, 3) * 10, i % 2 == 0 ? 0x3B2B1Eu : 0x80654Au);
+        for (int i = 0; i < 260; i++)
+        {
+            b.Box(Noise.Hash(i, 1) * 96, Noise.Hash(i, 2) * 96 - 6, 2, 4 + Noise.Hash(i, 3) * 10,
+                i % 2 == 0 ? 0x3B2B1Eu : 0x80654Au);
+        }
+
     });
 
     public static Picture Crate { get; } = new(96, 96, 0x4A3524, b =>
