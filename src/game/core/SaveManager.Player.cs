@@ -4,8 +4,9 @@ namespace Pallowen.Game.Core;
 
 public static partial class SaveManager
 {
+    internal const int HighestBankLevel = 3;
+
     private const int DefaultBirthYear = 2023;
-    private const int HighestBankLevel = 3;
 
     private static DateTime TodaysReset => Clock.Now.Date.AddHours(Utility.ResetHour);
 
@@ -15,9 +16,10 @@ public static partial class SaveManager
 
         // The first opening counts from the launch in which the player first finishes a ride.
         PlayerStats.firstTimeTheGameOpened = Clock.Now;
-        var pass = PlayerStats.lifetimePlayCount == 0 ? SavePass.Save : SavePass.Load;
-        pass.Date(Keys.firstTimeTheGameOpened, ref PlayerStats.firstTimeTheGameOpened, Clock.Now);
+        FirstOpening(PlayerStats.lifetimePlayCount == 0 ? SavePass.Save : SavePass.Load);
     }
+
+    public static void SaveFirstOpening() => FirstOpening(SavePass.Save);
 
     public static void SavePlayerStats() => Statistics(SavePass.Save);
 
@@ -76,6 +78,9 @@ public static partial class SaveManager
         pass.Int(Keys.lifetimeOvertakes, ref PlayerStats.lifetimeOvertakes);
         pass.Int(Keys.lifetimePlayCountAboveMultistrada, ref PlayerStats.lifetimePlayCountAboveMultistrada);
     }
+
+    private static void FirstOpening(SavePass pass) =>
+        pass.Date(Keys.firstTimeTheGameOpened, ref PlayerStats.firstTimeTheGameOpened, Clock.Now);
 
     private static void Terms(SavePass pass)
     {

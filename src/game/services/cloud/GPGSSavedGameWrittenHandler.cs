@@ -1,0 +1,4 @@
+namespace Pallowen.Game.Services.Cloud;
+
+/// <summary>Hears that a snapshot was written.</summary>
+public delegate void GPGSSavedGameWrittenHandler();

@@ -1,0 +1,78 @@
+namespace Pallowen.Game.Services.Cloud;
+
+// The keys of a snapshot's table. Saved games depend on them: never change or reuse one.
+// The keys of a bike are followed by its id, a glove's by its index, and a mission's by "_", its world, "_" and its index.
+public sealed partial class MenuCloudManager
+{
+    public const string DATE = "0";
+    public const string TOTAL_CASH = "1";
+    public const string TOTAL_GOLD = "2";
+    public const string TOTAL_KEY = "3";
+    public const string EXPERIENCE = "5";
+    public const string LEVEL = "6";
+    public const string MAX_SCORE_ENDLESS_ONE_WAY = "7";
+    public const string MAX_SCORE_ENDLESS_TWO_WAY = "8";
+    public const string MAX_SCORE_TIME_TRIAL_ONE_WAY = "9";
+    public const string MAX_SCORE_TIME_TRIAL_TWO_WAY = "10";
+    public const string LIFETIME_CASH = "11";
+    public const string LIFETIME_GOLD = "12";
+    public const string LIFETIME_PLAY_COUNT = "13";
+    public const string LIFETIME_PLAY_TIME = "14";
+    public const string LIFETIME_CONTINUED = "15";
+    public const string LIFETIME_DISTANCE_TRAVELED = "16";
+    public const string LIFETIME_OPPOSING_LANE_TIMER = "17";
+    public const string LIFETIME_WHEELIE_TIMER = "18";
+    public const string LIFETIME_MAX_SPEED = "19";
+    public const string LIFETIME_CRASHES = "20";
+    public const string LIFETIME_OVERTAKES = "21";
+    public const string EVER_SUBSCRIBED_YOUTUBE = "26";
+    public const string FIRST_TIME_GAME_OPENED = "27";
+    public const string MOTOR_IS_OWNED = "28";
+    public const string MOTOR_POWER_UPGRADE_CUR = "29";
+    public const string MOTOR_HANDLING_UPGRADE_CUR = "30";
+    public const string MOTOR_BRAKING_UPGRADE_CUR = "31";
+    public const string MOTOR_COLOR_THUMB_POS = "32";
+    public const string GLOVE_IS_OWNED = "33";
+    public const string MISSION = "34";
+    public const string MISSION_SCORE = "35";
+    public const string ENDLESS_ONE_WAY_LEVEL_OWNED = "36";
+    public const string ENDLESS_TWO_WAY_LEVEL_OWNED = "37";
+    public const string TIME_TRIAL_ONE_WAY_LEVEL_OWNED = "38";
+    public const string TIME_TRIAL_TWO_WAY_LEVEL_OWNED = "39";
+    public const string RELAX_ONE_WAY_LEVEL_OWNED = "40";
+    public const string RELAX_TWO_WAY_LEVEL_OWNED = "41";
+    public const string HIGHWAY_EVENING_OWNED = "42";
+    public const string HIGHWAY_NIGHT_OWNED = "43";
+    public const string DESERT_NOON_OWNED = "44";
+    public const string DESERT_EVENING_OWNED = "45";
+    public const string DESERT_NIGHT_OWNED = "46";
+    public const string CITY_NOON_OWNED = "47";
+    public const string CITY_EVENING_OWNED = "48";
+    public const string CITY_NIGHT_OWNED = "49";
+    public const string WINTER_NOON_OWNED = "50";
+    public const string WINTER_EVENING_OWNED = "51";
+    public const string WINTER_NIGHT_OWNED = "52";
+    public const string MOTOR_DECAL1 = "53";
+    public const string MOTOR_DECAL2 = "54";
+    public const string MOTOR_DECAL3 = "55";
+    public const string MOTOR_DECAL4 = "56";
+    public const string EVER_FOLLOWED_INSTAGRAM = "57";
+    public const string TOTAL_SKIP_VIDEO = "58";
+    public const string LAST_CLAIMED_FREE_MISSION_INDEX = "61";
+    public const string LAST_CLAIMED_SECOND_MISSION_INDEX = "62";
+    public const string ACTIVE_QUEST_INDEX_1 = "63";
+    public const string ACTIVE_QUEST_INDEX_2 = "64";
+    public const string ACTIVE_QUEST_INDEX_3 = "65";
+    public const string HAS_CLAIMED_TODAYS_QUEST_1 = "66";
+    public const string HAS_CLAIMED_TODAYS_QUEST_2 = "67";
+    public const string HAS_CLAIMED_TODAYS_QUEST_3 = "68";
+    public const string QUEST_COUNT_1 = "69";
+    public const string QUEST_COUNT_2 = "70";
+    public const string QUEST_COUNT_3 = "71";
+    public const string QUEST_COUNT_METERS_1 = "72";
+    public const string QUEST_COUNT_METERS_2 = "73";
+    public const string QUEST_COUNT_METERS_3 = "74";
+    public const string BANK_LEVEL = "75";
+    public const string BANK_CASH = "76";
+    public const string BANK_GOLD = "77";
+}
