@@ -1,3 +1,4 @@
+using Pallowen.Content.Services.Sisters;
 using Pallowen.Game.Services;
 
 namespace Pallowen.Content.Services;

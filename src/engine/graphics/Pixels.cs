@@ -24,11 +24,14 @@ public sealed class Pixels(int width, int height)
         set => MemoryMarshal.Write(Bytes.AsSpan((y * width + x) * 4), (value * value.A).Packed);
     }
 
-    /// <summary>Reads a picture file; null when the bytes are no picture.</summary>
+    /// <summary>Reads a picture file; null when the bytes are no picture, or claim to be one of an absurd size.</summary>
     public static Pixels? Decode(byte[] file)
     {
+        const int LongestSide = 4096;
         using var image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
-        return image is null ? null : new Pixels(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        if (image is not { Width: <= LongestSide, Height: <= LongestSide }) return null;
+
+        return new Pixels(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     /// <summary>Paints onto the picture, in pixels from the top left.</summary>

@@ -17,6 +17,9 @@ public sealed class ButtonSet<T> where T : struct, Enum
 
     public void Report(T button, bool down) => reports.Enqueue((button, down));
 
+    /// <summary>Tells whether the button went down in this frame, and makes it as if it had not.</summary>
+    internal bool TakePress(T button) => WentDown(button) && held.Remove(button) && changed.Remove(button);
+
     internal void BeginFrame()
     {
         changed.Clear();

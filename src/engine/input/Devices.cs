@@ -22,6 +22,9 @@ public static class Devices
     /// <summary>Gravity along the screen's x axis, in g: positive while the device leans to the right.</summary>
     public static float AccelerationX { get; set; }
 
+    /// <summary>While set, it gets each press of the back key, and whoever polls the keyboard sees none.</summary>
+    public static Action? BackKeyCaptor { get; set; }
+
     /// <summary>What the mouse and the fingers did in this frame, in order.</summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => FramePointerEvents;
 
@@ -43,6 +46,7 @@ public static class Devices
         }
 
         Keyboard.BeginFrame();
+        if (BackKeyCaptor is { } captor && Keyboard.TakePress(Key.Escape)) captor();
         Mouse.BeginFrame();
         Gamepad.BeginFrame();
     }

@@ -1,4 +1,4 @@
-using Pallowen.Content.Services;
+using Pallowen.Content.Services.Sisters;
 using Pallowen.Game.Services;
 
 namespace Pallowen.Platform.Adverts;
@@ -22,7 +22,13 @@ public sealed class TrailerService(bool isAvailable) : IAdService
         var game = request.UnitId == EveryGameInTurn
             ? SisterGame.All[loads++ % SisterGame.All.Count]
             : SisterGame.All.FirstOrDefault(game => game.Id == request.UnitId);
-        if (game is null) onLoaded(null, $"There is no advert unit \"{request.UnitId}\".");
-        else onLoaded(new TrailerVideo(game, new VideoReward(request.UnitId), PausesApp), null);
+        if (game is null)
+        {
+            onLoaded(null, $"There is no advert unit \"{request.UnitId}\".");
+            return;
+        }
+
+        if (Screen.IsShown) Task.Run(() => game.TrailerAssets.ToList().ForEach(asset => asset.Prepare()));
+        onLoaded(new TrailerVideo(game, new VideoReward(request.UnitId), PausesApp), null);
     }
 }

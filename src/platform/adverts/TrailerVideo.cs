@@ -1,4 +1,5 @@
 using Pallowen.Content.Services;
+using Pallowen.Content.Services.Sisters;
 using Pallowen.Game.Core;
 using Pallowen.Game.Services;
 
