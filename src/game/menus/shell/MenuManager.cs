@@ -6,4 +6,6 @@ namespace Pallowen.Game.Menus.Shell;
 public sealed partial class MenuManager : SingleInstance<MenuManager>
 {
     public void OnGooglePlayGameServicesInspectClicked() { } // PENDING
+
+    public void UpdateLevelUI() { } // PENDING
 }
