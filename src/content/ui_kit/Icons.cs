@@ -15,9 +15,13 @@ public static partial class Icons
     public static readonly Sprite Plus = Glyph(line: "M12 5v14M5 12h14", weight: 3.4f);
     public static readonly Sprite Minus = Glyph(line: "M5 12h14", weight: 3.4f);
     public static readonly Sprite ChevronRight = Glyph(line: "M9 4.5l7.5 7.5L9 19.5", weight: 3.4f);
-    public static readonly Sprite ChevronDown = Turned(ChevronRight, 90), ChevronLeft = Turned(ChevronRight, 180), ChevronUp = Turned(ChevronRight, 270);
+    public static readonly Sprite ChevronDown = Turned(ChevronRight, 90);
+    public static readonly Sprite ChevronLeft = Turned(ChevronRight, 180);
+    public static readonly Sprite ChevronUp = Turned(ChevronRight, 270);
     public static readonly Sprite ArrowRight = Glyph(line: "M4 12h15M13 5l7 7l-7 7", weight: 3.2f);
-    public static readonly Sprite ArrowDown = Turned(ArrowRight, 90), ArrowLeft = Turned(ArrowRight, 180), ArrowUp = Turned(ArrowRight, 270);
+    public static readonly Sprite ArrowDown = Turned(ArrowRight, 90);
+    public static readonly Sprite ArrowLeft = Turned(ArrowRight, 180);
+    public static readonly Sprite ArrowUp = Turned(ArrowRight, 270);
     public static readonly Sprite Play = Glyph(Polygon(2.5f, new(6, 2.5f), new(22, 12), new(6, 21.5f)));
     public static readonly Sprite Pause = Glyph(Box(5, 4, 5, 16, 1.4f) + Box(14, 4, 5, 16, 1.4f));
     public static readonly Sprite Skip = Glyph(Polygon(1.5f, new(2, 4), new(13, 12), new(2, 20)) + Polygon(1.5f, new(12, 4), new(23, 12), new(12, 20)));
@@ -70,7 +74,7 @@ public static partial class Icons
     public static readonly Sprite Helmet = Glyph("M2 13a10 10 0 0 1 19.5-3l1 8q0 3-3 3L5 18.5Q2 17 2 13z", cut: "M12 8.7h11l.8 6.5L12.5 13.5q-3.2-2.3-.5-4.8z");
     public static readonly Sprite Power = Glyph(Polygon(0.6f, new(14.5f, 0.5f), new(3.5f, 14), new(10.5f, 14), new(9, 23.5f), new(20.5f, 9.5f), new(13.3f, 9.5f)));
     public static readonly Sprite Handling = Glyph("M14.5 1l7 4.5l-7 4.5z", "M4 20.5h10a3.75 3.75 0 0 0 0-7.5H8.5a3.75 3.75 0 0 1 0-7.5H15", weight: 2.8f);
-    public static readonly Sprite Brake = Glyph(Circle(12, 12, 7.3f), "M4.8 4.8a10.2 10.2 0 0 0 0 14.4M19.2 4.8a10.2 10.2 0 0 1 0 14.4", Circle(12, 12, 2) + string.Concat(Enumerable.Range(0, 6).Select(i => Around(12, 12, 4.7f, i * 60)).Select(p => Circle(p.X, p.Y, 0.9f))), weight: 2);
+    public static readonly Sprite Brake = Glyph(Circle(12, 12, 7.3f), "M4.8 4.8a10.2 10.2 0 0 0 0 14.4M19.2 4.8a10.2 10.2 0 0 1 0 14.4", Circle(12, 12, 2) + DrillHoles(), weight: 2);
 
     // The ride
     public static readonly Sprite Throttle = Glyph(line: "M5 12l7-7l7 7M5 19.5l7-7l7 7", weight: 3.2f);
@@ -112,6 +116,9 @@ public static partial class Icons
             canvas.Restore();
         })
         { Bleed = 2 };
+
+    private static string DrillHoles() =>
+        string.Concat(Enumerable.Range(0, 6).Select(i => Around(12, 12, 4.7f, i * 60)).Select(p => Circle(p.X, p.Y, 0.9f)));
 
     private static Sprite Turned(Sprite icon, float degrees) => new(24, 24, canvas =>
     {

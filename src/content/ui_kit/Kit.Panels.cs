@@ -29,12 +29,12 @@ public static partial class Kit
         return plate;
     }
 
-    /// <summary>An orange plate with a title, trailed by racing stripes.</summary>
+    /// <summary>An orange plate with a title, trailed by racing stripes. It is matt, so that nobody takes it for a button.</summary>
     public static Image HeadingPlate(SceneObject parent, string? key, float width = 320, float height = 52, Color? color = null)
     {
-        var plate = Plate(parent, width, height, color ?? Theme.Accent);
+        var plate = Image(parent, Skins.Flag, width, height).Colored(color ?? Theme.Accent).Named("Heading");
         Image(plate.Object, Skins.Stripes, height * 4 / 3, height).Colored(plate.Color).CenteredOn(Anchor.Right, height * 0.56f, 0);
-        Heading(plate.Object, key, MathF.Round(height * 0.6f)).Stretched(height * 0.4f, 2, height * 0.4f, 2);
+        Heading(plate.Object, key, MathF.Round(height * 0.64f)).Aligned(Anchor.Left).Stretched(height * 0.7f, 2, height * 0.4f, 2);
         return plate;
     }
 

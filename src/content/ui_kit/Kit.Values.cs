@@ -19,7 +19,7 @@ public static partial class Kit
         var toggle = Node(parent, "Toggle", 72, 44).Add<Toggle>();
         var track = Image(toggle.Object, Skins.BarTrack, 68, 36).Object;
         var light = Backdrop(track, Skins.BarFill, Theme.Go.WithAlpha(0)).Stretched(2);
-        Icon(light.Object, Icons.Check, 16).At(-15, 0).Colored(Theme.Night.WithAlpha(0.6f));
+        Icon(light.Object, Icons.Check, 16).At(-15, 0).Colored(Theme.Night.WithAlpha(0.7f));
         toggle.Object.Add(new ToggleFeel(toggle, light, Image(track, Skins.Knob, 28, 28), toggle.Object.Add<CanvasGroup>()));
         return toggle;
     }

@@ -15,11 +15,11 @@ public static class MessageBoxLayout
         var box = fader.Object.Add(new MenuMessageManager { isMenu = isMenu, panelMessageBoxFader = fader });
         Kit.Dimmer(fader.targetObj, alpha: 0);
 
-        var panel = Kit.Panel(fader.targetObj, 640, 336).At(0, -24);
+        var panel = Kit.Panel(fader.targetObj, 640, 320).At(0, -24);
         Kit.Image(panel, Skins.Streak).Colored(Theme.Accent).Across(Anchor.Top, 2, inset: 12);
         BuildMedallion(box, Kit.Node(panel, "Medallion").CenteredOn(Anchor.Top, 0, 4));
-        box.lblMessage = Kit.Text(panel, null, 24).Stretched(40, 76, 40, 124);
-        box.lblPassiveMessage = Kit.Note(panel, null).Across(Anchor.Bottom, 40, y: 84, inset: 40);
+        box.lblMessage = Kit.Text(panel, null, 24).Stretched(40, 72, 40, 120);
+        box.lblPassiveMessage = Kit.Note(panel, null).Across(Anchor.Bottom, 36, y: 88, inset: 40);
         box.btnMessageClose = Kit.CloseButton(panel, box.OnCloseButtonClicked).At(Anchor.TopRight, -12, -12).Object;
 
         var ok = box.btnMessageOKParent = Kit.Node(panel, "OK", 224, Theme.ButtonHeight).At(Anchor.Bottom, 0, Theme.Margin);
@@ -38,10 +38,11 @@ public static class MessageBoxLayout
 
         box.imgPromotionBg = Kit.Image(place, Skins.Knob, MedallionSize, MedallionSize);
         var plate = box.imgPromotionBg.Object;
-        Kit.Rays(plate, MedallionSize * 1.9f, Ink.Light(0.7f));
+        Kit.Backdrop(plate, Skins.Disc, Theme.Night.WithAlpha(0.6f)).Stretched(6);
+        Kit.Rays(plate, MedallionSize * 1.9f, Theme.Gold.WithAlpha(0.5f)).Additive();
         Kit.Backdrop(plate, Skins.RoundGloss);
 
-        SceneObject Reward(Sprite picture) => Kit.Icon(plate, picture, 108).Object;
+        SceneObject Reward(Sprite picture) => Kit.Icon(plate, picture, 120).Object;
         var (cash, gold) = (Icons.CashPiles.Select(Reward).ToArray(), Icons.GoldPiles.Select(Reward).ToArray());
         (box.imgPromotionCash1x, box.imgPromotionCash2x, box.imgPromotionCash3x) = (cash[0], cash[1], cash[2]);
         (box.imgPromotionCash4x, box.imgPromotionCash5x) = (cash[3], cash[4]);

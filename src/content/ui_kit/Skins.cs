@@ -71,6 +71,17 @@ public static class Skins
         canvas.StrokePath(shape, 2.4f, Light(0.6f), Light(0.12f), Light(0.04f));
     }));
 
+    /// <summary>A matt plate for headings, deeper and warmer at its left end.</summary>
+    public static readonly Sprite Flag = Leaning(12, (canvas, shape) =>
+    {
+        canvas.BlurPath(shape, Shade(0.4f), 3, drop: 2);
+        canvas.Inside(shape, () =>
+        {
+            canvas.Placed(0, 56, 1, () => canvas.FillPath(Box(0, 0, 56, 96), new(0.86f, 0.6f, 0.6f), Color.White), degrees: -90);
+            canvas.FillPath("M0 0h21L9.2 56H0z", Shade(0.42f));
+        });
+    });
+
     public static readonly Sprite PlateSolid = Leaning(0, (canvas, shape) => canvas.FillPath(shape, Color.White));
 
     public static readonly Sprite PlateGlass = Leaning(12, (canvas, shape) =>

@@ -24,18 +24,8 @@ public sealed class Image : Graphic
         if (area.IsEmpty || !(FillAmount > 0)) return;
 
         if (KeepsAspect) area = FitInside(area, sprite.Size);
-        if (sprite.Border != default)
-        {
-            DrawSliced(batch, frame, sprite, area, color.Packed);
-            return;
-        }
-
-        var stretch = area.Size / sprite.Size;
-        var region = sprite.RegionAt(RoundUp(MathF.Max(stretch.X, stretch.Y) * frame.Density));
-        var state = frame.StateFor(region.Page, IsAdditive);
-        var whole = new Rect(area.Min - sprite.Bleed * stretch, area.Max + sprite.Bleed * stretch);
-        if (FillMethod == FillMethod.Radial && FillAmount < 1) DrawSector(batch, frame, state, whole, region.InnerUv, color.Packed);
-        else DrawFilledPart(batch, frame, state, whole, region.InnerUv, FilledPart(whole), color.Packed);
+        if (sprite.Border == default) DrawWhole(batch, frame, sprite, area, color.Packed);
+        else DrawSliced(batch, frame, sprite, area, color.Packed);
     }
 
     /// <summary>Up to the next half octave, so that images of about one size share a painting.</summary>
@@ -57,6 +47,26 @@ public sealed class Image : Graphic
     {
         var empty = whole.Size * (1 - FillAmount) * (FillMethod == FillMethod.Vertical ? Vector2.UnitY : Vector2.UnitX);
         return FillsBackwards ? new(whole.Min + empty, whole.Max) : new(whole.Min, whole.Max - empty);
+    }
+
+    // An icon is painted at its very size and laid on whole pixels; what may be stretched shares coarser paintings.
+    private void DrawWhole(CanvasBatch batch, in UiFrame frame, Sprite sprite, Rect area, uint color)
+    {
+        var stretch = area.Size / sprite.Size;
+        float density = MathF.Max(stretch.X, stretch.Y) * frame.Density;
+        float pixelsTall = MathF.Round(sprite.FullSize.Y * density);
+        var region = sprite.RegionAt(KeepsAspect ? pixelsTall / sprite.FullSize.Y : RoundUp(density));
+        var whole = new Rect(area.Min - sprite.Bleed * stretch, area.Max + sprite.Bleed * stretch);
+        var uv = region.InnerUv;
+        if (KeepsAspect && frame.IsPixelTrue && region.Pixels.Y == pixelsTall)
+        {
+            var corner = Snap(whole.Min, frame);
+            (whole, uv) = (new(corner, corner + region.Pixels / Canvas.Scale), region.Uv);
+        }
+
+        var state = frame.StateFor(region.Page, IsAdditive);
+        if (FillMethod == FillMethod.Radial && FillAmount < 1) DrawSector(batch, frame, state, whole, uv, color);
+        else DrawFilledPart(batch, frame, state, whole, uv, FilledPart(whole), color);
     }
 
     private void DrawSliced(CanvasBatch batch, in UiFrame frame, Sprite sprite, Rect area, uint color)

@@ -1,0 +1,63 @@
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Shell;
+
+namespace Pallowen.Tests.Ui;
+
+public sealed class MessageBoxTests : UiBench
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
+    public void ARaceBoxLeavesTheRideAsItFoundIt(bool wasPaused, int shows)
+    {
+        var box = Spawn(parent => MessageBoxLayout.Build(parent, isMenu: false));
+        if (wasPaused) Utility.PauseGame(true);
+        for (int i = 0; i < shows; i++) box.ShowNotice("Hello");
+        Run.Seconds(0.5f);
+        Assert.True(Utility.IsGamePaused());
+
+        Click(box.btnMessageOKBlack.Require<Button>());
+
+        Assert.False(box.IsActive());
+        Assert.Equal(wasPaused, Utility.IsGamePaused());
+    }
+
+    [Fact]
+    public void AWaitingBoxBlocksTheScreenUntilItsOwnerOffersOk()
+    {
+        var behind = Kit.PrimaryButton(Root, null, null).At(500, 300);
+        var box = Spawn(parent => MessageBoxLayout.Build(parent, isMenu: true));
+        Assert.NotNull(behind.FindHitPoint());
+
+        box.Show(MessageBoxType.Info, "Wait", "", OKButtonType.Green, false, false, MessageBoxImage.None, "small print");
+        Run.Frames(2);
+        box.OnCloseButtonClicked();
+        Run.Seconds(0.5f);
+        Assert.True(box.IsActive() && MenuGlobals.isModalBackgroundLevel3Active);
+        Assert.False(box.CanBeClosed());
+        Assert.All(Root.GetAllInTree<Button>(), button => Assert.Null(button.FindHitPoint()));
+
+        box.SetMessage("Done");
+        box.SetOKButtonActive(true);
+        Click(box.btnMessageOKGreen.Require<Button>());
+        Assert.Equal("", box.lblPassiveMessage.Text);
+        Assert.False(box.IsActive() || MenuGlobals.isModalBackgroundLevel3Active);
+    }
+
+    [Fact]
+    public void EachPictureShowsAloneOnItsPlate()
+    {
+        var box = Spawn(parent => MessageBoxLayout.Build(parent, isMenu: true));
+        SceneObject[] Shown() => [.. box.imgPromotionBg.Object.Children.Where(child => child.Name == "Icon" && child.ActiveSelf)];
+
+        box.ShowNotice("", MessageBoxImage.Cash5x);
+        Assert.Equal((box.imgPromotionCash5x, box.greenColor), (Assert.Single(Shown()), box.imgPromotionBg.Color));
+        box.ShowNotice("", MessageBoxImage.Gold1x);
+        Assert.Equal((box.imgPromotionGold1x, box.orangeColor), (Assert.Single(Shown()), box.imgPromotionBg.Color));
+        box.ShowNotice("");
+        Assert.False(box.imgPromotionBg.Object.ActiveSelf);
+    }
+}
