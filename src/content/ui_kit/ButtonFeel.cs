@@ -2,7 +2,9 @@ using Pallowen.Engine.Ui;
 
 namespace Pallowen.Content.UiKit;
 
-/// <summary>Makes a button answer: its face swells and lights up under the mouse, sinks when pressed, and pales when disabled.</summary>
+/// <summary>
+/// Makes a button answer: its face swells and lights up under the mouse, sinks when pressed, and pales when disabled.
+/// </summary>
 internal sealed class ButtonFeel(Control control, SceneObject face, Image? sheen, CanvasGroup content) : Component
 {
     private const float Rate = 22;

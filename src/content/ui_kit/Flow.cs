@@ -2,7 +2,9 @@ using Pallowen.Engine.Ui;
 
 namespace Pallowen.Content.UiKit;
 
-/// <summary>Lines up the active children of its element, left to right or top to bottom, and keeps them so as they change.</summary>
+/// <summary>
+/// Lines up the active children of its element, left to right or top to bottom, and keeps them so as they change.
+/// </summary>
 public sealed class Flow : UiComponent
 {
     public bool IsVertical { get; init; }

@@ -18,7 +18,10 @@ public static partial class Icons
         [new(0, 0.5f), new(0.1f, -0.5f)],
         [new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0, -0.5f)],
         [new(-0.5f, 1), new(0.5f, 1), new(-0.5f, 0), new(0.5f, 0), new(0, -1)],
-        [new(-1, 1.5f), new(0, 1.5f), new(1, 1.5f), new(-1, 0.5f), new(0, 0.5f), new(1, 0.5f), new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0, -1.5f)],
+        [
+            new(-1, 1.5f), new(0, 1.5f), new(1, 1.5f), new(-1, 0.5f), new(0, 0.5f), new(1, 0.5f),
+            new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0, -1.5f),
+        ],
     ];
 
     public static readonly Sprite Cash = Treasure(PaintBundle);
@@ -54,7 +57,9 @@ public static partial class Icons
         {
             for (int i = 0; i < 5; i++)
             {
-                canvas.FillPath(Polygon(0, new(32, 34), Around(32, 34, 32, i * 72), Around(32, 34, 15.5f, i * 72 + 36)), Color.Hex(0xB85C00, 0.28f));
+                canvas.FillPath(
+                    Polygon(0, new(32, 34), Around(32, 34, 32, i * 72), Around(32, 34, 15.5f, i * 72 + 36)),
+                    Color.Hex(0xB85C00, 0.28f));
             }
         });
     });

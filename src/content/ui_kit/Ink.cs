@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.UiKit;
 
-/// <summary>Fills, strokes and shadows of outlines given as SVG path data, with which the interface's pictures are painted.</summary>
+/// <summary>
+/// Fills, strokes and shadows of outlines given as SVG path data, with which the interface's pictures are painted.
+/// </summary>
 public static class Ink
 {
     public static Color Light(float alpha) => Color.White.WithAlpha(alpha);
@@ -34,7 +36,8 @@ public static class Ink
         Draw(canvas, Paths.Circle(x, y, radius), [Color.White], paint => paint.Shader = shader);
     }
 
-    public static void Inside(this SKCanvas canvas, string outline, Action paint) => Clipped(canvas, outline, SKClipOperation.Intersect, paint);
+    public static void Inside(this SKCanvas canvas, string outline, Action paint) =>
+        Clipped(canvas, outline, SKClipOperation.Intersect, paint);
 
     public static void Outside(this SKCanvas canvas, string outline, Action paint) =>
         Clipped(canvas, outline, SKClipOperation.Difference, paint);
@@ -59,7 +62,8 @@ public static class Ink
 
     private static SKPaint AsStroke(SKPaint paint, float width)
     {
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width > 0, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (width > 0, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 

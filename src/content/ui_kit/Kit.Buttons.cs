@@ -14,7 +14,8 @@ public static partial class Kit
         PlateButton(parent, key, onClick, Theme.Accent, new(width, Theme.ButtonHeight), icon);
 
     /// <summary>Green: ride, buy, collect.</summary>
-    public static Button GoButton(SceneObject parent, string? key, Action? onClick, float width = ButtonWidth, Sprite? icon = null) =>
+    public static Button GoButton(
+        SceneObject parent, string? key, Action? onClick, float width = ButtonWidth, Sprite? icon = null) =>
         PlateButton(parent, key, onClick, Theme.Go, new(width, Theme.ButtonHeight), icon);
 
     /// <summary>Slate: every other choice.</summary>
@@ -31,9 +32,11 @@ public static partial class Kit
     }
 
     /// <summary>A slanted button of any colour and size, with a caption and perhaps an icon before it.</summary>
-    public static Button PlateButton(SceneObject parent, string? key, Action? onClick, Color color, Vector2 size, Sprite? icon = null)
+    public static Button PlateButton(
+        SceneObject parent, string? key, Action? onClick, Color color, Vector2 size, Sprite? icon = null)
     {
-        var button = SkinnedButton(parent, size, onClick, color, (Skins.Plate, Skins.PlateGloss, Skins.PlateSolid), out var content);
+        var button =
+            SkinnedButton(parent, size, onClick, color, (Skins.Plate, Skins.PlateGloss, Skins.PlateSolid), out var content);
         var row = Row(content, Theme.Gap, hugsText: true).At(0, 1);
         float iconSize = icon is null ? 0 : MathF.Round(size.Y * 0.48f);
         if (icon is not null) Icon(row, icon, iconSize);
@@ -52,7 +55,8 @@ public static partial class Kit
     public static Button CloseButton(SceneObject parent, Action onClick) => IconButton(parent, Icons.Close, onClick, 44);
 
     /// <summary>A block with an icon over a caption, as the menu's pages are reached by.</summary>
-    public static Button MenuButton(SceneObject parent, Sprite icon, string? key, Action? onClick, float width = 112, float height = 88)
+    public static Button MenuButton(
+        SceneObject parent, Sprite icon, string? key, Action? onClick, float width = 112, float height = 88)
     {
         var button = BlockButton(parent, new(width, height), onClick, null, out var content);
         Icon(content, icon, height - 46).At(0, 12);
@@ -68,7 +72,8 @@ public static partial class Kit
     public static Button RoundButton(SceneObject parent, Sprite icon, Action? onClick, Key key = Key.None, float size = 96)
     {
         var glass = Theme.Panel.WithAlpha(0.55f);
-        var button = SkinnedButton(parent, new(size), onClick, glass, (Skins.Disc, Skins.RoundGloss, Skins.Disc), out var content);
+        var button =
+            SkinnedButton(parent, new(size), onClick, glass, (Skins.Disc, Skins.RoundGloss, Skins.Disc), out var content);
         button.Colors = button.Colors with { Pressed = Theme.Accent.WithAlpha(0.85f), Disabled = glass };
         button.Hotkey = key;
         Icon(content, icon, MathF.Round(size * 0.26f) * 2);
@@ -77,7 +82,8 @@ public static partial class Kit
     }
 
     /// <summary>A round button that acts for as long as it is held.</summary>
-    public static Button HeldButton(SceneObject parent, Sprite icon, Action onPress, Action onRelease, Key key = Key.None, float size = 96) =>
+    public static Button HeldButton(
+        SceneObject parent, Sprite icon, Action onPress, Action onRelease, Key key = Key.None, float size = 96) =>
         RoundButton(parent, icon, null, key, size).OnPress(onPress).OnRelease(onRelease);
 
     /// <summary>A button with no look of its own, which still swells and sinks; build under its <c>Face()</c>.</summary>
@@ -103,7 +109,8 @@ public static partial class Kit
             image.Uv = new(Anchor.Center - shown, Anchor.Center + shown);
         }
 
-        Image(content, Skins.FadeUp).Colored(Theme.Night).Across(Anchor.Bottom, MathF.Min(112, size.Y * 0.7f), y: frame, inset: frame);
+        Image(content, Skins.FadeUp).Colored(Theme.Night)
+            .Across(Anchor.Bottom, MathF.Min(112, size.Y * 0.7f), y: frame, inset: frame);
         var title = Heading(content, key, 28).Aligned(Anchor.Left).Across(Anchor.Bottom, 40, y: Theme.Gap, inset: 16);
         Backdrop(face, Skins.BlockGloss);
         button.Object.Add(new ButtonFeel(button, face, Backdrop(face, Skins.Solid, Color.Clear), content.Add<CanvasGroup>()));
@@ -119,7 +126,8 @@ public static partial class Kit
 
     // The body takes the button's state colour; the gloss lies over it untinted, so that any colour gets white highlights.
     private static Button SkinnedButton(
-        SceneObject parent, Vector2 size, Action? onClick, Color color, (Sprite Body, Sprite Gloss, Sprite Sheen) skin, out SceneObject content)
+        SceneObject parent, Vector2 size, Action? onClick, Color color, (Sprite Body, Sprite Gloss, Sprite Sheen) skin,
+        out SceneObject content)
     {
         var button = NewButton(parent, size, onClick, out var face);
         button.Colors = new(color, color, color * 0.85f, Theme.Disabled);

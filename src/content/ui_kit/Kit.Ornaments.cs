@@ -12,7 +12,8 @@ public static partial class Kit
     {
         var chip = Image(parent, Skins.PlateGlass, width, 40).Named("Chip").Object;
         Icon(chip, icon, 44).CenteredOn(Anchor.Left, 16, 1);
-        Heading(chip, null, 26).Shaded(Color.Lerp(color, Color.White, 0.55f), color).Aligned(Anchor.Right).Stretched(44, 2, 18, 2);
+        Heading(chip, null, 26).Shaded(Color.Lerp(color, Color.White, 0.55f), color)
+            .Aligned(Anchor.Right).Stretched(44, 2, 18, 2);
         return chip;
     }
 
@@ -36,7 +37,8 @@ public static partial class Kit
     /// <summary>A throbbing dot on its parent's top right corner that asks for attention; its caption may hold a count.</summary>
     public static Image Badge(SceneObject parent, string text = "!", Color? color = null)
     {
-        var dot = Image(parent, Skins.Knob, 26, 26).Colored(color ?? Theme.Trouble).Named("Badge").CenteredOn(Anchor.TopRight, -4, -4);
+        var dot =
+            Image(parent, Skins.Knob, 26, 26).Colored(color ?? Theme.Trouble).Named("Badge").CenteredOn(Anchor.TopRight, -4, -4);
         Backdrop(dot.Object, Skins.RoundGloss);
         Heading(dot.Object, null, 17, 22).Showing(text);
         dot.Object.Add(new PanelPingPongScaler { endScale = 1.14f, duration = 0.6f });
@@ -55,8 +57,11 @@ public static partial class Kit
             Key.Down => Icons.ArrowDown,
             _ => null,
         };
-        if (arrow is not null) Image(cap.Object, arrow, size * 0.6f, size * 0.6f).Colored(Theme.Panel).At(0, 1.5f);
-        else Text(cap.Object, null, size * 0.6f).Showing(key == Key.Escape ? "Esc" : $"{key}").Colored(Theme.Panel).At(0, 1.5f).Typeface = Typeface.Bold;
+        Graphic sign = arrow is null
+            ? Text(cap.Object, null, size * 0.6f).Showing(key == Key.Escape ? "Esc" : $"{key}")
+            : Image(cap.Object, arrow, size * 0.6f, size * 0.6f);
+        (sign as Label)?.Typeface = Typeface.Bold;
+        sign.Colored(Theme.Panel).At(0, 1.5f);
         return cap;
     }
 
@@ -73,7 +78,8 @@ public static partial class Kit
     }
 
     /// <summary>A soft pool of light.</summary>
-    public static Image Glow(SceneObject parent, float size, Color color) => Image(parent, Skins.Glow, size, size).Colored(color).Named("Glow");
+    public static Image Glow(SceneObject parent, float size, Color color) =>
+        Image(parent, Skins.Glow, size, size).Colored(color).Named("Glow");
 
     /// <summary>Slowly turning rays, behind a reward.</summary>
     public static Image Rays(SceneObject parent, float size, Color color)

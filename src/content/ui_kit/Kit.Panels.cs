@@ -13,13 +13,16 @@ public static partial class Kit
         Image(parent, Skins.Panel, width, height).Blocking().Named("Panel").Object;
 
     /// <summary>A small see-through panel over the road or the workshop.</summary>
-    public static SceneObject Glass(SceneObject parent, float width, float height) => Image(parent, Skins.Glass, width, height).Object;
+    public static SceneObject Glass(SceneObject parent, float width, float height) =>
+        Image(parent, Skins.Glass, width, height).Object;
 
     /// <summary>A raised piece on a panel.</summary>
-    public static SceneObject Card(SceneObject parent, float width, float height) => Image(parent, Skins.Card, width, height).Object;
+    public static SceneObject Card(SceneObject parent, float width, float height) =>
+        Image(parent, Skins.Card, width, height).Object;
 
     /// <summary>A hollow in a panel.</summary>
-    public static SceneObject Well(SceneObject parent, float width, float height) => Image(parent, Skins.Well, width, height).Object;
+    public static SceneObject Well(SceneObject parent, float width, float height) =>
+        Image(parent, Skins.Well, width, height).Object;
 
     /// <summary>A glossy slanted plate, whose image takes any colour.</summary>
     public static Image Plate(SceneObject parent, float width, float height, Color color)
@@ -29,12 +32,16 @@ public static partial class Kit
         return plate;
     }
 
-    /// <summary>An orange plate with a title, trailed by racing stripes. It is matt, so that nobody takes it for a button.</summary>
+    /// <summary>
+    /// An orange plate with a title, trailed by racing stripes. It is matt, so that nobody takes it for a button.
+    /// </summary>
     public static Image HeadingPlate(SceneObject parent, string? key, float width = 320, float height = 52, Color? color = null)
     {
         var plate = Image(parent, Skins.Flag, width, height).Colored(color ?? Theme.Accent).Named("Heading");
-        Image(plate.Object, Skins.Stripes, height * 4 / 3, height).Colored(plate.Color).CenteredOn(Anchor.Right, height * 0.56f, 0);
-        Heading(plate.Object, key, MathF.Round(height * 0.64f)).Aligned(Anchor.Left).Stretched(height * 0.7f, 2, height * 0.4f, 2);
+        Image(plate.Object, Skins.Stripes, height * 4 / 3, height).Colored(plate.Color)
+            .CenteredOn(Anchor.Right, height * 0.56f, 0);
+        Heading(plate.Object, key, MathF.Round(height * 0.64f)).Aligned(Anchor.Left)
+            .Stretched(height * 0.7f, 2, height * 0.4f, 2);
         return plate;
     }
 
@@ -49,7 +56,9 @@ public static partial class Kit
 
     public static Image Divider(SceneObject parent, float width) => Image(parent, Skins.Streak, width, 1).Colored(Theme.Hairline);
 
-    /// <summary>Darkens and blocks all that was built before it; <see cref="Graphic.BlocksPointer"/> switches the blocking.</summary>
+    /// <summary>
+    /// Darkens and blocks all that was built before it; <see cref="Graphic.BlocksPointer"/> switches the blocking.
+    /// </summary>
     public static Image Dimmer(SceneObject parent, string name = "Dimmer", float alpha = 0.75f) =>
         Backdrop(parent, null, Theme.Night.WithAlpha(alpha)).Blocking().Named(name);
 
@@ -63,7 +72,8 @@ public static partial class Kit
         Image(panel, Skins.FadeUp).Colored(Theme.Slate.WithAlpha(0.55f)).Across(Anchor.Top, HeaderHeight, inset: 1);
         Image(panel, null).Colored(Theme.Hairline).Across(Anchor.Top, 1, -HeaderHeight, inset: 1);
         var plate = HeadingPlate(panel, key, MathF.Min(360, size.X - 136)).At(Anchor.TopLeft, -14, 2 - Theme.Gap);
-        var body = Node(panel, "Body").Stretched(Theme.Margin, HeaderHeight + 16, Theme.Margin, hasFooter ? FooterHeight : Theme.Margin);
+        var body =
+            Node(panel, "Body").Stretched(Theme.Margin, HeaderHeight + 16, Theme.Margin, hasFooter ? FooterHeight : Theme.Margin);
         return tweener.Object.Add(new Popup
         {
             Tweener = tweener,
@@ -74,7 +84,9 @@ public static partial class Kit
         });
     }
 
-    /// <summary>A hidden layer that a tweener shows. Build under its <c>innerObj</c>; place the tweener, or let it fill the parent.</summary>
+    /// <summary>
+    /// A hidden layer that a tweener shows. Build under its <c>innerObj</c>; place the tweener, or let it fill the parent.
+    /// </summary>
     public static MenuCanvasTweener Page(SceneObject parent, string name)
     {
         var inner = Holder(parent, name);
@@ -89,7 +101,9 @@ public static partial class Kit
         return inner.Parent.Add(new MenuItemFader { targetObj = inner, startTransparent = startsHidden });
     }
 
-    /// <summary>A layer that a mover slides off an edge. Build under its <c>targetObj</c>; place the mover, or let it fill the parent.</summary>
+    /// <summary>
+    /// A layer that a mover slides off an edge. Build under its <c>targetObj</c>; place the mover, or let it fill the parent.
+    /// </summary>
     public static MenuItemMover Mover(SceneObject parent, string name, ScreenOrientation edge, bool startsOutside = false)
     {
         var inner = Holder(parent, name);
@@ -108,7 +122,8 @@ public static partial class Kit
         var window = Node(parent, "Scroll", size.X, size.Y);
         window.Add<Mask>();
         var content = Node(window, "Content", contentSize.X, contentSize.Y).Rect();
-        return window.Add(new ScrollView { Content = content, Horizontal = contentSize.X > size.X, Vertical = contentSize.Y > size.Y });
+        return window.Add(
+            new ScrollView { Content = content, Horizontal = contentSize.X > size.X, Vertical = contentSize.Y > size.Y });
     }
 
     /// <summary>A window onto a column or a row that grows with what is added under <c>Content.Object</c>.</summary>
@@ -116,7 +131,8 @@ public static partial class Kit
     {
         var view = ScrollArea(parent, size, size);
         (view.Horizontal, view.Vertical) = (!vertical, vertical);
-        view.Content.Object.At(vertical ? Anchor.Top : Anchor.Left).Add(new Flow { IsVertical = vertical, Spacing = spacing, Padding = Theme.Gap });
+        view.Content.Object.At(vertical ? Anchor.Top : Anchor.Left).Add(
+            new Flow { IsVertical = vertical, Spacing = spacing, Padding = Theme.Gap });
         view.Object.Add(new ScrollThumb(view, Image(view.Object, Skins.Solid).Colored(Theme.Muted.WithAlpha(0.5f))));
         return view;
     }

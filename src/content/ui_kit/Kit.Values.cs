@@ -5,7 +5,8 @@ namespace Pallowen.Content.UiKit;
 public static partial class Kit
 {
     /// <summary>A strip of a settings list with its caption at the left; add the control at its right.</summary>
-    public static SceneObject SettingRow(SceneObject parent, string? key, float width, float controlWidth = 240, Sprite? icon = null)
+    public static SceneObject SettingRow(
+        SceneObject parent, string? key, float width, float controlWidth = 240, Sprite? icon = null)
     {
         var row = Card(parent, width, 56);
         if (icon is not null) Icon(row, icon, 26).Colored(Theme.Muted).At(Anchor.Left, 16);
@@ -24,7 +25,9 @@ public static partial class Kit
         return toggle;
     }
 
-    /// <summary>An option whose caption the game sets: a click steps on, and with a second handler the left arrow steps back.</summary>
+    /// <summary>
+    /// An option whose caption the game sets: a click steps on, and with a second handler the left arrow steps back.
+    /// </summary>
     public static Button Stepper(SceneObject parent, Action onNext, Action? onPrevious = null, float width = 240)
     {
         const float height = 44;
@@ -74,5 +77,6 @@ public static partial class Kit
         return ring;
     }
 
-    private static UiRect BarFill(SceneObject track, Color color) => Strip(Node(track, "Inside").Stretched(2), 0, 0, color).Stretched().Rect;
+    private static UiRect BarFill(SceneObject track, Color color) =>
+        Strip(Node(track, "Inside").Stretched(2), 0, 0, color).Stretched().Rect;
 }

@@ -32,13 +32,17 @@ public static partial class Kit
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static SceneObject Layer(SceneObject parent, string name) => Node(parent, name).Stretched();
 
-    /// <summary>Lines its children up from left to right. It places them in every frame, so animate what is inside them.</summary>
+    /// <summary>
+    /// Lines its children up from left to right. It places them in every frame, so animate what is inside them.
+    /// </summary>
     public static SceneObject Row(SceneObject parent, float spacing = 16, Vector2? alignment = null, bool hugsText = false) =>
-        Node(parent, "Row").Add(new Flow { Spacing = spacing, Alignment = alignment ?? Anchor.Center, HugsText = hugsText }).Object;
+        Node(parent, "Row").Add(
+            new Flow { Spacing = spacing, Alignment = alignment ?? Anchor.Center, HugsText = hugsText }).Object;
 
     /// <summary>Lines its children up from top to bottom.</summary>
     public static SceneObject Column(SceneObject parent, float spacing = Theme.Gap, Vector2? alignment = null) =>
-        Node(parent, "Column").Add(new Flow { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Center }).Object;
+        Node(parent, "Column").Add(
+            new Flow { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Center }).Object;
 
     /// <summary>Puts an element in its cell of a grid that is centred in the parent and filled row by row.</summary>
     public static SceneObject InGrid(this SceneObject element, int index, int columns, int rows, Vector2 pitch) =>
@@ -49,14 +53,16 @@ public static partial class Kit
     {
         var label = Text(parent, key, size, width, lines);
         (label.Typeface, label.AllCaps, label.Tracking) = (Typeface.Heading, true, 0.02f);
-        (label.ShadowColor, label.ShadowOffset, label.ShadowBlur) = (Ink.Shade(0.4f), new(0, -MathF.Ceiling(size / 20)), size / 28);
+        (label.ShadowColor, label.ShadowOffset, label.ShadowBlur) =
+            (Ink.Shade(0.4f), new(0, -MathF.Ceiling(size / 20)), size / 28);
         return label;
     }
 
     /// <summary>Upright text for sentences. It wraps, then shrinks, into its width and so many lines' height.</summary>
     public static Label Text(SceneObject parent, string? key, float size = 20, float width = 0, int lines = 1)
     {
-        var label = Node(parent, key ?? "Label", width, size * LineHeight * lines).Add(new Label { FontSize = size, Color = Theme.Text });
+        var label =
+            Node(parent, key ?? "Label", width, size * LineHeight * lines).Add(new Label { FontSize = size, Color = Theme.Text });
         if (string.IsNullOrEmpty(key)) return label;
 
         label.Object.Add(new JxLocalizeUI { key = key });

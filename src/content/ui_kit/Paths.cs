@@ -41,7 +41,9 @@ public static class Paths
 
     /// <summary>A star with a point at the top.</summary>
     public static string Star(float x, float y, float outer, float inner, int points = 5, float rounding = 0) =>
-        Polygon(rounding, [.. Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, i * 180f / points))]);
+        Polygon(
+            rounding,
+            [.. Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, i * 180f / points))]);
 
     /// <summary>Straight strokes that point away from a centre, evenly spaced.</summary>
     public static string Spokes(float x, float y, float from, float to, int count) => string.Concat(

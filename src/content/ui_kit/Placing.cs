@@ -2,7 +2,9 @@ using Pallowen.Engine.Ui;
 
 namespace Pallowen.Content.UiKit;
 
-/// <summary>Chained calls that place an element, given as its object or as any of its components. x runs right and y up.</summary>
+/// <summary>
+/// Chained calls that place an element, given as its object or as any of its components. x runs right and y up.
+/// </summary>
 public static class Placing
 {
     public static UiRect Rect(this SceneObject element) => (UiRect)element.Transform;
@@ -43,7 +45,8 @@ public static class Placing
         return element.Sized(-left - right, -top - bottom).At((left - right) / 2, (bottom - top) / 2);
     }
 
-    public static SceneObject Stretched(this SceneObject element, float inset = 0) => element.Stretched(inset, inset, inset, inset);
+    public static SceneObject Stretched(this SceneObject element, float inset = 0) =>
+        element.Stretched(inset, inset, inset, inset);
 
     /// <summary>Spans the parent's width, but for an inset at each end, at its top, centre or bottom.</summary>
     public static SceneObject Across(this SceneObject element, Vector2 anchor, float height, float y = 0, float inset = 0)
@@ -79,7 +82,8 @@ public static class Placing
     public static T CenteredOn<T>(this T part, Vector2 anchor, float x = 0, float y = 0) where T : Component =>
         part.After(part.Object.CenteredOn(anchor, x, y));
 
-    public static T Sized<T>(this T part, float width, float height) where T : Component => part.After(part.Object.Sized(width, height));
+    public static T Sized<T>(this T part, float width, float height) where T : Component =>
+        part.After(part.Object.Sized(width, height));
 
     public static T Stretched<T>(this T part, float left, float top, float right, float bottom) where T : Component =>
         part.After(part.Object.Stretched(left, top, right, bottom));

@@ -5,7 +5,9 @@ using static Pallowen.Content.UiKit.Paths;
 
 namespace Pallowen.Content.UiKit;
 
-/// <summary>The stretchable backgrounds that widgets are made of. The white and grey ones take their colour from the image.</summary>
+/// <summary>
+/// The stretchable backgrounds that widgets are made of. The white and grey ones take their colour from the image.
+/// </summary>
 public static class Skins
 {
     private static readonly Color Rim = Color.Hex(0xB4CDFF);
@@ -95,9 +97,11 @@ public static class Skins
 
     public static readonly Sprite BarTrack = Capsule(Hollow);
 
-    public static readonly Sprite BarFill = Capsule((canvas, shape, _) => canvas.FillPath(shape, Color.White, Color.White, Color.Grey(0.72f)));
+    public static readonly Sprite BarFill =
+        Capsule((canvas, shape, _) => canvas.FillPath(shape, Color.White, Color.White, Color.Grey(0.72f)));
 
-    public static readonly Sprite BarGloss = Capsule((canvas, _, _) => canvas.FillPath(Box(4, 2, 40, 9, 4.5f), Light(0.5f), Light(0.05f)));
+    public static readonly Sprite BarGloss =
+        Capsule((canvas, _, _) => canvas.FillPath(Box(4, 2, 40, 9, 4.5f), Light(0.5f), Light(0.05f)));
 
     public static readonly Sprite KeyCap = Rounded(28, 6, 4, (canvas, shape, _) =>
     {
@@ -129,10 +133,12 @@ public static class Skins
     public static readonly Sprite Rays = new(256, 256, PaintRays) { FinestDensity = 2 };
 
     /// <summary>Opaque at the bottom and clear at the top.</summary>
-    public static readonly Sprite FadeUp = new(4, 128, canvas => canvas.FillPath(Box(0, 0, 4, 128), [.. Falloff(1).Reverse()])) { FinestDensity = 1 };
+    public static readonly Sprite FadeUp =
+        new(4, 128, canvas => canvas.FillPath(Box(0, 0, 4, 128), [.. Falloff(1).Reverse()])) { FinestDensity = 1 };
 
     /// <summary>Opaque at the top and clear at the bottom.</summary>
-    public static readonly Sprite FadeDown = new(4, 128, canvas => canvas.FillPath(Box(0, 0, 4, 128), Falloff(1))) { FinestDensity = 1 };
+    public static readonly Sprite FadeDown =
+        new(4, 128, canvas => canvas.FillPath(Box(0, 0, 4, 128), Falloff(1))) { FinestDensity = 1 };
 
     /// <summary>Opaque at the left and clear at the right.</summary>
     public static readonly Sprite FadeRight = Sideways(Falloff(1));
@@ -150,7 +156,8 @@ public static class Skins
         canvas.FillPath(Slanted(35, 0, 15, 48, 1.5f), Light(0.24f));
     });
 
-    private static Color[] Falloff(float peak) => [.. Enumerable.Range(0, 9).Select(i => Light(peak * Scalar.SmoothStep(8, 0, i) * (1 - i / 16f)))];
+    private static Color[] Falloff(float peak) =>
+        [.. Enumerable.Range(0, 9).Select(i => Light(peak * Scalar.SmoothStep(8, 0, i) * (1 - i / 16f)))];
 
     private static void Body(SKCanvas canvas, string shape)
     {
@@ -173,13 +180,16 @@ public static class Skins
             return Polygon(0, new(128, 128), Around(128, 128, 140, angle - half), Around(128, 128, 140, angle + half));
         }
 
-        canvas.Inside(string.Concat(Enumerable.Range(0, count).Select(Ray)), () => canvas.FillRadial(128, 128, 128, Falloff(0.9f)));
+        canvas.Inside(
+            string.Concat(Enumerable.Range(0, count).Select(Ray)), () => canvas.FillRadial(128, 128, 128, Falloff(0.9f)));
         canvas.FillRadial(128, 128, 84, Falloff(0.6f));
     }
 
     /// <summary>A rounded square; its painter gets the outline, and one half a unit inside it for a hairline.</summary>
     private static Sprite Rounded(float side, float radius, float bleed, Action<SKCanvas, string, string> paint) =>
-        new(side, side, canvas => paint(canvas, Box(0, 0, side, side, radius), Box(0.5f, 0.5f, side - 1, side - 1, radius - 0.5f)))
+        new(
+            side, side,
+            canvas => paint(canvas, Box(0, 0, side, side, radius), Box(0.5f, 0.5f, side - 1, side - 1, radius - 0.5f)))
         {
             Border = new(MathF.Min(radius + MathF.Ceiling(bleed / 2), side / 2 - 2)),
             Bleed = bleed,
@@ -189,11 +199,18 @@ public static class Skins
         new(96, 56, canvas => paint(canvas, Slanted(0, 0, 96, 56, 6))) { Border = new(24, 0), Bleed = bleed };
 
     private static Sprite Capsule(Action<SKCanvas, string, string> paint) =>
-        new(48, 24, canvas => paint(canvas, Box(0, 0, 48, 24, 12), Box(0.5f, 0.5f, 47, 23, 11.5f))) { Border = new(12, 0), Bleed = 1 };
+        new(48, 24, canvas => paint(canvas, Box(0, 0, 48, 24, 12), Box(0.5f, 0.5f, 47, 23, 11.5f)))
+        {
+            Border = new(12, 0),
+            Bleed = 1,
+        };
 
     private static Sprite Round(float bleed, Action<SKCanvas, string> paint) =>
         new(64, 64, canvas => paint(canvas, Circle(32, 32, 32))) { Bleed = bleed + 1 };
 
     private static Sprite Sideways(Color[] colors) =>
-        new(128, 4, canvas => canvas.Placed(0, 4, 1, () => canvas.FillPath(Box(0, 0, 4, 128), colors), degrees: -90)) { FinestDensity = 1 };
+        new(128, 4, canvas => canvas.Placed(0, 4, 1, () => canvas.FillPath(Box(0, 0, 4, 128), colors), degrees: -90))
+        {
+            FinestDensity = 1,
+        };
 }

@@ -24,7 +24,9 @@ public sealed class CanvasBatch
     {
         if (runs.Count == 0 || runs[^1].State != state) runs.Add((state, vertices.Count, 0));
         CollectionsMarshal.AsSpan(runs)[^1].Count += 3;
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 
     /// <summary>Four corners in order around the edge.</summary>

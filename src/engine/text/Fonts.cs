@@ -34,7 +34,9 @@ public static class Fonts
     }
 
     internal static Typeface For(int codePoint, Typeface wanted) =>
-        wanted.Has(codePoint) ? wanted : (FirstWith(Added, codePoint) ?? OnMachine(codePoint, wanted))?.Imitating(wanted) ?? wanted;
+        wanted.Has(codePoint)
+            ? wanted
+            : (FirstWith(Added, codePoint) ?? OnMachine(codePoint, wanted))?.Imitating(wanted) ?? wanted;
 
     private static Typeface? FirstWith(List<Typeface> faces, int codePoint)
     {

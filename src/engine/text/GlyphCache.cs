@@ -17,7 +17,8 @@ internal static class GlyphCache
     {
         if (generation != Atlas.Generation) Pictures.Clear();
         generation = Atlas.Generation;
-        return Pictures.TryGetValue((face, glyph, look), out var picture) ? picture : Pictures[(face, glyph, look)] = Paint(face, glyph, look);
+        var key = (face, glyph, look);
+        return Pictures.TryGetValue(key, out var picture) ? picture : Pictures[key] = Paint(face, glyph, look);
     }
 
     private static GlyphPicture? Paint(Typeface face, ushort glyph, GlyphLook look)

@@ -42,7 +42,8 @@ internal sealed class TextLines
         after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
 
-    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 
     private float Break(ReadOnlySpan<Glyph> glyphs, float room)
     {

@@ -13,7 +13,8 @@ internal sealed record TextStyle(Color? Color = null, string? Link = null, bool 
         "/color" or "/link" or "/u" => Outer ?? Plain,
         "u" => this with { IsUnderlined = true, Outer = this },
         _ when tag.StartsWith("link=") => this with { Link = tag["link=".Length..].Trim('"').ToString(), Outer = this },
-        _ when tag.StartsWith("color=#") && ParseColor(tag["color=#".Length..]) is { } color => this with { Color = color, Outer = this },
+        _ when tag.StartsWith("color=#") && ParseColor(tag["color=#".Length..]) is { } color =>
+            this with { Color = color, Outer = this },
         _ => null,
     };
 

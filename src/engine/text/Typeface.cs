@@ -41,7 +41,8 @@ public sealed class Typeface
     internal int Weight => outlines.Value.FontWeight;
 
     /// <summary>Opens a font file, or one face of a collection; null when it is no font.</summary>
-    public static Typeface? FromFile(string path, int index = 0) => SKTypeface.FromFile(path, index) is { } face ? new(() => face) : null;
+    public static Typeface? FromFile(string path, int index = 0) =>
+        SKTypeface.FromFile(path, index) is { } face ? new(() => face) : null;
 
     /// <summary>For lettering painted into a texture; the caller disposes of it.</summary>
     public SKFont FontOf(float size) => new(outlines.Value, size);

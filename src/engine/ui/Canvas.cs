@@ -83,7 +83,9 @@ public sealed class Canvas : UiComponent, IOverlay
     {
         for (int i = 0; i < obj.Components.Count; i++)
         {
-            if (obj.Components[i] is Graphic { Enabled: true, BlocksPointer: true } or IPointerHandler { TakesPointer: true }) return true;
+            var component = obj.Components[i];
+            if (component is Graphic { Enabled: true, BlocksPointer: true }) return true;
+            if (component is IPointerHandler { TakesPointer: true }) return true;
         }
 
         return false;

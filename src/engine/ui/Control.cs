@@ -28,7 +28,9 @@ public abstract class Control : UiComponent, IPressHandler
     /// <summary>Whether one of its handlers, or its object, has that name.</summary>
     public bool AnswersTo(string name) => Object.Name == name || handlerNames.Contains(name);
 
-    /// <summary>A point of the screen, as near its middle as may be, where a press would reach it; none if there is no such point.</summary>
+    /// <summary>
+    /// A point of the screen, as near its middle as may be, where a press would reach it; none if there is no such point.
+    /// </summary>
     public Vector2? FindHitPoint()
     {
         if (!IsUsable) return null;

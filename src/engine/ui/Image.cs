@@ -34,7 +34,8 @@ public sealed class Image : Graphic
     private static Vector2 UvAt(Vector2 point, Rect area, Rect uv) =>
         uv.Min + uv.Size * new Vector2(point.X - area.Min.X, area.Max.Y - point.Y) / area.Size;
 
-    private static void DrawFilledPart(CanvasBatch batch, in UiFrame frame, in CanvasState state, Rect piece, Rect uv, Rect filled, uint color)
+    private static void DrawFilledPart(
+        CanvasBatch batch, in UiFrame frame, in CanvasState state, Rect piece, Rect uv, Rect filled, uint color)
     {
         var shown = piece.Intersect(filled);
         if (shown.IsEmpty) return;

@@ -26,7 +26,9 @@ public sealed partial class Label
         if (ShadowColor.A > 0)
         {
             var moved = new Rect(area.Min + ShadowOffset, area.Max + ShadowOffset);
-            DrawPass(batch, frame, moved, outlined with { Blur = ShadowBlur * density }, ShadowColor.WithAlpha(ShadowColor.A * color.A));
+            DrawPass(
+                batch, frame, moved, outlined with { Blur = ShadowBlur * density },
+                ShadowColor.WithAlpha(ShadowColor.A * color.A));
         }
 
         // An outline fades faster than its letters, or it would show through them.
@@ -66,7 +68,8 @@ public sealed partial class Label
         }
     }
 
-    private void DrawShaded(CanvasBatch batch, in UiFrame frame, in CanvasState state, Rect box, in GlyphPicture picture, Color ink)
+    private void DrawShaded(
+        CanvasBatch batch, in UiFrame frame, in CanvasState state, Rect box, in GlyphPicture picture, Color ink)
     {
         var (uv, corners) = (picture.Region.Uv, Gradient);
         float top = picture.Box.Max.Y / TextLines.CapHeight, bottom = picture.Box.Min.Y / TextLines.CapHeight;

@@ -114,7 +114,8 @@ public sealed partial class Label : Graphic
         for (int row = 0; row < lines.Count; row++)
         {
             var pen = LineStart(area, row);
-            if (MathF.Abs(point.Y - pen.Y - TextLines.CapHeight / 2 * lines.FontSize) > TextLines.Pitch / 2 * lines.FontSize) continue;
+            float middle = pen.Y + TextLines.CapHeight / 2 * lines.FontSize;
+            if (MathF.Abs(point.Y - middle) > TextLines.Pitch / 2 * lines.FontSize) continue;
 
             foreach (ref readonly var glyph in shaped.Glyphs[lines[row].Glyphs])
             {

@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Ui;
 
-/// <summary>Confines the drawing and hitting of an element and all below it to an upright rectangle, or to the outside of one.</summary>
+/// <summary>
+/// Confines the drawing and hitting of an element and all below it to an upright rectangle, or to the outside of one.
+/// </summary>
 public sealed class Mask : UiComponent
 {
     /// <summary>Cuts a hole, rather than a window.</summary>
@@ -17,7 +19,7 @@ public sealed class Mask : UiComponent
     internal void Narrow(ref UiFrame frame)
     {
         var area = Area?.ScreenRect ?? frame.BoundsOf(Rect.Rect);
-        if (Inverted || Shape is not null) frame.Stencil = new CanvasMask(Shape ?? Texture.White, Maths.Rect.Unit, area, Inverted);
+        if (Inverted || Shape is not null) frame.Stencil = new(Shape ?? Texture.White, Maths.Rect.Unit, area, Inverted);
         if (Inverted) return;
 
         frame.Clip = frame.Clip.Intersect(area);

@@ -2,13 +2,17 @@ using Pallowen.Engine.Input;
 
 namespace Pallowen.Engine.Ui;
 
-/// <summary>Hands each frame's pointer reports to the topmost element under them, or to its nearest parent that wants them.</summary>
+/// <summary>
+/// Hands each frame's pointer reports to the topmost element under them, or to its nearest parent that wants them.
+/// </summary>
 internal static class PointerRouter
 {
     /// <summary>Canvas units that a pressed pointer may stray before it drags.</summary>
     private const float DragThreshold = 8;
 
-    /// <summary>Panels slide under a resting mouse, so what it points at is looked up now and then even without a report.</summary>
+    /// <summary>
+    /// Panels slide under a resting mouse, so what it points at is looked up now and then even without a report.
+    /// </summary>
     private const int FramesBetweenHoverChecks = 6;
 
     private static readonly Dictionary<int, Pointer> Held = [];
@@ -56,7 +60,8 @@ internal static class PointerRouter
         if (Held.TryGetValue(report.Pointer, out var pointer))
         {
             if (report.Position != pointer.Position) Move(pointer, report.Position);
-            if (report.Action is PointerAction.Up or PointerAction.Down) Lift(pointer, mayClick: report.Action == PointerAction.Up);
+            if (report.Action == PointerAction.Up) Lift(pointer, mayClick: true);
+            if (report.Action == PointerAction.Down) Lift(pointer, mayClick: false);
         }
 
         if (report.Action == PointerAction.Down) Press(new Pointer(report.Pointer, report.Position));

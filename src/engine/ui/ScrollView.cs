@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Ui;
 
-/// <summary>A window onto a larger child, which is dragged, flung or wheeled about and always comes to rest covering it.</summary>
+/// <summary>
+/// A window onto a larger child, which is dragged, flung or wheeled about and always comes to rest covering it.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler
 {
     private const float Friction = 3;
@@ -93,7 +95,9 @@ public sealed class ScrollView : UiComponent, IDragHandler
         if (position != Position) Position = position;
     }
 
-    /// <summary>How far a position lies beyond those at which the content covers the window; small content rests by its pivot.</summary>
+    /// <summary>
+    /// How far a position lies beyond those at which the content covers the window; small content rests by its pivot.
+    /// </summary>
     private Vector2 Excess(Vector2 position)
     {
         var (view, content) = (Rect.Rect, Content.Rect);

@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Ui;
 
-/// <summary>What an element inherits on the way down the tree: where it lies on the screen, how faded it is, what masks it.</summary>
+/// <summary>
+/// What an element inherits on the way down the tree: where it lies on the screen, how faded it is, what masks it.
+/// </summary>
 internal struct UiFrame
 {
     public const float FaintestAlpha = 0.004f;
@@ -26,7 +28,9 @@ internal struct UiFrame
     public readonly bool IsPixelTrue =>
         ToScreen.M12 == 0 && MathF.Abs(ToScreen.M11 - Canvas.Scale) < 0.001f && MathF.Abs(ToScreen.M22 - Canvas.Scale) < 0.001f;
 
-    /// <summary>Pixels to paint a unit with. It follows the element's scale in octaves, so that a tween repaints little.</summary>
+    /// <summary>
+    /// Pixels to paint a unit with. It follows the element's scale in octaves, so that a tween repaints little.
+    /// </summary>
     public readonly float Density
     {
         get
@@ -84,9 +88,11 @@ internal struct UiFrame
     public readonly bool Shows(Vector2 screenPoint) =>
         Clip.Contains(screenPoint) && (Stencil is not { } stencil || stencil.Area.Contains(screenPoint) != stencil.Inverted);
 
-    public readonly CanvasState StateFor(Texture texture, bool additive) => new(texture, IsClipped ? Clip : null, Stencil, additive);
+    public readonly CanvasState StateFor(Texture texture, bool additive) =>
+        new(texture, IsClipped ? Clip : null, Stencil, additive);
 
-    public readonly CanvasVertex Vertex(Vector2 local, Vector2 uv, uint color) => new(Vector2.Transform(local, ToScreen), uv, color);
+    public readonly CanvasVertex Vertex(Vector2 local, Vector2 uv, uint color) =>
+        new(Vector2.Transform(local, ToScreen), uv, color);
 
     /// <summary>Draws a rectangle; <paramref name="uv"/> runs from its top left corner to its bottom right one.</summary>
     public readonly void Quad(CanvasBatch batch, in CanvasState state, Rect local, Rect uv, uint color) => batch.Quad(

@@ -26,7 +26,7 @@ public sealed class LabelTests : UiBench
     public void ALabelKnowsWhatIsWrongWithIt()
     {
         Assert.True(Kit.Text(Root, null, 20, 40).Showing("Incomprehensibilities").OverflowsBox);
-        Assert.True(Kit.Text(Root, null).Showing("A\U000E0FFF").LacksGlyph);
+        Assert.True(Kit.Text(Root, null).Showing("A\U0010FFFF").LacksGlyph);
 
         var label = Kit.Text(Root, null).Showing("Two\nlines");
         Assert.Equal((true, false, false), (label.IsVisible, label.LeavesScreen, label.LacksGlyph));
@@ -48,7 +48,8 @@ public sealed class LabelTests : UiBench
     public void TagsTakeNoRoomAndOnlyALinkOpensItsAddress()
     {
         var plain = Kit.Text(Root, null).Showing("Read the rules < here");
-        var rich = Kit.Text(Root, null).Showing("Read the <link=\"https://example.org/r\"><color=#FF0000>rules</color></link> < here");
+        var rich =
+            Kit.Text(Root, null).Showing("Read the <link=\"https://example.org/r\"><color=#FF0000>rules</color></link> < here");
         Assert.Equal(plain.PreferredWidth, rich.PreferredWidth);
         Assert.Equal(5 * 6, Draw().Vertices.ToArray().Count(vertex => vertex.Color == new Color(1, 0, 0).Packed));
 

@@ -20,7 +20,9 @@ public sealed class MenuMotionTests : UiBench
         Time.Scale = timeScale;
         page.MoveIn(0);
         Assert.False(MenuGlobals.isButtonsReady);
-        Assert.Equal((0, new Double3(-50, -50, 0), 0.85f), (page.canvasGroup!.Alpha, inner.Transform.LocalPosition, inner.Transform.LocalScale.X));
+        Assert.Equal(
+            (0, new Double3(-50, -50, 0), 0.85f),
+            (page.canvasGroup!.Alpha, inner.Transform.LocalPosition, inner.Transform.LocalScale.X));
         Run.Seconds(0.32f);
         Assert.Equal((1, Double3.Zero, 1), (page.canvasGroup.Alpha, inner.Transform.LocalPosition, inner.Transform.LocalScale.X));
 

@@ -148,7 +148,8 @@ public sealed class PointerTests : UiBench
 
     private void OnReleased() => heard.Add("released");
 
-    private Button Button(string name, SceneObject? parent = null) => Kit.PrimaryButton(parent ?? Root, null, () => heard.Add(name));
+    private Button Button(string name, SceneObject? parent = null) =>
+        Kit.PrimaryButton(parent ?? Root, null, () => heard.Add(name));
 
     private ScrollView List(int rows) => Spawn(parent =>
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Menus.Shell;
@@ -12,18 +13,24 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
 {
     private static readonly (string Heading, string Sentence)[] Samples =
     [
-        ("Mission completed", "Overtake closely above 100 km/h to earn <color=#72DE4E>bonus cash</color>, and read the <u>terms</u>."),
+        (
+            "Mission completed",
+            "Overtake closely above 100 km/h to earn <color=#72DE4E>bonus cash</color>, and read the <u>terms</u>."),
         ("Задание выполнено", "Обгоняйте машины вплотную на скорости выше 100 км/ч, чтобы получить больше очков."),
         ("मिशन पूरा हुआ", "अतिरिक्त अंक प्राप्त करने के लिए 100 किमी/घंटा से ऊपर नज़दीक से ओवरटेक करें।"),
         ("ミッション完了", "時速100km以上でギリギリの追い越しをすると、ボーナスを獲得できます。"),
     ];
 
     public override IEnumerable<Cell> Cells =>
-        [Show("Widgets", Widgets), Show("Popups", Popups), Show("Icons", AllIcons), Show("Scripts and message box", Scripts)];
+    [
+        Show("Widgets", Widgets), Show("Popups", Popups), Show("Icons", AllIcons), Show("Scripts and message box", Scripts),
+        Show("Spotlight", Spotlight),
+    ];
 
     private static Cell Show(string caption, Action<SceneObject> build) => new(caption, () =>
     {
-        var stage = Stage.Studio(new SceneObject(caption), eye: new(0, 30, -2), target: new(0, 60, 0), background: Color.Hex(0x3A4452));
+        var stage =
+            Stage.Studio(new SceneObject(caption), eye: new(0, 30, -2), target: new(0, 60, 0), background: Color.Hex(0x3A4452));
         build(Kit.CanvasRoot(stage));
         return stage;
     }, Frames: 30);
@@ -63,7 +70,7 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
         Kit.Heading(blocks, null, 72).Showing("187").Shaded(Color.White, Theme.Gold).Outlined();
 
         var tiles = Line(200);
-        var sky = Engine.Graphics.Texture.Computed(64, 64, (_, v) => Color.Lerp(Color.Hex(0x3C7FD6), Color.Hex(0xF5C98A), v));
+        var sky = Texture.Computed(64, 64, (_, v) => Color.Lerp(Color.Hex(0x3C7FD6), Color.Hex(0xF5C98A), v));
         Kit.Selection(Kit.Tile(tiles, "Highway", sky, new(264, 192), Nothing).Face, 264, 192);
         Kit.Tile(tiles, "Desert", sky, new(264, 192), Nothing);
         Kit.LockCover(Kit.Tile(tiles, "Winter", sky, new(264, 192), Nothing).Face);
@@ -74,6 +81,14 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
         Kit.Heading(Kit.Banner(column, 900, 80), "MissionCompleted", 52);
     }
 
+    private static void Spotlight(SceneObject canvas)
+    {
+        Widgets(canvas);
+        var shape = Texture.Painted(256, 128, picture => picture.BlurPath(Paths.Box(12, 12, 232, 104, 16), Color.White, 4));
+        var hole = Kit.Node(canvas, "Hole", 290, 110).At(-216, 188).Rect();
+        Kit.Dimmer(canvas).Object.Add(new Mask { Inverted = true, Shape = shape, Area = hole });
+    }
+
     private static void Popups(SceneObject canvas)
     {
         Kit.Dimmer(canvas, alpha: 0.5f);
@@ -82,8 +97,12 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
         Kit.Toggle(Kit.SettingRow(list, "Night", 536, icon: Icons.Music)).At(Anchor.Right, -12).IsOn = true;
         Kit.Toggle(Kit.SettingRow(list, "Evening", 536, icon: Icons.Rain)).At(Anchor.Right, -12);
         Kit.Slider(Kit.SettingRow(list, "Progress", 536, icon: Icons.Sound)).At(Anchor.Right, -16).Value = 0.6f;
-        Kit.Stepper(Kit.SettingRow(list, "Level", 536, icon: Icons.Display), Nothing).At(Anchor.Right, -6).Caption().Text = "Medium";
-        for (int i = 0; i < 4; i++) Kit.Stepper(Kit.SettingRow(list, "Tilt", 536), Nothing, Nothing).At(Anchor.Right, -6).Caption().Text = "Auto";
+        for (int i = 0; i < 5; i++)
+        {
+            var row = Kit.SettingRow(list, "Level", 536, icon: Icons.Display);
+            Kit.Stepper(row, Nothing, i == 0 ? null : Nothing).At(Anchor.Right, -6).Caption().Text = "Medium";
+        }
+
         Kit.SecondaryButton(settings.Footer, "Cancel", Nothing);
         Kit.PrimaryButton(settings.Footer, "Save", Nothing);
 
@@ -100,7 +119,9 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
     {
         Kit.Backdrop(canvas, null, Theme.Panel);
         var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .SelectMany(field => (field.GetValue(null) as IEnumerable<Sprite> ?? [(Sprite)field.GetValue(null)!]).Select(icon => (field.Name, icon)));
+            .SelectMany(
+                field => field.GetValue(null) as IEnumerable<Sprite> ?? [(Sprite)field.GetValue(null)!],
+                (field, icon) => (field.Name, icon));
         foreach (var (index, (name, icon)) in icons.Index())
         {
             var cell = Kit.Node(canvas, name).InGrid(index, 15, 8, new(84, 88));
@@ -126,7 +147,9 @@ internal sealed class KitSheet() : Sheet("kit", 1280, 720)
     {
         protected override void OnStart()
         {
-            box.Show(MessageBoxType.Info, "You have earned 2,500 cash!", "OK", OKButtonType.Green, true, true, MessageBoxImage.Cash4x, "Come back tomorrow for more.");
+            box.Show(
+                MessageBoxType.Info, "You have earned 2,500 cash!", "OK", OKButtonType.Green, true, true, MessageBoxImage.Cash4x,
+                "Come back tomorrow for more.");
             box.panelMessageBoxFader.ShowImmediately();
         }
     }

@@ -7,7 +7,9 @@ using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Game.Menus.Shell;
 
-/// <summary>The modal message box. The menu has one and every race scene has one, which pauses the ride while it is open.</summary>
+/// <summary>
+/// The modal message box. The menu has one and every race scene has one, which pauses the ride while it is open.
+/// </summary>
 public sealed class MenuMessageManager : SingleInstance<MenuMessageManager>
 {
     public bool isMenu;

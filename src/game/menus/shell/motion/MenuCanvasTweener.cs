@@ -79,7 +79,8 @@ public sealed class MenuCanvasTweener : Component
         Tween? last = null;
         if (FadedGroup is { } group)
         {
-            last = Tween.To(group.Object, () => group.Alpha, a => group.Alpha = a, alpha, duration).InMenuTime(Ease.OutCirc, delay);
+            last = Tween.To(group.Object, () => group.Alpha, a => group.Alpha = a, alpha, duration)
+                .InMenuTime(Ease.OutCirc, delay);
         }
 
         if (isMoving) last = trans.TweenPosition(position, duration).InMenuTime(Ease.OutCirc, delay);

@@ -2,7 +2,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Menus.Shell.Motion;
 
-/// <summary>Slides an item off one edge of the screen and back, following <see cref="isInside"/>, also while the game is paused.</summary>
+/// <summary>
+/// Slides an item off one edge of the screen and back, following <see cref="isInside"/>, also while the game is paused.
+/// </summary>
 public sealed class MenuItemMover : Component
 {
     private const float UnitsPerSpeed = 360;

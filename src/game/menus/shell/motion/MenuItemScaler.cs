@@ -40,16 +40,18 @@ public sealed class MenuItemScaler : Component
         if (startOutside) trans.LocalPosition = outPos;
     }
 
-    private void ScaleTo(float scale, float delay, bool blockButtons, bool goInWhenStart, bool goOutWhenFinished, AlphaTweenType att)
+    private void ScaleTo(
+        float scale, float delay, bool blockButtons, bool goInWhenStart, bool goOutWhenFinished, AlphaTweenType att)
     {
-        (_delay, _blockButtons, _goInWhenStart, _goOutWhenFinished, _att) = (delay, blockButtons, goInWhenStart, goOutWhenFinished, att);
+        (_delay, _blockButtons, _goInWhenStart, _goOutWhenFinished, _att) =
+            (delay, blockButtons, goInWhenStart, goOutWhenFinished, att);
         StartRoutine(OnScaleStart());
-        StartRoutine(OnScaleFinish());
-        trans.TweenScale(new(scale), MenuGlobals.animationDuration).InMenuTime(Ease.InQuad, delay);
+        StartRoutine(OnScaleFinish(trans.TweenScale(new(scale), MenuGlobals.animationDuration).InMenuTime(Ease.InQuad, delay)));
         if (_att == AlphaTweenType.None || gr is not { } graphic) return;
 
         float alpha = _att == AlphaTweenType.ToOne ? 1 : 0;
-        Tween.To(Object, () => graphic.Color.A, graphic.SetAlpha_Ext, alpha, MenuGlobals.animationDuration).InMenuTime(Ease.InCirc, delay);
+        Tween.To(Object, () => graphic.Color.A, graphic.SetAlpha_Ext, alpha, MenuGlobals.animationDuration)
+            .InMenuTime(Ease.InCirc, delay);
     }
 
     private IEnumerator<Wait> OnScaleStart()
@@ -59,11 +61,13 @@ public sealed class MenuItemScaler : Component
         if (_goInWhenStart) trans.LocalPosition = orjPos;
     }
 
-    private IEnumerator<Wait> OnScaleFinish()
+    private IEnumerator<Wait> OnScaleFinish(Tween scaling)
     {
         yield return Wait.Seconds(_delay + MenuGlobals.animationDuration);
         if (!_goOutWhenFinished) yield break;
 
+        // Its last step may fall into this very frame, and would undo the reset.
+        scaling.Kill();
         trans.LocalScale = StartScale;
         trans.LocalPosition = outPos;
     }

@@ -32,7 +32,8 @@ public sealed class MenuItemTweener : Component
     public void MoveOut(float delay, bool deactivateLater)
     {
         _deactivateLater = deactivateLater;
-        trans.TweenPosition(outPosition, MenuGlobals.animationDuration).InMenuTime(Ease.InCirc, delay).OnComplete(OnMovingCompleted);
+        trans.TweenPosition(outPosition, MenuGlobals.animationDuration).InMenuTime(Ease.InCirc, delay)
+            .OnComplete(OnMovingCompleted);
     }
 
     public void MoveInImmediately(bool activateFirst)
