@@ -1,7 +1,9 @@
+using System.Reflection;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
+using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Tests.Ui;
 
@@ -13,15 +15,20 @@ public sealed class MessageBoxTests : UiBench
     [InlineData(true, 2)]
     public void ARaceBoxLeavesTheRideAsItFoundIt(bool wasPaused, int shows)
     {
+        // The box only sets the display's dimmer flag, so a dormant display will do.
+        var display = new SceneObject("Display").Add<InGameHUDManager>();
+        typeof(SingleInstance<InGameHUDManager>).GetField("instance", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, display);
         var box = Spawn(parent => MessageBoxLayout.Build(parent, isMenu: false));
         if (wasPaused) Utility.PauseGame(true);
         for (int i = 0; i < shows; i++) box.ShowNotice("Hello");
         Run.Seconds(0.5f);
-        Assert.True(Utility.IsGamePaused());
+        Assert.True(Utility.IsGamePaused() && display.isModalBackgroundLevel2Active);
 
         Click(box.btnMessageOKBlack.Require<Button>());
 
-        Assert.False(box.IsActive());
+        display.Object.Destroy();
+        Assert.False(box.IsActive() || display.isModalBackgroundLevel2Active);
         Assert.Equal(wasPaused, Utility.IsGamePaused());
     }
 

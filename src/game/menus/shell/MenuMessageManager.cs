@@ -33,7 +33,6 @@ public sealed class MenuMessageManager : SingleInstance<MenuMessageManager>
     public Color orangeColor = new(1, 0.53f, 0.125f);
 
     private bool oldIsGamePaused;
-    private bool isHoldingRide;
 
     private SceneObject imgPromotionBgObj => imgPromotionBg.Object;
 
@@ -114,8 +113,7 @@ public sealed class MenuMessageManager : SingleInstance<MenuMessageManager>
     // A second box in place of an open one must not take the first one's pause for the player's.
     private void PauseRide()
     {
-        if (!isHoldingRide) oldIsGamePaused = Utility.IsGamePaused();
-        isHoldingRide = true;
+        if (!IsActive()) oldIsGamePaused = Utility.IsGamePaused();
         Utility.PauseGame(true);
     }
 
@@ -125,7 +123,6 @@ public sealed class MenuMessageManager : SingleInstance<MenuMessageManager>
 
         AudioManager.Instance.PlayButtonClick();
         if (!isMenu && !oldIsGamePaused) Utility.ResumeGame(false);
-        isHoldingRide = false;
         return true;
     }
 
