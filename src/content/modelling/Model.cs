@@ -62,11 +62,20 @@ public sealed class Model
         }
     }
 
+    /// <summary>Adds triangles as they are, for a shape that knows its own normals.</summary>
+    public void Add(Vertex[] corners, int[] triangles, int slot)
+    {
+        var indices = Slot(slot);
+        foreach (int index in triangles) indices.Add(vertices.Count + index);
+        vertices.AddRange(corners);
+    }
+
     /// <summary>Adds a copy of a finished mesh, slot for slot: the quick way to plant a hundred trees.</summary>
     public void Stamp(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
         Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(position), tint);
 
-    public void Stamp(Mesh mesh, Matrix4x4 placement, Color? tint = null)
+    /// <param name="intoSlots">The slot here for each of the mesh's; -1 leaves one out.</param>
+    public void Stamp(Mesh mesh, Matrix4x4 placement, Color? tint = null, int[]? intoSlots = null)
     {
         var (data, first) = (mesh.Content, vertices.Count);
         foreach (var vertex in data.Vertices)
@@ -82,8 +91,10 @@ public sealed class Model
         bool isMirrored = placement.GetDeterminant() < 0;
         for (int slot = 0; slot < data.Slots.Length; slot++)
         {
+            if (intoSlots?[slot] < 0) continue;
+
             var (start, count) = data.Slots[slot];
-            var indices = Slot(slot);
+            var indices = Slot(intoSlots?[slot] ?? slot);
             for (int i = 0; i < count; i++) indices.Add(first + data.Indices[start + (isMirrored ? count - 1 - i : i)]);
         }
     }

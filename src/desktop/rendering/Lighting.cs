@@ -42,7 +42,8 @@ internal readonly struct Lighting
 
         float far = view.Camera.FarClip, fogStart = far * air.FogStart;
         program.Set("fogColor", air.FogColor.Rgb);
-        program.Set("fog", new Vector3(fogStart, 1 / MathF.Max(far - fogStart, 0.01f), air.FogCurve));
+        program.Set("fog", new Vector4(fogStart, 1 / MathF.Max(far - fogStart, 0.01f), air.FogCurve, air.FogDensity));
+        program.Set("melting", new Vector2(view.Melting.Start, view.Melting.End));
         if (spot.Light is not { } headlight) return;
 
         program.Set("spotPosition", new Vector4(spot.Position, 1 / headlight.Range));

@@ -3,18 +3,19 @@ using Pallowen.Engine.Graphics;
 namespace Pallowen.Desktop.Rendering;
 
 /// <summary>The features of the surface shader that one material needs. Each combination is compiled apart, so nothing unused is paid for.</summary>
-internal readonly record struct SurfaceVariant(Shading Shading, bool Texture, bool GlowTexture, bool Cutout, bool Blended, bool Fog, bool Spot)
+internal readonly record struct SurfaceVariant(
+    Shading Shading, bool Texture, bool GlowTexture, bool Cutout, bool Blended, bool Fog, bool Spot, bool Lightmap)
 {
-    public static SurfaceVariant Of(Material material, bool hasSpot) => new(
+    public static SurfaceVariant Of(Material material, bool hasSpot, bool hasLightmap) => new(
         material.Shading, material.Texture is not null, material.GlowTexture is not null, material.Blend == Blend.Cutout,
-        material.IsTransparent, material.Fog > 0, hasSpot && material.Shading is (Shading.Glossy or Shading.Matt));
+        material.IsTransparent, material.Fog > 0, hasSpot && material.Shading is (Shading.Glossy or Shading.Matt), hasLightmap);
 
     public IEnumerable<string> Defines()
     {
         (bool IsOn, string Name)[] features =
         [
             (true, Shading.ToString().ToUpperInvariant()), (Texture, "TEXTURE"), (GlowTexture, "GLOW_TEXTURE"),
-            (Cutout, "CUTOUT"), (Blended, "BLENDED"), (Fog, "FOG"), (Spot, "SPOT"),
+            (Cutout, "CUTOUT"), (Blended, "BLENDED"), (Fog, "FOG"), (Spot, "SPOT"), (Lightmap, "LIGHTMAP"),
         ];
         return features.Where(feature => feature.IsOn).Select(feature => feature.Name);
     }

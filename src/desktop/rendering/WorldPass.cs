@@ -44,11 +44,15 @@ internal sealed class WorldPass(Gpu gpu)
 
     private void Draw(View view, bool isFlipped)
     {
-        Material? inUse = null;
+        (Material?, Lightmap?) inUse = default;
         ShaderProgram program = null!;
         foreach (ref readonly var item in view.Items)
         {
-            if (item.Material != inUse) program = Use(inUse = item.Material);
+            var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
+            if ((item.Material, lightmap) != inUse) program = Use(item.Material, lightmap);
+            inUse = (item.Material, lightmap);
+            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
+            program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);
             program.Set("model", item.Model);
             gl.FrontFace(item.Model.GetDeterminant() < 0 == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gpu.Draw(item.Mesh, item.Slot);
@@ -58,16 +62,19 @@ internal sealed class WorldPass(Gpu gpu)
         {
             if (material is null) break;
 
-            Use(material).Set("model", Matrix4x4.Identity);
+            program = Use(material, null);
+            program.Set("model", Matrix4x4.Identity);
+            program.Set("bakedLight", Lightmap.Open);
+            gpu.Switch(EnableCap.Blend, material.IsTransparent);
             gl.Disable(EnableCap.CullFace);
             quads.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices));
             gpu.Draw(0, vertices.Count);
         }
     }
 
-    private ShaderProgram Use(Material material)
+    private ShaderProgram Use(Material material, Lightmap? lightmap)
     {
-        var variant = SurfaceVariant.Of(material, lighting.HasSpot);
+        var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null);
         if (!programs.TryGetValue(variant, out var program)) programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
 
         program.Use();
@@ -75,6 +82,7 @@ internal sealed class WorldPass(Gpu gpu)
         {
             program.Set("viewProjection", viewProjection);
             program.SetSampler("glowPicture", 1);
+            program.SetSampler("lightmap", 2);
             lighting.ApplyTo(program);
         }
 
@@ -82,11 +90,17 @@ internal sealed class WorldPass(Gpu gpu)
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("finishScale", new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("mirror", new Vector2(material.FresnelPower, material.EmissionFactor));
+        if (lightmap is { Area: var area })
+        {
+            program.Set("lightmapArea", new Vector4(area.Min, 1 / area.Width, 1 / area.Height));
+            program.Set("shadowHeight", material.ShadowHeight);
+            gpu.Bind(lightmap, unit: 2);
+        }
+
         if (material.GlowTexture is { } glow) gpu.Bind(glow, unit: 1);
         if (material.Texture is { } texture) gpu.Bind(texture, unit: 0);
 
         gl.DepthMask(!material.IsTransparent);
-        gpu.Switch(EnableCap.Blend, material.IsTransparent);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         gpu.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
         return program;

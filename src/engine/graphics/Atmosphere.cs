@@ -17,11 +17,20 @@ public sealed class Atmosphere : Component
     /// <summary>The colour of the fog, and of the horizon in reflections.</summary>
     public Color FogColor { get; set; } = Color.Hex(0xC9D8E6);
 
-    /// <summary>The share of the camera's far clip at which the fog begins; it is complete at the clip.</summary>
+    /// <summary>The share of the camera's far clip at which the fog begins; it is thickest at the clip.</summary>
     public float FogStart { get; set; } = 0.1f;
 
     /// <summary>Above 1 keeps the middle distance clearer.</summary>
     public float FogCurve { get; set; } = 1.6f;
+
+    /// <summary>How much the fog hides at its thickest.</summary>
+    public float FogDensity { get; set; } = 1;
+
+    /// <summary>
+    /// For open country under a thin fog: past the far clip, things ahead and behind are not cut off but melt into the sky,
+    /// until at this distance they are gone.
+    /// </summary>
+    public float? Horizon { get; set; }
 
     /// <summary>What reflections show overhead, relative to the ambient light, so that they dim with it.</summary>
     public Color SkyReflection { get; set; } = new(0.72f, 0.9f, 1.15f);

@@ -28,14 +28,14 @@ public sealed class Camera : Component
 
     internal Vector3 Velocity { get; private set; }
 
-    internal Matrix4x4 Projection(float aspect)
+    internal Matrix4x4 Projection(float aspect, float far)
     {
-        float zoom = 1 / MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2), depth = FarClip - NearClip;
+        float zoom = 1 / MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2), depth = far - NearClip;
         return new(
             zoom / aspect, 0, 0, 0,
             0, zoom, 0, 0,
-            LensShift.X, LensShift.Y, (FarClip + NearClip) / depth, 1,
-            0, 0, -2 * FarClip * NearClip / depth, 0);
+            LensShift.X, LensShift.Y, (far + NearClip) / depth, 1,
+            0, 0, -2 * far * NearClip / depth, 0);
     }
 
     protected internal override void OnAfterMovement()

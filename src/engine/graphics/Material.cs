@@ -4,7 +4,7 @@ namespace Pallowen.Engine.Graphics;
 public sealed class Material(string name)
 {
     public string Name => name;
-    public Shading Shading { get; init; }
+    public Shading Shading { get; set; }
     public Blend Blend { get; init; }
     public bool IsTwoSided { get; init; }
 
@@ -36,6 +36,9 @@ public sealed class Material(string name)
 
     /// <summary>How much of the fog it takes: 0 for the sky, less than 1 for lamps that carry through it.</summary>
     public float Fog { get; set; } = 1;
+
+    /// <summary>Above 0 it takes its renderer's lightmap, and that map's shadows up to this height.</summary>
+    public float ShadowHeight { get; init; }
 
     public float FresnelPower { get; private set; } = 1;
     public float EmissionFactor { get; private set; } = 0.5f;

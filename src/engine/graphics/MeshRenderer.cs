@@ -8,11 +8,16 @@ public sealed class MeshRenderer : Renderer
     /// <summary>What replaces the mesh beyond each distance from its bounds, nearest first; a null mesh draws nothing.</summary>
     public (float Distance, Mesh? Mesh)[] FarMeshes { get; set; } = [];
 
-    public override IEnumerable<Asset> Assets => base.Assets.Append(Mesh).Concat(FarMeshes.Select(far => far.Mesh).OfType<Asset>());
+    /// <summary>Lights the mesh, which may be moved but not turned, and whatever else stands within its area.</summary>
+    public Lightmap? BakedLight { get; set; }
+
+    public override IEnumerable<Asset> Assets =>
+        base.Assets.Append(Mesh).Concat(FarMeshes.Select(far => (Asset?)far.Mesh).Append(BakedLight).OfType<Asset>());
 
     protected internal override void Submit(View view, in Placement placement)
     {
         var model = placement.RelativeTo(view.Eye);
+        if (BakedLight is not null) view.AddLightmap(BakedLight, model.Translation);
         if (!view.Sees(Mesh.Content, model, out float distance)) return;
 
         var mesh = Mesh;
@@ -21,6 +26,6 @@ public sealed class MeshRenderer : Renderer
             if (distance > far.Distance) mesh = far.Mesh;
         }
 
-        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance);
+        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight);
     }
 }

@@ -21,6 +21,11 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The box, around the object, in which particles are born.</summary>
     public Vector3 Volume { get; init; }
 
+    public Vector3 VolumeCenter { get; init; }
+
+    /// <summary>How many are born for each one that the emission rate counts.</summary>
+    public int Brood { get; init; } = 1;
+
     /// <summary>Velocity along the object's axes that all particles get, and the most that each adds at random.</summary>
     public (Vector3 Common, Vector3 Random) Velocity { get; init; }
 
@@ -86,14 +91,14 @@ public sealed class ParticleEmitter : Renderer
     private void Emit()
     {
         var placement = Transform.Placement;
-        for (owed += EmissionRate * Time.Delta; owed >= 1; owed--)
+        for (owed += EmissionRate * Brood * Time.Delta; owed >= 1; owed--)
         {
             if (particles.Count >= MostParticles) continue;
 
             var velocity = Vector3.UnitZ * StartSpeed + Velocity.Common + Within(Velocity.Random);
             particles.Add(new Particle
             {
-                Position = placement.ToWorld(Within(Volume / 2)) - (FollowsObject ? placement.Origin : Double3.Zero),
+                Position = placement.ToWorld(VolumeCenter + Within(Volume / 2)) - (FollowsObject ? placement.Origin : Double3.Zero),
                 Velocity = Vector3.TransformNormal(velocity, placement.Basis),
                 Lifetime = StartLifetime * random.Range(0.8f, 1),
                 Size = random.Range(Size.Least, Size.Most),

@@ -3,15 +3,21 @@ using System.Runtime.InteropServices;
 namespace Pallowen.Engine.Graphics;
 
 /// <summary>One slot of a mesh, ready to draw; the matrix leads into world axes centred on the eye.</summary>
-public readonly record struct DrawItem(MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance);
+/// <param name="Melts">It reaches into the band in which things melt into the sky, and so must be blended.</param>
+public readonly record struct DrawItem(
+    MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance, Lightmap? Lightmap, bool Melts);
 
 /// <summary>What one camera sees in one frame, culled and in drawing order. Its space has world axes and the eye at the origin.</summary>
 public sealed class View
 {
+    // The band's nearer edge, and the depth of the picture's far corners, as multiples of the horizon's distance.
+    private const float MeltStart = 0.76f, CornerDepth = 1.7f;
+
     private static readonly uint QuadFinish = Vertex.PackFinish(0, 0, 0, 1);
 
     private readonly List<DrawItem> items = [];
     private readonly List<(Material? Material, List<Vertex> Vertices)> quads = [];
+    private readonly List<(Lightmap Map, Vector2 Origin)> lightmaps = [];
     private readonly Plane[] frustum = new Plane[6];
 
     public Camera Camera { get; private set; } = null!;
@@ -21,6 +27,9 @@ public sealed class View
     public Vector3 Forward { get; private set; }
     public Vector3 EyeVelocity => Camera.Velocity;
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The distances along z at which things begin to melt into the sky, and at which they are gone.</summary>
+    public (float Start, float End) Melting { get; private set; }
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -39,12 +48,26 @@ public sealed class View
             topLeft, bottomRight, Corner(-up - right, uv.Min.X, uv.Max.Y)]);
     }
 
-    internal void Begin(Camera camera, in Placement placement, float aspect)
+    /// <summary>The lamplight and the sun's share at a point, from the lightmaps that have been submitted so far.</summary>
+    public Vector4 BakedLightAt(Vector3 point)
     {
+        foreach (var (map, origin) in lightmaps)
+        {
+            var local = new Vector2(point.X, point.Z) - origin;
+            if (map.Area.Contains(local)) return map.Around(local);
+        }
+
+        return Lightmap.Open;
+    }
+
+    internal void Begin(Camera camera, in Placement placement, float aspect, float? horizon)
+    {
+        const float never = 1e6f;
+        Melting = (horizon * MeltStart ?? never, horizon ?? 2 * never);
         var basis = placement.Basis;
         (Camera, Eye) = (camera, placement.Origin);
         (Right, Up, Forward) = (basis.X.AsVector3(), basis.Y.AsVector3(), basis.Z.AsVector3());
-        ViewProjection = Matrix4x4.Transpose(basis) * camera.ViewOffset * camera.Projection(aspect);
+        ViewProjection = Matrix4x4.Transpose(basis) * camera.ViewOffset * camera.Projection(aspect, MathF.Max(camera.FarClip, horizon * CornerDepth ?? 0));
 
         var clip = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
@@ -54,6 +77,7 @@ public sealed class View
         }
 
         items.Clear();
+        lightmaps.Clear();
         foreach (ref var batch in CollectionsMarshal.AsSpan(quads))
         {
             batch.Material = null;
@@ -68,6 +92,8 @@ public sealed class View
         var reach = (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y + Vector4.Abs(model.Z) * mesh.Extents.Z)
             .AsVector3();
         distance = Vector3.Max(Vector3.Abs(center) - reach, Vector3.Zero).Length();
+        if (MathF.Abs(center.Z) - reach.Z > Melting.End) return false;
+
         foreach (var plane in frustum)
         {
             if (Plane.DotCoordinate(plane, center) + Vector3.Dot(Vector3.Abs(plane.Normal), reach) < 0) return false;
@@ -76,11 +102,15 @@ public sealed class View
         return true;
     }
 
-    internal void Add(MeshData mesh, Material[] materials, in Matrix4x4 model, float distance)
+    internal void AddLightmap(Lightmap map, Vector3 origin) => lightmaps.Add((map, new(origin.X, origin.Z)));
+
+    internal void Add(MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null)
     {
+        float depth = Vector3.Dot(Vector3.Abs(new(model.M13, model.M23, model.M33)), mesh.Extents);
+        bool melts = MathF.Abs(Vector3.Transform(mesh.Center, model).Z) + depth > Melting.Start;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
-            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance));
+            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts));
         }
     }
 

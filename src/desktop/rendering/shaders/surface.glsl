@@ -20,18 +20,29 @@ uniform vec4 spotPosition;     // w: 1 / range
 uniform vec4 spotDirection;    // w: cosine of half the cone
 uniform vec3 spotLight;
 uniform vec3 fogColor;
-uniform vec3 fog;              // start, 1 / depth, curve
+uniform vec4 fog;              // start, 1 / depth, curve, density
+uniform vec2 melting;          // the distances along z between which things melt into the sky
+
+uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh without a lightmap
+uniform vec4 lightmapArea;     // lowest corner, 1 / size
+uniform float shadowHeight;
 
 const float GLOW_STRENGTH = 2.5;
+const float BRIGHTEST_LAMPLIGHT = 2.0;
 
 #if defined(GLOSSY) || defined(MATT)
 #define LIT
 #endif
 
-vec3 diffuseLight(vec3 n, float openness)
+float directShare(vec3 n, vec3 toLight, float openness)
 {
-    vec3 direct = sunLight * max(dot(n, sunDirection), 0.0) + fillLight * max(dot(n, fillDirection), 0.0);
-    return (mix(groundLight, skyLight, n.y * 0.5 + 0.5) + direct * (0.35 + 0.65 * openness)) * openness;
+    return max(dot(n, toLight), 0.0) * (0.35 + 0.65 * openness) * openness;
+}
+
+vec3 diffuseLight(vec3 n, float openness, vec4 baked)
+{
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + baked.rgb * (0.6 + 0.4 * n.y);
+    return ambient * openness + sunLight * (directShare(n, sunDirection, openness) * baked.a) + fillLight * directShare(n, fillDirection, openness);
 }
 
 #ifdef VERTEX
@@ -46,6 +57,9 @@ SHARED vec2 uv;
 SHARED vec4 tint;
 SHARED vec4 finish; // gloss, metal, glow, openness
 SHARED vec3 vertexLight;
+SHARED vec2 air;    // haze, and what has not melted away
+SHARED vec2 lightmapUv;
+SHARED vec2 lightmapShare; // of the sunlight that a shadow takes away, and of the lamplight
 
 #ifdef VERTEX
 
@@ -62,7 +76,18 @@ void main()
     uv = inUv * uvTransform.xy + uvTransform.zw;
     tint = inColor * color;
     finish = vec4(min(inFinish.x + finishScale.x, 1.0), inFinish.y, inFinish.z * finishScale.y * GLOW_STRENGTH, inFinish.w);
-    vertexLight = diffuseLight(normal, finish.w) + finish.z;
+    vertexLight = diffuseLight(normal, finish.w, bakedLight) + finish.z;
+
+    lightmapUv = (inPosition.xz - lightmapArea.xy) * lightmapArea.zw;
+    lightmapShare.x = directShare(normal, sunDirection, finish.w) * clamp(2.0 - inPosition.y / shadowHeight, 0.0, 1.0);
+    lightmapShare.y = BRIGHTEST_LAMPLIGHT * clamp(1.0 - inPosition.y / 14.0, 0.0, 1.0) * (0.7 + 0.3 * normal.y);
+
+    air.x = pow(clamp((length(position) - fog.x) * fog.y, 0.00001, 1.0), fog.z) * fog.w * finishScale.z;
+#ifdef LIGHTMAP
+    // Haze is daylight caught in the air, and there is little of it where the sky is shut out.
+    air.x *= finish.w * finish.w;
+#endif
+    air.y = (melting.y - abs(position.z)) / (melting.y - melting.x);
     gl_Position = viewProjection * vec4(position, 1.0);
 }
 
@@ -70,6 +95,7 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2D glowPicture;
+uniform sampler2D lightmap;
 out vec4 result;
 
 // The surroundings that paint and chrome mirror: ground, an uneven dark skyline, a bright horizon, sky, and lamps indoors.
@@ -113,10 +139,17 @@ void main()
     vec3 albedo = base.rgb * base.rgb;
 #ifdef GLOSSY
     vec3 n = normalize(gl_FrontFacing ? normal : -normal);
-    vec3 light = diffuseLight(n, finish.w) * (1.0 - 0.85 * finish.y) + finish.z;
+    vec3 light = diffuseLight(n, finish.w, bakedLight) * (1.0 - 0.85 * finish.y) + finish.z;
 #else
     vec3 n = normal;
     vec3 light = vertexLight;
+#endif
+
+    float sunShare = bakedLight.a;
+#ifdef LIGHTMAP
+    vec4 baked = texture(lightmap, lightmapUv);
+    sunShare = baked.a;
+    light += baked.rgb * baked.rgb * lightmapShare.y - sunLight * (lightmapShare.x * (1.0 - sunShare));
 #endif
 
 #ifdef SPOT
@@ -138,7 +171,7 @@ void main()
     float slant = 1.0 - abs(dot(ray, n));
     float fresnel = gloss * (0.055 + 0.6 * slant * slant * slant * slant);
     float sharpness = 3.0 + 260.0 * gloss * gloss * gloss;
-    vec3 glints = (sunLight * highlight(r, sunDirection, sharpness) + fillLight * highlight(r, fillDirection, sharpness)) * (2.5 + 22.0 * gloss * gloss);
+    vec3 glints = (sunLight * (highlight(r, sunDirection, sharpness) * sunShare) + fillLight * highlight(r, fillDirection, sharpness)) * (2.5 + 22.0 * gloss * gloss);
     vec3 reflection = (surroundings(r, 1.0 - finish.x) + glints) * finish.w * (fresnel + albedo * finish.y * (1.0 - fresnel));
     radiance = radiance * (1.0 - fresnel) + reflection;
 #ifdef BLENDED
@@ -161,8 +194,8 @@ void main()
 #endif
 
 #ifdef FOG
-    float haze = pow(clamp((distance - fog.x) * fog.y, 0.00001, 1.0), fog.z) * finishScale.z;
-    shown = mix(shown, fogColor * finishScale.w, haze);
+    shown = mix(shown, fogColor * finishScale.w, air.x);
+    base.a *= clamp(air.y, 0.0, 1.0);
 #endif
 
     result = vec4(shown * base.a, base.a * finishScale.w);

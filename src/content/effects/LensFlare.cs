@@ -1,0 +1,48 @@
+using Pallowen.Content.Places.Props;
+using Pallowen.Engine.Graphics;
+
+namespace Pallowen.Content.Effects;
+
+/// <summary>The ghosts of the sun in the lens, strung along the line from this object through the middle of the picture.</summary>
+internal sealed class LensFlare : Renderer
+{
+    private const float Depth = 0.3f;
+
+    private static readonly Material Glare = Additive("Glare", Skins.Glow);
+
+    private static readonly Material Ghost = Additive("Ghosts", Texture.Computed(64, 64, (u, v) =>
+    {
+        float x = MathF.Abs(2 * u - 1), y = MathF.Abs(2 * v - 1), hexagon = MathF.Max(y * 1.15f, x + y * 0.575f);
+        return Color.White.WithAlpha(Scalar.SmoothStep(1, 0.86f, hexagon) * (0.55f + 0.45f * hexagon * hexagon));
+    }));
+
+    // Along: 1 is at the sun, 0 in the middle.
+    private static readonly (float Along, float Size, Color Color)[] Ghosts =
+    [
+        (0.66f, 0.022f, Color.Hex(0xFFD080, 0.16f)), (0.48f, 0.05f, Color.Hex(0x80FFB0, 0.07f)), (0.3f, 0.014f, Color.Hex(0xFFE0B0, 0.18f)),
+        (-0.24f, 0.03f, Color.Hex(0x90B0FF, 0.1f)), (-0.5f, 0.075f, Color.Hex(0xFF9A50, 0.07f)), (-0.82f, 0.04f, Color.Hex(0x70E0C0, 0.08f)),
+    ];
+
+    public LensFlare() => Materials = [Glare, Ghost];
+
+    public Color Color { get; set; } = Color.White;
+
+    protected override void Submit(View view, in Placement placement)
+    {
+        var toSun = Vector3.Normalize((Vector3)(placement.Origin - view.Eye));
+        float facing = Vector3.Dot(toSun, view.Forward);
+        float strength = Scalar.SmoothStep(0.55f, 0.8f, facing) * view.BakedLightAt(Vector3.Zero).W * Color.A;
+        if (strength <= 0) return;
+
+        Vector3 middle = view.Forward * Depth, sun = toSun * (Depth / facing), right = view.Right * Depth, up = view.Up * Depth;
+        view.AddQuad(Glare, sun, right * 0.3f, up * 0.3f, Rect.Unit, Color.WithAlpha(strength * 0.5f));
+        view.AddQuad(Glare, sun, right * 0.55f, up * 0.022f, Rect.Unit, Color.WithAlpha(strength * 0.55f));
+        foreach (var (along, size, color) in Ghosts)
+        {
+            view.AddQuad(Ghost, Vector3.Lerp(middle, sun, along), right * size, up * size, Rect.Unit, color.WithAlpha(color.A * strength));
+        }
+    }
+
+    private static Material Additive(string name, Texture texture) =>
+        new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = texture, Fog = 0 };
+}

@@ -1,0 +1,20 @@
+using Pallowen.Game.Core;
+
+namespace Pallowen.Content.Places;
+
+/// <summary>The choices that decide what a ride's scenery is modelled and lit for.</summary>
+public readonly record struct RideSetting(Location Location, TimeOfDay Hour, DifficultyMode Direction, GraphicsQuality Quality)
+{
+    public bool IsNight => Hour == TimeOfDay.Night;
+
+    /// <summary>Where the light of the sun or the moon comes from. It is always on the left, as the trees are painted.</summary>
+    public Vector3 ToSun => Hour switch
+    {
+        TimeOfDay.Noon => Bearing(azimuth: -106, elevation: 44),
+        TimeOfDay.Evening => Bearing(azimuth: -58, elevation: 17),
+        _ => Bearing(azimuth: -50, elevation: 42),
+    };
+
+    /// <summary>The direction so many degrees right of the road ahead and above the horizon.</summary>
+    public static Vector3 Bearing(float azimuth, float elevation) => Vector3.Transform(Vector3.UnitZ, Euler.Rotation(-elevation, azimuth, 0));
+}

@@ -1,0 +1,70 @@
+using Pallowen.Content.Effects;
+using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
+using Pallowen.Game.Race.Weather;
+
+namespace Pallowen.Content.Places.Sky;
+
+/// <summary>Completes the look of the weather that the rules chose: the sun's colour, the haze, and under rain a grey sky and a wet road.</summary>
+public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
+{
+    private const float WetGloss = 0.72f, WetDarkness = 0.72f;
+
+    /// <summary>How far ahead of the bike the rules keep the lens flare.</summary>
+    private const float FlareDistance = 20000;
+
+    public IEnumerable<SkyLook> Looks => landscape.Skies;
+
+    public void Show(SkyLook look, bool isRaining, bool isSnowing)
+    {
+        if (isRaining || isSnowing) look = look.Overcast();
+        holder.skyObject.Require<Renderer>().Material = Resources.Load<Material>(WeatherManager.SkyMaterialPath + look.Name);
+        holder.skyCamera.BackgroundColor = SkyPainter.Ground(look, landscape.Backdrops);
+        holder.directionalLight.Filter = look.SunFilter;
+        holder.lensFlare.Require<LensFlare>().Color = look.Sun is null ? Color.Clear : Color.Lerp(look.SunGlow, look.CloudLight, 0.6f);
+        (air.FogColor, air.FogDensity, air.AmbientColor) = (look.Horizon, look.Haze, look.Ambient);
+        Precipitation.LightBy(look.Horizon);
+
+        foreach (var road in (Material[])[landscape.Pavement.Material, landscape.Pavement.Patches])
+        {
+            (road.Shading, road.ExtraGloss) = isRaining ? (Shading.Glossy, WetGloss) : (Shading.Matt, 0);
+            road.Tint = new(new Vector3(isRaining ? WetDarkness : 1), 1);
+        }
+    }
+
+    /// <summary>The rules' preset for a sky. Its material, and that of its overcast twin, are painted only if they are shown.</summary>
+    internal Weather Offer(SkyLook look)
+    {
+        foreach (var variant in (SkyLook[])[look, look.Overcast()])
+        {
+            Resources.Register(WeatherManager.SkyMaterialPath + variant.Name, () => new Material("Sky")
+            {
+                Shading = Shading.Unlit,
+                Fog = 0,
+                Texture = new(Panorama.Width, Panorama.Height, new SkyPainter(variant, landscape.Backdrops).Paint) { HasMipmaps = false },
+            });
+        }
+
+        var toSun = look.Sun is var (azimuth, elevation) ? RideSetting.Bearing(azimuth, elevation) : Vector3.UnitZ;
+        return new()
+        {
+            weatherName = look.Name,
+            fogColor = look.Horizon,
+            ambientColor = look.Ambient,
+            diffuseColor = Color.White,
+            bottomColor = SkyPainter.Ground(look, landscape.Backdrops),
+            hasLensFlare = look.Sun is not null && look.Hour != TimeOfDay.Night,
+            lensFlarePosition = toSun * (FlareDistance / toSun.Z),
+            sunOrientation = look.Sun is null ? SunOrientation.Middle : SunOrientation.Left,
+            hasWeatherEffects = look.MayRain,
+        };
+    }
+
+    // By the end of the first frame's movement the rules have chosen, and nothing has been drawn yet.
+    protected override void OnAfterMovement()
+    {
+        string chosen = WeatherManager.Instance.activeWeather.weatherName;
+        Show(Looks.First(look => look.Name == chosen), GameStateManager.isRaining, GameStateManager.isSnowing);
+        Enabled = false;
+    }
+}
