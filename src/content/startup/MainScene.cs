@@ -1,14 +1,16 @@
 using Pallowen.Content.Catalogue;
 using Pallowen.Content.Services;
+using Pallowen.Content.UiKit;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Startup;
 
-/// <summary>The scene that is never seen: it makes the objects that last for the whole run.</summary>
+/// <summary>Makes the objects that last for the whole run, and is gone after one frame.</summary>
 public static class MainScene
 {
     public static void Build(SceneObject scene)
     {
+        TitleScreen.Build(Kit.CanvasRoot(scene));
         BikeCatalogue.Build(scene);
         scene.AddChild(nameof(MissionManager)).Add<MissionManager>();
         ServiceObjects.Build(scene);
