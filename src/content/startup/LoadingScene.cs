@@ -16,7 +16,7 @@ public static class LoadingScene
         var loader = scene.AddChild(nameof(SceneLoader)).Add<SceneLoader>();
         loader.lblLoading = Kit.Heading(canvas, "Loading", WordSize).CenteredOn(Anchor.Bottom, 0, 104);
         loader.lblPoint = Kit.Heading(canvas, null, WordSize).Aligned(Anchor.Left);
-        loader.sldProgress = Kit.Bar(canvas, 560, Theme.Accent, height: 14).At(Anchor.Bottom, 0, 64);
+        loader.sldProgress = Kit.Bar(canvas, 432, Theme.Accent, height: 14).At(Anchor.Bottom, 0, 64);
         loader.lblDrifeSafelyObj = Kit.Note(canvas, "DriveSafely", 1120).At(Anchor.Bottom, 0, Theme.Margin).Object;
     }
 }

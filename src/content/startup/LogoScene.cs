@@ -1,4 +1,5 @@
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 
@@ -10,7 +11,7 @@ public static class LogoScene
     private const float PanelWidth = 720;
     private const float InnerWidth = PanelWidth - 2 * Theme.Margin;
 
-    private static readonly Color Dusk = Color.Hex(0x4C5680);
+    private static readonly Color Dusk = Color.Hex(0x606A94);
 
     public static void Build(SceneObject scene)
     {
@@ -23,8 +24,9 @@ public static class LogoScene
         manager.imgOstrevin = Kit.Image(canvas, Logos.Studio, Logos.Studio.Size.X, Logos.Studio.Size.Y).Colored(Ink.Light(0));
 
         manager.panelBackground = Kit.Layer(canvas, "Age gate").Hidden();
-        TitleScreen.Build(manager.panelBackground, Dusk);
-        manager.panelBg = TitleScreen.Build(manager.panelBackground).Add<CanvasGroup>();
+        TitleScreen.Painting(manager.panelBackground).Colored(Dusk);
+        manager.panelBg = TitleScreen.Painting(manager.panelBackground).Object.Add<CanvasGroup>();
+        TitleScreen.Logotype(manager.panelBackground);
 
         var panel = Kit.Panel(manager.panelBackground, PanelWidth, 464).At(0, -80);
         manager.panelTerms = panel.Add<CanvasGroup>();
@@ -33,16 +35,17 @@ public static class LogoScene
         BuildYearStrip(Kit.Node(panel, "Years", InnerWidth, 72).At(Anchor.Top, 0, -132), manager);
         BuildTerms(Kit.Card(panel, InnerWidth, 136).At(Anchor.Top, 0, -228));
 
-        manager.btnStart = Kit.GoButton(panel, "AgeGateStart", manager.OnStartButtonClicked, 336).CenteredOn(Anchor.Bottom, 0, 52);
-        manager.btnStartObj = manager.btnStart.Object;
+        manager.btnStart = Kit.GoButton(panel, "AgeGateStart", manager.OnStartButtonClicked, 336);
+        manager.btnStartObj = manager.btnStart.Object.CenteredOn(Anchor.Bottom, 0, 52);
     }
 
     private static void BuildYearStrip(SceneObject strip, LogoManager manager)
     {
         Kit.Well(strip, InnerWidth - 144, 64);
         Kit.Selection(strip, 128, 72);
-        Kit.IconButton(strip, Icons.ChevronLeft, manager.OnLeftButtonClicked, 64, Theme.Accent).At(Anchor.Left);
-        Kit.IconButton(strip, Icons.ChevronRight, manager.OnRightButtonClicked, 64, Theme.Accent).At(Anchor.Right);
+        Kit.IconButton(strip, Icons.ChevronLeft, manager.OnLeftButtonClicked, 64, Theme.Accent).At(Anchor.Left).Hotkey = Key.Left;
+        Kit.IconButton(strip, Icons.ChevronRight, manager.OnRightButtonClicked, 64, Theme.Accent).At(Anchor.Right).Hotkey =
+            Key.Right;
 
         manager.lblYearLeft2 = Year(-212, 22, Theme.Muted.WithAlpha(0.55f));
         manager.lblYearLeft1 = Year(-124, 28, Theme.Muted);
@@ -60,6 +63,6 @@ public static class LogoScene
 
         Kit.Icon(card, Icons.Shield, 48).Colored(Theme.Muted).At(Anchor.Left, 20);
         Kit.Heading(card, "AgeGateTermsTitle", 20, TextWidth).Aligned(Anchor.Left).At(Anchor.TopLeft, TextLeft, -14);
-        Kit.Note(card, "AgeGateTerms", TextWidth, lines: 4).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, TextLeft, -44);
+        Kit.Text(card, "AgeGateTerms", 17, TextWidth, lines: 4).Aligned(Anchor.Left).At(Anchor.TopLeft, TextLeft, -40);
     }
 }
