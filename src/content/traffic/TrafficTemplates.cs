@@ -16,7 +16,11 @@ public static class TrafficTemplates
     private const float MiddleDistance = 35;
     private const float FarDistance = 90;
 
-    private static readonly Material Bodywork = new("Traffic") { Texture = TrafficAtlas.Texture };
+    // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
+    private const float Lift = 1.4f;
+
+    private static readonly Material Bodywork = new("Traffic")
+    { Texture = TrafficAtlas.Texture, Color = Color.Grey(0.85f), Tint = new(Lift, Lift, Lift, 1) };
 
     public static Template[] All { get; } = [.. Fleet.All.Select(vehicle => new Template(() => Build(vehicle)))];
 

@@ -32,16 +32,16 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
         {
             var tail = Switch($"backlight_{name}");
-            Light(tail, body.TailLamp, side, Tail, halo: 0.95f, carry: 0.022f);
-            foreach (var marker in body.Markers) AddHalo(tail, marker, side, Tail, 0.35f, carry: 0.009f);
+            Light(tail, body.TailLamp, side, Tail, halo: 0.95f, carry: 0.03f);
+            foreach (var marker in body.Markers) AddHalo(tail, marker, side, Tail, 0.55f, carry: 0.018f);
 
-            Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.15f, carry: 0.028f, isFlooded: true);
-            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.04f);
+            Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.25f, carry: 0.036f, isFlooded: true);
+            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.05f);
 
             var signal = Switch($"signal_{name}");
             foreach (var lamp in new[] { body.TailLamp, body.HeadLamp })
             {
-                Light(signal, lamp, side, Signal, halo: 0.9f, carry: 0.028f, isFlooded: true);
+                Light(signal, lamp, side, Signal, halo: 0.9f, carry: 0.034f, isFlooded: true);
             }
         }
 

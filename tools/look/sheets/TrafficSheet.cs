@@ -16,7 +16,7 @@ internal abstract class TrafficSheet(string name, float yaw, float distance = 0,
         var (sin, cos) = MathF.SinCos(yaw * Scalar.DegreesToRadians);
         float breadth = MathF.Abs(sin) * bounds.Extents.Z + MathF.Abs(cos) * bounds.Extents.X;
         float size = MathF.Max(breadth * 0.78f, bounds.Extents.Y * 1.4f);
-        float range = MathF.Max(distance, size * 3.4f + MathF.Abs(cos) * bounds.Extents.Z * 0.7f);
+        float range = MathF.Max(distance, size * 3.6f + MathF.Abs(cos) * bounds.Extents.Z);
         float fieldOfView = distance > 0 ? 2.4f * size / range * Scalar.RadiansToDegrees : 30;
         return Roadside.Show(vehicle, new(sin * range, 1.4f, -cos * range), bounds.Center, fieldOfView, isNight);
     }));

@@ -91,7 +91,7 @@ internal sealed partial record LorryBody : HeavyBody
         shop.Add(Shapes.Box(Width, 0.16f, LoadFront - TailZ).At(0, Bed - 0.08f, (LoadFront + TailZ) / 2), Surface.Plastic);
         shop.Add(LampBoard, Workshop.Trim);
         shop.Plate(Skin.Of(LampBoard), Facing.Rear, LampHeight);
-        shop.Add(Shapes.Box(Width - 0.14f, 0.12f, 0.08f).At(0, 0.48f, TailZ + 0.05f), Workshop.Print, TrimPictures.Chevrons);
+        shop.Add(Shapes.Box(Width - 0.14f, 0.12f, 0.08f).At(0, 0.48f, TailZ + 0.05f), Workshop.Reflective, TrimPictures.Chevrons);
         if (shop.IsFar) return;
 
         shop.Add(Shapes.Box(0.08f, Bed - 0.5f, 0.08f).At(0.42f, (Bed + 0.4f) / 2, TailZ + 0.15f).BothSides(), Workshop.Trim);

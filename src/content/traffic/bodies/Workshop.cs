@@ -12,15 +12,16 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
     public static Surface Glass => new(Color.White, Gloss: 0.86f);
     public static Surface MirrorGlass => new(Color.Hex(0x5C6C7C), Gloss: 0.9f);
     public static Surface Print => new(Color.White, Gloss: 0.45f);
+    public static Surface Reflective => Print with { Glow = 0.25f };
     public static Surface Lens => new(Color.White, Gloss: 0.9f, Glow: 0.12f);
-    public static Surface Reflector => Surface.Lamp(0xA8120E, glow: 0.25f);
+    public static Surface Reflector => Surface.Lamp(0x8C100C, glow: 0.35f);
     public static Surface Amber => Surface.Lamp(0xF09018, glow: 0.5f);
 
     public Vehicle Vehicle => vehicle;
     public Detail Detail => detail;
     public bool IsNear => detail == Detail.Near;
     public bool IsFar => detail == Detail.Far;
-    public Surface Paint => new(Color.Hex(vehicle.Paint), Gloss: 0.96f, Metal: Body is CarBody ? 0.38f : 0.2f);
+    public Surface Paint => new(Color.Hex(vehicle.Paint), Gloss: 0.96f, Metal: Body is CarBody ? 0.3f : 0.15f);
 
     /// <summary>The paint as it looks in a recess.</summary>
     public Surface Shaded => Paint with { Color = Paint.Color * 0.72f };
@@ -108,7 +109,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
         if (IsFar && facing == Facing.Front || panel.PointAt(facing, new(0, y)) is not { } point) return;
 
         var plate = Shapes.Card(0.5f, 0.115f).Turned(0, facing == Facing.Rear ? 0 : 180, 0);
-        Add(plate.At(point + facing.Out * (LayerHeight * 3 + 0.008f)), Print with { Glow = 0.15f }, vehicle.Plate);
+        Add(plate.At(point + facing.Out * (LayerHeight * 3 + 0.008f)), Reflective, vehicle.Plate);
     }
 
     public void Handle(Skin panel, float z, float y)
