@@ -6,7 +6,9 @@ namespace Pallowen.Look.Sheets;
 /// <summary>A bare stretch of asphalt to show things on, by day or by night.</summary>
 internal static class Roadside
 {
-    private static readonly Mesh Asphalt = Model.Mesh(model => model.Add(Shapes.Floor(600, 600), Surface.Matt(0x707276)));
+    // In many pieces, because the fog on matt things is worked out at their corners.
+    private static readonly Mesh Asphalt = Model.Mesh(model =>
+        model.Add(Shapes.Patch(6, 6, (u, v) => new(Spread(u), 0, -Spread(v))), Surface.Matt(0x707276)));
 
     public static SceneObject Show(SceneObject subject, Vector3 eye, Vector3 target, float fieldOfView, bool isNight)
     {
@@ -20,4 +22,6 @@ internal static class Roadside
         stage.AddSun("Sun", pitch: 50, yaw: -40, Color.Hex(0xFFF4E4), intensity: isNight ? 0.1f : 1);
         return stage;
     }
+
+    private static float Spread(float share) => MathF.Pow(share * 2 - 1, 3) * 300;
 }

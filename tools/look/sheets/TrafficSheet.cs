@@ -35,5 +35,7 @@ internal abstract class TrafficSheet(string name, float yaw, float distance = 0,
 
     private sealed class NightBehind() : TrafficSheet("night-behind", yaw: 12, isNight: true, lit: ["backlight", "qh_"]);
 
+    private sealed class Rain() : TrafficSheet("rain", yaw: 4, isNight: true, lit: ["backlight", "rain"]);
+
     private sealed class NightFront() : TrafficSheet("night-front", yaw: 165, isNight: true, lit: ["shortlight", "qh_"]);
 }

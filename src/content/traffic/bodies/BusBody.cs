@@ -68,7 +68,7 @@ internal sealed record BusBody : HeavyBody
             TrimPictures.Louvres);
         shop.Lay(body.Under(Facing.Rear, Box(0.36f, Eave - 0.3f, 0.8f, Eave - 0.06f)), Workshop.Lens with { Glow = 0.7f },
             TrimPictures.RouteNumber, layer: 3);
-        shop.Lay(body.Under(Facing.Rear, Box(-0.2f, Waist + 0.38f, 0.2f, Waist + 0.42f)), Workshop.Reflector);
+        shop.Lay(body.Under(Facing.Rear, Box(-0.2f, Waist + 0.38f, 0.2f, Waist + 0.42f)), Workshop.UnlitRed);
         shop.Lay(body.Under(Facing.Rear, Box(0.75f, 0.47f, 1, 0.52f)).BothSides(), Workshop.Reflector, layer: 2);
         shop.ShutLine(body, Facing.Rear, new(0, 0.83f), new(0.82f, 0.83f), new(0.82f, Waist + 0.36f));
         shop.Exhaust(new(-0.8f, Sill, TailZ + 0.05f));

@@ -88,7 +88,7 @@ internal sealed partial record CarBody
 
         shop.Lay(tail.Under(Facing.Rear, Box(HalfWidth - 0.38f, Sill + 0.245f, HalfWidth - 0.19f, Sill + 0.275f)).BothSides(),
             Workshop.Reflector, layer: 2);
-        shop.Add(Shapes.Box(0.28f, 0.022f, 0.05f).At(MiddleStop!.Value + Vector3.UnitZ * 0.025f), Workshop.Reflector);
+        shop.Add(Shapes.Box(0.28f, 0.022f, 0.05f).At(MiddleStop!.Value + Vector3.UnitZ * 0.025f), Workshop.UnlitRed);
         if (!shop.IsNear) return;
 
         if (plate > bumper)

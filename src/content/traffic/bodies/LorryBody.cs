@@ -82,6 +82,18 @@ internal sealed partial record LorryBody : HeavyBody
         shop.ShutLine(cab, Facing.Side, new(doorRear, 1.2f), new(doorRear, top + 0.07f), new(doorFront - 0.1f, top + 0.07f),
             new(doorFront + 0.02f, waist - 0.1f), new(doorFront + 0.02f, 1));
         shop.Handle(cab, doorRear + 0.2f, waist - 0.2f);
+
+        var skirt = cab.Without(Facing.Side, Oval(TailZ + Axles[^1], WheelRadius, WheelRadius + 0.11f, WheelRadius + 0.11f));
+        shop.LaySides(skirt, Box(CabRear, 0, NoseZ - 0.45f, 0.97f), Surface.Plastic);
+        if (!shop.IsNear) return;
+
+        shop.LaySides(skirt, Box(NoseZ - 0.5f, 0.5f, NoseZ - 0.3f, 0.62f), Surface.Aluminium, TrimPictures.Louvres, layer: 2);
+        shop.LaySides(cab, Box(doorFront - 0.2f, 1.14f, doorFront - 0.08f, 1.18f), Workshop.Amber, layer: 2);
+        foreach (var (below, width) in new[] { (0.36f, 0.09f), (0.46f, 0.03f) })
+        {
+            Vector2 from = new(CabRear + 0.12f, waist - below + 0.12f), to = new(doorFront, waist - below);
+            shop.LaySides(cab, Stroke(from, to, width), Surface.Aluminium);
+        }
     }
 
     private void BuildChassis(Workshop shop)

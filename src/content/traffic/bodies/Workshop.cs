@@ -15,6 +15,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
     public static Surface Reflective => Print with { Glow = 0.25f };
     public static Surface Lens => new(Color.White, Gloss: 0.9f, Glow: 0.12f);
     public static Surface Reflector => Surface.Lamp(0x8C100C, glow: 0.35f);
+    public static Surface UnlitRed => Reflector with { Glow = 0 };
     public static Surface Amber => Surface.Lamp(0xF09018, glow: 0.5f);
 
     public Vehicle Vehicle => vehicle;
