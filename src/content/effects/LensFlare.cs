@@ -35,11 +35,11 @@ internal sealed class LensFlare : Renderer
         if (strength <= 0) return;
 
         Vector3 middle = view.Forward * Depth, sun = toSun * (Depth / facing), right = view.Right * Depth, up = view.Up * Depth;
-        view.AddQuad(Glare, sun, right * 0.3f, up * 0.3f, Rect.Unit, Color.WithAlpha(strength * 0.5f));
-        view.AddQuad(Glare, sun, right * 0.55f, up * 0.022f, Rect.Unit, Color.WithAlpha(strength * 0.55f));
+        view.AddQuad(Glare, sun, right * 0.2f, up * 0.2f, Rect.Unit, Color.WithAlpha(strength * 0.3f));
+        view.AddQuad(Glare, sun, right * 0.55f, up * 0.022f, Rect.Unit, Color.WithAlpha(strength * 0.3f));
         foreach (var (along, size, color) in Ghosts)
         {
-            view.AddQuad(Ghost, Vector3.Lerp(middle, sun, along), right * size, up * size, Rect.Unit, color.WithAlpha(color.A * strength));
+            view.AddQuad(Ghost, Vector3.Lerp(middle, sun, along), right * size, up * size, Rect.Unit, color.WithAlpha(color.A * strength * 0.7f));
         }
     }
 

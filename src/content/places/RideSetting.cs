@@ -10,7 +10,7 @@ public readonly record struct RideSetting(Location Location, TimeOfDay Hour, Dif
     /// <summary>Where the light of the sun or the moon comes from. It is always on the left, as the trees are painted.</summary>
     public Vector3 ToSun => Hour switch
     {
-        TimeOfDay.Noon => Bearing(azimuth: -106, elevation: 44),
+        TimeOfDay.Noon => Bearing(azimuth: -106, elevation: 39),
         TimeOfDay.Evening => Bearing(azimuth: -58, elevation: 17),
         _ => Bearing(azimuth: -50, elevation: 42),
     };

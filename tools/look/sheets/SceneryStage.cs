@@ -35,7 +35,7 @@ internal sealed record SceneryStage(Location Location, TimeOfDay Hour, string St
         var sky = skies[Sky % skies.Length];
         daylight.Show(sky, IsWet && Location != Location.Winter, IsWet && Location == Location.Winter);
         holder.lensFlare.SetActive(sky.Sun is not null && Hour != TimeOfDay.Night);
-        if (sky.Sun is var (azimuth, elevation)) holder.lensFlare.Transform.LocalPosition = RideSetting.Bearing(azimuth, elevation) * 20000;
+        holder.lensFlare.Transform.LocalPosition = sky.ToSun * 20000 ?? default;
 
         float dimming = LayRoad(root.GetAllInTree<TerrainManager>().Single()) ? 0.2f : 1;
         var (grey, intensity) = Hour switch { TimeOfDay.Noon => (1, 1.2f), TimeOfDay.Evening => (0.6f, 0.4f), _ => (0.26f, 0.2f) };

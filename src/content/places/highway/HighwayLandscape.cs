@@ -40,13 +40,13 @@ internal sealed class HighwayLandscape : Landscape
 
     public override Backdrop[] Backdrops { get; } =
     [
-        new Ridge(Color.Hex(0x7C8CA0), Height: 10.5f, Seed: 3) { Sharpness = 1, Tops = 5, SnowLine = 6.6f, Haze = 0.62f },
-        new Ridge(Color.Hex(0x4E7856), Height: 5.2f, Seed: 8) { Sharpness = 0.45f, Tops = 5, Woods = 0.08f, Haze = 0.56f },
-        new Ridge(Color.Hex(0x64903E), Height: 2.6f, Seed: 5) { Tops = 6, Woods = 0.2f, Haze = 0.46f },
+        new Ridge(Color.Hex(0x70849A), Height: 8.4f, Seed: 3) { Sharpness = 1, Tops = 5, SnowLine = 6.3f, Haze = 0.5f },
+        new Ridge(Color.Hex(0x4E7856), Height: 4.6f, Seed: 8) { Sharpness = 0.45f, Tops = 5, Woods = 0.08f, Haze = 0.52f },
+        new Ridge(Color.Hex(0x74983E), Height: 2.6f, Seed: 5) { Tops = 6, Woods = 0.2f, Haze = 0.44f },
         new Ridge(Color.Hex(0x3E6A30), Height: 0.5f, Seed: 2) { Tops = 9, Woods = 0.7f, Haze = 0.42f },
     ];
 
-    public override Prop Mountain => field ??= Boulders.Hill(this, height: 56);
+    public override Prop Mountain => field ??= Boulders.Hill(this, height: 46, Firs[0]);
 
     public override bool HasRailway => true;
 

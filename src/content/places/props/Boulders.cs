@@ -18,17 +18,31 @@ public static class Boulders
         },
         Stone);
 
-    /// <summary>A round hill for <see cref="Landscape.Mountain"/>, in the material and the colours of a landscape's ground.</summary>
-    public static Prop Hill(Landscape land, float height) => new(
+    /// <summary>A round hill for <see cref="Landscape.Mountain"/>, in a landscape's ground, and wooded if a tree is given.</summary>
+    public static Prop Hill(Landscape land, float height, Prop? tree = null) => new(
         model =>
         {
             const float radius = 75;
-            var hill = Shapes.Lathe([.. Shapes.Steps(9).Select(t => new Vector2(t * radius, Scalar.SmoothStep(1, -0.1f, t) * height))], 22)
-                .Warped(p => p with { Y = p.Y * (0.6f + 0.8f * Noise.Layered(p.X / 34 + 9, p.Z / 34 + 9, 2)) })
-                .Mapped(p => new Vector2(p.X, p.Z) / Road.Terrain.TextureMetres);
-            model.Add(hill, default, (_, point, normal) => new(land.GroundColorAt(point + Vector3.UnitX * 200, (1 - normal.Y) * 1.5f)));
+            const int trees = 110;
+            Vector3 OnHill(Vector3 p) => p with
+            {
+                Y = MathF.Cos(MathF.Min(new Vector2(p.X, p.Z).Length() / radius, 1) * MathF.PI / 2) * height
+                    * (0.55f + 0.8f * Noise.Layered(p.X / 40 + 9, p.Z / 40 + 9, 2)),
+            };
+
+            var hill = Shapes.Lathe([.. Shapes.Steps(8).Select(t => new Vector2(t * radius, 1 - t))], 20).Warped(OnHill).Creased(90);
+            model.Add(hill.Mapped(p => new Vector2(p.X, p.Z) / Road.Terrain.TextureMetres), default,
+                (_, point, normal) => new(land.GroundColorAt(point + Vector3.UnitX * 200, 1 - normal.Y)));
+
+            // The hill is turned at random, so each tree is two crossed cards.
+            for (int i = 0; tree is not null && i < 2 * trees; i++)
+            {
+                var foot = OnHill(RideSetting.Bearing(i / 2 * 137.5f, 0) * radius * 0.85f * MathF.Sqrt(Noise.Hash(i / 2, 0))) - Vector3.UnitY;
+                var pose = Matrix4x4.CreateScale(0.55f + 0.4f * Noise.Hash(i / 2, 1)) * Matrix4x4.CreateRotationY(i * MathF.PI / 2);
+                model.Stamp(tree.Mesh, pose with { Translation = foot }, intoSlots: [1]);
+            }
         },
-        land.Ground);
+        [land.Ground, .. tree?.Materials ?? []]);
 
     private static Color StoneAt(float u, float v)
     {

@@ -14,7 +14,7 @@ public sealed class Flora
     public static readonly Vector2[] Mound = [new(0.25f, 0.17f), new(0.75f, 0.17f), new(1, 0.5f), new(1, 1), new(0, 1), new(0, 0.5f)];
     public static readonly Vector2[] Whole = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    private readonly Atlas atlas = new(4, 3, 448);
+    private readonly Atlas atlas = new(4, 3, 512);
 
     public Flora(string name) => Material = new(name)
     {

@@ -1,3 +1,4 @@
+using Pallowen.Content.Modelling;
 using SkiaSharp;
 
 namespace Pallowen.Content.Places.Props;
@@ -14,7 +15,7 @@ public static class Plants
     /// <param name="clumps">Fewer leave gaps for the sky and the limbs to show through.</param>
     /// <param name="aspect">The card's width over its height, so that the leaves come out round on it.</param>
     public static Action<SKCanvas> Broadleaf(
-        int seed, Color shade, Color lit, float crownFoot = 0.8f, int clumps = 70, float leaf = 0.007f, float aspect = 1, Color? bark = null) => canvas =>
+        int seed, Color shade, Color lit, float crownFoot = 0.8f, int clumps = 70, float leaf = 0.0052f, float aspect = 1, Color? bark = null) => canvas =>
     {
         var random = new Random(seed);
         var (middle, radii) = (new Vector2(0.5f, crownFoot > 0.95f ? 0.68f : crownFoot * 0.55f), new Vector2(0.39f, crownFoot * 0.43f));
@@ -23,22 +24,25 @@ public static class Plants
 
         var wood = bark ?? Bark;
         var fork = new Vector2(0.5f + random.Range(-0.02f, 0.02f), MathF.Min(crownFoot, 0.97f));
-        foreach (var bough in boughs.Where((_, i) => i % 3 == 0))
+        var tip = middle - Vector2.UnitY * radii.Y * 0.6f;
+        foreach (var bough in boughs.Take(60).Where((_, i) => i % 4 == 0))
         {
-            var elbow = Vector2.Lerp(fork, Center(bough), 0.5f) + new Vector2(bough.X * -0.04f, -0.02f);
-            canvas.Stroke(wood * 0.7f, 0.015f, fork, elbow);
-            canvas.Stroke(wood * 0.7f, 0.008f, elbow, Center(bough));
+            // The higher a bough, the further up the trunk its limb leaves.
+            var start = Vector2.Lerp(fork, tip, Scalar.Clamp01(0.3f - bough.Y * 0.55f));
+            var elbow = Vector2.Lerp(start, Center(bough), 0.55f) + new Vector2(bough.X * 0.02f, 0.012f);
+            Limb(canvas, wood * 0.8f, 0.013f, 0.008f, start, elbow);
+            Limb(canvas, wood * 0.8f, 0.008f, 0.004f, elbow, Center(bough));
         }
 
-        canvas.Stroke(wood * 0.75f, 0.04f, new(0.5f, 1), fork);
-        canvas.Stroke(wood * 1.25f, 0.014f, new(0.488f, 1), fork + new Vector2(-0.011f, 0.04f));
+        Limb(canvas, wood * 0.85f, 0.03f, 0.006f, fork, tip);
+        Limb(canvas, wood, 0.044f, 0.03f, new(0.5f, 1), fork);
         foreach (var bough in boughs)
         {
             float radius = random.Range(0.055f, 0.1f), glow = random.Range(-0.07f, 0.07f);
-            int leaves = (int)(1.5f * radius * radius / (leaf * leaf));
+            int leaves = (int)(1.35f * radius * radius / (leaf * leaf));
             foreach (var normal in Enumerable.Range(0, leaves).Select(_ => OnSphere(random)).Where(n => n.Z > -0.25f).OrderBy(n => n.Z))
             {
-                var at = Center(bough) + new Vector2(normal.X, normal.Y * 0.72f * aspect) * radius * random.Range(0.6f, 1.15f);
+                var at = Center(bough) + new Vector2(normal.X, normal.Y * 0.72f * aspect) * radius * random.Range(0.55f, 1.25f);
                 float light = 0.27f + 0.32f * Vector3.Dot(normal, ToLight) + 0.36f * Vector3.Dot(bough, ToLight) + glow + random.Range(-0.13f, 0.13f);
                 canvas.FillOval(at, new Vector2(random.Range(0.7f, 1.4f), random.Range(0.6f, 1.1f) * aspect) * leaf, Color.Lerp(shade, lit, light));
             }
@@ -92,6 +96,19 @@ public static class Plants
             if (flowers is { } petals && blade % 7 == 0) canvas.FillOval(tip, new(0.014f, 0.026f), petals * random.Range(0.85f, 1));
         }
     };
+
+    // Tapering, mottled, and lighter along its left side.
+    private static void Limb(SKCanvas canvas, Color bark, float thick, float thin, Vector2 from, Vector2 to)
+    {
+        const int joints = 12;
+        for (float joint = 0; joint < joints; joint++)
+        {
+            float width = float.Lerp(thick, thin, joint / joints), mottle = 0.8f + 0.3f * Noise.Hash((int)joint, (int)(to.X * 999));
+            Vector2 start = Vector2.Lerp(from, to, joint / joints), end = Vector2.Lerp(from, to, (joint + 1) / joints), left = new(-width * 0.24f, 0);
+            canvas.Stroke(bark * 0.66f * mottle, width, start, end);
+            canvas.Stroke(bark * 1.2f * mottle, width * 0.4f, start + left + (start - end) * 0.6f, end + left);
+        }
+    }
 
     private static Vector3 OnSphere(Random random)
     {

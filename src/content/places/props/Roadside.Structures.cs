@@ -43,7 +43,7 @@ public static partial class Roadside
             model.Add(Shapes.Sweep(Outline.Rectangle(0.8f, 1.2f), [.. Shapes.Steps(16).Select(t => OnArch(2 * t - 1))]).BothSides(), steel);
             foreach (var top in Enumerable.Range(-5, 11).Select(i => OnArch(i / 6f)))
             {
-                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), 0.06f).BothSides(), Steel);
+                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), 0.04f).BothSides(), Steel);
                 if (top.Y > rise / 2) model.Add(Shapes.Box(2 * top.X, 0.5f, 0.5f).At(0, top.Y, top.Z), steel);
                 AddHalo(model, top with { Y = top.Y - 0.9f }, 1.8f, Color.Hex(0xCFE4FF), slot: 1);
                 AddHalo(model, new(-top.X, top.Y - 0.9f, top.Z), 1.8f, Color.Hex(0xCFE4FF), slot: 1);

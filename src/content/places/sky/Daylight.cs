@@ -19,7 +19,7 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
     {
         if (isRaining || isSnowing) look = look.Overcast();
         holder.skyObject.Require<Renderer>().Material = Resources.Load<Material>(WeatherManager.SkyMaterialPath + look.Name);
-        holder.skyCamera.BackgroundColor = SkyPainter.Ground(look, landscape.Backdrops);
+        holder.skyCamera.BackgroundColor = SkyPainter.Ground(look, landscape);
         holder.directionalLight.Filter = look.SunFilter;
         holder.lensFlare.Require<LensFlare>().Color = look.Sun is null ? Color.Clear : Color.Lerp(look.SunGlow, look.CloudLight, 0.6f);
         (air.FogColor, air.FogDensity, air.AmbientColor) = (look.Horizon, look.Haze, look.Ambient);
@@ -41,18 +41,18 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
             {
                 Shading = Shading.Unlit,
                 Fog = 0,
-                Texture = new(Panorama.Width, Panorama.Height, new SkyPainter(variant, landscape.Backdrops).Paint) { HasMipmaps = false },
+                Texture = new(Panorama.Width, Panorama.Height, new SkyPainter(variant, landscape).Paint) { HasMipmaps = false },
             });
         }
 
-        var toSun = look.Sun is var (azimuth, elevation) ? RideSetting.Bearing(azimuth, elevation) : Vector3.UnitZ;
+        var toSun = look.ToSun ?? Vector3.UnitZ;
         return new()
         {
             weatherName = look.Name,
             fogColor = look.Horizon,
             ambientColor = look.Ambient,
             diffuseColor = Color.White,
-            bottomColor = SkyPainter.Ground(look, landscape.Backdrops),
+            bottomColor = SkyPainter.Ground(look, landscape),
             hasLensFlare = look.Sun is not null && look.Hour != TimeOfDay.Night,
             lensFlarePosition = toSun * (FlareDistance / toSun.Z),
             sunOrientation = look.Sun is null ? SunOrientation.Middle : SunOrientation.Left,

@@ -2,11 +2,19 @@ using Pallowen.Content.Modelling;
 
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>A range of hills or mountains on the horizon, with its spurs lit from the left.</summary>
+/// <summary>A range of hills or mountains round the horizon: a ring of real terrain, seen from its middle and lit from the left.</summary>
 /// <param name="Height">The elevation of its highest tops, in degrees.</param>
 public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
 {
-    /// <summary>The whole circle has about four times this many tops.</summary>
+    private const int Columns = 3600, Rows = 112, Steps = 220;
+
+    /// <summary>The ring begins one unit from the eye, and is this wide.</summary>
+    private const float Depth = 0.9f;
+
+    private readonly Lock gate = new();
+    private Column[]? columns;
+
+    /// <summary>The more, the narrower its hills.</summary>
     public int Tops { get; init; } = 4;
 
     /// <summary>0 for rolling hills, 1 for sharp peaks.</summary>
@@ -21,36 +29,64 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
     public override float TopAt(float azimuth)
     {
         float turn = azimuth / 360 + 0.5f;
-        float rolling = Noise.Layered(turn * Tops * 4, 0.5f, 3, Seed, Tops * 4);
-        float crowns = MathF.Abs(Noise.Smooth(turn * 700, 0, Seed, 700) - 0.5f) + NoiseTile.At(turn * 40, Seed * 0.13f);
-        return Height * float.Lerp(0.1f + rolling * 1.05f, Peaks(turn, 0), Sharpness) + Woods * crowns;
+        return ColumnAt(azimuth).Top + Woods * NoiseTile.Billows(turn * 48, Seed * 0.13f) * Scalar.SmoothStep(0.3f, 0.55f, NoiseTile.At(turn * 11, Seed * 0.3f));
     }
 
     public override Color ColorAt(float azimuth, float elevation, float top, SkyLook sky)
     {
-        float turn = azimuth / 360 + 0.5f, below = top - elevation;
-        float fine = NoiseTile.At(turn * 24, elevation / 9 + Seed * 0.3f), patches = NoiseTile.At(turn * 14, elevation / 5 + Seed * 0.7f);
-
-        // The outline's own slopes are carried down the face, wandering as they go, and become its spurs.
-        const float step = 0.0007f;
-        float wander = turn + (NoiseTile.At(turn * 9, elevation / 16 + Seed * 0.1f) - 0.5f) * below * 0.011f;
-        float slope = (Peaks(wander + step, below) - Peaks(wander - step, below)) / (step * Tops * 30);
-        float lit = Math.Clamp(slope + (fine - 0.5f) * 2.2f, -1, 1) * (0.25f + 0.75f * Sharpness);
-
-        var color = Woods > 0 ? Color.Lerp(Color, Color * Color.Hex(0x80A0A0), Scalar.SmoothStep(0.47f, 0.53f, patches)) : Color;
-        float snow = Scalar.SmoothStep(-0.25f, 0.25f, elevation - SnowLine + (fine - 0.5f) * Height * 1.1f);
-        color = Color.Lerp(color, Color.White, snow);
-        return Color.Lerp(color * Color.Hex(0x8496BE), color * 1.12f, lit * 0.5f + 0.55f) * sky.LandLight;
+        var spot = ColumnAt(azimuth).Spots[Math.Clamp((int)(elevation / Height * Rows), 0, Rows - 1)];
+        float crowns = Woods > 0 ? NoiseTile.Billows(azimuth / 7.5f, elevation / 4) : 0;
+        float wooded = Woods > 0 ? MathF.Max(Scalar.SmoothStep(0.49f, 0.53f, spot.Patch + crowns * 0.06f), elevation > ColumnAt(azimuth).Top ? 1 : 0) : 0;
+        var color = Color.Lerp(Color * (0.85f + 0.3f * spot.Patch), Color * Color.Hex(0x88A8A0) * (0.7f + 0.5f * crowns), wooded);
+        color = Color.Lerp(color, Color.White, spot.Snow);
+        color = Color.Lerp(color * Color.Hex(0x6A80B4), color * 1.15f, spot.Light) * sky.LandLight;
+        return Color.Lerp(color, sky.Horizon, spot.Distance * 0.22f);
     }
 
-    private float Peaks(float turn, float below)
+    private Column ColumnAt(float azimuth)
     {
-        float sum = 0, weight = 0.56f;
-        for (int period = Tops * 3; weight > 0.02f; period *= 2, weight *= 0.47f)
+        if (columns is null)
         {
-            sum += (1 - MathF.Abs(2 * Noise.Smooth(turn * period, below * period / 900, Seed + period, period) - 1)) * weight;
+            lock (gate) columns ??= [.. Enumerable.Range(0, Columns).Select(Survey)];
         }
 
-        return sum * (0.35f + 0.65f * sum);
+        return columns[(int)((azimuth / 360 + 1) * Columns) % Columns];
     }
+
+    // Walks outwards along one bearing; whatever rises above all that was nearer is seen.
+    private Column Survey(int column)
+    {
+        const float stride = 0.004f;
+        var (sin, cos) = MathF.SinCos(MathF.Tau * column / Columns);
+        var spots = new Spot[Rows];
+        var (top, filled, latest) = (0f, 0, default(Spot));
+        for (int step = 1; step <= Steps; step++)
+        {
+            float distance = (float)step / Steps, range = 1 + distance * Depth, rise = Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
+            var at = new Vector2(sin, cos) * range;
+            float height = HeightAt(at) * rise, elevation = height / range;
+            if (elevation <= top) continue;
+
+            top = elevation;
+            float leftwards = (HeightAt(at - new Vector2(stride, stride * 0.3f)) * rise - height) / (stride * Tops);
+            float patch = NoiseTile.At(at.X * Tops * 0.4f, at.Y * Tops * 0.4f + Seed * 0.2f);
+            float snow = elevation * Height - SnowLine + ((patch - 0.5f) * 0.3f + 0.1f - MathF.Abs(leftwards) * 0.09f) * Height;
+            latest = new(Scalar.SmoothStep(0.75f, -0.9f, leftwards), Scalar.SmoothStep(-0.25f, 0.25f, snow), patch, distance);
+            for (; filled < MathF.Min(elevation * Rows, Rows); filled++) spots[filled] = latest;
+        }
+
+        Array.Fill(spots, latest, filled, Rows - filled);
+        return new(top * Height, spots);
+    }
+
+    private float HeightAt(Vector2 at)
+    {
+        var point = at * (Tops * 0.085f) + new Vector2(Seed * 0.37f, Seed * 0.61f);
+        float broad = Noise.Smooth(point.X * 5, point.Y * 5, Seed), rolling = 0.15f + 0.6f * broad + 0.25f * Noise.Smooth(point.X * 13, point.Y * 13);
+        return float.Lerp(rolling, NoiseTile.Crags(point.X, point.Y) * (0.3f + 0.66f * broad), Sharpness);
+    }
+
+    private readonly record struct Spot(float Light, float Snow, float Patch, float Distance);
+
+    private sealed record Column(float Top, Spot[] Spots);
 }

@@ -42,6 +42,10 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
     public bool MayRain { get; init; } = true;
     public int Seed { get; init; }
 
+    public bool IsOvercast { get; private init; }
+
+    public Vector3? ToSun => Sun is var (azimuth, elevation) ? RideSetting.Bearing(azimuth, elevation) : null;
+
     /// <summary>The same hour under rain or snow clouds.</summary>
     public SkyLook Overcast()
     {
@@ -54,8 +58,8 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
             Middle = grey * 0.88f,
             Horizon = grey,
             Sun = null,
-            Clouds = 0.8f,
-            Veils = 0,
+            IsOvercast = true,
+            Clouds = 0,
             CloudLight = grey * 0.98f,
             CloudShade = grey * 0.58f,
             Stars = 0,
