@@ -1,4 +1,5 @@
 using Pallowen.Content.Localization;
+using Pallowen.Content.Menus;
 using Pallowen.Content.Race;
 using Pallowen.Content.Sound;
 using Pallowen.Content.Startup;
@@ -21,6 +22,6 @@ public static class GameContent
         Scenes.Register(FirstScene, LogoScene.Build);
         Scenes.Register(Utility.MainScene, MainScene.Build);
         Scenes.Register(Utility.LoadingScene, LoadingScene.Build);
-        Scenes.Register(Utility.MenuScene, _ => { }); // PENDING
+        Scenes.Register(Utility.MenuScene, MenuScene.Build);
     }
 }

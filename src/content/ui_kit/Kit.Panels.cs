@@ -116,6 +116,17 @@ public static partial class Kit
         });
     }
 
+    /// <summary>A hidden layer as large as its parent, which a tweener slides in from an edge. Build under its object.</summary>
+    public static MenuItemTweener Slide(SceneObject parent, string name, ScreenOrientation edge, float distance = 600) =>
+        Holder(parent, name).Add(new MenuItemTweener
+        {
+            screenOrientation = edge,
+            moveRightVec = new(distance, 0, 0),
+            moveUpVec = new(0, distance, 0),
+            startOutside = true,
+            startDeactive = true,
+        });
+
     /// <summary>A window onto content of a fixed size, which scrolls along the side on which that is longer.</summary>
     public static ScrollView ScrollArea(SceneObject parent, Vector2 size, Vector2 contentSize)
     {

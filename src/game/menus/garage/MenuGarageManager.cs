@@ -11,6 +11,8 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
 
     public void RefreshGloves() { } // PENDING
 
+    public void OnGarageUpgradePowerClicked() { } // PENDING
+
     public void AdjustGarageLock() { } // PENDING
 
     /// <summary>After a cloud load: shows the selected bike and glove afresh, as they and all about them may have changed.</summary>
