@@ -8,11 +8,14 @@ public static partial class Utility
     /// <summary>The game's day turns at this local hour, when few are playing.</summary>
     public const int ResetHour = 3;
 
+    /// <summary>The format of scores and amounts: "12,345".</summary>
+    public const string GroupedDigits = "#,###0";
+
     public static float KmhToMph(float val) => val * MilesPerKm;
 
     public static float KmToMiles(float val) => val * MilesPerKm;
 
-    public static string IntToStr(int val) => $"{val:#,###0}";
+    public static string IntToStr(int val) => val.ToString(GroupedDigits);
 
     public static string SecondsToStr(int totalSeconds) =>
         $"{totalSeconds / 3600:00}:{totalSeconds / 60 % 60:00}:{totalSeconds % 60:00}";

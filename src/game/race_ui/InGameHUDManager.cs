@@ -1,41 +1,168 @@
+using Pallowen.Engine.Input;
+using Pallowen.Engine.Motion;
+using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race;
+using Pallowen.Game.Race.Controls;
+using Pallowen.Game.Services;
 
 namespace Pallowen.Game.RaceUi;
 
+/// <summary>The whole interface of a ride: the display, the on-screen controls and every panel from countdown to results.</summary>
 public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 {
-    public Color textGreenColor, textOrangeColor, textWheelieColor; // PENDING
-    public bool isPanelGameOverActive; // PENDING
-    public bool isModalBackgroundLevel2Active; // PENDING
+    private const float DimmerSpeed = 1.8f, DimmerAlpha = 0.95f, FaintestDimmer = 0.001f;
+    private const float KmPerMeter = 0.001f;
 
-    public void ProcessQuest(QuestType questType, int countValue, float countMetersValue) { } // PENDING
-    public void SetComboText(string text) { } // PENDING
-    public void AnimateCloseCall(Color ccColor, string ccText, CloseCallLocation ccl, bool startAtBottom, bool hasSecondsText) { } // PENDING
-    public void StartCrashEffect() { } // PENDING
-    public void EndCrashEffects() { } // PENDING
-    public void AnimateThunder() { } // PENDING
+    public MotorMover motorMover = null!;
+    public CameraMover cameraMover = null!;
+    public ControllerGUIManager controllerGUIManager = null!;
+    public Mission currentMission = null!;
 
-    public void HandleGameOver() // PENDING
+    public bool isPanelPauseActive, isPanelSettingsActive, isPanelContinueActive, isPanelGameOverActive;
+    public bool isPanelLevelRewardActive, isPanelMissionRewardActive, isPanelFeatureUnlockActive;
+    public bool isPanelTutorialHighSpeedActive, isPanelTutorialOvertakeActive;
+
+    // The lower dimmer lies behind pause, continue offer and results; the upper one behind whatever opens over those.
+    [Wired] public SceneObject modalBackgroundLevel1 = null!, modalBackgroundLevel2 = null!, modalBackgroundVideo = null!;
+    [Wired] public Image modalBackgroundLevel1Script = null!, modalBackgroundLevel2Script = null!;
+    public bool isModalBackgroundLevel1Active, isModalBackgroundLevel2Active;
+
+    private static GameManager Ride => GameManager.Instance;
+    private static AudioManager Audio => AudioManager.Instance;
+    private static GameMode Mode => GameStateManager.gameMode;
+    private static bool IsCareer => Mode == GameMode.Career;
+    private static bool HasTimeLimit => Mode is GameMode.Career or GameMode.TimeTrial;
+    private static bool IsRiding => GameStateManager.gameState == GameState.Running;
+    private static bool UsesMiles => Globals.speedUnit == SpeedUnit.Mph;
+
+    public void SetModalBackground1Enabled(bool enabled) =>
+        isModalBackgroundLevel1Active = modalBackgroundLevel1Script.BlocksPointer = enabled;
+
+    public void SetModalBackground2Enabled(bool enabled) =>
+        isModalBackgroundLevel2Active = modalBackgroundLevel2Script.BlocksPointer = enabled;
+
+    protected override void OnCreate()
     {
-        if (GameStateManager.gameState == GameState.Finished) return;
-
-        GameStateManager.gameState = GameState.Finished;
-        if (GameStateManager.gameMode != GameMode.Endless && GameManager.Instance.timeLeft > 0.1f) StartRoutine(RideOn());
+        modalBackgroundVideo.SetActive(false);
+        questList = QuestManager.Instance.questList;
+        SetModalBackground1Enabled(false);
+        SetModalBackground2Enabled(false);
+        ShowCurrentSettings();
+        controllerGUIManager = ControllerGUIManager.Instance;
+        PrepareDisplay();
+        btnFeatureUnlockViewMover.isInside = false;
+        imgMissionCompletedLine.Object.SetActive(false);
+        imgWhiteThunder.Color = Color.White.WithAlpha(0);
+        imgWhiteThunder.Object.SetActive(false);
+        imgLeaderboardIOS.SetActive(false);
     }
 
-    protected override void OnStart() => StartRoutine(CountDown()); // PENDING
-
-    private static IEnumerator<Wait> CountDown() // PENDING
+    protected override void OnStart()
     {
-        yield return Wait.RealSeconds(1.5f);
-        GameManager.Instance.isOnFirstCountdown = false;
+        var bike = World.FindByTag("Motor")!;
+        (motorMover, cameraMover) = (bike.Require<MotorMover>(), bike.Require<CameraMover>());
+        controllerGUIManager.AdjustControllerGUI();
+        ActivateButtons();
+        UpdateControlsWrtSteering();
+
+        SlideOut(timeLeftMover, scoreGroupMover, distanceGroupMover, speedGroupMover, btnPauseMover, linearWheelieMover);
+        SlideOut(missionGroupMover, questGroupMover, lblGameOverTotalTimeOfDayMover, lblGameOverTotalDoubleMover);
+        continueTimer = maxContinueTime;
+        HideGlass();
+        ClearFloatingTexts();
+        sparkleCam.SetActive(false);
+        sparkles = SceneObjectHolder.Instance.menuSparkle.Require<SparkleBurst>();
+
+        Audio.PlayInGameMusic();
+        currentMission = MissionManager.Instance.GetSelectedMission();
+        StartRoutine(StartCountdownAndRun(doNotFadeInSfx: true));
+        ReportStart();
     }
 
-    private static IEnumerator<Wait> RideOn() // PENDING
+    protected override void OnPhysicsStep()
     {
-        yield return Wait.Seconds(3);
-        GameManager.Instance.motorMover.ResetMotor(false);
-        GameStateManager.gameState = GameState.Running;
+        if (!settingsInitialized)
+        {
+            ShowBoostIcon(ScoreBoostState.None);
+            settingsInitialized = true;
+            lblPleaseWaitObj.SetActive(false);
+        }
+
+        if (IsRiding) RefreshDisplay();
+        HandleContinue();
+        HandleCrashEffects();
+        if (HasTimeLimit) HandleCriticalTime();
+        if (GameStateManager.timeOfDay == TimeOfDay.Noon) FollowTunnel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ControllerStates.steeringType == SteeringType.Gamepad) HandleGamepadButtons();
+        if (!isCrashEffectsInitialized) HideGlass();
+        isCrashEffectsInitialized = true;
+
+        if (isHandlingCoinCounting) HandleCoinCounting();
+        if (isHandlingLeveling) HandleLeveling();
+        else if (isHandlingAfterLeveling) HandleAfterLeveling();
+
+        HandleModalBackgrounds(MainManager.SmartRealTime);
+        if (InputUtil.GetKeyDown(Key.Escape)) HandleBackKey();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && IsRiding) OnPauseButtonClicked();
+    }
+
+    protected override void OnDestroy()
+    {
+        Tween.KillAll();
+        if (videoCompleteEventRegistered) AdManager.videoCompleted -= OnVideoCompleted;
+    }
+
+    private void HandleModalBackgrounds(float dt)
+    {
+        Fade(modalBackgroundLevel1Script, isModalBackgroundLevel1Active, isPanelGameOverActive ? 1 : DimmerAlpha);
+        Fade(modalBackgroundLevel2Script, isModalBackgroundLevel2Active, DimmerAlpha);
+
+        void Fade(Image dimmer, bool isWanted, float fullAlpha)
+        {
+            float step = DimmerSpeed * dt;
+            float alpha = isWanted ? MathF.Min(dimmer.Color.A + step, fullAlpha) : MathF.Max(dimmer.Color.A - step, 0);
+            dimmer.SetAlpha_Ext(alpha);
+            dimmer.Object.SetActive(alpha > FaintestDimmer);
+        }
+    }
+
+    /// <summary>Closes the topmost panel; with none open, pauses.</summary>
+    private void HandleBackKey()
+    {
+        var box = MenuMessageManager.Instance;
+        if (box.IsActive())
+        {
+            if (box.canBeClosed) box.OnCloseButtonClicked();
+        }
+        else if (isPanelTutorialHighSpeedActive) OnTutorialHighSpeedOkClicked();
+        else if (isPanelTutorialOvertakeActive) OnTutorialOvertakeOkClicked();
+        else if (isPanelSettingsActive) OnSettingsCloseButtonClicked();
+        else if (isPanelFeatureUnlockActive) OnFeatureUnlockOkClicked();
+        else if (isPanelMissionRewardActive) OnMissionRewardOkClicked();
+        else if (isPanelLevelRewardActive) OnPanelRewardOkClicked();
+        else if (isPanelPauseActive) OnContinueButtonClicked();
+        else if (isPanelContinueActive) OnContinueNoClicked();
+        else if (isPanelGameOverActive) OnHomeButtonClicked();
+        else if (IsRiding && !Utility.IsGamePaused()) OnPauseButtonClicked();
+    }
+
+    private static void SetInteractable(bool interactable, params ReadOnlySpan<Control> controls)
+    {
+        foreach (var control in controls) control.Interactable = interactable;
+    }
+
+    private static void Hide(params ReadOnlySpan<Component> elements)
+    {
+        foreach (var element in elements) element.Object.SetActive(false);
     }
 }
