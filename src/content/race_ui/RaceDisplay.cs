@@ -1,28 +1,68 @@
-using Pallowen.Engine.Input;
+using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
 
-public static class RaceDisplay // PENDING: the whole file
+/// <summary>Builds the whole interface of a race scene, from the back to the front, and wires it to the display's manager.</summary>
+public static class RaceDisplay
 {
+    private const int SparkCount = 72;
+
+    /// <summary>The scene's <see cref="SceneObjectHolder"/> must be there already; it is handed the sparkles.</summary>
     public static void Build(SceneObject root)
     {
-        var input = root.GetAllInTree<InputController>().First();
-        var canvas = UiRect.Create("Canvas", root).Object.Add<Canvas>().Object;
-        canvas.Add<InGameHUDManager>();
-        void Pedal(Key key, float x, Action press, Action release)
+        var manager = root.AddChild(nameof(InGameHUDManager));
+        var hud = manager.Add<InGameHUDManager>();
+        var canvas = Kit.CanvasRoot(root);
+
+        hud.imgWhiteThunder = Kit.Backdrop(canvas, null).Named("Lightning");
+        hud.glassBreakers = [.. CrackedGlass.Panes.Select(pane => Kit.Picture(canvas, pane, 0, 0).Stretched().Named("Glass"))];
+        FloatingTextLayout.Build(canvas, hud);
+        InstrumentLayout.Build(canvas, hud);
+        GoalLayout.Build(canvas, hud);
+        ControlLayout.Build(canvas, hud, manager.Add<ControllerGUIManager>());
+        HintLayout.Build(canvas, hud);
+
+        hud.modalBackgroundLevel1Script = Veil(canvas, "Lower dimmer", out hud.modalBackgroundLevel1);
+        ResultsLayout.Build(canvas, hud);
+        ContinueLayout.Build(canvas, hud);
+        PauseLayout.Build(canvas, hud);
+
+        hud.modalBackgroundLevel2Script = Veil(canvas, "Upper dimmer", out hud.modalBackgroundLevel2);
+        RideSettingsLayout.Build(canvas, hud);
+        RewardLayout.Build(canvas, hud);
+        MessageBoxLayout.Build(canvas, isMenu: false);
+
+        Veil(canvas, "Video dimmer", out hud.modalBackgroundVideo);
+        hud.lblPleaseWaitObj = Kit.Dimmer(canvas, "Please wait", alpha: 1).Object.Hidden();
+        Kit.Text(hud.lblPleaseWaitObj, "MessagePleaseWait", 24).Colored(Theme.Muted);
+
+        hud.sparkleCam = Kit.CanvasRoot(root, "Sparkle canvas", order: 1);
+        root.GetAllInTree<SceneObjectHolder>().First().menuSparkle = Sparkles(hud.sparkleCam);
+    }
+
+    // Even at full alpha the veil lets the road show through, on which the bike may still be riding.
+    private static Image Veil(SceneObject canvas, string name, out SceneObject obj)
+    {
+        var veil = Kit.Backdrop(canvas, RideSkins.Veil, Theme.Night.WithAlpha(0)).Named(name);
+        obj = veil.Object;
+        return veil;
+    }
+
+    private static SceneObject Sparkles(SceneObject canvas)
+    {
+        var burst = Kit.Node(canvas, "Sparkles").Add<SparkleBurst>().Object;
+        Color[] colors = [Theme.Gold, Color.White, Theme.Gold, Theme.Accent];
+        for (int i = 0; i < SparkCount; i++)
         {
-            var rect = UiRect.Create($"{key}", canvas, new(40));
-            rect.AnchoredPosition = new(x, -330);
-            rect.Object.Add(new Image());
-            rect.Object.Add(new Button { Hotkey = key }).OnPress(press).OnRelease(release);
+            float size = 12 + i % 5 * 6;
+            var spark = i % 3 == 0 ? Kit.Image(burst, null, 11, 5) : Kit.Image(burst, RideSkins.Spark, size, size).Additive();
+            spark.Color = colors[i % colors.Length].WithAlpha(0);
         }
 
-        Pedal(Key.Up, 600, input.OnRightThrottlePressed, input.OnRightThrottleReleased);
-        Pedal(Key.Down, 550, input.OnLeftBrakePressed, input.OnLeftBrakeReleased);
-        Pedal(Key.Left, -600, input.OnLeftButtonPressed, input.OnLeftButtonReleased);
-        Pedal(Key.Right, -550, input.OnRightButtonPressed, input.OnRightButtonReleased);
+        return burst;
     }
 }

@@ -2,6 +2,7 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
+using Pallowen.Game.Race.Bike;
 
 namespace Pallowen.Game.RaceUi;
 

@@ -3,7 +3,7 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
-using Pallowen.Game.Race;
+using Pallowen.Game.Race.Road;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Game.RaceUi;
@@ -120,7 +120,7 @@ public sealed partial class InGameHUDManager
 
     private void RefreshMissionStrip()
     {
-        float ridden = (float)motorMover.GetPosZ(), whole = currentMission.totalDistanceInMeters;
+        float ridden = motorMover.GetPosZ(), whole = currentMission.totalDistanceInMeters;
         switch (currentMission.missionType)
         {
             case MissionType.Finish_in_Time:

@@ -39,7 +39,7 @@ public sealed partial class InGameHUDManager
         // A ride that ended in the very step in which it was paused stays ended.
         if (isGameOverAvailable) GameStateManager.gameState = GameState.Running;
         Utility.ResumeGame(doNotFadeInSfx);
-        if (blinkMotorAfterCountdown) StartRoutine(motorMover.StartBlinking());
+        if (blinkMotorAfterCountdown) motorMover.BlinkMotor();
         blinkMotorAfterCountdown = false;
         if (!Ride.isOnFirstCountdown) yield break;
 

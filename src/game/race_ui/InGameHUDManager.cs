@@ -4,6 +4,8 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race;
+using Pallowen.Game.Race.Bike;
+using Pallowen.Game.Race.Cameras;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.Services;
 
@@ -61,7 +63,7 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 
     protected override void OnStart()
     {
-        var bike = World.FindByTag("Motor")!;
+        var bike = World.FindByTag(Tags.Motor)!;
         (motorMover, cameraMover) = (bike.Require<MotorMover>(), bike.Require<CameraMover>());
         controllerGUIManager.AdjustControllerGUI();
         ActivateButtons();

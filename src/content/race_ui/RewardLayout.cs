@@ -1,0 +1,119 @@
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Shell.Motion;
+using Pallowen.Game.RaceUi;
+
+namespace Pallowen.Content.RaceUi;
+
+/// <summary>The three panels that may follow the results: the level's reward, what it unlocks, and the mission's gold.</summary>
+internal static class RewardLayout
+{
+    private static readonly Dictionary<string, Sprite> Pictures = new()
+    {
+        ["endless"] = Icons.Endless,
+        ["timeTrial"] = Icons.Stopwatch,
+        ["relax"] = Icons.Relax,
+        ["highway"] = Icons.Road,
+        ["desert"] = Icons.Road,
+        ["city"] = Icons.Road,
+        ["winter"] = Icons.Road,
+        ["oneway"] = Icons.OneWay,
+        ["twoway"] = Icons.TwoWay,
+        ["noon"] = Icons.Sun,
+        ["evening"] = Icons.Sunset,
+        ["night"] = Icons.Moon,
+        ["horn2"] = Icons.Horn,
+        ["wheelie"] = Icons.Wheelie,
+        ["look"] = Icons.Eye,
+    };
+
+    public static void Build(SceneObject canvas, InGameHUDManager hud)
+    {
+        BuildLevelReward(canvas, hud);
+        BuildFeatureUnlock(canvas, hud);
+        BuildMissionReward(canvas, hud);
+    }
+
+    /// <summary>A panel in front of turning rays, with a ribbon across its top and one button.</summary>
+    private static SceneObject Certificate(
+        SceneObject canvas, string? titleKey, Color light, Action onOk, out MenuCanvasTweener tweener, out Label title, out Button ok)
+    {
+        tweener = Kit.Page(canvas, titleKey ?? "Unlock");
+        (tweener.isMoving, tweener.outScale) = (false, 0.6f);
+        Kit.Rays(tweener.innerObj, 1240, light.WithAlpha(0.6f));
+        var panel = Kit.Panel(tweener.innerObj, 600, 496).At(0, -16);
+        Kit.Image(panel, Skins.FadeDown).Colored(light.WithAlpha(0.2f)).Across(Anchor.Top, 280, -1, inset: 1);
+
+        var ribbon = Kit.Plate(panel, 488, 72, Theme.Accent).CenteredOn(Anchor.Top, 0, 4).Object;
+        Kit.Image(ribbon, Skins.Stripes, 96, 72).Colored(Theme.Accent).CenteredOn(Anchor.Right, 40, 0);
+        Kit.Image(ribbon, Skins.Stripes, 96, 72).Colored(Theme.Accent).CenteredOn(Anchor.Left, -40, 0).Turned(180);
+        title = Kit.Heading(ribbon, titleKey, 46).Stretched(32, 4, 32, 4);
+        ok = Kit.GoButton(panel, "Ok", onOk, 256).At(Anchor.Bottom, 0, Theme.Margin).WithEscapeBadge();
+        return panel;
+    }
+
+    private static Label Prize(SceneObject panel, Sprite pile, Color color, float x)
+    {
+        var well = Kit.Well(panel, 256, 104).At(x, -88);
+        Kit.Glow(well, 150, color.WithAlpha(0.3f)).CenteredOn(Anchor.Left, 60, 0);
+        Kit.Icon(well, pile, 92).CenteredOn(Anchor.Left, 60, 0);
+        return Kit.Heading(well, null, 48).Shaded(Color.Lerp(color, Color.White, 0.6f), color).Stretched(112, 8, 12, 8);
+    }
+
+    private static SceneObject Emblem(SceneObject panel, Sprite picture, Color light)
+    {
+        Kit.Glow(panel, 300, light.WithAlpha(0.45f)).At(0, 116);
+        var emblem = Kit.Icon(panel, picture, 152).At(0, 116).Object;
+        emblem.Add(new PanelPingPongScaler { endScale = 1.06f, duration = 0.9f });
+        return emblem;
+    }
+
+    private static void BuildLevelReward(SceneObject canvas, InGameHUDManager hud)
+    {
+        var panel = Certificate(
+            canvas, "LevelUp", Theme.Xp, hud.OnPanelRewardOkClicked, out hud.panelLevelRewardTweener, out _, out hud.btnLevelRewardOk);
+        var number = Kit.Heading(Emblem(panel, RideSkins.LevelBadge, Theme.Xp), null, 72, 100).Shaded(Color.White, Theme.Gold);
+        number.Object.Add(new Echo(hud.lblGameOverLevelUpper, number));
+        hud.lblLevelRewardDesc = Kit.Text(panel, null, 24, 536).At(0, 2);
+        hud.lblLevelRewardPriceCash = Prize(panel, Icons.CashPiles[3], Theme.Cash, -136);
+        hud.lblLevelRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, 136);
+    }
+
+    private static void BuildMissionReward(SceneObject canvas, InGameHUDManager hud)
+    {
+        var panel = Certificate(
+            canvas, "StarEarned", Theme.Gold, hud.OnMissionRewardOkClicked, out hud.panelMissionRewardTweener, out _, out hud.btnMissionRewardOk);
+        Emblem(panel, Icons.Star, Theme.Gold);
+        Kit.Text(panel, "StarEarnedDesc", 24, 536).At(0, 2);
+        hud.lblMissionRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, 0);
+    }
+
+    private static void BuildFeatureUnlock(SceneObject canvas, InGameHUDManager hud)
+    {
+        var panel = Certificate(
+            canvas, null, Theme.Accent, hud.OnFeatureUnlockOkClicked,
+            out hud.panelFeatureUnlockTweener, out hud.lblFeatureUnlockHeader, out hud.btnFeatureUnlockOk);
+        hud.spriteAtlas = Pictures;
+        hud.lblFeature = Kit.Heading(panel, null, 38, 536).At(0, -122);
+
+        var stage = Kit.Well(panel, 536, 280).At(0, 54);
+        stage.Add<Mask>();
+        Kit.Rays(stage, 620, Theme.Muted.WithAlpha(0.45f));
+        hud.imgFeatureBig = Kit.Icon(stage, Icons.Road, 200);
+        hud.imgFeatureSquare = Kit.Icon(stage, Icons.Horn, 184);
+        hud.imgFeatureSmall = Kit.Icon(Kit.Image(hud.imgFeatureBig.Object, Skins.Knob, 76, 76).Colored(Theme.Accent).At(216, -88).Object, Icons.Sun, 48);
+        hud.imgFeatureBike = Kit.Picture(stage, null, 500, 264);
+        hud.imgFeatureBike.KeepsAspect = true;
+
+        hud.btnFeatureUnlockViewMover = Kit.Mover(stage, "View", ScreenOrientation.Right, startsOutside: true)
+            .At(Anchor.BottomRight, -10, 10).Sized(184, 44);
+        hud.btnFeatureUnlockView = Kit.PlateButton(
+            hud.btnFeatureUnlockViewMover.targetObj, "ViewBike", hud.OnFeatureUnlockViewClicked, Theme.Accent, new(184, 44), Icons.Garage);
+    }
+
+    /// <summary>Repeats what another label says.</summary>
+    private sealed class Echo(Label source, Label copy) : Component
+    {
+        protected override void OnEnable() => copy.Text = source.Text;
+    }
+}
