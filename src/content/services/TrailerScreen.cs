@@ -139,7 +139,7 @@ public sealed class TrailerScreen : Component
 
         foreach (var (prop, image) in game.PropsAt(elapsed).Zip(props))
         {
-            image.At(prop.Position.X, -prop.Position.Y).Turned(-prop.Angle).Colored(Ink.Light(prop.Alpha));
+            image.At(prop.Position.X, -prop.Position.Y).Turned(-prop.Angle).Colored(Ink.Light(elapsed < EndCardAt ? prop.Alpha : 0));
             image.Transform.LocalScale = new(prop.Scale, 1);
         }
     }

@@ -23,5 +23,5 @@ internal sealed class SisterGamesSheet() : Sheet("sister-games", 960, 540)
         var stage = Stage.Studio(new SceneObject(caption), eye: new(0, 30, -2), target: new(0, 60, 0), background: Theme.Panel);
         build(Kit.CanvasRoot(stage));
         return stage;
-    });
+    }, Frames: 2);
 }

@@ -63,7 +63,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
         float beat = MathF.Cos(seconds * MathF.Tau * 2), lift = 0.15f + 0.85f * beat;
         Vector2 shoulder = new(118, 164);
         yield return new(FarWing, shoulder, new(14, -8)) { Scale = new(0.9f, lift * 0.9f), Angle = 20 * beat };
-        yield return new(Scarf, new(148, 35), new(40, -12)) { Angle = 12 + 6 * MathF.Sin(seconds * 17), Scale = new(1.15f, 1) };
+        yield return new(Scarf, new(148, 35), new(40, -12)) { Angle = 7 + 5 * MathF.Sin(seconds * 17), Scale = new(1.6f, 1) };
         yield return new(Body, new(130, 58), default);
         yield return new(NearWing, shoulder, new(-6, -2)) { Scale = new(1, lift), Angle = -4 * beat };
     }
@@ -91,7 +91,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
         for (int i = 0; i < 22; i++)
         {
             float y = random.Range(150, 470);
-            var color = Blend(0x8A4C9C, 0xFFB48A, (y - 150) / 300).WithAlpha(0.5f);
+            var color = Blend(0x9A54A0, 0xFFB48A, (y - 150) / 150).WithAlpha(0.5f);
             canvas.BlurPath(Oval(random.Range(0, Width), y, random.Range(90, 240), random.Range(3, 9)), color, 3);
         }
     }

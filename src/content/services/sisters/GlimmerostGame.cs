@@ -72,7 +72,7 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
 
     private protected override (Sprite Sprite, Vector2 Velocity) Mote => (Flake, new(-620, 130));
 
-    private protected override float HeightAt(float seconds) => 575 - 150 * MathF.Abs(MathF.Sin(seconds * MathF.PI / BoundSeconds));
+    private protected override float HeightAt(float seconds) => 562 - 150 * MathF.Abs(MathF.Sin(seconds * MathF.PI / BoundSeconds));
 
     private protected override IEnumerable<TrailerProp> PoseAt(float seconds)
     {
@@ -80,12 +80,12 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
         float stretch = MathF.Abs(MathF.Sin(seconds * MathF.PI / BoundSeconds));
         float fore = float.Lerp(22, -72, stretch), hind = float.Lerp(-26, 70, stretch);
         Vector2 hip = new(21, 14);
-        yield return new(Foreleg, hip, new(38, 14)) { Angle = fore + 24, Scale = new(0.92f) };
-        yield return new(HindLeg, hip, new(-44, 10)) { Angle = hind - 22, Scale = new(0.92f) };
+        yield return new(Foreleg, hip, new(38, 14)) { Angle = fore + 24, Scale = new(0.95f, 1.1f) };
+        yield return new(HindLeg, hip, new(-44, 10)) { Angle = hind - 22, Scale = new(0.95f, 1.1f) };
         yield return new(Tail, new(132, 49), new(-62, 4)) { Angle = 6 + 16 * MathF.Sin(seconds * MathF.Tau / BoundSeconds + 2) };
         yield return new(Body, new(140, 60), default);
-        yield return new(HindLeg, hip, new(-52, 10)) { Angle = hind };
-        yield return new(Foreleg, hip, new(24, 14)) { Angle = fore };
+        yield return new(HindLeg, hip, new(-52, 10)) { Angle = hind, Scale = new(1, 1.2f) };
+        yield return new(Foreleg, hip, new(24, 14)) { Angle = fore, Scale = new(1, 1.2f) };
     }
 
     private static Sprite Leg(string outline) => new(46, 82, canvas =>

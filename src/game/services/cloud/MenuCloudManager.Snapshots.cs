@@ -119,12 +119,15 @@ public sealed partial class MenuCloudManager
 
     private static void RefreshMenus()
     {
-        MenuManager.Instance.UpdateLevelUI();
-        MenuGarageManager.Instance.RedrawLoadedProgress();
-        MenuGarageManager.Instance.RefreshGloves();
-        MenuGarageManager.Instance.AdjustGarageLock();
-        MenuThumbnailManager.Instance.RefreshAllThumbnails();
-        MenuStoreManager.Instance.UpdateCompletedMissionCount();
+        static T? InScene<T>() where T : class => World.Scene.GetAllInTree<T>().FirstOrDefault();
+
+        var garage = InScene<MenuGarageManager>();
+        InScene<MenuManager>()?.UpdateLevelUI();
+        garage?.RedrawLoadedProgress();
+        garage?.RefreshGloves();
+        garage?.AdjustGarageLock();
+        InScene<MenuThumbnailManager>()?.RefreshAllThumbnails();
+        InScene<MenuStoreManager>()?.UpdateCompletedMissionCount();
     }
 
     private void OnCommitted(SavedGameRequestStatus status, SavedGameMetadata? game)
