@@ -40,7 +40,7 @@ public static class CloudScreen
         Kit.Glow(content, 220, color.WithAlpha(0.3f)).At(0, 44);
         Kit.Icon(content, icon, 104).Colored(color).At(0, 48);
         Kit.Heading(content, key, 34, 256).At(0, -32);
-        Kit.Note(content, hintKey, 256, lines: 2).At(0, -80);
+        Kit.Note(content, hintKey, 232, lines: 2).Aligned(Anchor.Top).At(0, -82);
         return button;
     }
 

@@ -14,6 +14,9 @@ public sealed class TrailerScreen : Component
     private const float WideShotAt = 1.6f, EndCardAt = 3.2f;
     private const int PointsPerPickup = 250;
 
+    /// <summary>Unlike the game's own pause, so that one which begins behind the trailer outlasts it.</summary>
+    private const float HeldTimeScale = 1e-6f;
+
     private static readonly Vector2 PictureSize = new(Easel.Width, Easel.Height);
 
     private readonly SisterGame game;
@@ -64,8 +67,8 @@ public sealed class TrailerScreen : Component
         var trailer = screen.Object.Add(new TrailerScreen(screen, game, onStorePage));
         if (pausesGame && !Utility.IsGamePaused())
         {
-            Time.Scale = 0;
-            screen.Closed += () => Time.Scale = Time.Scale == 0 ? 1 : Time.Scale;
+            Time.Scale = HeldTimeScale;
+            screen.Closed += () => Time.Scale = Time.Scale == HeldTimeScale ? 1 : Time.Scale;
         }
 
         screen.Closed += () => onClosed(trailer.elapsed >= Seconds);
