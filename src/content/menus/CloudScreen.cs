@@ -4,7 +4,9 @@ using Pallowen.Game.Services.Cloud;
 
 namespace Pallowen.Content.Menus;
 
-/// <summary>The look of the cloud save screen: the choice between saving and loading, and the comparison that follows it.</summary>
+/// <summary>
+/// The look of the cloud save screen: the choice between saving and loading, and the comparison that follows it.
+/// </summary>
 public static class CloudScreen
 {
     private const float ColumnWidth = 344, ColumnHeight = 264;
@@ -58,15 +60,18 @@ public static class CloudScreen
         cloud.panelRightInfo = Column(popup.Body, Anchor.TopRight, Theme.Accent, out rows);
         (cloud.lblCloudInfoCloudRight, cloud.lblCloudInfoDateRight, cloud.lblCloudInfoTotalCashRight,
             cloud.lblCloudInfoTotalGoldRight, cloud.lblCloudInfoUnlockedBikesRight) = rows;
-        cloud.imgArrow = Kit.Icon(popup.Body, Icons.ArrowRight, 56).Colored(Theme.Accent).CenteredOn(Anchor.Top, 0, -ColumnHeight / 2).Object;
+        cloud.imgArrow = Kit.Icon(popup.Body, Icons.ArrowRight, 56).Colored(Theme.Accent)
+            .CenteredOn(Anchor.Top, 0, -ColumnHeight / 2).Object;
 
         var warning = Kit.Row(popup.Body, 12, hugsText: true).Across(Anchor.Bottom, 60, y: Theme.Gap);
         Kit.Icon(warning, Icons.Warning, 28).Colored(Theme.Gold);
         cloud.lblCloudInfoWarning = Kit.Text(warning, null, 20, 720, lines: 2);
 
         Kit.SecondaryButton(popup.Footer, "Cancel", cloud.OnCloudInfoCloseClicked);
-        cloud.btnCloudInfoSave = Kit.PrimaryButton(popup.Footer, "Save", cloud.OnCloudInfoSaveClicked, icon: Icons.CloudUp).Object;
-        cloud.btnCloudInfoLoad = Kit.PrimaryButton(popup.Footer, "Load", cloud.OnCloudInfoLoadClicked, icon: Icons.CloudDown).Object;
+        cloud.btnCloudInfoSave =
+            Kit.PrimaryButton(popup.Footer, "Save", cloud.OnCloudInfoSaveClicked, icon: Icons.CloudUp).Object;
+        cloud.btnCloudInfoLoad =
+            Kit.PrimaryButton(popup.Footer, "Load", cloud.OnCloudInfoLoadClicked, icon: Icons.CloudDown).Object;
     }
 
     private static SceneObject Column(

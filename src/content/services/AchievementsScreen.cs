@@ -21,13 +21,17 @@ public static class AchievementsScreen
             var all = WkGameServicesManager.Achievements;
             int count = all.Count(achievement => earned.ContainsKey(achievement.Id));
             Kit.Bar(popup.Panel, 280, Theme.Gold, 16).At(Anchor.TopRight, -88, -24).Value = (float)count / all.Count;
-            Kit.Heading(popup.Panel, null, 26, 120).Showing($"{count} / {all.Count}").Aligned(Anchor.Right).At(Anchor.TopRight, -384, -15);
+            Kit.Heading(popup.Panel, null, 26, 120).Showing($"{count} / {all.Count}").Aligned(Anchor.Right)
+                .At(Anchor.TopRight, -384, -15);
 
             var list = Kit.ScrollList(popup.Body, new(1040, 560)).Content.Object;
             foreach (var pair in all.OrderBy(achievement => !earned.ContainsKey(achievement.Id)).Chunk(2))
             {
                 var row = Kit.Row(list, Theme.Gap).Sized(2 * CardWidth + Theme.Gap, CardHeight);
-                foreach (var achievement in pair) Card(row, achievement, earned.TryGetValue(achievement.Id, out var day) ? day : null);
+                foreach (var achievement in pair)
+                {
+                    Card(row, achievement, earned.TryGetValue(achievement.Id, out var day) ? day : null);
+                }
             }
         });
 
@@ -37,7 +41,8 @@ public static class AchievementsScreen
         var (icon, amount) = Look(achievement);
         int leastKmh = achievement.Feat == Feat.WheelieSeconds ? WheelieKmh : FastOvertakeKmh;
         string description = LanguageHelper.Fill($"Feat_{achievement.Feat}", amount, PlayerUnits.Speed(leastKmh));
-        var medal = Kit.Image(card, Skins.Knob, 60, 60).Colored(earnedOn is null ? Theme.Disabled : Theme.Gold).At(Anchor.Left, 14).Object;
+        var medal = Kit.Image(card, Skins.Knob, 60, 60).Colored(earnedOn is null ? Theme.Disabled : Theme.Gold)
+            .At(Anchor.Left, 14).Object;
         Kit.Backdrop(medal, Skins.RoundGloss);
         Kit.Icon(medal, icon, 34).Colored(earnedOn is null ? Theme.Muted : Color.Hex(0x5A3400));
 
@@ -45,8 +50,10 @@ public static class AchievementsScreen
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 88, -10);
         Kit.Note(card, null, 400, lines: 2).Showing(description)
             .Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 88, -41);
-        if (earnedOn is null) Kit.Icon(card, Icons.Lock, 20).Colored(Theme.Slate * 1.4f).At(Anchor.TopRight, -14, -14);
-        else Kit.Text(card, null, 16, 104).Showing($"{earnedOn:yyyy-MM-dd}").Colored(Theme.Gold).Aligned(Anchor.Right).At(Anchor.TopRight, -14, -14);
+        Graphic state = earnedOn is null
+            ? Kit.Icon(card, Icons.Lock, 20).Colored(Theme.Slate * 1.4f)
+            : Kit.Text(card, null, 16, 104).Showing($"{earnedOn:yyyy-MM-dd}").Colored(Theme.Gold).Aligned(Anchor.Right);
+        state.At(Anchor.TopRight, -14, -14);
     }
 
     /// <summary>The icon, and the target as the description words it.</summary>

@@ -19,12 +19,14 @@ public static class LeaderboardsScreen
         new(GS_LEADERBOARD_ID_ANDROID_ENDLESS_TWO_WAY, Icons.Endless, "Endless", "TwoWay", Utility.IntToStr),
         new(GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_ONE_WAY, Icons.Stopwatch, "TimeTrial", "OneWay", Utility.IntToStr),
         new(GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_TWO_WAY, Icons.Stopwatch, "TimeTrial", "TwoWay", Utility.IntToStr),
-        new(GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE, Icons.Road, "BoardDistance", "BoardInOneRide", score => PlayerUnits.Distance(score / 100f, "0.00")),
+        new(GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE, Icons.Road, "BoardDistance", "BoardInOneRide",
+            score => PlayerUnits.Distance(score / 100f, "0.00")),
         new(GS_LEADERBOARD_ID_ANDROID_MAX_OVERTAKE_COMBO, Icons.Overtake, "BoardCombo", "BoardInOneRide", Utility.IntToStr),
     ];
 
     /// <param name="firstShown">A board's id, or none for the first.</param>
-    public static void Show(string? firstShown, Func<string, IReadOnlyList<BoardEntry>> placesOf, string player, Texture? picture) =>
+    public static void Show(
+        string? firstShown, Func<string, IReadOnlyList<BoardEntry>> placesOf, string player, Texture? picture) =>
         SystemScreen.OpenPanel("Leaderboards", new(1080, 648), hasFooter: false, (_, popup) =>
         {
             var tabs = Kit.Node(popup.Body, "Tabs", 336, TableHeight).At(Anchor.Left);
@@ -32,8 +34,10 @@ public static class LeaderboardsScreen
             List<(Board Board, SceneObject Frame, SceneObject Table)> pages = [];
             foreach (var (index, board) in Boards.Index())
             {
-                var tab = Tab(tabs, board, SystemScreen.Clicking(() => Select(board))).InGrid(index, 1, Boards.Length, new(0, 92));
-                pages.Add((board, Kit.Selection(tab, 0, 0).Stretched().Object, Table(well, board, placesOf(board.Id), player, picture)));
+                var tab = Tab(tabs, board, SystemScreen.Clicking(() => Select(board)))
+                    .InGrid(index, 1, Boards.Length, new(0, 92));
+                var frame = Kit.Selection(tab, 0, 0).Stretched().Object;
+                pages.Add((board, frame, Table(well, board, placesOf(board.Id), player, picture)));
             }
 
             Select(Array.Find(Boards, board => board.Id == firstShown) ?? Boards[0]);
@@ -54,7 +58,8 @@ public static class LeaderboardsScreen
         return button.Object;
     }
 
-    private static SceneObject Table(SceneObject well, Board board, IReadOnlyList<BoardEntry> places, string player, Texture? picture)
+    private static SceneObject Table(
+        SceneObject well, Board board, IReadOnlyList<BoardEntry> places, string player, Texture? picture)
     {
         var table = Kit.Layer(well, "Table");
         if (places.Count == 0)
@@ -67,13 +72,14 @@ public static class LeaderboardsScreen
         {
             bool isOnPodium = index < Podium.Length;
             var row = Kit.Card(table, TableWidth - 16, 48).At(Anchor.Top, 0, -10 - index * RowPitch);
-            var rank = Kit.Image(row, Skins.Knob, 34, 34).Colored(isOnPodium ? Podium[index] : Theme.Slate).At(Anchor.Left, 12).Object;
+            var rank = Kit.Image(row, Skins.Knob, 34, 34).Colored(isOnPodium ? Podium[index] : Theme.Slate)
+                .At(Anchor.Left, 12).Object;
             Kit.Text(rank, null, 18, 30).Showing($"{index + 1}").Colored(isOnPodium ? Theme.Night : Theme.Text);
             Kit.Picture(row, picture, 36, 36).At(Anchor.Left, 60);
             Kit.Text(row, null, 20, 200).Showing(player).Aligned(Anchor.Left).At(Anchor.Left, 108);
             Kit.Note(row, null, 160).Showing($"{place.Time:yyyy-MM-dd HH:mm}").Aligned(Anchor.Left).At(Anchor.Left, 316);
-            Kit.Heading(row, null, 28, 168).Showing(board.Format(place.Score)).MixedCase().Colored(index == 0 ? Theme.Gold : Theme.Text)
-                .Aligned(Anchor.Right).At(Anchor.Right, -16);
+            Kit.Heading(row, null, 28, 168).Showing(board.Format(place.Score)).MixedCase()
+                .Colored(index == 0 ? Theme.Gold : Theme.Text).Aligned(Anchor.Right).At(Anchor.Right, -16);
         }
 
         return table;

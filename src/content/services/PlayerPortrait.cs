@@ -17,7 +17,8 @@ public static class PlayerPortrait
             + "C150,202 110,190 66,178Z";
         canvas.FillPath(Band(0, 256), Hex(0x35598C), Hex(0x101A30));
         canvas.Glow(140, 110, 150, 0x7FB4FF, 0.5f);
-        canvas.FillPath("M14,256 C24,222 56,208 78,198 L84,170 L160,190 L162,214 C190,224 208,238 214,256Z", Hex(0x0C0F18), Hex(0x262C3C));
+        canvas.FillPath("M14,256 C24,222 56,208 78,198 L84,170 L160,190 L162,214 C190,224 208,238 214,256Z", Hex(0x0C0F18),
+            Hex(0x262C3C));
         canvas.FillPath(Shell, Hex(0xFFB24A), Hex(0xFF7A1A), Hex(0xB8400C));
         canvas.FillPath("M46,116 C70,84 120,62 184,66 L194,77 C130,74 78,98 47,136Z", Light(0.92f));
         canvas.FillPath("M58,164 C110,178 160,188 217,185 C211,196 203,201 192,202 C150,202 110,190 66,178Z", Hex(0x141824));

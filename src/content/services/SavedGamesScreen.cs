@@ -10,7 +10,10 @@ public sealed class SavedGamesScreen
 {
     private const float ListWidth = 752, ListHeight = 392, RowWidth = 720;
 
-    private static readonly Sprite Bin = Icons.Glyph("M5 8h14l-1.2 14H6.2z", "M3.5 5.2h17M9.5 2.5h5", cutLine: "M10 11.5v7M14 11.5v7", weight: 2);
+    private static readonly Color RowColor = Theme.Slate * 0.8f;
+
+    private static readonly Sprite Bin =
+        Icons.Glyph("M5 8h14l-1.2 14H6.2z", "M3.5 5.2h17M9.5 2.5h5", cutLine: "M10 11.5v7M14 11.5v7", weight: 2);
 
     private readonly SystemScreen screen;
     private readonly SceneObject well;
@@ -28,9 +31,11 @@ public sealed class SavedGamesScreen
         SystemScreen.OpenPanel("SavedGames", new(800, 608), hasFooter: true, (screen, popup) =>
         {
             Kit.Text(popup.Body, null, 20, ListWidth).Showing(title).Aligned(Anchor.Left).At(Anchor.Top);
-            var list = new SavedGamesScreen(screen, Kit.Well(popup.Body, ListWidth, ListHeight).At(Anchor.Bottom, 0, Theme.Gap), delete);
+            var well = Kit.Well(popup.Body, ListWidth, ListHeight).At(Anchor.Bottom, 0, Theme.Gap);
+            var list = new SavedGamesScreen(screen, well, delete);
             list.Fill(games);
-            Kit.PrimaryButton(popup.Footer, "NewSavedGame", SystemScreen.Clicking(() => list.Choose(null)), 360, Icons.Plus).Named("NewSavedGame");
+            Kit.PrimaryButton(popup.Footer, "NewSavedGame", SystemScreen.Clicking(() => list.Choose(null)), 360, Icons.Plus)
+                .Named("NewSavedGame");
             screen.Closed += () => onLeft(list.outcome.Status, list.outcome.Game);
         });
 
@@ -59,34 +64,38 @@ public sealed class SavedGamesScreen
 
     private void Row(SceneObject row, SavedGameMetadata game)
     {
-        Kit.BlockButton(row, new(RowWidth - 80, 72), SystemScreen.Clicking(() => Choose(game)), Theme.Slate * 0.8f, out var content)
+        Kit.BlockButton(row, new(RowWidth - 80, 72), SystemScreen.Clicking(() => Choose(game)), RowColor, out var content)
             .At(Anchor.Left).Named("SavedGame");
         Kit.Icon(content, Icons.Cloud, 40).Colored(Theme.Xp).At(Anchor.Left, 18);
-        Kit.Heading(content, null, 24, 500).Showing($"{game.LastModified:yyyy-MM-dd  HH:mm}").Aligned(Anchor.Left).At(Anchor.Left, 76, 13);
+        Kit.Heading(content, null, 24, 500).Showing($"{game.LastModified:yyyy-MM-dd  HH:mm}").Aligned(Anchor.Left)
+            .At(Anchor.Left, 76, 13);
         Kit.Note(content, null, 500).Showing(Summary(game)).Aligned(Anchor.Left).At(Anchor.Left, 76, -15);
         Kit.Icon(content, Icons.ChevronRight, 22).Colored(Theme.Accent).At(Anchor.Right, -18);
-        Kit.BlockButton(row, new(72), SystemScreen.Clicking(() => AskToDelete(game)), Theme.Slate * 0.8f, out content)
+        Kit.BlockButton(row, new(72), SystemScreen.Clicking(() => AskToDelete(game)), RowColor, out content)
             .At(Anchor.Right).Named("DeleteSavedGame");
         Kit.Icon(content, Bin, 28).Colored(Theme.Muted);
     }
 
-    private void AskToDelete(SavedGameMetadata game) => SystemScreen.OpenPanel("Delete", new(600, 296), hasFooter: true, (question, popup) =>
-    {
-        var text = Kit.Text(popup.Body, null, 22, 540, lines: 2).Showing(LanguageHelper.GetTextFromKey("DeleteSavedGameQuestion")).At(0, 20);
-        Kit.Note(popup.Body, null, 540).Showing(Summary(game)).At(0, -32);
-        Kit.SecondaryButton(popup.Footer, "Cancel", SystemScreen.Clicking(question.Close)).Named("CancelDelete");
-        Kit.PlateButton(popup.Footer, "Delete", SystemScreen.Clicking(Delete), Theme.Trouble, new(224, Theme.ButtonHeight), Bin).Named("ConfirmDelete");
-
-        void Delete()
+    private void AskToDelete(SavedGameMetadata game) =>
+        SystemScreen.OpenPanel("Delete", new(600, 296), hasFooter: true, (question, popup) =>
         {
-            if (delete(game) is not { } remaining)
-            {
-                text.Showing(LanguageHelper.GetTextFromKey("DeleteSavedGameFail")).Colored(Theme.Trouble);
-                return;
-            }
+            var text = Kit.Text(popup.Body, null, 22, 540, lines: 2)
+                .Showing(LanguageHelper.GetTextFromKey("DeleteSavedGameQuestion")).At(0, 20);
+            Kit.Note(popup.Body, null, 540).Showing(Summary(game)).At(0, -32);
+            Kit.SecondaryButton(popup.Footer, "Cancel", SystemScreen.Clicking(question.Close)).Named("CancelDelete");
+            Kit.PlateButton(popup.Footer, "Delete", SystemScreen.Clicking(Delete), Theme.Trouble, new(224, Theme.ButtonHeight),
+                Bin).Named("ConfirmDelete");
 
-            Fill(remaining);
-            question.Close();
-        }
-    });
+            void Delete()
+            {
+                if (delete(game) is not { } remaining)
+                {
+                    text.Showing(LanguageHelper.GetTextFromKey("DeleteSavedGameFail")).Colored(Theme.Trouble);
+                    return;
+                }
+
+                Fill(remaining);
+                question.Close();
+            }
+        });
 }

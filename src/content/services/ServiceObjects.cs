@@ -3,7 +3,9 @@ using Pallowen.Game.Services;
 
 namespace Pallowen.Content.Services;
 
-/// <summary>The service managers that are there from the start, with the pictures of the offers that the game ships with.</summary>
+/// <summary>
+/// The service managers that are there from the start, with the pictures of the offers that the game ships with.
+/// </summary>
 public static class ServiceObjects
 {
     private const string PackageId = "com.example.pallowen";

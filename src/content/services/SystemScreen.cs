@@ -37,13 +37,14 @@ public sealed class SystemScreen : Component
     }
 
     /// <summary>Opens a screen that is one titled panel, whose close button is named "Close" and the screen's name.</summary>
-    public static void OpenPanel(string name, Vector2 size, bool hasFooter, Action<SystemScreen, Popup> build) => Open(name, screen =>
-    {
-        var popup = Kit.Popup(screen.Object, name, size, Clicking(screen.Close), hasFooter);
-        popup.Tweener.startDeactive = false;
-        popup.Close!.Named("Close" + name);
-        build(screen, popup);
-    });
+    public static void OpenPanel(string name, Vector2 size, bool hasFooter, Action<SystemScreen, Popup> build) =>
+        Open(name, screen =>
+        {
+            var popup = Kit.Popup(screen.Object, name, size, Clicking(screen.Close), hasFooter);
+            popup.Tweener.startDeactive = false;
+            popup.Close!.Named("Close" + name);
+            build(screen, popup);
+        });
 
     /// <summary>A handler with the click sound. The game's click gate does not apply here.</summary>
     public static Action Clicking(Action handler) => () =>
@@ -75,5 +76,6 @@ public sealed class SystemScreen : Component
 
     protected override void OnDestroy() => Close();
 
-    private static void CaptureBackKey() => Devices.BackKeyCaptor = OpenScreens.LastOrDefault() is { } topmost ? topmost.Close : null;
+    private static void CaptureBackKey() =>
+        Devices.BackKeyCaptor = OpenScreens.LastOrDefault() is { } topmost ? topmost.Close : null;
 }

@@ -36,7 +36,7 @@ public sealed class TrailerScreen : Component
         (this.screen, this.game) = (screen, game);
         var root = screen.Object;
         picture = Kit.Node(root, "Picture", PictureSize.X, PictureSize.Y).Rect();
-        layers = [.. game.Layers.Select(layer => Kit.Picture(picture.Object, layer.Texture, Easel.Width, layer.Texture.Height).At(Anchor.Bottom))];
+        layers = [.. game.Layers.Select(Scenery)];
         props = [.. game.PropsAt(0).Select(Prop)];
         slogans = [Slogan(root, $"Trailer{game.Name}1"), Slogan(root, $"Trailer{game.Name}2")];
         var counter = Kit.Chip(root, game.Pickup, Color.Hex(game.Colors.Main)).At(Anchor.Top, 0, -Theme.Margin - 4);
@@ -49,30 +49,34 @@ public sealed class TrailerScreen : Component
         icon = Kit.Picture(card, game.Icon, 232, 232).At(0, 140).Object;
         logo = Kit.Image(card, game.Logo, 608, 152).At(0, -52).Object;
         Kit.Text(card, $"Trailer{game.Name}Tagline", 26, 900).Outlined().At(0, -140);
-        Kit.GoButton(card, "TrailerPlayFree", SystemScreen.Clicking(onStorePage), 320, Icons.Download).At(0, -216).Named("OpenStorePage");
+        Kit.GoButton(card, "TrailerPlayFree", SystemScreen.Clicking(onStorePage), 320, Icons.Download).At(0, -216)
+            .Named("OpenStorePage");
         flash = Kit.Backdrop(root, null);
 
         Kit.Tag(root, "TrailerAdvert", Theme.Slate, 120).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 10);
         dial = Kit.Dial(root, 48, Color.White);
         var clock = dial.Object.Parent!.At(Anchor.TopRight, -Theme.Margin - 60, -Theme.Margin);
         countdown = Kit.Heading(clock, null, 24, 36).Outlined();
-        Kit.Text(root, "TrailerReward", 18, 340).Outlined().Aligned(Anchor.Right).At(Anchor.TopRight, -Theme.Margin - 120, -Theme.Margin - 12);
-        Kit.CloseButton(root, SystemScreen.Clicking(screen.Close)).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 2).Named("CloseVideo");
+        Kit.Text(root, "TrailerReward", 18, 340).Outlined().Aligned(Anchor.Right)
+            .At(Anchor.TopRight, -Theme.Margin - 120, -Theme.Margin - 12);
+        Kit.CloseButton(root, SystemScreen.Clicking(screen.Close)).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 2)
+            .Named("CloseVideo");
         Pose();
     }
 
     /// <param name="onClosed">Hears whether the trailer ran to its end.</param>
-    public static void Show(SisterGame game, bool pausesGame, Action onStorePage, Action<bool> onClosed) => SystemScreen.Open("Trailer", screen =>
-    {
-        var trailer = screen.Object.Add(new TrailerScreen(screen, game, onStorePage));
-        if (pausesGame && !Utility.IsGamePaused())
+    public static void Show(SisterGame game, bool pausesGame, Action onStorePage, Action<bool> onClosed) =>
+        SystemScreen.Open("Trailer", screen =>
         {
-            Time.Scale = HeldTimeScale;
-            screen.Closed += () => Time.Scale = Time.Scale == HeldTimeScale ? 1 : Time.Scale;
-        }
+            var trailer = screen.Object.Add(new TrailerScreen(screen, game, onStorePage));
+            if (pausesGame && !Utility.IsGamePaused())
+            {
+                Time.Scale = HeldTimeScale;
+                screen.Closed += () => Time.Scale = Time.Scale == HeldTimeScale ? 1 : Time.Scale;
+            }
 
-        screen.Closed += () => onClosed(trailer.elapsed >= Seconds);
-    });
+            screen.Closed += () => onClosed(trailer.elapsed >= Seconds);
+        });
 
     protected override void OnUpdate()
     {
@@ -80,8 +84,9 @@ public sealed class TrailerScreen : Component
 
         float before = elapsed;
         elapsed += Time.RealDelta;
+        bool hasGathered = SisterGame.PickupsGatheredAt(elapsed) > SisterGame.PickupsGatheredAt(before);
         if (before < EndCardAt && elapsed >= EndCardAt) AudioManager.Instance.PlayFeatureUnlock();
-        else if (elapsed < EndCardAt && SisterGame.PickupsGatheredAt(elapsed) > SisterGame.PickupsGatheredAt(before)) AudioManager.Instance.PlayCoinWoosh();
+        else if (hasGathered && elapsed < EndCardAt) AudioManager.Instance.PlayCoinWoosh();
 
         Pose();
         if (elapsed >= Seconds) screen.Close();
@@ -92,6 +97,9 @@ public sealed class TrailerScreen : Component
 
     /// <summary>Grows from nothing with a little overshoot, from that many seconds ago.</summary>
     private static Vector3 Pop(float since) => new(Ease.OutBack(Scalar.Clamp01(since / 0.35f)));
+
+    private RawImage Scenery(SceneryLayer layer) =>
+        Kit.Picture(picture.Object, layer.Texture, Easel.Width, layer.Texture.Height).At(Anchor.Bottom);
 
     private Image Prop(TrailerProp prop)
     {
@@ -129,7 +137,8 @@ public sealed class TrailerScreen : Component
     {
         // The picture covers a screen of any shape. The close shot zooms in on the hero, who is low on the left.
         var cover = Canvas.Area.Size / PictureSize;
-        float zoom = MathF.Max(cover.X, cover.Y) * (elapsed < WideShotAt ? 1.3f - 0.05f * elapsed : 1 + 0.02f * (elapsed - WideShotAt));
+        float closeness = elapsed < WideShotAt ? 1.3f - 0.05f * elapsed : 1 + 0.02f * (elapsed - WideShotAt);
+        float zoom = MathF.Max(cover.X, cover.Y) * closeness;
         picture.LocalScale = new(zoom);
         picture.AnchoredPosition = (PictureSize * zoom - Canvas.Area.Size) * new Vector2(0.3f, 0.3f);
 
@@ -142,7 +151,8 @@ public sealed class TrailerScreen : Component
 
         foreach (var (prop, image) in game.PropsAt(elapsed).Zip(props))
         {
-            image.At(prop.Position.X, -prop.Position.Y).Turned(-prop.Angle).Colored(Ink.Light(elapsed < EndCardAt ? prop.Alpha : 0));
+            image.At(prop.Position.X, -prop.Position.Y).Turned(-prop.Angle)
+                .Colored(Ink.Light(elapsed < EndCardAt ? prop.Alpha : 0));
             image.Transform.LocalScale = new(prop.Scale, 1);
         }
     }

@@ -17,7 +17,10 @@ public static class Analytics
     /// <summary>Numbers are sent cut to integers; enum members and booleans as their names.</summary>
     public static void Send(string name, params (string Name, object? Value)[] parameters)
     {
-        if (IsOpen) Phone.Analytics.LogEvent(name, parameters.Select(parameter => (parameter.Name, TextOrInteger(parameter.Value))));
+        if (IsOpen)
+        {
+            Phone.Analytics.LogEvent(name, parameters.Select(parameter => (parameter.Name, TextOrInteger(parameter.Value))));
+        }
     }
 
     private static object TextOrInteger(object? value) => value switch

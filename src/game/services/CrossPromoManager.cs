@@ -3,7 +3,9 @@ using Pallowen.Game.Services.Brevlink;
 
 namespace Pallowen.Game.Services;
 
-/// <summary>Starts the cross-promotion library, reads the remote switches from it, and picks the offers that the menu shows.</summary>
+/// <summary>
+/// Starts the cross-promotion library, reads the remote switches from it, and picks the offers that the menu shows.
+/// </summary>
 public sealed partial class CrossPromoManager : SingleInstance<CrossPromoManager>
 {
     private const float SecondsUntilInitEvent = 3;

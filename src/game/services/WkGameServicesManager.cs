@@ -4,7 +4,9 @@ using Pallowen.Game.Localization;
 
 namespace Pallowen.Game.Services;
 
-/// <summary>Signs the player in to the platform's game services, mirrors their name and picture, and reports their feats.</summary>
+/// <summary>
+/// Signs the player in to the platform's game services, mirrors their name and picture, and reports their feats.
+/// </summary>
 public static partial class WkGameServicesManager
 {
     private const int MostLooksForPicture = 10;

@@ -58,7 +58,10 @@ public sealed class LocalProfile : IGameServices
     {
         try
         {
-            if (settings.PlayerPicture != "" && Pixels.Decode(File.ReadAllBytes(settings.PlayerPicture)) is { } own) return new(own);
+            if (settings.PlayerPicture != "" && Pixels.Decode(File.ReadAllBytes(settings.PlayerPicture)) is { } own)
+            {
+                return new(own);
+            }
         }
         catch (Exception failure) when (failure.IsFileError())
         {

@@ -14,6 +14,8 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
     private const string DataExtension = ".save";
     private const int LargestData = 3 << 20;
 
+    private bool isListing;
+
     public bool Exists(string name) => Path.Exists(DataFile(name));
 
     /// <summary>The newest first.</summary>
@@ -28,11 +30,17 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
     {
         SavedGameMetadata[] Newest() => [.. List().Take(mostShown)];
 
+        // A slow folder gives the player time to click again.
+        if (isListing) return;
+
+        isListing = true;
         Request("", Newest, (status, games) =>
         {
+            isListing = false;
             if (games is null)
             {
-                onLeft(status == Status.AuthenticationError ? SelectUIStatus.AuthenticationError : SelectUIStatus.InternalError, null);
+                bool isSignedOut = status == Status.AuthenticationError;
+                onLeft(isSignedOut ? SelectUIStatus.AuthenticationError : SelectUIStatus.InternalError, null);
                 return;
             }
 
@@ -47,7 +55,8 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
 
     public void Open(string name, Action<Status, SavedGameMetadata?> onOpened) => Request(name, () => Describe(name), onOpened);
 
-    public void Read(SavedGameMetadata game, Action<Status, byte[]?> onRead) => Request(game.Filename, () => Data(game.Filename), onRead);
+    public void Read(SavedGameMetadata game, Action<Status, byte[]?> onRead) =>
+        Request(game.Filename, () => Data(game.Filename), onRead);
 
     public void Commit(SavedGameMetadata game, string description, byte[] data, Action<Status, SavedGameMetadata?> onDone)
     {

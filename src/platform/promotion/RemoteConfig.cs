@@ -4,7 +4,9 @@ using Pallowen.Game.Services;
 
 namespace Pallowen.Platform.Promotion;
 
-/// <summary>The remote configuration as a JSON object from a file or a web address, with the last good one kept on the disk.</summary>
+/// <summary>
+/// The remote configuration as a JSON object from a file or a web address, with the last good one kept on the disk.
+/// </summary>
 public sealed class RemoteConfig(Settings.RemoteConfigSettings settings, IWeb web, string cacheFile) : IRemoteConfig
 {
     private volatile Dictionary<string, string> active = [];
@@ -25,7 +27,8 @@ public sealed class RemoteConfig(Settings.RemoteConfigSettings settings, IWeb we
         try
         {
             using var json = new MemoryStream(await ReadSource());
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It is empty.");
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+                ?? throw new JsonException("It is empty.");
             fetched = new(settings.Source, now, AsTexts(values));
             JsonFile.Write(cacheFile, fetched);
         }

@@ -40,7 +40,8 @@ public abstract class CloudBench : IDisposable
             .. Fields(typeof(PlayerStats), null).Where(line => !line.Contains("Time = ") || line.StartsWith("lifetime")),
             .. Fields(typeof(LockInfo), null),
             .. Bikes.SelectMany(bike => Fields(typeof(MotorProperties), bike)),
-            .. MissionManager.Instance.missionList.SelectMany(world => world).Select(mission => $"{mission.missionState} {mission.highestScore}"),
+            .. MissionManager.Instance.missionList.SelectMany(world => world)
+                .Select(mission => $"{mission.missionState} {mission.highestScore}"),
             string.Join(' ', Globals.gloveOwningList),
         ];
     }

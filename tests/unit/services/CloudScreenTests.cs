@@ -10,7 +10,8 @@ public sealed class CloudScreenTests : CloudBench
 {
     private const string CloudButton = "OnSettingsCloudButtonClicked";
 
-    private string[] Snapshots => [.. Directory.GetFiles(CloudFolder, "*.save").Select(file => Path.GetFileNameWithoutExtension(file))];
+    private string[] Snapshots =>
+        [.. Directory.GetFiles(CloudFolder, "*.save").Select(file => Path.GetFileNameWithoutExtension(file))];
 
     [Fact]
     public void Progress_saved_on_one_device_loads_on_another_and_survives_a_restart_there()
@@ -64,7 +65,8 @@ public sealed class CloudScreenTests : CloudBench
 
         LoadNewestByClicks();
 
-        Assert.Equal((LanguageHelper.GetCloudLoadFailText(), "-", cashShown), (Message, Cloud.loadedDataDate, Cloud.loadedDataTotalCash));
+        Assert.Equal((LanguageHelper.GetCloudLoadFailText(), "-", cashShown),
+            (Message, Cloud.loadedDataDate, Cloud.loadedDataTotalCash));
         Assert.Equal(before, Progress());
     }
 
@@ -92,7 +94,8 @@ public sealed class CloudScreenTests : CloudBench
 
         Run.Click(CloudButton, "SavedGame", "OnCloudSaveClicked", "OnCloudInfoSaveClicked");
 
-        Assert.Equal((LanguageHelper.GetCloudSaveFailText(), true, false), (Message, MenuMessageManager.Instance.CanBeClosed(), everSavedToCloud));
+        Assert.Equal((LanguageHelper.GetCloudSaveFailText(), true, false),
+            (Message, MenuMessageManager.Instance.CanBeClosed(), everSavedToCloud));
         Assert.Contains("Error saving game: InternalError", Run.LogLines);
         Assert.Equal(old, File.ReadAllText(Path.Combine(CloudFolder, "mine.save")));
     }
@@ -140,16 +143,23 @@ public sealed class CloudScreenTests : CloudBench
     private static void MakeProgress()
     {
         (totalCash, totalGold, totalKeys, totalSkipVideo, experience, level) = (123_456, 2, 3, 4, 5, 6);
-        (localMaxScoreEndlessOneWay, localMaxScoreEndlessTwoWay, localMaxScoreTimeTrialOneWay, localMaxScoreTimeTrialTwoWay) = (7, 8, 9, 10);
+        (localMaxScoreEndlessOneWay, localMaxScoreEndlessTwoWay, localMaxScoreTimeTrialOneWay, localMaxScoreTimeTrialTwoWay) =
+            (7, 8, 9, 10);
         (lifetimeCash, lifetimeGold, lifetimePlayCount, lifetimePlayTime, lifetimeContinued) = (11, 12, 13, 14, 15);
-        (lifetimeDistanceTraveled, lifetimeOpposingLaneTimer, lifetimeWheelieTimer, lifetimeMaxSpeed) = (16.5f, 17.25f, 18.5f, 19.75f);
+        (lifetimeDistanceTraveled, lifetimeOpposingLaneTimer, lifetimeWheelieTimer, lifetimeMaxSpeed) =
+            (16.5f, 17.25f, 18.5f, 19.75f);
         (lifetimeCrashes, lifetimeOvertakes, everSubscribedYoutube, everFollowedInstagram) = (20, 21, true, true);
-        (firstTimeTheGameOpened, lastClaimedFreeMissionIndex, lastClaimedSecondMissionIndex) = (new(2024, 5, 6, 7, 8, 9, DateTimeKind.Local), 25, 5);
+        (firstTimeTheGameOpened, lastClaimedFreeMissionIndex, lastClaimedSecondMissionIndex) =
+            (new(2024, 5, 6, 7, 8, 9, DateTimeKind.Local), 25, 5);
         (activeQuestIndex1, activeQuestIndex2, activeQuestIndex3) = (30, 31, 32);
         (hasClaimedTodaysQuest1, hasClaimedTodaysQuest2, hasClaimedTodaysQuest3) = (true, true, true);
-        (quest1Count, quest2Count, quest3Count, quest1CountMeters, quest2CountMeters, quest3CountMeters) = (1, 2, 3, 4.5f, 5.5f, 6.5f);
+        (quest1Count, quest2Count, quest3Count, quest1CountMeters, quest2CountMeters, quest3CountMeters) =
+            (1, 2, 3, 4.5f, 5.5f, 6.5f);
         (bankLevel, bankCash, bankGold, Globals.gloveOwningList[9]) = (3, 700, 8, true);
-        foreach (var flag in typeof(LockInfo).GetFields().Where(field => field.FieldType == typeof(bool))) flag.SetValue(null, true);
+        foreach (var flag in typeof(LockInfo).GetFields().Where(field => field.FieldType == typeof(bool)))
+        {
+            flag.SetValue(null, true);
+        }
 
         var (bike, mission) = (Bikes[^1], MissionManager.Instance.missionList[2][^1]);
         (bike.isOwned, bike.powerUpgradeCur, bike.handlingUpgradeCur, bike.brakingUpgradeCur) = (true, 1, 2, 3);

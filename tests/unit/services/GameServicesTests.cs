@@ -4,7 +4,6 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Race;
-using Pallowen.Game.Services;
 using Pallowen.Platform.GameServices;
 using static Pallowen.Game.Services.WkGameServicesManager;
 
@@ -19,7 +18,8 @@ public class GameServicesTests
     [InlineData(false, "fail", "Guest")]
     public void A_sign_in_reports_once_however_often_it_is_asked_for(bool available, string events, string name)
     {
-        using var run = new GameRun($$"""{ "gameServices": { "available": {{(available ? "true" : "false")}}, "playerName": "Ada" } }""").StartSystems();
+        using var run = new GameRun(
+            $$"""{ "gameServices": { "available": {{(available ? "true" : "false")}}, "playerName": "Ada" } }""").StartSystems();
         List<string> heard = [];
         avatarInfoChanged += () => heard.Add("avatar");
         gpgsAuthSuccess += () => heard.Add("success");
@@ -29,7 +29,8 @@ public class GameServicesTests
         run.SignIn();
         UnlockAchievement(GS_ACHIEVEMENT_ANDROID_POSER);
 
-        Assert.Equal((events, name, available, !available), (string.Join(' ', heard), avatarName, avatarTexture is not null, isAvatarGuest));
+        Assert.Equal((events, name, available, !available),
+            (string.Join(' ', heard), avatarName, avatarTexture is not null, isAvatarGuest));
         Assert.Equal(available, Profile.Achievements.Count == 1);
     }
 
@@ -60,13 +61,15 @@ public class GameServicesTests
         run.Until(() => Globals.gamesPlayed > 0);
         var ride = GameManager.Instance;
 
-        (ride.score, ride.distanceInMeters, ride.overtakeCount, ride.maxSpeedAchieved, ride.maxCombo) = (24_999.5f, 24_999, 12, 119.9f, 4);
+        (ride.score, ride.distanceInMeters, ride.overtakeCount, ride.maxSpeedAchieved, ride.maxCombo) =
+            (24_999.5f, 24_999, 12, 119.9f, 4);
         PostScores();
         PostInGameAchievements();
         PostMenuAchievements();
         Assert.Empty(Profile.Achievements);
 
-        (ride.score, ride.distanceInMeters, ride.overtakeCount, ride.maxSpeedAchieved, ride.maxCombo) = (25_000, 25_000, 13, 180, 2);
+        (ride.score, ride.distanceInMeters, ride.overtakeCount, ride.maxSpeedAchieved, ride.maxCombo) =
+            (25_000, 25_000, 13, 180, 2);
         (ride.speedOnCrash, ride.catwalkerTimer, ride.overtakeCountOver200) = (100, 30, 25);
         (PlayerStats.lifetimeContinued, PlayerStats.lifetimeCash, PlayerStats.lifetimeGold) = (3, 5000, 50);
         MotorManager.Instance.motorProperties[MotorManager.indexZX10R].isOwned = true;
@@ -80,7 +83,8 @@ public class GameServicesTests
 
         run.Restart();
         Assert.Equal(
-            "gag_it flogging_it poser eat_asphalt thirteen bronze_medal catwalker resurrector cash_collector gold_keeper deadly_pass rice_rocket",
+            "gag_it flogging_it poser eat_asphalt thirteen bronze_medal catwalker resurrector "
+            + "cash_collector gold_keeper deadly_pass rice_rocket",
             string.Join(' ', Profile.Achievements.Keys));
         Assert.Equal([25_000, 24_999], Scores(GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_TWO_WAY));
         Assert.Equal([2500, 2499], Scores(GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE));
@@ -101,13 +105,15 @@ public class GameServicesTests
         (GameStateManager.gameMode, GameStateManager.difficultyMode) = (GameMode.Endless, DifficultyMode.TwoWay);
         ShowLeaderboards(isMenu: false);
         run.Seconds(0.3f);
-        Assert.Equal(Enumerable.Range(1003, 10).Reverse().Select(Utility.IntToStr), RunInput.VisibleTexts().Where(text => text.StartsWith("1,")));
+        Assert.Equal(Enumerable.Range(1003, 10).Reverse().Select(Utility.IntToStr),
+            RunInput.VisibleTexts().Where(text => text.StartsWith("1,")));
         run.Click(GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE);
         Assert.Contains(LanguageHelper.GetTextFromKey("BoardEmpty"), RunInput.VisibleTexts());
 
         ShowAchievements();
         run.Seconds(0.3f);
         Assert.Equal(36, Achievements.Count(achievement => World.FindByName(achievement.Id) is not null));
-        Assert.All(World.FindAll<Label>(), label => Assert.False(label.OverflowsBox || label.Text.AsSpan().ContainsAny('_', '%'), label.Text));
+        Assert.All(World.FindAll<Label>(),
+            label => Assert.False(label.OverflowsBox || label.Text.AsSpan().ContainsAny('_', '%'), label.Text));
     }
 }

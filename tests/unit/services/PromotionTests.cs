@@ -56,7 +56,8 @@ public sealed class PromotionTests : IDisposable
         Launch();
 
         Assert.Same(SisterGame.Corvanel.Poster, Promo.GetMainCrossObject()!.GetTextureAndIncreaseDisplayCount());
-        Assert.Equal([SisterGame.Glimmerost.Icon, SisterGame.Corvanel.Icon], Promo.GetExitCrossObjects().Select(offer => offer.texture));
+        Assert.Equal([SisterGame.Glimmerost.Icon, SisterGame.Corvanel.Icon],
+            Promo.GetExitCrossObjects().Select(offer => offer.texture));
         run.Restart();
         Launch();
         Assert.Null(Promo.GetMainCrossObject());
@@ -67,11 +68,15 @@ public sealed class PromotionTests : IDisposable
     {
         Serve(
             Offer("good"), null, Offer("disabled", ("enabledAndroid", false), ("localFile", "kept.png")),
-            Offer("itself", ("appBundleIdAndroid", "com.example.pallowen")), Offer("installed", ("appBundleIdAndroid", "have.it")),
-            Offer("no link", ("linkAndroid", "")), Offer("no file", ("localFile", null)), Offer("twin", ("localFile", "good.png")),
+            Offer("itself", ("appBundleIdAndroid", "com.example.pallowen")),
+            Offer("installed", ("appBundleIdAndroid", "have.it")),
+            Offer("no link", ("linkAndroid", "")), Offer("no file", ("localFile", null)),
+            Offer("twin", ("localFile", "good.png")),
             Offer("missing", ("sourceMediaAndroid", address + "404.png")), Offer("dead", ("sourceMediaAndroid", FreeAddress())),
-            Offer("bad", ("sourceMediaAndroid", address + "bad.png")), Offer("local", ("sourceMediaAndroid", "file:///etc/passwd")),
-            Offer("up", ("localFile", "../up.png")), Offer("back", ("localFile", "..\\up.png")), Offer("dots", ("localFile", "..")),
+            Offer("bad", ("sourceMediaAndroid", address + "bad.png")),
+            Offer("local", ("sourceMediaAndroid", "file:///etc/passwd")),
+            Offer("up", ("localFile", "../up.png")), Offer("back", ("localFile", "..\\up.png")),
+            Offer("dots", ("localFile", "..")),
             Offer("rooted", ("localFile", Path.Combine(Path.GetTempPath(), "rooted.png"))), Offer("corvanel_main"));
         Directory.CreateDirectory(Cache);
         File.WriteAllText(Path.Combine(Cache, "kept.png"), "");
@@ -123,19 +128,23 @@ public sealed class PromotionTests : IDisposable
     [InlineData("""{ "available": false }""", false, false)]
     public void The_game_goes_on_whatever_becomes_of_the_configuration(string remoteConfig, bool isReady, bool isGateOpen)
     {
-        run = new GameRun($$"""{ "remoteConfig": {{remoteConfig.Replace("DEAD", FreeAddress()).Replace("LIVE", address)}} }""").StartSystems();
+        run = new GameRun($$"""{ "remoteConfig": {{remoteConfig.Replace("DEAD", FreeAddress()).Replace("LIVE", address)}} }""")
+            .StartSystems();
         run.Seconds(4);
 
-        Assert.Equal((isReady, isReady, isGateOpen), (CrossPromoManager.BrevlinkInitialized, Promo.GetMainCrossObject() is not null, File.Exists(AnalyticsPath)));
+        Assert.Equal((isReady, isReady, isGateOpen),
+            (CrossPromoManager.BrevlinkInitialized, Promo.GetMainCrossObject() is not null, File.Exists(AnalyticsPath)));
     }
 
     [Fact]
     public void The_last_offer_within_its_limits_is_chosen()
     {
-        Serve(Offer("once"), Offer("daily", ("adDisplayCount", 2), ("adRepeatEachDay", true), ("adDelay", 30)), Offer("never", ("adDisplayCount", 0)));
+        Serve(Offer("once"), Offer("daily", ("adDisplayCount", 2), ("adRepeatEachDay", true), ("adDelay", 30)),
+            Offer("never", ("adDisplayCount", 0)));
         Launch();
 
-        Assert.Equal(["daily", "once", null, "daily", null, null, "daily"], new[] { 0, 29, 29, 31, 120, 24 * 60 - 1, 24 * 60 + 1 }.Select(minutes =>
+        int[] minutesLater = [0, 29, 29, 31, 120, 24 * 60 - 1, 24 * 60 + 1];
+        Assert.Equal(["daily", "once", null, "daily", null, null, "daily"], minutesLater.Select(minutes =>
         {
             Clock.Set(GameRun.Noon.AddMinutes(minutes));
             Promo.GetMainCrossObject()?.GetTextureAndIncreaseDisplayCount();
@@ -173,7 +182,8 @@ public sealed class PromotionTests : IDisposable
         Promo.MainCrossClicked();
         Links.OpenPhotoProfile();
 
-        Assert.Equal(["https://example.com/photos/ostrevin", "https://example.com/photos/..%2Fa%20b%3Fc"], run.OpenedLinks.Select(link => link.AbsoluteUri));
+        Assert.Equal(["https://example.com/photos/ostrevin", "https://example.com/photos/..%2Fa%20b%3Fc"],
+            run.OpenedLinks.Select(link => link.AbsoluteUri));
     }
 
     [Fact]
@@ -182,8 +192,10 @@ public sealed class PromotionTests : IDisposable
         run = new GameRun();
         Launch();
         Phone.Web = new PictureServer();
-        byte[] original = OfferList(Offer("a", ("adDelay", 5)), Offer("b", ("location", "exit")), Offer("c", ("adRepeatEachDay", true)));
-        byte[][] splinters = [.. new[] { "../", "/", "\\\\", "\\u0000", "\\ud800", "-", "999999999", "null,", "{0}", "\"" }.Select(Encoding.UTF8.GetBytes)];
+        byte[] original =
+            OfferList(Offer("a", ("adDelay", 5)), Offer("b", ("location", "exit")), Offer("c", ("adRepeatEachDay", true)));
+        byte[][] splinters = [.. new[] { "../", "/", "\\\\", "\\u0000", "\\ud800", "-", "999999999", "null,", "{0}",
+            "\"" }.Select(Encoding.UTF8.GetBytes)];
         string[] filesBefore = Directory.GetFileSystemEntries(run.Folder);
         var random = new Random(3);
         int usable = 0;
@@ -191,7 +203,8 @@ public sealed class PromotionTests : IDisposable
         for (int i = 0; i < 2500; i++)
         {
             string list = Encoding.UTF8.GetString(random.Damage(original, splinters));
-            Phone.RemoteConfig = new RemoteConfig(new(true, "", new() { ["ads"] = JsonSerializer.SerializeToElement(list) }), Phone.Web, "");
+            Phone.RemoteConfig =
+                new RemoteConfig(new(true, "", new() { ["ads"] = JsonSerializer.SerializeToElement(list) }), Phone.Web, "");
             BrevlinkHandler.Instance.Object.Destroy();
             BrevlinkHandler.Instance.Initialize(null, null);
             run.Frames(30);
@@ -219,7 +232,8 @@ public sealed class PromotionTests : IDisposable
     private static byte[] OfferList(params object?[] ads) => JsonSerializer.SerializeToUtf8Bytes(new { ads });
 
     private static byte[] Config(params object?[] offers) =>
-        JsonSerializer.SerializeToUtf8Bytes(new { ads = Encoding.UTF8.GetString(OfferList(offers)), instagramLinkExtention = "../a b?c" });
+        JsonSerializer.SerializeToUtf8Bytes(
+            new { ads = Encoding.UTF8.GetString(OfferList(offers)), instagramLinkExtention = "../a b?c" });
 
     private Dictionary<string, object?> Offer(string id, params (string Key, object? Value)[] changes)
     {

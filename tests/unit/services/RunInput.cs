@@ -43,5 +43,6 @@ internal static class RunInput
         return run;
     }
 
-    public static string[] VisibleTexts() => [.. World.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
+    public static string[] VisibleTexts() =>
+        [.. World.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.Text)];
 }

@@ -24,11 +24,13 @@ public sealed class SnapshotTests : CloudBench
         (Bikes[3].isOwned, Bikes[3].brakingUpgradeCur, Bikes[3].selectedColorThumbPosition) = (true, 2, new(-10.509f, 4, 0));
         var written = Clock.Now;
 
-        var table = Assert.IsType<Hashtable>(new BinaryFormatter().Deserialize(new MemoryStream(Convert.FromBase64String(SaveAs("a")))));
+        var table = Assert.IsType<Hashtable>(
+            new BinaryFormatter().Deserialize(new MemoryStream(Convert.FromBase64String(SaveAs("a")))));
 
         int id = Bikes[3].uniqueId;
         string[] keys = ["1", "16", "49", $"28{id}", $"31{id}", $"32x{id}", $"32y{id}", "330", "331", "34_0_1", "0"];
-        Assert.Equal(["1234", "1234", "True", "True", "2", "-1050", "400", "True", "False", "2", $"{written.ToBinary()}"], keys.Select(key => table[key]));
+        Assert.Equal(["1234", "1234", "True", "True", "2", "-1050", "400", "True", "False", "2", $"{written.ToBinary()}"],
+            keys.Select(key => table[key]));
         Assert.False(table.ContainsKey($"28{Bikes[1].uniqueId}"));
         Assert.Equal(59 + 10 * 2 + 10 + 2 * 93, table.Count);
     }
@@ -36,18 +38,29 @@ public sealed class SnapshotTests : CloudBench
     [Fact]
     public void A_snapshot_from_that_formatter_loads_and_its_missing_keys_mean_what_they_should()
     {
-        (PlayerStats.totalKeys, GameStateManager.selectedMotorIndex, Globals.selectedGloveIndex, Globals.gloveOwningList[4]) = (7, 5, 4, true);
-        (Bikes[5].isOwned, Bikes[5].powerUpgradeCur, Bikes[5].decal2Index, Bikes[5].selectedColorThumbPosition) = (true, 2, 3, new(9, 9, 0));
+        (PlayerStats.totalKeys, GameStateManager.selectedMotorIndex, Globals.selectedGloveIndex, Globals.gloveOwningList[4]) =
+            (7, 5, 4, true);
+        (Bikes[5].isOwned, Bikes[5].powerUpgradeCur, Bikes[5].decal2Index, Bikes[5].selectedColorThumbPosition) =
+            (true, 2, 3, new(9, 9, 0));
         (Bikes[2].handlingUpgradeCur, Bikes[2].selectedColorThumbPosition) = (1, new(5, 5, 5));
 
         // The equal values are written once, and referred to afterwards.
-        Assert.True(Load(new Hashtable { ["1"] = "500", ["2"] = "500", ["16"] = "1234", [$"28{Bikes[2].uniqueId}"] = "tRUE", ["332"] = "True", ["new"] = "?" }));
+        Assert.True(Load(new Hashtable
+        {
+            ["1"] = "500",
+            ["2"] = "500",
+            ["16"] = "1234",
+            [$"28{Bikes[2].uniqueId}"] = "tRUE",
+            ["332"] = "True",
+            ["new"] = "?"
+        }));
 
         Assert.Equal((500, 500, 7), (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.totalKeys));
         Assert.Equal(12.34f, PlayerStats.lifetimeDistanceTraveled, 0.0001f);
         Assert.Equal([Bikes[2]], Bikes.Where(bike => bike.isOwned));
         Assert.Equal((1, Vector3.Zero), (Bikes[2].handlingUpgradeCur, Bikes[2].selectedColorThumbPosition));
-        Assert.Equal((0, 0, Bikes[5].defaultColorThumbPosition), (Bikes[5].powerUpgradeCur, Bikes[5].decal2Index, Bikes[5].selectedColorThumbPosition));
+        Assert.Equal((0, 0, Bikes[5].defaultColorThumbPosition),
+            (Bikes[5].powerUpgradeCur, Bikes[5].decal2Index, Bikes[5].selectedColorThumbPosition));
         Assert.Equal(MissionState.LockedHard, MissionManager.Instance.missionList[0][0].missionState);
 
         Run.Restart().StartSystems();
@@ -77,13 +90,15 @@ public sealed class SnapshotTests : CloudBench
     [Fact]
     public void Anything_but_a_table_of_texts_is_refused_without_creating_what_it_names()
     {
-        object[] strangers = ["text", new Hashtable(), new Hashtable { ["1"] = 5 }, new Hashtable { ["1"] = null }, new Trap(), new Hashtable { ["1"] = new Trap() }];
+        object[] strangers = ["text", new Hashtable(), new Hashtable { ["1"] = 5 }, new Hashtable { ["1"] = null }, new Trap(),
+            new Hashtable { ["1"] = new Trap() }];
         Assert.All(strangers, stranger => Assert.False(Load(stranger)));
         Assert.False(Trap.HasSprung);
 
         // An empty table ends in two array records and the end record. These announce a billion nulls each instead.
         byte[] billion = BitConverter.GetBytes(1_000_000_000);
-        byte[] bomb = [.. HashtableStream.Write(new Dictionary<string, string>())[..^19], 16, 2, 0, 0, 0, .. billion, 14, .. billion, 16, 3, 0, 0, 0, .. billion, 14, .. billion, 11];
+        byte[] bomb = [.. HashtableStream.Write(new Dictionary<string, string>())[..^19], 16, 2, 0, 0, 0, .. billion, 14,
+            .. billion, 16, 3, 0, 0, 0, .. billion, 14, .. billion, 11];
         Assert.Contains("no usable Keys", Assert.Throws<FormatException>(() => HashtableStream.Read(bomb)).Message);
     }
 

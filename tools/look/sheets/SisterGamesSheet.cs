@@ -14,7 +14,10 @@ internal sealed class SisterGamesSheet() : Sheet("sister-games", 960, 540)
         Show("Icons", canvas =>
         {
             var row = Kit.Row(canvas, 32);
-            foreach (var icon in SisterGame.All.Select(game => game.Icon).Append(PlayerPortrait.Picture)) Kit.Picture(row, icon, 384, 384);
+            foreach (var icon in SisterGame.All.Select(game => game.Icon).Append(PlayerPortrait.Picture))
+            {
+                Kit.Picture(row, icon, 384, 384);
+            }
         }),
     ];
 

@@ -36,7 +36,8 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
     internal override SceneryLayer[] Layers { get; } =
     [
         new(0, 0, Sky),
-        new(150, 30, canvas => Islands(canvas, 0.72f, (70, 330, 0.42f), (300, 250, 0.26f), (470, 400, 0.34f), (700, 300, 0.2f), (1130, 360, 0.5f))),
+        new(150, 30, canvas => Islands(canvas, 0.72f, (70, 330, 0.42f), (300, 250, 0.26f), (470, 400, 0.34f), (700, 300, 0.2f),
+            (1130, 360, 0.5f))),
         new(440, 80, canvas => Clouds(canvas, 520, 30, (0xFFE2B0, 0xF59A86), (0xFFC9A0, 0xD9708A))),
         new(90, 200, canvas => Islands(canvas, 0.12f, (130, 330, 1), (1180, 500, 0.62f))),
         new(540, 560, canvas => Clouds(canvas, 650, 54, (0xF2A09A, 0x9A4E8E), (0xB8649A, 0x4E2E78))),
@@ -56,7 +57,8 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
 
     private protected override (Sprite Sprite, Vector2 Velocity) Mote => (Gust, new(-1700, 0));
 
-    private protected override float HeightAt(float seconds) => 390 + 95 * MathF.Sin(seconds * 2.5f) + 25 * MathF.Sin(seconds * 4.3f);
+    private protected override float HeightAt(float seconds) =>
+        390 + 95 * MathF.Sin(seconds * 2.5f) + 25 * MathF.Sin(seconds * 4.3f);
 
     private protected override IEnumerable<TrailerProp> PoseAt(float seconds)
     {
@@ -75,7 +77,8 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
             + "C38,50 24,50 10,54 C22,64 38,72 54,76 C42,78 30,82 22,88 C34,96 48,100 62,102 C54,106 46,112 42,120 "
             + "C52,124 62,126 72,126 C66,134 62,142 62,150 C72,152 80,158 84,166 Q118,176 150,166Z",
             Hex(tip), Blend(tip, root, 0.65f), Hex(root));
-        canvas.StrokePath("M64,34 Q96,52 116,80 M54,52 Q88,66 110,92 M54,76 Q86,86 108,108 M62,102 Q88,108 108,126 M72,126 Q92,130 108,144",
+        canvas.StrokePath(
+            "M64,34 Q96,52 116,80 M54,52 Q88,66 110,92 M54,76 Q86,86 108,108 M62,102 Q88,108 108,126 M72,126 Q92,130 108,144",
             1.8f, Hex(0x0C0A22, 0.5f));
         canvas.StrokePath("M153,150 C157,120 146,92 128,70 C110,44 78,18 42,5", 2, Hex(0xFFB98A, 0.8f));
     });
@@ -113,14 +116,18 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
             canvas.FillPath(Below(_ => level + size * 0.3f), Hex(shade));
             foreach (var (x, y, radius) in billows.OrderBy(billow => billow.Y - billow.Radius))
             {
-                canvas.Repeated(x, y, radius, () => canvas.FillPath(Oval(0, 0, 1.35f, 1), Hex(lit), Blend(lit, shade, 0.6f), Hex(shade), Hex(shade)));
+                canvas.Repeated(x, y, radius,
+                    () => canvas.FillPath(Oval(0, 0, 1.35f, 1), Hex(lit), Blend(lit, shade, 0.6f), Hex(shade), Hex(shade)));
             }
         }
     }
 
     private static void Islands(SKCanvas canvas, float haze, params (float X, float Y, float Scale)[] places)
     {
-        foreach (var (x, y, scale) in places) canvas.Repeated(x, y, scale, () => Island(canvas, haze, seed: (int)x, hasTower: scale > 0.4f));
+        foreach (var (x, y, scale) in places)
+        {
+            canvas.Repeated(x, y, scale, () => Island(canvas, haze, seed: (int)x, hasTower: scale > 0.4f));
+        }
     }
 
     private static void Island(SKCanvas canvas, float haze, int seed, bool hasTower)
@@ -132,21 +139,24 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
         foreach (float x in (float[])[-128, 128, -92, 90, -50, 48, 0])
         {
             float depth = (215 - MathF.Abs(x) * 1.15f) * random.Range(0.8f, 1.1f), half = 62 - MathF.Abs(x) * 0.2f;
-            Vector2 tip = new(x * 0.8f + random.Range(-10, 10), depth), right = new(x + half, 0), knee = new(x + half * 0.62f, depth * 0.48f);
-            canvas.FillPath(Through([new(x - half, 0), new(x - half * 0.7f, depth * 0.42f), tip, knee, right]), Seen(0x2C1B4E), Seen(0x6B3870));
-            canvas.FillPath(Through([new(x + half * 0.3f, 0), new(x + half * 0.1f, depth * 0.5f), tip, knee, right]), Seen(0x7A3F6C), Seen(0xF08A6A));
+            Vector2 tip = new(x * 0.8f + random.Range(-10, 10), depth);
+            Vector2 right = new(x + half, 0), knee = new(x + half * 0.62f, depth * 0.48f);
+            canvas.FillPath(Through([new(x - half, 0), new(x - half * 0.7f, depth * 0.42f), tip, knee, right]), Seen(0x2C1B4E),
+                Seen(0x6B3870));
+            canvas.FillPath(Through([new(x + half * 0.3f, 0), new(x + half * 0.1f, depth * 0.5f), tip, knee, right]),
+                Seen(0x7A3F6C), Seen(0xF08A6A));
         }
 
         for (int i = 0; i < 9; i++)
         {
             float x = random.Range(-135, 135), height = random.Range(34, 78);
-            canvas.FillPath($"M{x},{-height - 8} C{x + 14},{-height / 2} {x + 14},-8 {x},-4 C{x - 14},-8 {x - 14},{-height / 2} {x},{-height - 8}Z",
-                Seen(0x4E7A62), Seen(0x1E3050));
+            canvas.FillPath($"M{x},{-height - 8} C{x + 14},{-height / 2} {x + 14},-8 {x},-4 "
+                + $"C{x - 14},-8 {x - 14},{-height / 2} {x},{-height - 8}Z", Seen(0x4E7A62), Seen(0x1E3050));
         }
 
         if (hasTower) Tower(canvas, Seen);
-        canvas.FillPath("M-170,2 C-120,-26 110,-28 170,2 C150,18 130,8 112,16 C80,26 60,10 30,20 C0,28 -30,12 -60,20 C-100,26 -120,8 -140,14Z",
-            Seen(0xC8C060), Seen(0x3E7A58), Seen(0x24485A));
+        canvas.FillPath("M-170,2 C-120,-26 110,-28 170,2 C150,18 130,8 112,16 C80,26 60,10 30,20 "
+            + "C0,28 -30,12 -60,20 C-100,26 -120,8 -140,14Z", Seen(0xC8C060), Seen(0x3E7A58), Seen(0x24485A));
         canvas.FillPath("M70,4 Q88,2 96,8 L102,210 H72Z", Seen(0xE8F4FF), Hex(0xD8D0FF, 0.55f * (1 - haze)), Light(0));
     }
 
@@ -154,7 +164,9 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
     {
         canvas.FillPath("M-44,0 L-39,-140 H1 L6,0Z M0,0 V-78 H38 V0Z M-46,-140 v-10 h54 v10Z", seen(0x4A2F68));
         canvas.FillPath("M-10,0 L-12,-140 H1 L3,-78 H-2 V0Z M26,0 V-78 H38 V0Z", seen(0xE8907A));
-        canvas.FillPath("M-52,-150 Q-28,-176 -19,-222 Q-10,-176 14,-150Z M-5,-78 Q12,-94 19,-122 Q26,-94 43,-78Z", seen(0xE85A5A), seen(0x7A2A5A));
-        canvas.FillPath("M-29,-108 v-13 a5,5 0 0 1 10,0 v13Z M-30,-62 v-13 a5,5 0 0 1 10,0 v13Z M10,-42 v-11 a4,4 0 0 1 8,0 v11Z", Hex(0xFFE08A));
+        canvas.FillPath("M-52,-150 Q-28,-176 -19,-222 Q-10,-176 14,-150Z M-5,-78 Q12,-94 19,-122 Q26,-94 43,-78Z", seen(0xE85A5A),
+            seen(0x7A2A5A));
+        canvas.FillPath("M-29,-108 v-13 a5,5 0 0 1 10,0 v13Z M-30,-62 v-13 a5,5 0 0 1 10,0 v13Z M10,-42 v-11 a4,4 0 0 1 8,0 v11Z",
+            Hex(0xFFE08A));
     }
 }

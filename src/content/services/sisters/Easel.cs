@@ -13,11 +13,13 @@ internal static class Easel
     /// <summary>The outline of the picture between two heights.</summary>
     public static string Band(float top, float bottom) => Paths.Box(0, top, Width, bottom - top);
 
-    public static string Through(IEnumerable<Vector2> corners) => $"M{string.Join(' ', corners.Select(at => $"{at.X:F2},{at.Y:F2}"))}Z";
+    public static string Through(IEnumerable<Vector2> corners) =>
+        $"M{string.Join(' ', corners.Select(at => $"{at.X:F2},{at.Y:F2}"))}Z";
 
     /// <summary>The outline of all that lies below a skyline.</summary>
     public static string Below(Func<float, float> skyline) =>
-        Through([new(-8, Height), .. Enumerable.Range(-2, Width / 4 + 5).Select(i => new Vector2(i * 4, skyline(i * 4))), new(Width + 8, Height)]);
+        Through([new(-8, Height), .. Enumerable.Range(-2, Width / 4 + 5).Select(i => new Vector2(i * 4, skyline(i * 4))),
+            new(Width + 8, Height)]);
 
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, uint rgb, float strength) =>
         canvas.FillRadial(x, y, radius, [.. new[] { 1, 0.5f, 0.2f, 0.06f, 0 }.Select(share => Color.Hex(rgb, strength * share))]);

@@ -23,8 +23,8 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
             + "C210,64 204,74 192,84 C176,96 150,90 130,84 C110,82 96,96 80,90 C64,84 60,62 70,52Z",
             Hex(0xFFB050), Hex(Fur), Hex(FurShade));
         canvas.FillPath(
-            "M254,47 C252,54 238,58 222,60 C210,64 204,74 192,84 C186,89 176,92 166,91 C180,82 184,70 188,62 L181,61 L192,53 L187,49 "
-            + "C206,42 232,51 254,47Z", Hex(Cream), Hex(0xC4D4F0));
+            "M254,47 C252,54 238,58 222,60 C210,64 204,74 192,84 C186,89 176,92 166,91 C180,82 184,70 188,62 L181,61 "
+            + "L192,53 L187,49 C206,42 232,51 254,47Z", Hex(Cream), Hex(0xC4D4F0));
         canvas.FillPath("M188,34 C186,20 188,8 192,-2 C202,6 208,16 210,26Z", Hex(Socks), Hex(Fur), Hex(0xFFA444));
         canvas.FillPath("M193,28 L194,11 L203,25Z", Hex(Cream));
         canvas.FillPath("M213,37 Q220,31 226,39 Q219,42 213,37Z", Hex(Socks));
@@ -42,8 +42,10 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
     })
     { Bleed = 40 };
 
-    private static readonly Sprite Foreleg = Leg("M8,6 C16,-2 32,0 32,14 C31,32 24,42 23,62 C32,64 34,73 27,76 L15,76 C13,56 13,40 8,24Z");
-    private static readonly Sprite HindLeg = Leg("M4,10 C14,-4 42,0 42,18 C42,32 30,42 22,52 L24,68 C32,70 33,77 28,80 L15,80 L10,50 C14,40 0,28 4,10Z");
+    private static readonly Sprite Foreleg =
+        Leg("M8,6 C16,-2 32,0 32,14 C31,32 24,42 23,62 C32,64 34,73 27,76 L15,76 C13,56 13,40 8,24Z");
+    private static readonly Sprite HindLeg =
+        Leg("M4,10 C14,-4 42,0 42,18 C42,32 30,42 22,52 L24,68 C32,70 33,77 28,80 L15,80 L10,50 C14,40 0,28 4,10Z");
 
     private static readonly Sprite Flake = new(14, 14, canvas => canvas.BlurPath(Circle(7, 7, 3.5f), Light(0.9f), 1.3f));
 
@@ -72,7 +74,8 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
 
     private protected override (Sprite Sprite, Vector2 Velocity) Mote => (Flake, new(-620, 130));
 
-    private protected override float HeightAt(float seconds) => 562 - 150 * MathF.Abs(MathF.Sin(seconds * MathF.PI / BoundSeconds));
+    private protected override float HeightAt(float seconds) =>
+        562 - 150 * MathF.Abs(MathF.Sin(seconds * MathF.PI / BoundSeconds));
 
     private protected override IEnumerable<TrailerProp> PoseAt(float seconds)
     {
@@ -99,14 +102,16 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
         canvas.Stars(320, 460);
 
         // Each curtain of the lights is a row of upright rays, brightest at its waving hem.
-        foreach (var (hem, slope, low, high) in ((float, float, uint, uint)[])[(170, 0.1f, 0x50D8FF, 0xB060FF), (370, -0.15f, 0x50FFB0, 0x30A0E8)])
+        (float, float, uint, uint)[] curtains = [(170, 0.1f, 0x50D8FF, 0xB060FF), (370, -0.15f, 0x50FFB0, 0x30A0E8)];
+        foreach (var (hem, slope, low, high) in curtains)
         {
             for (int x = 0; x < Width; x += 2)
             {
                 float foot = hem + slope * x + 42 * MathF.Sin(x / 150f + hem) + 14 * MathF.Sin(x / 53f);
                 float ray = Noise.Layered(x / 46f, hem, 3), top = foot - 110 - 150 * ray;
                 canvas.FillPath(Box(x, top, 2, foot + 26 - top),
-                    Hex(high, 0), Hex(high, 0.12f), Hex(high, 0.28f), Hex(low, 0.4f * ray + 0.1f), Hex(low, 0.8f * ray + 0.15f), Hex(low, 0));
+                    Hex(high, 0), Hex(high, 0.12f), Hex(high, 0.28f), Hex(low, 0.4f * ray + 0.1f), Hex(low, 0.8f * ray + 0.15f),
+                    Hex(low, 0));
             }
         }
     }
@@ -117,8 +122,9 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
         {
             canvas.Repeated(x, y, 1, () =>
             {
+                float Jag(int step, int seed) => Math.Min(step, 3) * 12 * (Noise.Hash(step, (int)x, seed) - 0.5f);
                 Vector2[] Slope(float run, int seed) =>
-                    [.. Enumerable.Range(0, 12).Select(i => new Vector2(i * run + Math.Min(i, 3) * 12 * (Noise.Hash(i, (int)x, seed) - 0.5f), i * 28))];
+                    [.. Enumerable.Range(0, 12).Select(step => new Vector2(step * run + Jag(step, seed), step * 28))];
                 Vector2[] left = Slope(-34, 1), spine = Slope(7, 2), right = Slope(36, 3);
                 canvas.FillPath(Through([.. left, .. right.Reverse()]), Hex(0x4C7CC0), Hex(0x234C8C), Hex(0x2C74A0));
                 canvas.FillPath(Through([.. left, .. spine.Reverse()]), Hex(0xE4FCFF), Hex(0x6FB4D8), Hex(0x2C74A0));
@@ -147,11 +153,11 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
         for (int tier = 0; tier < 5; tier++)
         {
             float half = 64 - tier * 11, foot = -22 - tier * 38, top = foot - 70 + tier * 2;
-            canvas.FillPath($"M0,{top} Q{half * 0.4f},{foot - 24} {half},{foot} Q0,{foot + 14} {-half},{foot} Q{-half * 0.4f},{foot - 24} 0,{top}Z",
-                Hex(needles));
+            canvas.FillPath($"M0,{top} Q{half * 0.4f},{foot - 24} {half},{foot} Q0,{foot + 14} {-half},{foot} "
+                + $"Q{-half * 0.4f},{foot - 24} 0,{top}Z", Hex(needles));
             canvas.FillPath(
-                $"M0,{top} Q{-half * 0.4f},{foot - 24} {-half},{foot} q{half * 0.3f},2 {half * 0.45f},-10 q{half * 0.25f},8 {half * 0.45f},-8 "
-                + $"q{half * 0.3f},4 {half * 0.5f},-10Z", Blend(snow, needles, 0.15f));
+                $"M0,{top} Q{-half * 0.4f},{foot - 24} {-half},{foot} q{half * 0.3f},2 {half * 0.45f},-10 "
+                + $"q{half * 0.25f},8 {half * 0.45f},-8 q{half * 0.3f},4 {half * 0.5f},-10Z", Blend(snow, needles, 0.15f));
         }
     }
 
@@ -160,6 +166,9 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
         canvas.FillPath(Below(x => 622 + 22 * Drift(x, 5, 1)), Hex(0xF0FCFF), Hex(0x8CBCE8));
         canvas.FillPath(Below(x => 690 + 50 * Drift(x, 4, 7)), Hex(0xC4E4FC), Hex(0x5C8CD0));
         var random = new Random(2);
-        for (int i = 0; i < 90; i++) canvas.FillPath(Oval(random.Range(4, Width - 4), random.Range(640, Height), 2.2f, 0.9f), Light(0.85f));
+        for (int i = 0; i < 90; i++)
+        {
+            canvas.FillPath(Oval(random.Range(4, Width - 4), random.Range(640, Height), 2.2f, 0.9f), Light(0.85f));
+        }
     }
 }

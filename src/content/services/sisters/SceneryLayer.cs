@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Services.Sisters;
 
-/// <summary>A band of a sister game's scenery, from a height down to the picture's foot, that repeats as it scrolls past.</summary>
+/// <summary>
+/// A band of a sister game's scenery, from a height down to the picture's foot, that repeats as it scrolls past.
+/// </summary>
 /// <param name="speed">Units a second; nearer layers are faster.</param>
 internal sealed class SceneryLayer(int top, float speed, Action<SKCanvas> paint)
 {

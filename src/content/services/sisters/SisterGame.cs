@@ -84,7 +84,8 @@ public abstract class SisterGame
             canvas.RotateDegrees(prop.Angle);
             canvas.Scale(prop.Scale.X, prop.Scale.Y);
             canvas.Translate(-prop.Joint.X, -prop.Joint.Y);
-            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(prop.Sprite.Size.X, prop.Sprite.Size.Y), prop.Sprite.Bleed, prop.Sprite.Bleed), fade);
+            var (size, bleed) = (prop.Sprite.Size, prop.Sprite.Bleed);
+            canvas.SaveLayer(new(-bleed, -bleed, size.X + bleed, size.Y + bleed), fade);
             prop.Sprite.Paint(canvas);
         }
     }
@@ -110,7 +111,11 @@ public abstract class SisterGame
         {
             float due = i * PickupInterval, burst = Scalar.Clamp01((seconds - due) / BurstSeconds);
             var place = new Vector2(HeroX + Reach + (due - seconds) * PickupSpeed, HeightAt(due + Reach / PickupSpeed));
-            yield return new(Pickup, Pickup.Size / 2, place) { Scale = new(1 + burst * 0.8f), Alpha = Scalar.Clamp01(1 - 2 * burst) };
+            yield return new(Pickup, Pickup.Size / 2, place)
+            {
+                Scale = new(1 + burst * 0.8f),
+                Alpha = Scalar.Clamp01(1 - 2 * burst),
+            };
             for (int spark = 0; spark < SparksPerPickup; spark++)
             {
                 var (sin, cos) = MathF.SinCos(i + spark * MathF.Tau / SparksPerPickup);
@@ -159,7 +164,7 @@ public abstract class SisterGame
     {
         PaintScenery(canvas);
         Paint(canvas, Enumerable.Range(0, 3).Select(i =>
-            new TrailerProp(Pickup, Pickup.Size / 2, new(800 + i * 175 - i * i * 10, 400 - i * 44)) { Scale = new(1.5f - i * 0.3f) }));
+            new TrailerProp(Pickup, Pickup.Size / 2, new(800 + i * 160, 400 - i * 44)) { Scale = new(1.5f - i * 0.3f) }));
         PaintHero(canvas, 430, 470, 1.6f);
         Paint(canvas, [.. MotesAt(0), new(Logo, Logo.Size / 2, new(800, 135)) { Scale = new(1.1f) }]);
     }

@@ -28,7 +28,8 @@ public sealed partial class BrevlinkHandler : Component
         if (!LogDebug) return;
 
         var invariant = CultureInfo.InvariantCulture;
-        Engine.Scene.Log.Info(string.Format(invariant, "(t:{0:0.00}){1}", Time.RealNow, string.Format(invariant, format, arguments)));
+        Engine.Scene.Log.Info(
+            string.Format(invariant, "(t:{0:0.00}){1}", Time.RealNow, string.Format(invariant, format, arguments)));
     }
 
     /// <summary><paramref name="result"/> runs on the main thread once the services are known to be available.</summary>

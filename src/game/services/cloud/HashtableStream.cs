@@ -17,7 +17,8 @@ public static class HashtableStream
     private const byte Primitive = 0, SystemClass = 3, ObjectArray = 5;
     private const byte Int32 = 8, Single = 11;
 
-    private static readonly string[] Members = ["LoadFactor", "Version", "Comparer", "HashCodeProvider", "HashSize", "Keys", "Values"];
+    private static readonly string[] Members =
+        ["LoadFactor", "Version", "Comparer", "HashCodeProvider", "HashSize", "Keys", "Values"];
 
     public static byte[] Write(IReadOnlyDictionary<string, string> table)
     {
@@ -72,7 +73,9 @@ public static class HashtableStream
         {
             var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
             var (keys, values) = (ReadTexts(root, "Keys"), ReadTexts(root, "Values"));
-            return keys.Length == values.Length ? keys.Zip(values).ToDictionary() : throw new FormatException("A key has no value.");
+            if (keys.Length != values.Length) throw new FormatException("The table's keys and values do not pair up.");
+
+            return keys.Zip(values).ToDictionary();
         }
         catch (Exception failure) when (failure is not FormatException)
         {
@@ -90,7 +93,8 @@ public static class HashtableStream
         }
 
         return Array.ConvertAll(array.GetArray(), entry =>
-            (entry as PrimitiveTypeRecord<string>)?.Value ?? throw new FormatException($"One of the table's {member} is no text."));
+            (entry as PrimitiveTypeRecord<string>)?.Value
+                ?? throw new FormatException($"One of the table's {member} is no text."));
     }
 
     /// <summary>A reader that rebuilds the table needs a prime number of buckets, with room to spare.</summary>

@@ -14,7 +14,8 @@ public sealed partial class MenuCloudManager
     private string currentDesc = "";
     private bool writeSilently;
 
-    public static string ConvertToString(IReadOnlyDictionary<string, string> table) => Convert.ToBase64String(HashtableStream.Write(table));
+    public static string ConvertToString(IReadOnlyDictionary<string, string> table) =>
+        Convert.ToBase64String(HashtableStream.Write(table));
 
     /// <exception cref="FormatException">The text holds no table.</exception>
     public static Dictionary<string, string> ConvertToObject(string text) => HashtableStream.Read(Convert.FromBase64String(text));
@@ -46,7 +47,9 @@ public sealed partial class MenuCloudManager
         else Phone.SavedGames.Read(game, OnRead);
     });
 
-    /// <summary>Replaces the progress with the snapshot read last. False, with nothing changed, when that is empty or damaged.</summary>
+    /// <summary>
+    /// Replaces the progress with the snapshot read last. False, with nothing changed, when that is empty or damaged.
+    /// </summary>
     public bool LoadFromCloud()
     {
         if (string.IsNullOrEmpty(activeLoadedData)) return false;

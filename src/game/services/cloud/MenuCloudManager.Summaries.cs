@@ -67,7 +67,10 @@ public sealed partial class MenuCloudManager
     private void AskToConfirm(bool isSaving)
     {
         Label[] left =
-            [lblCloudInfoCloudLeft, lblCloudInfoDateLeft, lblCloudInfoTotalCashLeft, lblCloudInfoTotalGoldLeft, lblCloudInfoUnlockedBikesLeft];
+        [
+            lblCloudInfoCloudLeft, lblCloudInfoDateLeft, lblCloudInfoTotalCashLeft, lblCloudInfoTotalGoldLeft,
+            lblCloudInfoUnlockedBikesLeft,
+        ];
         Label[] right =
         [
             lblCloudInfoCloudRight, lblCloudInfoDateRight, lblCloudInfoTotalCashRight, lblCloudInfoTotalGoldRight,
@@ -75,7 +78,8 @@ public sealed partial class MenuCloudManager
         ];
         var (local, cloud) = isSaving ? (left, right) : (right, left);
         FillColumn(local, LanguageHelper.GetLocalText(), localDate, localTotalCash, localTotalGold, localUnlockedBikes);
-        FillColumn(cloud, LanguageHelper.GetCloudText(), loadedDataDate, loadedDataTotalCash, loadedDataTotalGold, loadedDataUnlockedBikes);
+        FillColumn(cloud, LanguageHelper.GetCloudText(), loadedDataDate, loadedDataTotalCash, loadedDataTotalGold,
+            loadedDataUnlockedBikes);
 
         lblCloudInfoHeader.Text = isSaving ? LanguageHelper.GetSaveText() : LanguageHelper.GetLoadText();
         lblCloudInfoWarning.Text = isSaving ? LanguageHelper.GetCloudSaveWarningText() : LanguageHelper.GetCloudLoadWarningText();

@@ -27,7 +27,8 @@ internal sealed class SnapshotPass(Dictionary<string, string> table, SnapshotPas
     public bool Bool(string key, ref bool value, bool? ifMissing = null) =>
         Value(key, ref value, flag => flag.ToString(), text => bool.TryParse(text, out bool flag) ? flag : null, ifMissing);
 
-    public void Date(string key, ref DateTime value) => Value(key, ref value, date => date.ToBinary().ToString(Invariant), ReadDate, null);
+    public void Date(string key, ref DateTime value) =>
+        Value(key, ref value, date => date.ToBinary().ToString(Invariant), ReadDate, null);
 
     public void State(string key, ref MissionState value, MissionState ifMissing) => Value(
         key, ref value, state => ((int)state).ToString(Invariant),
