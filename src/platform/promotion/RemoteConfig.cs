@@ -22,7 +22,9 @@ public sealed class RemoteConfig(Settings.RemoteConfigSettings settings, IWeb we
 
         var now = Clock.Now;
         fetched = JsonFile.Read<Fetched>(cacheFile) is { } cached && cached.Source == settings.Source ? cached : null;
-        if (fetched is { Time: var time } && time <= now && now - time < cacheLifetime) return;
+
+        // Measured both ways, or a clock that was set back would keep the old values until it had caught up.
+        if (fetched is { Time: var time } && (now - time).Duration() < cacheLifetime) return;
 
         try
         {
