@@ -6,13 +6,12 @@ namespace Pallowen.Content.Places.Sky;
 /// <param name="Height">The elevation of its highest tops, in degrees.</param>
 public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
 {
-    private const int Columns = 3600, Rows = 112, Steps = 220;
+    private const int Columns = 3600;
 
     /// <summary>The ring begins one unit from the eye, and is this wide.</summary>
     private const float Depth = 0.9f;
 
-    private readonly Lock gate = new();
-    private Column[]? columns;
+    private Column?[]? columns;
 
     /// <summary>The more, the narrower its hills.</summary>
     public int Tops { get; init; } = 4;
@@ -25,6 +24,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
 
     /// <summary>The elevation above which snow lies.</summary>
     public float SnowLine { get; init; } = float.MaxValue;
+
+    private int Rows => (int)(Height * 11) + 4;
 
     public override float TopAt(float azimuth)
     {
@@ -45,12 +46,9 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
 
     private Column ColumnAt(float azimuth)
     {
-        if (columns is null)
-        {
-            lock (gate) columns ??= [.. Enumerable.Range(0, Columns).Select(Survey)];
-        }
-
-        return columns[(int)((azimuth / 360 + 1) * Columns) % Columns];
+        // Two painters may survey the same column at once, and come to the same result.
+        int column = (int)((azimuth / 360 + 1) * Columns) % Columns;
+        return (columns ??= new Column[Columns])[column] ??= Survey(column);
     }
 
     // Walks outwards along one bearing; whatever rises above all that was nearer is seen.
@@ -60,9 +58,9 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
         var (sin, cos) = MathF.SinCos(MathF.Tau * column / Columns);
         var spots = new Spot[Rows];
         var (top, filled, latest) = (0f, 0, default(Spot));
-        for (int step = 1; step <= Steps; step++)
+        for (int step = 1, steps = 2 * Rows; step <= steps; step++)
         {
-            float distance = (float)step / Steps, range = 1 + distance * Depth, rise = Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
+            float distance = (float)step / steps, range = 1 + distance * Depth, rise = Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
             var at = new Vector2(sin, cos) * range;
             float height = HeightAt(at) * rise, elevation = height / range;
             if (elevation <= top) continue;
