@@ -44,9 +44,9 @@ internal static class Precipitation
         {
             Material = Splashes,
             Volume = new(12, 0, 22),
-            Size = (0.06f, 0.12f),
+            Size = (0.04f, 0.1f),
             Growth = 2.4f,
-            StartColor = Color.White.WithAlpha(0.7f),
+            StartColor = Color.White.WithAlpha(0.5f),
         });
         return rain;
     });

@@ -24,6 +24,9 @@ internal readonly struct Lighting
 
     public bool HasSpot => spot.Light is not null;
 
+    /// <summary>What undoes the dimming of the light, for meshes with a lightmap.</summary>
+    public float BakedGain => air.BakedAmbient is { } baked ? MathF.Pow(baked.G / air.AmbientColor.G, 2) : 1;
+
     public void ApplyTo(ShaderProgram program)
     {
         const float lampBrightness = 5, horizonBrightness = 2.4f, zenithBrightness = 1.7f;

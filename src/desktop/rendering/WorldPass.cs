@@ -53,6 +53,7 @@ internal sealed class WorldPass(Gpu gpu)
             inUse = (item.Material, lightmap);
             gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
             program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);
+            program.Set("lightGain", item.Lightmap is null ? 1 : lighting.BakedGain);
             program.Set("model", item.Model);
             gl.FrontFace(item.Model.GetDeterminant() < 0 == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gpu.Draw(item.Mesh, item.Slot);
@@ -65,6 +66,7 @@ internal sealed class WorldPass(Gpu gpu)
             program = Use(material, null);
             program.Set("model", Matrix4x4.Identity);
             program.Set("bakedLight", Lightmap.Open);
+            program.Set("lightGain", 1);
             gpu.Switch(EnableCap.Blend, material.IsTransparent);
             gl.Disable(EnableCap.CullFace);
             quads.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices));

@@ -32,6 +32,15 @@ public sealed class Atmosphere : Component
     /// </summary>
     public float? Horizon { get; set; }
 
+    /// <summary>
+    /// The ambient light that lightmaps were baked for. When the light is dimmed below it, as in a tunnel, what has a lightmap
+    /// stays as bright as it was: it holds its own shade, and the daylight must still show through the tunnel's mouth.
+    /// </summary>
+    public Color? BakedAmbient { get; set; }
+
+    /// <summary>How brightly the ground at y = 0 mirrors lamps, 0 to 1.</summary>
+    public float Wetness { get; set; }
+
     /// <summary>What reflections show overhead, relative to the ambient light, so that they dim with it.</summary>
     public Color SkyReflection { get; set; } = new(0.72f, 0.9f, 1.15f);
 

@@ -42,7 +42,7 @@ public sealed class DrawList
 
     private void Fill(View view, Camera camera, in Placement placement, float aspect)
     {
-        view.Begin(camera, placement, aspect, Atmosphere.Horizon);
+        view.Begin(camera, placement, aspect, Atmosphere);
         foreach (ref var entry in CollectionsMarshal.AsSpan(renderers))
         {
             if (entry.Layer == camera.Layer) entry.Renderer.Submit(view, entry.Placement);

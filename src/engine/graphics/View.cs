@@ -21,6 +21,7 @@ public sealed class View
     private readonly Plane[] frustum = new Plane[6];
 
     public Camera Camera { get; private set; } = null!;
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Default;
     public Double3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
     public Vector3 Up { get; private set; }
@@ -60,9 +61,11 @@ public sealed class View
         return Lightmap.Open;
     }
 
-    internal void Begin(Camera camera, in Placement placement, float aspect, float? horizon)
+    internal void Begin(Camera camera, in Placement placement, float aspect, Atmosphere air)
     {
         const float never = 1e6f;
+        float? horizon = air.Horizon;
+        Atmosphere = air;
         Melting = (horizon * MeltStart ?? never, horizon ?? 2 * never);
         var basis = placement.Basis;
         (Camera, Eye) = (camera, placement.Origin);

@@ -71,9 +71,10 @@ public sealed class Terrain
         {
             for (int column = 0; column < Columns.Length - 1; column++)
             {
-                // The road takes the ground's place, except where a hill lies over it.
-                bool isRoad = column == RightColumns.Length - 1;
-                if (isRoad && MathF.Min(heights[row + 1, column], heights[row + 2, column]) <= 0) continue;
+                // The road takes the ground's place, except under a hill; and where that hill begins, a portal does.
+                int fromRoad = Math.Abs(column - (RightColumns.Length - 1));
+                bool beginsCovered = heights[row + 1, RightColumns.Length] > 0, endsCovered = heights[row + 2, RightColumns.Length] > 0;
+                if (beginsCovered == endsCovered ? fromRoad == 0 && !beginsCovered : fromRoad <= 1) continue;
 
                 yield return (row, column);
                 yield return (row + 1, column);

@@ -8,7 +8,7 @@ namespace Pallowen.Content.Places.Sky;
 /// <summary>Completes the look of the weather that the rules chose: the sun's colour, the haze, and under rain a grey sky and a wet road.</summary>
 public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
 {
-    private const float WetGloss = 0.72f, WetDarkness = 0.72f;
+    private const float WetGloss = 0.85f, WetDarkness = 0.72f;
 
     /// <summary>How far ahead of the bike the rules keep the lens flare.</summary>
     private const float FlareDistance = 20000;
@@ -23,6 +23,7 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
         holder.directionalLight.Filter = look.SunFilter;
         holder.lensFlare.Require<LensFlare>().Color = look.Sun is null ? Color.Clear : Color.Lerp(look.SunGlow, look.CloudLight, 0.6f);
         (air.FogColor, air.FogDensity, air.AmbientColor) = (look.Horizon, look.Haze, look.Ambient);
+        (air.BakedAmbient, air.Wetness) = (look.Ambient, isRaining ? 0.7f : 0);
         Precipitation.LightBy(look.Horizon);
 
         foreach (var road in (Material[])[landscape.Pavement.Material, landscape.Pavement.Patches])

@@ -26,6 +26,7 @@ uniform vec2 melting;          // the distances along z between which things mel
 uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh without a lightmap
 uniform vec4 lightmapArea;     // lowest corner, 1 / size
 uniform float shadowHeight;
+uniform float lightGain;
 
 const float GLOW_STRENGTH = 2.5;
 const float BRIGHTEST_LAMPLIGHT = 2.0;
@@ -41,8 +42,8 @@ float directShare(vec3 n, vec3 toLight, float openness)
 
 vec3 diffuseLight(vec3 n, float openness, vec4 baked)
 {
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + baked.rgb * (0.6 + 0.4 * n.y);
-    return ambient * openness + sunLight * (directShare(n, sunDirection, openness) * baked.a) + fillLight * directShare(n, fillDirection, openness);
+    vec3 direct = sunLight * (directShare(n, sunDirection, openness) * baked.a) + fillLight * directShare(n, fillDirection, openness);
+    return (mix(groundLight, skyLight, n.y * 0.5 + 0.5) * openness + direct) * lightGain + baked.rgb * ((0.6 + 0.4 * n.y) * openness);
 }
 
 #ifdef VERTEX
@@ -79,7 +80,7 @@ void main()
     vertexLight = diffuseLight(normal, finish.w, bakedLight) + finish.z;
 
     lightmapUv = (inPosition.xz - lightmapArea.xy) * lightmapArea.zw;
-    lightmapShare.x = directShare(normal, sunDirection, finish.w) * clamp(2.0 - inPosition.y / shadowHeight, 0.0, 1.0);
+    lightmapShare.x = lightGain * directShare(normal, sunDirection, finish.w) * clamp(2.0 - inPosition.y / shadowHeight, 0.0, 1.0);
     lightmapShare.y = BRIGHTEST_LAMPLIGHT * clamp(1.0 - inPosition.y / 14.0, 0.0, 1.0) * (0.7 + 0.3 * normal.y);
 
     air.x = pow(clamp((length(position) - fog.x) * fog.y, 0.00001, 1.0), fog.z) * fog.w * finishScale.z;
@@ -170,6 +171,12 @@ void main()
     float gloss = finish.x * finish.x;
     float slant = 1.0 - abs(dot(ray, n));
     float fresnel = gloss * (0.055 + 0.6 * slant * slant * slant * slant);
+#if defined(LIGHTMAP) && defined(TEXTURE)
+    // Rain gathers where a surface is darker than on the whole: in ruts and cracks. There it mirrors the lamplight too.
+    float pooled = clamp(4.7 - 4.0 * texel.g / textureLod(picture, uv, 16.0).g, 0.2, 1.7);
+    fresnel *= mix(1.0, pooled, finishScale.x);
+    radiance += baked.rgb * baked.rgb * (fresnel * pooled * finishScale.x * 1.5);
+#endif
     float sharpness = 3.0 + 260.0 * gloss * gloss * gloss;
     vec3 glints = (sunLight * (highlight(r, sunDirection, sharpness) * sunShare) + fillLight * highlight(r, fillDirection, sharpness)) * (2.5 + 22.0 * gloss * gloss);
     vec3 reflection = (surroundings(r, 1.0 - finish.x) + glints) * finish.w * (fresnel + albedo * finish.y * (1.0 - fresnel));
