@@ -105,15 +105,14 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
         var random = new Random((int)top);
         foreach (var (row, (lit, shade)) in rows.Index())
         {
-            float level = top + row * size * 1.15f;
+            float Swell(float x) => top + size * (row * 1.15f + 0.35f * MathF.Sin(x / Width * MathF.Tau * 3 + row * 2));
             List<(float X, float Y, float Radius)> billows = [];
             for (float x = 0; x < Width; x += billows[^1].Radius * random.Range(0.7f, 1.3f))
             {
-                float swell = MathF.Sin(x / Width * MathF.Tau * 3 + row * 2) * size * 0.35f;
-                billows.Add((x, level + swell + random.Range(-0.15f, 0.15f) * size, size * random.Range(0.45f, 1.15f)));
+                billows.Add((x, Swell(x) + random.Range(-0.15f, 0.15f) * size, size * random.Range(0.45f, 1.15f)));
             }
 
-            canvas.FillPath(Below(_ => level + size * 0.3f), Hex(shade));
+            canvas.FillPath(Below(x => Swell(x) + size * 0.15f), Hex(shade));
             foreach (var (x, y, radius) in billows.OrderBy(billow => billow.Y - billow.Radius))
             {
                 canvas.Repeated(x, y, radius,
