@@ -21,28 +21,31 @@ internal static class RideEffects
             Scalar.SmoothStep(0, 0.1f, v) * MathF.Pow(1 - v, 2.2f) * Scalar.SmoothStep(0.16f + 0.34f * MathF.Sqrt(v), 0, MathF.Abs(u - 0.5f)))),
     };
 
-    private static readonly Mesh BeamPatch = Model.Mesh(model => model.Add(Shapes.Card(9, 26).At(0, -9.5f, 0), Surface.Matt(0x7A7462)));
+    private static readonly Mesh BeamPatch = Model.Mesh(model => model.Add(Shapes.Card(9, 26).At(0, -8.5f, 0), Surface.Matt(0x847C66)));
 
     /// <summary>The rules lay it flat with its own y towards the bike.</summary>
     public static Template LightPatch { get; } = new(() => new SceneObject("Light patch").With(new MeshRenderer { Mesh = BeamPatch, Material = Beam }));
 
-    /// <summary>The rules hang it upside down on the bike, pointing backwards.</summary>
-    public static SceneObject Sparks(SceneObject parent) => parent.AddChild("Scrape sparks")
-        .With(new ParticleEmitter
+    public static SceneObject Sparks(SceneObject parent)
+    {
+        var sparks = parent.AddChild("Scrape sparks");
+        sparks.AddChild("Scrape point").With(new ScrapePoint()).Add(new ParticleEmitter
         {
             Material = Glints,
             IsPlaying = false,
             FollowsObject = true,
-            EmissionRate = 420,
-            StartLifetime = 0.34f,
-            Volume = new(0.05f, 0.1f, 0.3f),
-            Velocity = (new(0, -2.6f, -1.2f), new(2, 2.6f, 3.4f)),
-            Acceleration = new(0, -9, -26),
-            Size = (0.007f, 0.016f),
-            StreakSeconds = 0.035f,
-            StartColor = Color.Hex(0xFFF2B8),
-            EndColor = Color.Hex(0xFF5A10, 0.5f),
+            EmissionRate = 520,
+            StartLifetime = 0.36f,
+            Volume = new(0.04f, 0.1f, 0.3f),
+            Velocity = (new(0, 2, 1), new(2.2f, 2.2f, 3)),
+            Acceleration = new(0, -9, -30),
+            Size = (0.008f, 0.02f),
+            StreakSeconds = 0.04f,
+            StartColor = Color.Hex(0xFFE8A0),
+            EndColor = Color.Hex(0xFF5A10, 0.6f),
         });
+        return sparks;
+    }
 
     public static SceneObject SpeedLines(SceneObject parent) => parent.AddChild("Speed lines").With(new ParticleEmitter
     {

@@ -8,7 +8,7 @@ namespace Pallowen.Content.Places.Sky;
 /// <summary>Completes the look of the weather that the rules chose: the sun's colour, the haze, and under rain a grey sky and a wet road.</summary>
 public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
 {
-    private const float WetGloss = 0.85f, WetDarkness = 0.72f;
+    private const float WetGloss = 0.76f, WetDarkness = 0.72f;
 
     /// <summary>How far ahead of the bike the rules keep the lens flare.</summary>
     private const float FlareDistance = 20000;
