@@ -3,10 +3,13 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Effects;
 
-/// <summary>The ghosts of the sun in the lens, strung along the line from this object through the middle of the picture.</summary>
+/// <summary>
+/// The ghosts of the sun in the lens, strung along the line from this object through the middle of the picture.
+/// </summary>
 internal sealed class LensFlare : Renderer
 {
-    private const float Depth = 0.3f;
+    // The streak lies behind all scenery, which hides it with the sun; the ghosts lie over everything.
+    private const float GlareDepth = 400, GhostDepth = 0.3f;
 
     private static readonly Material Glare = Additive("Glare", Skins.Glow);
 
@@ -19,8 +22,10 @@ internal sealed class LensFlare : Renderer
     // Along: 1 is at the sun, 0 in the middle.
     private static readonly (float Along, float Size, Color Color)[] Ghosts =
     [
-        (0.66f, 0.022f, Color.Hex(0xFFD080, 0.16f)), (0.48f, 0.05f, Color.Hex(0x80FFB0, 0.07f)), (0.3f, 0.014f, Color.Hex(0xFFE0B0, 0.18f)),
-        (-0.24f, 0.03f, Color.Hex(0x90B0FF, 0.1f)), (-0.5f, 0.075f, Color.Hex(0xFF9A50, 0.07f)), (-0.82f, 0.04f, Color.Hex(0x70E0C0, 0.08f)),
+        (0.66f, 0.022f, Color.Hex(0xFFD080, 0.16f)), (0.48f, 0.05f, Color.Hex(0x80FFB0, 0.07f)),
+        (0.3f, 0.014f, Color.Hex(0xFFE0B0, 0.18f)),
+        (-0.24f, 0.03f, Color.Hex(0x90B0FF, 0.1f)), (-0.5f, 0.075f, Color.Hex(0xFF9A50, 0.07f)),
+        (-0.82f, 0.04f, Color.Hex(0x70E0C0, 0.08f)),
     ];
 
     public LensFlare() => Materials = [Glare, Ghost];
@@ -34,12 +39,16 @@ internal sealed class LensFlare : Renderer
         float strength = Scalar.SmoothStep(0.55f, 0.8f, facing) * view.BakedLightAt(Vector3.Zero).W * Color.A;
         if (strength <= 0) return;
 
-        Vector3 middle = view.Forward * Depth, sun = toSun * (Depth / facing), right = view.Right * Depth, up = view.Up * Depth;
-        view.AddQuad(Glare, sun, right * 0.2f, up * 0.2f, Rect.Unit, Color.WithAlpha(strength * 0.3f));
-        view.AddQuad(Glare, sun, right * 0.55f, up * 0.022f, Rect.Unit, Color.WithAlpha(strength * 0.3f));
+        void Add(Material material, float along, float depth, Vector2 size, Color color)
+        {
+            var center = Vector3.Lerp(view.Forward, toSun / facing, along) * depth;
+            view.AddQuad(material, center, view.Right * size.X * depth, view.Up * size.Y * depth, Rect.Unit, color);
+        }
+
+        Add(Glare, along: 1, GlareDepth, new(0.6f, 0.024f), Color.WithAlpha(strength * 0.4f));
         foreach (var (along, size, color) in Ghosts)
         {
-            view.AddQuad(Ghost, Vector3.Lerp(middle, sun, along), right * size, up * size, Rect.Unit, color.WithAlpha(color.A * strength * 0.7f));
+            Add(Ghost, along, GhostDepth, new(size), color.WithAlpha(color.A * strength * 0.7f));
         }
     }
 

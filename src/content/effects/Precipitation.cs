@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Effects;
 
-/// <summary>Rain with its splashes and its drops on the lens, and snow. The rules carry them along, well ahead of the bike.</summary>
+/// <summary>
+/// Rain with its splashes and its drops on the lens, and snow. The rules carry them along, well ahead of the bike.
+/// </summary>
 internal static class Precipitation
 {
     private const int LensLayer = 2;
@@ -13,7 +15,8 @@ internal static class Precipitation
     private static readonly Material Splashes = Flakes("Splashes", Texture.Computed(32, 32, (u, v) =>
     {
         float ring = new Vector2(u - 0.5f, (v - 0.5f) * 3).Length(), spray = MathF.Abs(MathF.Abs(u - 0.5f) - (0.5f - v) * 0.7f);
-        return Color.White.WithAlpha(Scalar.SmoothStep(0.12f, 0, MathF.Abs(ring - 0.36f)) + Scalar.SmoothStep(0.06f, 0, spray) * v);
+        return Color.White.WithAlpha(
+            Scalar.SmoothStep(0.12f, 0, MathF.Abs(ring - 0.36f)) + Scalar.SmoothStep(0.06f, 0, spray) * v);
     }));
 
     // A drop turns the view upside down: dark ground at its top, bright sky at its bottom, and a glint.
@@ -67,7 +70,8 @@ internal static class Precipitation
             Growth = 0.8f,
             FadeIn = 0.02f,
         });
-        lens.AddChild("Lens camera", new(0, 0, -LensDistance)).Add(new Camera { Layer = LensLayer, Order = 1, NearClip = LensDistance / 2 });
+        lens.AddChild("Lens camera", new(0, 0, -LensDistance))
+            .Add(new Camera { Layer = LensLayer, Order = 1, NearClip = LensDistance / 2 });
         return lens;
     });
 
@@ -86,7 +90,8 @@ internal static class Precipitation
     }));
 
     /// <summary>Water and snow have no light of their own, and take the sky's.</summary>
-    public static void LightBy(Color sky) => Drops.Color = Splashes.Color = LensDrops.Color = Color.Lerp(sky, Color.White, 0.3f) * 1.3f;
+    public static void LightBy(Color sky) =>
+        Drops.Color = Splashes.Color = LensDrops.Color = Color.Lerp(sky, Color.White, 0.3f) * 1.3f;
 
     private static Material Flakes(string name, Texture texture) =>
         new(name) { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = texture, Fog = 0 };

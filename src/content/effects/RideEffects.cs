@@ -9,7 +9,8 @@ internal static class RideEffects
     public static readonly Texture Dot = Texture.Computed(32, 32, (u, v) =>
         Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.12f, Vector2.Distance(new(u, v), new(0.5f)))));
 
-    private static readonly Material Glints = new("Glints") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Dot, Fog = 0 };
+    private static readonly Material Glints =
+        new("Glints") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Dot, Fog = 0 };
 
     private static readonly Material Beam = new("Light patch")
     {
@@ -18,13 +19,16 @@ internal static class RideEffects
         IsTwoSided = true,
         Fog = 0,
         Texture = Texture.Computed(64, 128, (u, v) => Color.White.WithAlpha(
-            Scalar.SmoothStep(0, 0.1f, v) * MathF.Pow(1 - v, 2.2f) * Scalar.SmoothStep(0.16f + 0.34f * MathF.Sqrt(v), 0, MathF.Abs(u - 0.5f)))),
+            Scalar.SmoothStep(0, 0.1f, v) * MathF.Pow(1 - v, 2.2f)
+                * Scalar.SmoothStep(0.16f + 0.34f * MathF.Sqrt(v), 0, MathF.Abs(u - 0.5f)))),
     };
 
-    private static readonly Mesh BeamPatch = Model.Mesh(model => model.Add(Shapes.Card(9, 26).At(0, -8.5f, 0), Surface.Matt(0x847C66)));
+    private static readonly Mesh BeamPatch =
+        Model.Mesh(model => model.Add(Shapes.Card(9, 26).At(0, -8.5f, 0), Surface.Matt(0x847C66)));
 
     /// <summary>The rules lay it flat with its own y towards the bike.</summary>
-    public static Template LightPatch { get; } = new(() => new SceneObject("Light patch").With(new MeshRenderer { Mesh = BeamPatch, Material = Beam }));
+    public static Template LightPatch { get; } =
+        new(() => new SceneObject("Light patch").With(new MeshRenderer { Mesh = BeamPatch, Material = Beam }));
 
     public static SceneObject Sparks(SceneObject parent)
     {

@@ -2,7 +2,9 @@ using Pallowen.Content.Places.Props;
 
 namespace Pallowen.Content.Effects;
 
-/// <summary>Keeps the sparks on the rail beside the front wheel. Where the rules hang them, low on the bike, the rider cannot see.</summary>
+/// <summary>
+/// Keeps the sparks on the rail beside the front wheel. Where the rules hang them, low on the bike, the rider cannot see.
+/// </summary>
 internal sealed class ScrapePoint : Component
 {
     private const float Height = 0.58f, Ahead = 1.9f;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Modelling;
 
-/// <summary>A texture of equal square cells, each painted by a routine of its own. All are added before it is first drawn.</summary>
+/// <summary>
+/// A texture of equal square cells, each painted by a routine of its own. All are added before it is first drawn.
+/// </summary>
 public sealed class Atlas
 {
     private readonly List<Action<SKCanvas>> cells = [];
@@ -17,7 +19,9 @@ public sealed class Atlas
 
     public Texture Texture { get; }
 
-    /// <summary>Takes the next cell and gives its texture coordinates. The routine paints from (0, 0) at the top left to (1, 1).</summary>
+    /// <summary>
+    /// Takes the next cell and gives its texture coordinates. The routine paints from (0, 0) at the top left to (1, 1).
+    /// </summary>
     public Rect Add(Action<SKCanvas> paint)
     {
         if (cells.Count == columns * rows) throw new InvalidOperationException("The atlas is full.");

@@ -73,7 +73,8 @@ public sealed class NoiseTile
             int left = (int)point.X, top = (int)point.Y;
             float Slope(int x, int y) => Vector2.Dot(Jitter(x, y, period) * 2 - Vector2.One, point - new Vector2(x, y));
             float Row(int y) => float.Lerp(Slope(left, y), Slope(left + 1, y), Scalar.SmoothStep(0, 1, point.X - left));
-            float ridge = MathF.Max(1 - 1.9f * MathF.Abs(float.Lerp(Row(top), Row(top + 1), Scalar.SmoothStep(0, 1, point.Y - top))), 0);
+            float ridge =
+                MathF.Max(1 - 1.9f * MathF.Abs(float.Lerp(Row(top), Row(top + 1), Scalar.SmoothStep(0, 1, point.Y - top))), 0);
             crest = ridge * ridge * Scalar.Clamp01(crest * 1.6f + 0.15f);
             sum += crest * weight;
         }
@@ -87,8 +88,10 @@ public sealed class NoiseTile
     private float Sample(float u, float v)
     {
         float x = u * size, y = v * size, left = MathF.Floor(x), top = MathF.Floor(y);
-        int mask = size - 1, x0 = (int)left & mask, x1 = x0 + 1 & mask, y0 = ((int)top & mask) * size, y1 = ((int)top + 1 & mask) * size;
-        float upper = float.Lerp(values[y0 + x0], values[y0 + x1], x - left), lower = float.Lerp(values[y1 + x0], values[y1 + x1], x - left);
+        int mask = size - 1, x0 = (int)left & mask, x1 = x0 + 1 & mask, y0 = ((int)top & mask) * size, y1 =
+            ((int)top + 1 & mask) * size;
+        float upper = float.Lerp(values[y0 + x0], values[y0 + x1], x - left), lower =
+            float.Lerp(values[y1 + x0], values[y1 + x1], x - left);
         return float.Lerp(upper, lower, y - top);
     }
 }

@@ -112,7 +112,8 @@ public static class Place
         var daylight = weather.Add(new Daylight(route.Landscape, holder, air));
         List<Weather> Presets(TimeOfDay hour) => [.. daylight.Looks.Where(look => look.Hour == hour).Select(daylight.Offer)];
 
-        List<Material> scenery = [.. terrain.Object.GetAllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct()];
+        List<Material> scenery =
+            [.. terrain.Object.GetAllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct()];
         foreach (var material in scenery) material.Glow = route.Setting.IsNight ? 1 : 0;
         weather.Add(new WeatherManager
         {

@@ -16,5 +16,6 @@ public readonly record struct RideSetting(Location Location, TimeOfDay Hour, Dif
     };
 
     /// <summary>The direction so many degrees right of the road ahead and above the horizon.</summary>
-    public static Vector3 Bearing(float azimuth, float elevation) => Vector3.Transform(Vector3.UnitZ, Euler.Rotation(-elevation, azimuth, 0));
+    public static Vector3 Bearing(float azimuth, float elevation) =>
+        Vector3.Transform(Vector3.UnitZ, Euler.Rotation(-elevation, azimuth, 0));
 }

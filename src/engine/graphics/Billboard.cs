@@ -23,6 +23,7 @@ public sealed class Billboard : Renderer
         const float lift = 0.03f, middle = 0.56f, halfLength = 0.36f;
         var level = center with { Y = 0 };
         var color = Color.WithAlpha(Color.A * view.Atmosphere.Wetness);
-        view.AddQuad(Material, (level * middle) with { Y = lift - (float)view.Eye.Y }, view.Right * (halfWidth * middle), level * halfLength, Rect.Unit, color);
+        view.AddQuad(Material, (level * middle) with { Y = lift - (float)view.Eye.Y }, view.Right * (halfWidth * middle),
+            level * halfLength, Rect.Unit, color);
     }
 }

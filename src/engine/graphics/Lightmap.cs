@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>Light worked out beforehand for an area of ground, seen from above: lamplight in colour, and the sun's share in alpha.</summary>
+/// <summary>
+/// Light worked out beforehand for an area of ground, seen from above: lamplight in colour, and the sun's share in alpha.
+/// </summary>
 public sealed class Lightmap : Texture
 {
     /// <summary>What holds where no lightmap lies: no lamplight, and all of the sun.</summary>
@@ -9,14 +11,16 @@ public sealed class Lightmap : Texture
     private const float Brightest = 2;
 
     /// <param name="area">In the x and z of the object that it lights.</param>
-    public Lightmap(int width, int height, Rect area, Func<Pixels> bake) : base(width, height, bake) => (Area, HasMipmaps) = (area, false);
+    public Lightmap(int width, int height, Rect area, Func<Pixels> bake) : base(width, height, bake) =>
+        (Area, HasMipmaps) = (area, false);
 
     public Rect Area { get; }
 
     public static void Write(Pixels pixels, int x, int y, Vector3 lamplight, float sunShare)
     {
         var stored = Vector3.SquareRoot(lamplight / Brightest);
-        BitConverter.TryWriteBytes(pixels.Bytes.AsSpan((y * pixels.Width + x) * 4), new Color(stored.X, stored.Y, stored.Z, sunShare).Packed);
+        BitConverter.TryWriteBytes(pixels.Bytes.AsSpan((y * pixels.Width + x) * 4),
+            new Color(stored.X, stored.Y, stored.Z, sunShare).Packed);
     }
 
     /// <summary>The light on a small thing, averaged over a few metres so that it does not flicker.</summary>

@@ -23,7 +23,8 @@ internal sealed record SceneryStage(Location Location, TimeOfDay Hour, string St
     private static SceneObject BuildPlace(Location location, TimeOfDay hour)
     {
         var root = new SceneObject("Place");
-        Place.Build(root, new RideSetting(location, hour, hour == TimeOfDay.Evening ? DifficultyMode.TwoWay : DifficultyMode.OneWay, GraphicsQuality.High));
+        Place.Build(root, new RideSetting(location, hour,
+            hour == TimeOfDay.Evening ? DifficultyMode.TwoWay : DifficultyMode.OneWay, GraphicsQuality.High));
         return root;
     }
 
@@ -38,13 +39,18 @@ internal sealed record SceneryStage(Location Location, TimeOfDay Hour, string St
         holder.lensFlare.Transform.LocalPosition = sky.ToSun * 20000 ?? default;
 
         float dimming = LayRoad(root.GetAllInTree<TerrainManager>().Single()) ? 0.2f : 1;
-        var (grey, intensity) = Hour switch { TimeOfDay.Noon => (1, 1.2f), TimeOfDay.Evening => (0.6f, 0.4f), _ => (0.26f, 0.2f) };
+        var (grey, intensity) =
+            Hour switch { TimeOfDay.Noon => (1, 1.2f), TimeOfDay.Evening => (0.6f, 0.4f), _ => (0.26f, 0.2f) };
         (holder.directionalLight.Color, holder.directionalLight.Intensity) = (Color.Grey(grey * dimming), intensity);
         root.GetAllInTree<Atmosphere>().Single().AmbientColor *= dimming;
 
         var eye = root.AddChild("Eye", new(1.48, 1.3, 0));
         eye.Add(new Camera { FarClip = Place.FarClip });
-        if (Hour != TimeOfDay.Noon) root.AddChild("Headlight", new(1.48, 0.9, 0.5)).Add(new Light { Type = LightType.Spot, Intensity = 4.2f, SpotAngle = 75, Range = 60 });
+        if (Hour != TimeOfDay.Noon)
+        {
+            root.AddChild("Headlight", new(1.48, 0.9, 0.5))
+                .Add(new Light { Type = LightType.Spot, Intensity = 4.2f, SpotAngle = 75, Range = 60 });
+        }
         eye.Transform.LocalAngles = holder.skyCamera.Transform.LocalAngles = new(7, Yaw, 0);
         return root;
     }
@@ -53,11 +59,13 @@ internal sealed record SceneryStage(Location Location, TimeOfDay Hour, string St
     private bool LayRoad(TerrainManager terrain)
     {
         var group = terrain.roadGroups.Single(candidate => candidate.groupName == Stretch);
-        List<SceneObject> pieces = [.. terrain.roadGroups.SelectMany(g => g.innerRoadParts.Prepend(g.startingRoadPart).Append(g.endingRoadPart))];
+        List<SceneObject> pieces =
+            [.. terrain.roadGroups.SelectMany(g => g.innerRoadParts.Prepend(g.startingRoadPart).Append(g.endingRoadPart))];
         float start = terrain.roadLength / 2 - Z;
         for (int i = (int)(Z / terrain.roadLength) - 2, last = i + 5; i <= last; i++)
         {
-            Show(pieces[(pieces.IndexOf(group.startingRoadPart) + i + pieces.Count) % pieces.Count], new(0, 0, start + i * terrain.roadLength));
+            Show(pieces[(pieces.IndexOf(group.startingRoadPart) + i + pieces.Count) % pieces.Count],
+                new(0, 0, start + i * terrain.roadLength));
         }
 
         float tunnelZ = start + terrain.tunnelDistanceToStartingRoad;

@@ -20,7 +20,8 @@ internal sealed class CityLandscape : Landscape
         new("Tunnel", road => road.Put(Roadside.Warning, 7.9f, 100, y: 0)) { HasTunnel = true },
     ];
 
-    public override Material Ground { get; } = Skins.Ground("Paving", (u, v) => Color.Grey(0.82f + 0.25f * NoiseTile.At(u * 2, v * 2)));
+    public override Material Ground { get; } =
+        Skins.Ground("Paving", (u, v) => Color.Grey(0.82f + 0.25f * NoiseTile.At(u * 2, v * 2)));
 
     public override Pavement Pavement { get; } = new(Color.Hex(0x58595E), dust: Color.Hex(0x77746E), dustiness: 0);
 

@@ -20,13 +20,15 @@ internal sealed class DesertLandscape : Landscape
         new("Tunnel", road => road.Put(Roadside.Warning, 7.9f, 100, y: 0)) { HasTunnel = true },
     ];
 
-    public override Material Ground { get; } = Skins.Ground("Sand", (u, v) => Color.Grey(0.82f + 0.25f * NoiseTile.At(u * 2, v * 2)));
+    public override Material Ground { get; } =
+        Skins.Ground("Sand", (u, v) => Color.Grey(0.82f + 0.25f * NoiseTile.At(u * 2, v * 2)));
 
     public override Pavement Pavement { get; } = new(Color.Hex(0x6A6662), dust: Color.Hex(0xC8A070), dustiness: 0.15f);
 
     public override Backdrop[] Backdrops { get; } = [new Ridge(Color.Hex(0xB8643C), Height: 6, Seed: 1) { Sharpness = 0.7f }];
 
-    public override float HeightAt(float x, float z) => Scalar.SmoothStep(12, 150, MathF.Abs(x)) * Noise.Layered(x / 90, z / 120, 3) * 30;
+    public override float HeightAt(float x, float z) =>
+        Scalar.SmoothStep(12, 150, MathF.Abs(x)) * Noise.Layered(x / 90, z / 120, 3) * 30;
 
     public override Color GroundColorAt(Vector3 point, float steepness) => Color.Hex(0xDCAE74);
 

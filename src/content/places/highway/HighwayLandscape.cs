@@ -14,26 +14,32 @@ internal sealed class HighwayLandscape : Landscape
     private const float LakeFrom = 180, LakeTo = 450, LakeLevel = -3.2f;
 
     private static readonly float[] Overpasses = [202, 428];
-    private static readonly Color[] Crops = [Color.Hex(0xDCC060), Color.Hex(0x86A83E), Color.Hex(0xE6D23A), Color.Hex(0xC8AE66), Color.Hex(0x9AB048)];
+    private static readonly Color[] Crops =
+        [Color.Hex(0xDCC060), Color.Hex(0x86A83E), Color.Hex(0xE6D23A), Color.Hex(0xC8AE66), Color.Hex(0x9AB048)];
     private static readonly Prop Lake = Roadside.NewWater(Color.Hex(0x1E5470)), Arches = Roadside.NewArches(Color.Hex(0xC23A28));
 
     public static HighwayLandscape Instance { get; } = new();
 
     public override Stretch[] Stretches { get; } =
     [
-        new("Farmland", LayFarmland) { HasTrain = true, Reshape = (x, _, height) => height * Scalar.SmoothStep(12, 70, MathF.Abs(x)), Recolor = Fields },
+        new("Farmland", LayFarmland) { HasTrain = true, Reshape =
+        (x, _, height) => height * Scalar.SmoothStep(12, 70, MathF.Abs(x)), Recolor = Fields },
         new("Junction", LayJunction) { Reshape = (x, z, height) => MathF.Max(height, Overpasses.Max(at => Ramp(x, z - at))) },
-        new("Forest", LayForest) { Recolor = (point, color) => Color.Lerp(color, Color.Hex(0x4A6230), (MathF.Abs(point.X) - 9) / 10) },
-        new("Lake", LayLake) { Reshape = LakeBed, HasTrain = true, Recolor = (point, color) => Color.Lerp(color, Color.Hex(0xC4B690), -point.Y / 2.5f) },
+        new("Forest", LayForest) { Recolor =
+        (point, color) => Color.Lerp(color, Color.Hex(0x4A6230), (MathF.Abs(point.X) - 9) / 10) },
+        new("Lake", LayLake) { Reshape = LakeBed, HasTrain = true, Recolor =
+        (point, color) => Color.Lerp(color, Color.Hex(0xC4B690), -point.Y / 2.5f) },
         new("Wind farm", LayWindFarm) { HasTrain = true, HasMountains = (true, true), Reshape = (_, _, height) => height * 0.6f },
-        new("Village", LayVillage) { HasMountains = (false, true), Reshape = (x, _, height) => height * Scalar.SmoothStep(14, 60, MathF.Abs(x)) },
+        new("Village", LayVillage) { HasMountains = (false, true), Reshape =
+        (x, _, height) => height * Scalar.SmoothStep(14, 60, MathF.Abs(x)) },
         new("Pass", LayPass) { HasTunnel = true, Reshape = (x, z, height) => height + Crags(x, z) },
     ];
 
     public override Material Ground { get; } = Skins.Ground("Meadow", (u, v) =>
     {
         float tussocks = NoiseTile.At(u * 3, v * 3), dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
-        return Color.Lerp(Color.Hex(0xE2F0DC), Color.Hex(0xFFF6D4), dry) * (0.62f + 0.42f * tussocks + 0.24f * Noise.Hash((int)(u * 512), (int)(v * 200)));
+        return Color.Lerp(Color.Hex(0xE2F0DC), Color.Hex(0xFFF6D4), dry)
+            * (0.62f + 0.42f * tussocks + 0.24f * Noise.Hash((int)(u * 512), (int)(v * 200)));
     });
 
     public override Pavement Pavement { get; } = new(Color.Hex(0x606166), dust: Color.Hex(0x858076), dustiness: 0);
@@ -53,12 +59,14 @@ internal sealed class HighwayLandscape : Landscape
     public override float HeightAt(float x, float z)
     {
         float aside = MathF.Abs(x), hills = Noise.Layered(x / 110, z / 150, 3, seed: 4);
-        return Scalar.SmoothStep(14, 170, aside) * hills * hills * 62 + Scalar.SmoothStep(9, 22, aside) * (Noise.Smooth(x / 30, z / 45) * 2.2f - 0.4f);
+        return Scalar.SmoothStep(14, 170, aside) * hills * hills * 62
+            + Scalar.SmoothStep(9, 22, aside) * (Noise.Smooth(x / 30, z / 45) * 2.2f - 0.4f);
     }
 
     public override Color GroundColorAt(Vector3 point, float steepness)
     {
-        var grass = Color.Lerp(Color.Hex(0x648E38), Color.Hex(0xA0AE50), Noise.Layered(point.X / 26, point.Z / 34, 3) * 2.2f - 0.6f);
+        var grass =
+            Color.Lerp(Color.Hex(0x648E38), Color.Hex(0xA0AE50), Noise.Layered(point.X / 26, point.Z / 34, 3) * 2.2f - 0.6f);
         var verge = Color.Lerp(Color.Hex(0x9A9270), grass, (MathF.Abs(point.X) - Pavement.HalfWidth) / 1.2f);
         return Color.Lerp(verge, Color.Hex(0x9C9290), Scalar.SmoothStep(0.62f, 0.82f, steepness));
     }
@@ -68,7 +76,7 @@ internal sealed class HighwayLandscape : Landscape
         Roadside.LayRails(road);
         foreach (float x in (float[])[-7.05f, 7.05f]) road.Row(Roadside.Marker, x, every: 45, from: 4);
         road.Put(Roadside.SpeedLimits[road.Random.Next(2)], 7.9f, 52, y: 0);
-        road.Scatter(Tufts, 95, 7.4f, 15, clumping: 0.2f);
+        road.Scatter(Tufts, 130, 7.4f, 15, clumping: 0.2f);
         road.Scatter(Bushes, 9, 10, 26);
         road.Scatter([.. Broadleaves, Firs[0]], 44, 60, 220, clumping: 1);
     }
@@ -78,7 +86,7 @@ internal sealed class HighwayLandscape : Landscape
         road.Run(Fence);
         Farm(road, -44, 150);
         Farm(road, 56, 430);
-        road.Row(Poplar, -14.5f, every: 10, from: 300, to: 450);
+        road.Row(Poplar, -10.5f, every: 11, from: 300, to: 450);
         for (float z = 45; z < road.Length - Route.PieceLength; z += Route.PieceLength) road.Put(Pylon, -30, z + 2, y: 0);
         road.Put(Pylon, -30, road.Length - 43, yaw: 180, y: 0);
         road.Scatter([Bale], 7, 14, 60, from: 70, to: 300, clumping: 0);
@@ -97,13 +105,14 @@ internal sealed class HighwayLandscape : Landscape
     }
 
     private static Color Fields(Vector3 point, Color meadow) => Color.Lerp(
-        meadow, Crops[(int)(Noise.Hash((int)MathF.Floor(point.X / 70), (int)(point.Z / 105)) * (Crops.Length - 0.01f))], (MathF.Abs(point.X) - 11) / 2);
+        meadow, Crops[(int)(Noise.Hash((int)MathF.Floor(point.X / 70), (int)(point.Z / 105)) * (Crops.Length - 0.01f))],
+            (MathF.Abs(point.X) - 11) / 2);
 
     private static void LayJunction(Layout road)
     {
         foreach (float z in Overpasses)
         {
-            road.KeepClear(0, z, 130, 24);
+            road.KeepClear(0, z, 124, 22);
             road.Put(Roadside.Overpass, 0, z, y: 0);
         }
 
@@ -114,18 +123,19 @@ internal sealed class HighwayLandscape : Landscape
         road.Run(NoiseScreen, Side.Left, 450, 600);
         road.Put(Roadside.Billboards[1], -18, 285, yaw: -18);
         road.Put(Roadside.Billboards[2], 17, 520, yaw: 18);
-        road.Scatter(Broadleaves, 12, 19, 60);
+        road.Scatter(Broadleaves, 13, 19, 75);
+        road.Scatter(Broadleaves, 3, 11, 14, Side.Left, to: 440, clumping: 0);
     }
 
     // The bank that carries a crossing road up to its bridge.
     private static float Ramp(float x, float fromMiddle) =>
-        Scalar.SmoothStep(22, 4, MathF.Abs(fromMiddle)) * Scalar.SmoothStep(20, 44, MathF.Abs(x)) * 7.5f - 0.4f;
+        Scalar.SmoothStep(26, 6, MathF.Abs(fromMiddle)) * Scalar.SmoothStep(34, 56, MathF.Abs(x)) * 8.4f - 0.4f;
 
     private static void LayForest(Layout road)
     {
         road.Put(Roadside.Warning, 7.9f, 130, y: 0);
-        road.Scatter(Broadleaves, 17, 11.5f, 24, from: 30, to: 380, clumping: 0.2f);
-        road.Scatter(Firs, 22, 11, 24, from: 340, to: 610, clumping: 0.2f);
+        road.Scatter(Broadleaves, 17, 10.5f, 24, from: 30, to: 380, clumping: 0.2f);
+        road.Scatter(Firs, 22, 10, 24, from: 340, to: 610, clumping: 0.2f);
         road.Scatter([.. Broadleaves, .. Firs], 26, 24, 62, clumping: 0.3f);
         road.Scatter(Bushes, 12, 9.5f, 20, clumping: 0);
     }
@@ -146,8 +156,10 @@ internal sealed class HighwayLandscape : Landscape
 
     private static float LakeBed(float x, float z, float height)
     {
-        float shore = MathF.Min(z - LakeFrom, LakeTo - z) + Scalar.SmoothStep(10, 90, MathF.Abs(x)) * (30 + 40 * Noise.Smooth(x / 50, z / 200));
-        return float.Lerp(height * Scalar.SmoothStep(0, -90, shore), LakeLevel - 2, Scalar.SmoothStep(-5, 18, shore) * Scalar.SmoothStep(290, 200, MathF.Abs(x)));
+        float shore = MathF.Min(z - LakeFrom, LakeTo - z)
+            + Scalar.SmoothStep(10, 90, MathF.Abs(x)) * (30 + 40 * Noise.Smooth(x / 50, z / 200));
+        return float.Lerp(height * Scalar.SmoothStep(0, -90, shore), LakeLevel - 2,
+            Scalar.SmoothStep(-5, 18, shore) * Scalar.SmoothStep(290, 200, MathF.Abs(x)));
     }
 
     private static void LayWindFarm(Layout road)
@@ -178,6 +190,7 @@ internal sealed class HighwayLandscape : Landscape
         road.Put(Roadside.Signboards[3], 10, 85);
         road.Row(Roadside.StreetLamp, 7.4f, every: 45, from: 120, to: 540);
         road.Row(Broadleaves[2], 13, every: 22.5f, from: 130, to: 540);
+        road.Row(Broadleaves[1], -10.4f, every: 45, from: 140, to: 540);
         road.Run(Fence, Side.Left, 105, 540);
         road.Scatter(Broadleaves, 9, 15, 70);
     }
@@ -191,5 +204,6 @@ internal sealed class HighwayLandscape : Landscape
         for (int i = 0; i < 24; i++) road.Put(Firs[i % 2], road.Random.Range(-14, 14), Tunnel.Entry + road.Random.Range(12, 70));
     }
 
-    private static float Crags(float x, float z) => Scalar.SmoothStep(9, 22, -x) * (3 + 11 * Noise.Layered(x / 14, z / 26, 2)) + Scalar.SmoothStep(36, 70, x) * 12;
+    private static float Crags(float x, float z) =>
+        Scalar.SmoothStep(9, 22, -x) * (3 + 11 * Noise.Layered(x / 14, z / 26, 2)) + Scalar.SmoothStep(36, 70, x) * 12;
 }

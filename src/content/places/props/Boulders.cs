@@ -13,12 +13,15 @@ public static class Boulders
     public static Prop New(int seed, float radius, Color color) => new(
         model =>
         {
-            var lump = Shapes.Ellipsoid(1, 0.8f, 1.2f, 8).Warped(p => p * radius * (0.6f + 0.7f * Noise.Smooth(p.X * 2 + p.Y * 3 + 9, p.Z * 2 - p.Y + 9, seed)));
-            model.Add(Skins.Tiled(lump).Creased(28), new Surface(color));
+            var lump = Shapes.Ellipsoid(1, 0.95f, 1.1f, 10)
+                .Warped(p => p * radius * (0.6f + 0.7f * Noise.Smooth(p.X * 2 + p.Y * 3 + 9, p.Z * 2 - p.Y + 9, seed)));
+            model.Add(Skins.Tiled(lump).Creased(22), new Surface(color));
         },
         Stone);
 
-    /// <summary>A round hill for <see cref="Landscape.Mountain"/>, in a landscape's ground, and wooded if a tree is given.</summary>
+    /// <summary>
+    /// A round hill for <see cref="Landscape.Mountain"/>, in a landscape's ground, and wooded if a tree is given.
+    /// </summary>
     public static Prop Hill(Landscape land, float height, Prop? tree = null) => new(
         model =>
         {
@@ -30,15 +33,18 @@ public static class Boulders
                     * (0.55f + 0.8f * Noise.Layered(p.X / 40 + 9, p.Z / 40 + 9, 2)),
             };
 
-            var hill = Shapes.Lathe([.. Shapes.Steps(8).Select(t => new Vector2(t * radius, 1 - t))], 20).Warped(OnHill).Creased(90);
+            var hill =
+                Shapes.Lathe([.. Shapes.Steps(8).Select(t => new Vector2(t * radius, 1 - t))], 20).Warped(OnHill).Creased(90);
             model.Add(hill.Mapped(p => new Vector2(p.X, p.Z) / Road.Terrain.TextureMetres), default,
                 (_, point, normal) => new(land.GroundColorAt(point + Vector3.UnitX * 200, 1 - normal.Y)));
 
             // The hill is turned at random, so each tree is two crossed cards.
             for (int i = 0; tree is not null && i < 2 * trees; i++)
             {
-                var foot = OnHill(RideSetting.Bearing(i / 2 * 137.5f, 0) * radius * 0.85f * MathF.Sqrt(Noise.Hash(i / 2, 0))) - Vector3.UnitY;
-                var pose = Matrix4x4.CreateScale(0.55f + 0.4f * Noise.Hash(i / 2, 1)) * Matrix4x4.CreateRotationY(i * MathF.PI / 2);
+                var foot = OnHill(RideSetting.Bearing(i / 2 * 137.5f, 0) * radius * 0.85f * MathF.Sqrt(Noise.Hash(i / 2, 0)))
+                    - Vector3.UnitY;
+                var pose =
+                    Matrix4x4.CreateScale(0.55f + 0.4f * Noise.Hash(i / 2, 1)) * Matrix4x4.CreateRotationY(i * MathF.PI / 2);
                 model.Stamp(tree.Mesh, pose with { Translation = foot }, intoSlots: [1]);
             }
         },

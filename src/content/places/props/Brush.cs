@@ -25,12 +25,16 @@ public static class Brush
     {
         using var paint = Of(color);
         (paint.StrokeWidth, paint.StrokeCap) = (width, SKStrokeCap.Round);
-        for (int i = 1; i < points.Length; i++) canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
+        for (int i = 1; i < points.Length; i++)
+        {
+            canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
+        }
     }
 
     /// <summary>Writes on the baseline <paramref name="y"/>.</summary>
     public static void Write(
-        this SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Center, Typeface? face = null)
+        this SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align =
+            SKTextAlign.Center, Typeface? face = null)
     {
         using var paint = Of(color);
         using var font = (face ?? Typeface.Bold).FontOf(FontSize);
@@ -42,5 +46,6 @@ public static class Brush
     }
 
     private static SKPaint Of(Color color) =>
-        new() { IsAntialias = true, ColorF = new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A) };
+        new() { IsAntialias = true, ColorF =
+            new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A) };
 }

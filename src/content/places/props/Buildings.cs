@@ -3,43 +3,91 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Props;
 
-/// <summary>Small country buildings.</summary>
+/// <summary>Small country buildings, each with its ridge along z.</summary>
 public static class Buildings
 {
     private const float Storey = 2.9f;
 
-    private static readonly Material Planks = Skins.Lit("Roofs and planks", Texture.Computed(128, 128, (u, v) =>
-        Color.Grey((0.74f + 0.16f * Noise.Hash((int)(u * 16), (int)(v * 16)) + 0.14f * NoiseTile.At(u, v)) * (v * 16 % 1 < 0.2f ? 0.72f : 1)), repeats: true));
+    private static readonly Surface Trim = Surface.Matt(0xF4F2EA);
 
-    /// <summary>A gabled house with its ridge along z, and windows of which some are lit at night.</summary>
-    public static Prop House(Color wall, Color roof, float width, float length, int storeys, bool isTimber = false) =>
-        new(model => AddHouse(model, wall, roof, width, length, storeys, isTimber), Skins.Solid, Planks)
+    private static readonly Material Plaster = Skins.Lit("Plaster", Texture.Computed(
+        128, 128, (u, v) =>
+            Color.Grey(0.82f + 0.14f * NoiseTile.At(u * 2, v) + 0.1f * NoiseTile.At(u * 5, v * 5)), repeats: true));
+
+    private static readonly Material Planks = Skins.Lit("Roofs and planks", Texture.Computed(128, 128, PlanksAt, repeats: true));
+
+    /// <summary>A gabled house with shuttered windows, of which some are lit at night.</summary>
+    public static Prop House(Color wall, Color roof, float width, float length, int storeys, bool isTimber = false) => new(
+        model =>
         {
-            Lamps = [new(new(0, 2, -length / 2 - 1), Color.Hex(0xFFC070), Reach: 9, Brightness: 0.8f)],
-        };
+            float eaves = storeys * Storey + 0.5f;
+            AddShell(model, new Surface(wall, Slot: isTimber ? 1 : 0), roof, width, length, eaves);
+            model.Add(Shapes.Box(0.7f, 2.2f, 0.9f).At(width / 6, eaves + width * 0.36f, length / 5), new Surface(wall * 0.7f));
+            var random = new Random((int)(width * length));
+            AddOpenings(model, random, roof, yaw: 0, width, length, storeys);
+            foreach (float yaw in (float[])[90, -90]) AddOpenings(model, random, roof, yaw, length, width, storeys);
+        },
+        Plaster, Planks)
+    { Lamps = [new(new(0, 2, -length / 2 - 1), Color.Hex(0xFFC070), Reach: 9, Brightness: 0.8f)] };
 
-    private static void AddHouse(Model model, Color wall, Color roof, float width, float length, int storeys, bool isTimber)
-    {
-        const float overhang = 1.14f, footing = -2;
-        float half = width / 2, eaves = storeys * Storey + 0.3f, rise = half * 0.78f, lip = eaves - rise * (overhang - 1);
-        var walls = Shapes.Extrude([new(-half, footing), new(half, footing), new(half, eaves), new(0, eaves + rise), new(-half, eaves)], length);
-        model.Add(Skins.Tiled(walls).Creased(10), new Surface(wall, Slot: isTimber ? 1 : 0));
-
-        Vector2[] slope = [new(0, eaves + rise), new(half * overhang, lip), new(half * overhang, lip + 0.28f), new(0, eaves + rise + 0.28f)];
-        model.Add(Skins.Tiled(Shapes.Extrude(slope, length + 1).BothSides()).Creased(10), new Surface(roof, Slot: 1));
-        model.Add(Shapes.Box(0.7f, 2.2f, 0.9f).At(half * 0.35f, eaves + rise - 0.2f, length / 5), new Surface(wall * 0.7f));
-
-        var random = new Random((int)(width * length));
-        foreach (var (yaw, across, depth) in (ReadOnlySpan<(float, float, float)>)[(0, width, length), (90, length, width), (-90, length, width)])
+    public static Prop Barn(Color wall, Color roof) => new(
+        model =>
         {
-            int bays = (int)(across / 2.7f);
-            for (int i = 0; i < bays * storeys; i++)
+            const float width = 13, length = 20, door = 4.4f;
+            AddShell(model, new Surface(wall, Slot: 1), roof, width, length, eaves: 5.6f);
+            foreach (var (yaw, depth) in (ReadOnlySpan<(float, float)>)[(0, length), (90, width), (-90, width)])
             {
-                var at = new Vector3((i % bays + 0.5f - bays / 2f) * across / bays, i / bays * Storey + 1.7f, -depth / 2 - 0.05f);
-                model.Add(Shapes.Card(1.25f, 1.5f).At(at).Turned(0, yaw, 0), Surface.Matt(0xF0EEE6));
-                var pane = Shapes.Card(0.46f, 1.24f).At(0.27f, 0, -0.05f).BothSides().At(at).Turned(0, yaw, 0);
-                model.Add(pane, random.Next(5) < 3 ? new Surface(Color.Hex(0x8A6A3C), Glow: 1) : Surface.Matt(0x2C3640));
+                Shape OnWall(Shape shape, float proud) => shape.At(0, door / 2, -depth / 2 - proud).Turned(0, yaw, 0);
+                model.Add(OnWall(Shapes.Card(door + 0.5f, door + 0.5f), 0.1f), Trim);
+                model.Add(OnWall(Shapes.Card(door / 2 - 0.1f, door).At(door / 4, 0, 0).BothSides(), 0.16f),
+                    new Surface(wall * 0.7f));
+                model.Add(OnWall(Shapes.Card(0.22f, door * 1.38f).Turned(0, 0, 45).BothSides(), 0.22f), Trim);
             }
+
+            model.Add(Shapes.Card(1.4f, 1.6f).At(0, 7.2f, -length / 2 - 0.1f), Surface.Matt(0x201A18));
+        },
+        Plaster, Planks);
+
+    private static void AddShell(Model model, Surface wall, Color roof, float width, float length, float eaves)
+    {
+        const float overhang = 1.16f, footing = -2, thickness = 0.26f;
+        float half = width / 2, ridge = eaves + half * 0.78f, lip = eaves - (ridge - eaves) * (overhang - 1);
+        Vector2[] side = [new(half, footing), new(half, eaves - 1.3f), new(half, eaves)];
+        var walls = Shapes.Extrude([.. side, new(0, ridge), .. side.Reverse().Select(p => p with { X = -p.X })], length);
+
+        // The wall is darkened where the roof overhangs it.
+        model.Add(Skins.Tiled(walls).Creased(10), wall, (s, p, _) => p.Y < eaves ? s : s with { Color = s.Color * 0.74f });
+        model.Add(Skins.Tiled(Shapes.Box(width + 0.16f, 2.6f, length + 0.16f).At(0, -0.7f, 0)), Surface.Matt(0x8C8880));
+
+        Vector2[] slope =
+            [new(0, ridge), new(half * overhang, lip), new(half * overhang, lip + thickness), new(0, ridge + thickness)];
+        model.Add(Skins.Tiled(Shapes.Extrude(slope, length + 1.1f).BothSides()).Creased(10), new Surface(roof, Slot: 1));
+    }
+
+    private static void AddOpenings(Model model, Random random, Color paint, float yaw, float across, float depth, int storeys)
+    {
+        int bays = (int)(across / 2.7f);
+        for (int i = 0; i < bays * storeys; i++)
+        {
+            var at = new Vector3((i % bays + 0.5f - bays / 2f) * across / bays, i / bays * Storey + 1.9f, -depth / 2);
+            Shape OnWall(Shape shape, float proud) => shape.At(at - Vector3.UnitZ * proud).Turned(0, yaw, 0);
+            if (i == bays / 2 && yaw != 0)
+            {
+                model.Add(OnWall(Shapes.Card(1.4f, 2.7f).At(0, -0.6f, 0), 0.1f), Trim);
+                model.Add(OnWall(Shapes.Card(1.1f, 2.4f).At(0, -0.6f, 0), 0.15f), new Surface(paint * 0.6f));
+                continue;
+            }
+
+            var pane = random.Next(5) < 3 ? new Surface(Color.Hex(0x806640), Glow: 1) : Surface.Matt(0x34424E);
+            model.Add(OnWall(Shapes.Card(2, 1.36f), 0.04f), new Surface(paint * 0.75f));
+            model.Add(OnWall(Shapes.Card(1.16f, 1.46f), 0.09f), Trim);
+            model.Add(OnWall(Shapes.Card(0.44f, 1.22f).At(0.25f, 0, 0).BothSides(), 0.14f), pane);
         }
+    }
+
+    private static Color PlanksAt(float u, float v)
+    {
+        float weathering = 0.74f + 0.16f * Noise.Hash((int)(u * 16), (int)(v * 16)) + 0.14f * NoiseTile.At(u, v);
+        return Color.Grey(weathering * (v * 16 % 1 < 0.2f ? 0.72f : 1));
     }
 }

@@ -4,14 +4,18 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Places.Props;
 
-/// <summary>A place's plants: up to twelve pictures in one texture, each shown on a card. <see cref="Plants"/> paints them.</summary>
+/// <summary>
+/// A place's plants: up to twelve pictures in one texture, each shown on a card. <see cref="Plants"/> paints them.
+/// </summary>
 public sealed class Flora
 {
     /// <summary>Card outlines in the picture's own units, trimmed so that few empty pixels are drawn.</summary>
-    public static readonly Vector2[] Round = [new(0.25f, 0), new(0.75f, 0), new(1, 0.25f), new(1, 0.72f), new(0.58f, 1), new(0.42f, 1), new(0, 0.72f), new(0, 0.25f)];
+    public static readonly Vector2[] Round =
+        [new(0.25f, 0), new(0.75f, 0), new(1, 0.25f), new(1, 0.72f), new(0.58f, 1), new(0.42f, 1), new(0, 0.72f), new(0, 0.25f)];
 
     public static readonly Vector2[] Pointed = [new(0.44f, 0), new(0.56f, 0), new(1, 0.85f), new(1, 1), new(0, 1), new(0, 0.85f)];
-    public static readonly Vector2[] Mound = [new(0.25f, 0.17f), new(0.75f, 0.17f), new(1, 0.5f), new(1, 1), new(0, 1), new(0, 0.5f)];
+    public static readonly Vector2[] Mound =
+        [new(0.25f, 0.17f), new(0.75f, 0.17f), new(1, 0.5f), new(1, 1), new(0, 1), new(0, 0.5f)];
     public static readonly Vector2[] Whole = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     private readonly Atlas atlas = new(4, 3, 512);
@@ -35,10 +39,12 @@ public sealed class Flora
         {
             // The normals bulge like a crown, so that a low sun catches one side only.
             Vertex Corner(Vector2 p) => new(
-                new((p.X - 0.5f) * width, (0.97f - p.Y) * height, 0), Vector3.Normalize(new(1.5f * (p.X - 0.5f) - 0.15f, 1.15f - p.Y * 0.6f, -0.1f)),
+                new((p.X - 0.5f) * width, (0.97f - p.Y) * height, 0),
+                    Vector3.Normalize(new(1.5f * (p.X - 0.5f) - 0.15f, 1.15f - p.Y * 0.6f, -0.1f)),
                 picture.Min + p * picture.Size, Color.White.Packed, Vertex.PackFinish(0, 0, 0, 1));
 
-            model.Add([.. outline.Select(Corner)], [.. Enumerable.Range(2, outline.Length - 2).SelectMany(i => new[] { 0, i - 1, i })], slot: 0);
+            model.Add([.. outline.Select(Corner)],
+                [.. Enumerable.Range(2, outline.Length - 2).SelectMany(i => new[] { 0, i - 1, i })], slot: 0);
         },
         Material)
     { IsCard = true, IsDetail = isDetail, HueVariety = 0.17f };

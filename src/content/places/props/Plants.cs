@@ -15,12 +15,16 @@ public static class Plants
     /// <param name="clumps">Fewer leave gaps for the sky and the limbs to show through.</param>
     /// <param name="aspect">The card's width over its height, so that the leaves come out round on it.</param>
     public static Action<SKCanvas> Broadleaf(
-        int seed, Color shade, Color lit, float crownFoot = 0.8f, int clumps = 70, float leaf = 0.0052f, float aspect = 1, Color? bark = null) => canvas =>
+        int seed, Color shade, Color lit, float crownFoot = 0.8f, int clumps = 70, float leaf = 0.0052f, float aspect =
+            1, Color? bark = null) => canvas =>
     {
         var random = new Random(seed);
-        var (middle, radii) = (new Vector2(0.5f, crownFoot > 0.95f ? 0.68f : crownFoot * 0.55f), new Vector2(0.39f, crownFoot * 0.43f));
-        var boughs = Enumerable.Range(0, clumps).Select(_ => OnSphere(random) * MathF.Pow(random.Range(0.12f, 1), 0.33f)).OrderBy(b => b.Z).ToArray();
-        Vector2 Center(Vector3 bough) => middle + new Vector2(bough.X * (1 + bough.Y * 0.16f), bough.Y * (bough.Y > 0 ? 0.72f : 1)) * radii;
+        var (middle, radii) =
+            (new Vector2(0.5f, crownFoot > 0.95f ? 0.68f : crownFoot * 0.55f), new Vector2(0.39f, crownFoot * 0.43f));
+        var boughs = Enumerable.Range(0, clumps).Select(_ => OnSphere(random) * MathF.Pow(random.Range(0.12f, 1), 0.33f))
+            .OrderBy(b => b.Z).ToArray();
+        Vector2 Center(Vector3 bough) =>
+            middle + new Vector2(bough.X * (1 + bough.Y * 0.16f), bough.Y * (bough.Y > 0 ? 0.72f : 1)) * radii;
 
         var wood = bark ?? Bark;
         var fork = new Vector2(0.5f + random.Range(-0.02f, 0.02f), MathF.Min(crownFoot, 0.97f));
@@ -40,11 +44,14 @@ public static class Plants
         {
             float radius = random.Range(0.055f, 0.1f), glow = random.Range(-0.07f, 0.07f);
             int leaves = (int)(1.35f * radius * radius / (leaf * leaf));
-            foreach (var normal in Enumerable.Range(0, leaves).Select(_ => OnSphere(random)).Where(n => n.Z > -0.25f).OrderBy(n => n.Z))
+            foreach (var normal in Enumerable.Range(0, leaves).Select(_ => OnSphere(random)).Where(n => n.Z > -0.25f)
+                .OrderBy(n => n.Z))
             {
                 var at = Center(bough) + new Vector2(normal.X, normal.Y * 0.72f * aspect) * radius * random.Range(0.55f, 1.25f);
-                float light = 0.27f + 0.32f * Vector3.Dot(normal, ToLight) + 0.36f * Vector3.Dot(bough, ToLight) + glow + random.Range(-0.13f, 0.13f);
-                canvas.FillOval(at, new Vector2(random.Range(0.7f, 1.4f), random.Range(0.6f, 1.1f) * aspect) * leaf, Color.Lerp(shade, lit, light));
+                float light = 0.27f + 0.32f * Vector3.Dot(normal, ToLight) + 0.36f * Vector3.Dot(bough, ToLight) + glow
+                    + random.Range(-0.13f, 0.13f);
+                canvas.FillOval(at, new Vector2(random.Range(0.7f, 1.4f), random.Range(0.6f, 1.1f) * aspect) * leaf,
+                    Color.Lerp(shade, lit, light));
             }
         }
     };
@@ -56,7 +63,8 @@ public static class Plants
         var random = new Random(seed);
         canvas.Stroke(Bark * 0.7f, 0.035f, new(0.5f, 1), new(0.5f, 0.5f));
         canvas.Stroke(shade, 0.012f, new(0.5f, 0.5f), new(0.5f, 0.015f));
-        var boughs = Enumerable.Range(0, boughCount).Select(_ => (Down: MathF.Pow(random.NextSingle(), 0.75f), Turn: random.Range(0, MathF.Tau)));
+        var boughs = Enumerable.Range(0, boughCount)
+            .Select(_ => (Down: MathF.Pow(random.NextSingle(), 0.75f), Turn: random.Range(0, MathF.Tau)));
         foreach (var (down, turn) in boughs.OrderBy(b => MathF.Cos(b.Turn) * 0.3f - b.Down).ToArray())
         {
             var (across, towards) = MathF.SinCos(turn);
@@ -75,7 +83,8 @@ public static class Plants
 
                 if (snow is not { } white || t < 0.35f || towards < -0.4f || random.Next(5) == 0) continue;
 
-                canvas.FillOval(at, new Vector2(0.8f, 0.28f) * size, Color.Lerp(white * Color.Hex(0x9DB2D6), white, light * 1.7f));
+                canvas.FillOval(at, new Vector2(0.8f, 0.28f) * size,
+                    Color.Lerp(white * Color.Hex(0x9DB2D6), white, light * 1.7f));
             }
         }
     };
@@ -93,7 +102,10 @@ public static class Plants
             float light = 0.25f + 0.45f * blade / blades + random.Range(-0.2f, 0.2f);
             canvas.Stroke(Color.Lerp(shade, lit, light * 0.7f), 0.013f, root, bend);
             canvas.Stroke(Color.Lerp(shade, lit, light + 0.25f), 0.008f, bend, tip);
-            if (flowers is { } petals && blade % 7 == 0) canvas.FillOval(tip, new(0.014f, 0.026f), petals * random.Range(0.85f, 1));
+            if (flowers is { } petals && blade % 7 == 0)
+            {
+                canvas.FillOval(tip, new(0.014f, 0.026f), petals * random.Range(0.85f, 1));
+            }
         }
     };
 
@@ -103,8 +115,10 @@ public static class Plants
         const int joints = 12;
         for (float joint = 0; joint < joints; joint++)
         {
-            float width = float.Lerp(thick, thin, joint / joints), mottle = 0.8f + 0.3f * Noise.Hash((int)joint, (int)(to.X * 999));
-            Vector2 start = Vector2.Lerp(from, to, joint / joints), end = Vector2.Lerp(from, to, (joint + 1) / joints), left = new(-width * 0.24f, 0);
+            float width = float.Lerp(thick, thin, joint / joints), mottle =
+                0.8f + 0.3f * Noise.Hash((int)joint, (int)(to.X * 999));
+            Vector2 start = Vector2.Lerp(from, to, joint / joints), end = Vector2.Lerp(from, to, (joint + 1) / joints), left =
+                new(-width * 0.24f, 0);
             canvas.Stroke(bark * 0.66f * mottle, width, start, end);
             canvas.Stroke(bark * 1.2f * mottle, width * 0.4f, start + left + (start - end) * 0.6f, end + left);
         }

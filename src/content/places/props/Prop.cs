@@ -3,7 +3,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Props;
 
-/// <summary>A thing that stands beside the road: modelled once with its foot at the origin, then stamped wherever it is laid.</summary>
+/// <summary>
+/// A thing that stands beside the road: modelled once with its foot at the origin, then stamped wherever it is laid.
+/// </summary>
 /// <param name="materials">One for each slot that its surfaces name.</param>
 public sealed class Prop(Action<Model> build, params Material[] materials)
 {

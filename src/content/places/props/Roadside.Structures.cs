@@ -9,9 +9,12 @@ public static partial class Roadside
     private const float DeckHeight = 7;
 
     /// <summary>Sign bridges, to put at x = 0.</summary>
-    public static Prop[] Gantries { get; } = [Gantry(Signs.Directions[0], Signs.Directions[1]), Gantry(Signs.Directions[2], Signs.Directions[3])];
+    public static Prop[] Gantries { get; } =
+        [Gantry(Signs.Directions[0], Signs.Directions[1]), Gantry(Signs.Directions[2], Signs.Directions[3])];
 
-    /// <summary>A road bridge that crosses from one bank to the other, to put at x = 0 and y = 0. It reaches 46 to each side.</summary>
+    /// <summary>
+    /// A road bridge that crosses from one bank to the other, to put at x = 0 and y = 0. It reaches 62 to each side.
+    /// </summary>
     public static Prop Overpass { get; } = new(AddOverpass, Skins.Concrete, Skins.Solid, Skins.Signs)
     {
         Lamps = [new(Vector3.Zero, Color.Hex(0xFFC880), Reach: 14, Brightness: 0.7f)],
@@ -21,15 +24,27 @@ public static partial class Roadside
     public static Prop Parapet { get; } = new(
         model =>
         {
-            model.Add(Skins.Tiled(Strip([new(EdgeX, 0), new(EdgeX + 0.05f, 0.42f), new(EdgeX + 0.9f, 0.42f)]).Creased(20)), Stone);
-            foreach (float y in (float[])[0.7f, 1.02f]) model.Add(Strip([new(EdgeX + 0.3f, y), new(EdgeX + 0.28f, y + 0.05f), new(EdgeX + 0.36f, y + 0.08f)]), Steel.In(1));
-            for (int i = 0; i < 5; i++) model.Add(Post(0.08f, 0.64f).At(EdgeX + 0.38f, 0.42f, (i - 2) * Layout.RunLength / 5), DarkSteel.In(1));
+            model.Add(Skins.Tiled(Strip([new(EdgeX, 0), new(EdgeX + 0.05f, 0.42f), new(EdgeX + 0.9f, 0.42f)]).Creased(20)),
+                Stone);
+            foreach (float y in (float[])[0.7f, 1.02f])
+            {
+                model.Add(Strip([new(EdgeX + 0.3f, y), new(EdgeX + 0.28f, y + 0.05f), new(EdgeX + 0.36f, y + 0.08f)]),
+                    Steel.In(1));
+            }
+
+            for (int i = 0; i < 5; i++)
+            {
+                model.Add(Post(0.08f, 0.64f).At(EdgeX + 0.38f, 0.42f, (i - 2) * Layout.RunLength / 5), DarkSteel.In(1));
+            }
         },
         Skins.Concrete, Skins.Solid);
 
-    /// <summary>A sheet of water or ice one piece long and as wide as the land, to put at x = 0 in the middle of a piece.</summary>
+    /// <summary>
+    /// A sheet of water or ice one piece long and as wide as the land, to put at x = 0 in the middle of a piece.
+    /// </summary>
     public static Prop NewWater(Color color, float gloss = 0.9f) => new(
-        model => model.Add(Shapes.Patch(8, 3, (u, v) => new((u - 0.5f) * 600, 0, (0.5f - v) * Route.PieceLength)), new Surface(color, gloss)), Skins.Water)
+        model => model.Add(Shapes.Patch(8, 3, (u, v) => new((u - 0.5f) * 600, 0, (0.5f - v) * Route.PieceLength)),
+            new Surface(color, gloss)), Skins.Water)
     { CastsShadow = false };
 
     /// <summary>Two steel arches that a bridge hangs from, to put at x = 0 and y = 0. They are one piece long.</summary>
@@ -40,7 +55,8 @@ public static partial class Roadside
             static Vector3 OnArch(float t) => new(7.6f - 2.6f * (1 - t * t), rise * (1 - t * t) - 0.5f, t * half);
 
             var steel = new Surface(paint);
-            model.Add(Shapes.Sweep(Outline.Rectangle(0.8f, 1.2f), [.. Shapes.Steps(16).Select(t => OnArch(2 * t - 1))]).BothSides(), steel);
+            model.Add(Shapes.Sweep(Outline.Rectangle(0.8f, 1.2f), [.. Shapes.Steps(16).Select(t => OnArch(2 * t - 1))])
+                .BothSides(), steel);
             foreach (var top in Enumerable.Range(-5, 11).Select(i => OnArch(i / 6f)))
             {
                 model.Add(Bar(top, new(7.2f, 0.3f, top.Z), 0.04f).BothSides(), Steel);
@@ -52,7 +68,8 @@ public static partial class Roadside
         Skins.Solid, Skins.NightHalos);
 
     /// <summary>The cheapest rod: three sides and no ends, for struts and wires.</summary>
-    public static Shape Bar(Vector3 from, Vector3 to, float radius) => Shapes.Sweep(Outline.Oval(radius, radius, 3), [from, to], capped: false).Creased(130);
+    public static Shape Bar(Vector3 from, Vector3 to, float radius) =>
+        Shapes.Sweep(Outline.Oval(radius, radius, 3), [from, to], capped: false).Creased(130);
 
     private static Prop Gantry(Rect left, Rect right) => new(
         model =>
@@ -70,19 +87,33 @@ public static partial class Roadside
 
     private static void AddOverpass(Model model)
     {
-        const float span = 92, width = 10;
+        const float span = 124, width = 10;
         Vector2[] deck = [new(-width / 2, 1), new(-width / 2, 0), new(1.2f - width / 2, -0.3f), new(1.6f - width / 2, -1.1f)];
         model.Add(
-            Skins.Tiled(Shapes.SideProfile([.. deck, .. deck.Reverse().Select(p => p with { X = -p.X })], span).Creased(10).At(0, DeckHeight, 0)),
+            Skins.Tiled(Shapes.SideProfile([.. deck, .. deck.Reverse().Select(p => p with { X = -p.X })], span).Creased(10)
+                .At(0, DeckHeight, 0)),
             Stone,
             (stone, _, normal) => stone with { Color = stone.Color * (normal.Y < -0.2f ? 0.8f : 1) });
 
-        Vector2[] pier = [new(-2.4f, -1), new(2.4f, -1), new(2.4f, 3.8f), new(3.3f, DeckHeight - 1), new(-3.3f, DeckHeight - 1), new(-2.4f, 3.8f)];
-        foreach (float x in (float[])[8.4f, 25]) model.Add(Skins.Tiled(Shapes.SideProfile(pier, 1.2f, 0.15f).At(x, 0, 0).BothSides()), Stone);
-        model.Add(Skins.Tiled(Shapes.Box(10, DeckHeight + 3, width + 0.4f).At(span / 2 - 3, DeckHeight / 2 - 1.5f, 0).BothSides()), Stone);
+        Vector2[] pier =
+        [
+            new(-2.4f, -1), new(2.4f, -1), new(2.4f, 3.8f), new(3.3f, DeckHeight - 1), new(-3.3f, DeckHeight - 1),
+            new(-2.4f, 3.8f),
+        ];
+        foreach (float x in (float[])[8.4f, 24, 40])
+        {
+            model.Add(Skins.Tiled(Shapes.SideProfile(pier, 1.2f, 0.15f).At(x, 0, 0).BothSides()), Stone);
+        }
+
+        model.Add(Skins.Tiled(
+            Shapes.Box(10, DeckHeight + 3, width + 0.4f).At(span / 2 - 3, DeckHeight / 2 - 1.5f, 0).BothSides()), Stone);
 
         model.Add(Shapes.Box(span, 0.08f, 0.08f).At(0, DeckHeight + 1.6f, -width / 2), DarkSteel.In(1));
-        for (float x = -span / 2; x <= span / 2; x += 2) model.Add(Shapes.Card(0.08f, 0.6f).At(x, DeckHeight + 1.3f, -width / 2), DarkSteel.In(1));
+        for (float x = -span / 2; x <= span / 2; x += 2)
+        {
+            model.Add(Shapes.Card(0.08f, 0.6f).At(x, DeckHeight + 1.3f, -width / 2), DarkSteel.In(1));
+        }
+
         model.Add(Signs.Face(Signs.Chevrons, 0.8f, 2.2f).At(8.4f, 1.5f, -2.45f).BothSides(), Signs.Paint.In(2));
     }
 }

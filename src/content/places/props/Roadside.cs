@@ -9,7 +9,8 @@ public static partial class Roadside
     /// <summary>Where the face of a rail or a kerb belongs: the bike is stopped just short of it.</summary>
     public const float EdgeX = 6.4f;
 
-    private static readonly Surface Steel = Surface.Matt(0xA9AFB4), DarkSteel = Surface.Matt(0x6F757B), Stone = Surface.Matt(0xCBC7BD);
+    private static readonly Surface Steel = Surface.Matt(0xA9AFB4), DarkSteel = Surface.Matt(0x6F757B), Stone =
+        Surface.Matt(0xCBC7BD);
 
     /// <summary>A run of crash rail; <see cref="LayRails"/> lays it with its posts.</summary>
     public static Prop Rail { get; } = new(
@@ -23,7 +24,11 @@ public static partial class Roadside
     public static Prop RailPosts { get; } = new(
         model =>
         {
-            for (int i = 0; i < 4; i++) model.Add(Post(0.13f, 0.72f).At(EdgeX + 0.15f, 0, (i - 1.5f) * Layout.RunLength / 4), DarkSteel);
+            for (int i = 0; i < 4; i++)
+            {
+                model.Add(Post(0.13f, 0.72f).At(EdgeX + 0.15f, 0, (i - 1.5f) * Layout.RunLength / 4), DarkSteel);
+            }
+
             model.Add(Shapes.Card(0.07f, 0.09f).At(EdgeX + 0.02f, 0.58f, 0), Surface.Lamp(0xFF9A2E, 0.6f));
         },
         Skins.Solid)
@@ -32,7 +37,8 @@ public static partial class Roadside
     /// <summary>A run of concrete barrier.</summary>
     public static Prop Barrier { get; } = new(
         model => model.Add(
-            Skins.Tiled(Strip([new(EdgeX - 0.05f, 0), new(EdgeX + 0.13f, 0.28f), new(EdgeX + 0.2f, 0.86f), new(EdgeX + 0.42f, 0.86f)]).Creased(20)), Stone),
+            Skins.Tiled(Strip([new(EdgeX - 0.05f, 0), new(EdgeX + 0.13f, 0.28f), new(EdgeX + 0.2f, 0.86f),
+                new(EdgeX + 0.42f, 0.86f)]).Creased(20)), Stone),
         Skins.Concrete);
 
     /// <summary>A white post with a reflector, for a row.</summary>
@@ -49,7 +55,8 @@ public static partial class Roadside
     /// <summary>A tall lamp whose arm reaches over the road, for a row at about x = 7.4.</summary>
     public static Prop StreetLamp { get; } = NewStreetLamp(Color.Hex(0xFFCF8E));
 
-    public static Prop[] SpeedLimits { get; } = [.. Signs.SpeedLimits.Select(sign => OnPole(Shapes.Disc(0.62f, 16).Mapped(sign)))];
+    public static Prop[] SpeedLimits { get; } =
+        [.. Signs.SpeedLimits.Select(sign => OnPole(Shapes.Disc(0.62f, 16).Mapped(sign)))];
 
     public static Prop Warning { get; } = OnPole(Shapes.Disc(0.8f, 4).Mapped(Signs.Warning));
 
@@ -63,9 +70,12 @@ public static partial class Roadside
         road.Run(RailPosts, sides, from, to);
     }
 
-    /// <summary>An (x, y) profile drawn out to one run's length. It faces left and up when listed upwards and away from the road.</summary>
+    /// <summary>
+    /// An (x, y) profile drawn out to one run's length. It faces left and up when listed upwards and away from the road.
+    /// </summary>
     public static Shape Strip(Vector2[] profile) =>
-        Shapes.Sheet([.. profile.Reverse().Select(p => new Vector3[] { new(p, Layout.RunLength / 2), new(p, -Layout.RunLength / 2) })]);
+        Shapes.Sheet(
+            [.. profile.Reverse().Select(p => new Vector3[] { new(p, Layout.RunLength / 2), new(p, -Layout.RunLength / 2) })]);
 
     /// <summary>A square post on the origin, with only the faces that the rider can see.</summary>
     public static Shape Post(float width, float height)
@@ -84,9 +94,11 @@ public static partial class Roadside
         return new(
             model =>
             {
-                model.Add(Shapes.Tube([new(0, 0, 0), new(0, 4, 0), new(0, 8.3f, 0), new(-0.7f, 9.3f, 0), head], 0.12f, 5, 1, t => 1 - t * 0.55f), Steel);
+                model.Add(Shapes.Tube([new(0, 0, 0), new(0, 4, 0), new(0, 8.3f, 0), new(-0.7f, 9.3f, 0), head], 0.12f, 5, 1,
+                    t => 1 - t * 0.55f), Steel);
                 model.Add(Shapes.Box(1.1f, 0.14f, 0.38f).At(head), DarkSteel);
-                model.Add(Shapes.Box(0.8f, 0.1f, 0.3f).At(head - new Vector3(0.05f, 0.1f, 0)), new Surface(Color.Lerp(light, Color.White, 0.6f), Glow: 1));
+                model.Add(Shapes.Box(0.8f, 0.1f, 0.3f).At(head - new Vector3(0.05f, 0.1f, 0)),
+                    new Surface(Color.Lerp(light, Color.White, 0.6f), Glow: 1));
                 AddHalo(model, head - new Vector3(0, 0.15f, 0.3f), 5, light, slot: 1);
             },
             Skins.Solid, Skins.NightHalos)
@@ -97,7 +109,10 @@ public static partial class Roadside
     internal static Prop Studs(params float[] places) => new(
         model =>
         {
-            foreach (float x in places) model.Add(Shapes.Card(0.11f, 0.035f).At(x, 0.02f, Layout.RunLength / 2 - 0.1f), Surface.Lamp(0xFFF0D0));
+            foreach (float x in places)
+            {
+                model.Add(Shapes.Card(0.11f, 0.035f).At(x, 0.02f, Layout.RunLength / 2 - 0.1f), Surface.Lamp(0xFFF0D0));
+            }
         },
         Skins.Solid)
     { CastsShadow = false };

@@ -34,15 +34,20 @@ public static class Signs
     public static Rect Chevrons { get; } = Atlas.Add(canvas =>
     {
         canvas.FillRect(0, 0, 1, 1, Yellow);
-        for (float y = -0.1f; y < 1.2f; y += 0.24f) canvas.Stroke(Ink, 0.1f, new(-0.1f, y + 0.2f), new(0.5f, y), new(1.1f, y + 0.2f));
+        for (float y = -0.1f; y < 1.2f; y += 0.24f)
+        {
+            canvas.Stroke(Ink, 0.1f, new(-0.1f, y + 0.2f), new(0.5f, y), new(1.1f, y + 0.2f));
+        }
     });
 
-    public static Rect TunnelName { get; } = Board(4.8f, Blue, canvas => canvas.Write("HALDRIN  210 m", 2.4f, 0.7f, 0.52f, White));
+    public static Rect TunnelName { get; } =
+        Board(4.8f, Blue, canvas => canvas.Write("HALDRIN  210 m", 2.4f, 0.7f, 0.52f, White));
 
     /// <summary>Three posters, twice as wide as high.</summary>
     public static Rect[] Posters { get; } =
     [
-        Poster(0xE8541E, 0xFFC93C, "ZESTORA", "100%"), Poster(0x12306B, 0x3FC4F0, "NIMBRIX", "24/7"), Poster(0x1C1C20, 0xE0302A, "TREVOLT", "R-9"),
+        Poster(0xE8541E, 0xFFC93C, "ZESTORA", "100%"), Poster(0x12306B, 0x3FC4F0, "NIMBRIX", "24/7"),
+        Poster(0x1C1C20, 0xE0302A, "TREVOLT", "R-9"),
     ];
 
     /// <summary>A rectangle that shows a sign to the rider.</summary>
@@ -64,7 +69,10 @@ public static class Signs
         canvas.Write(near, 0.14f, 0.62f, 0.245f, White, SKTextAlign.Left);
         canvas.FillRect(1.52f, 0.14f, 0.36f, 0.24f, Yellow, 0.04f);
         canvas.Write(road, 1.7f, 0.33f, 0.2f, Ink);
-        foreach (float x in (float[])[0.55f, 1.45f]) canvas.Stroke(White, 0.05f, new(x - 0.12f, 0.75f), new(x, 0.86f), new(x + 0.12f, 0.75f));
+        foreach (float x in (float[])[0.55f, 1.45f])
+        {
+            canvas.Stroke(White, 0.05f, new(x - 0.12f, 0.75f), new(x, 0.86f), new(x + 0.12f, 0.75f));
+        }
     });
 
     private static Rect SpeedLimit(string limit) => Atlas.Add(canvas =>
@@ -77,7 +85,11 @@ public static class Signs
     private static Rect Poster(uint ground, uint accent, string name, string claim) => Board(2, Color.Hex(ground), canvas =>
     {
         canvas.ClipRect(new SKRect(0.05f, 0.05f, 1.95f, 0.95f));
-        for (int ring = 3; ring > 0; ring--) canvas.FillOval(new(1.62f, 0.62f), new(0.12f + ring * 0.17f), Color.Hex(accent, 1f / (ring * ring)));
+        for (int ring = 3; ring > 0; ring--)
+        {
+            canvas.FillOval(new(1.62f, 0.62f), new(0.12f + ring * 0.17f), Color.Hex(accent, 1f / (ring * ring)));
+        }
+
         canvas.Write(claim, 1.62f, 0.7f, 0.22f, Color.Hex(ground), face: Engine.Text.Typeface.Heading);
         canvas.Write(name, 0.14f, 0.52f, 0.36f, White, SKTextAlign.Left, Engine.Text.Typeface.Heading);
         canvas.FillRect(0.14f, 0.62f, 0.9f, 0.05f, Color.Hex(accent));

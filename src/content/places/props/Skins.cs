@@ -31,7 +31,8 @@ public static class Skins
         Shading = Shading.Matt,
         IsDecal = true,
         ShadowHeight = float.MaxValue,
-        Texture = Texture.Computed(128, 128, (u, v) => Color.Grey(Scalar.Lerp(0.6f, 1, NoiseTile.At(u * 3, v * 3) * 3 - 0.5f)), repeats: true),
+        Texture = Texture.Computed(128, 128, (u, v) => Color.Grey(Scalar.Lerp(0.6f, 1, NoiseTile.At(u * 3, v * 3) * 3 - 0.5f)),
+        repeats: true),
     };
 
     public static Material Water { get; } = new("Water") { Shading = Shading.Glossy };
@@ -48,16 +49,19 @@ public static class Skins
 
     /// <summary>A material for terrain, from a tiling picture that is about white.</summary>
     public static Material Ground(string name, Func<float, float, Color> colorAt) =>
-        new(name) { Shading = Shading.Matt, Texture = Texture.Computed(512, 512, colorAt, repeats: true), ShadowHeight = float.MaxValue };
+        new(name) { Shading = Shading.Matt, Texture = Texture.Computed(512, 512, colorAt, repeats: true), ShadowHeight =
+            float.MaxValue };
 
     /// <summary>The shape with a tiling picture wrapped round it at its true size.</summary>
     public static Shape Tiled(Shape shape) => shape.Mapped(p => new Vector2(p.X + p.Z, p.Z * 0.02f - p.Y) / TileMetres);
 
-    private static Material NewHalos(string name) => new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Glow, Fog = 0.4f, IsTwoSided = true };
+    private static Material NewHalos(string name) =>
+        new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Glow, Fog = 0.4f, IsTwoSided = true };
 
     private static Color ConcreteAt(float u, float v)
     {
-        float stains = NoiseTile.At(u * 5, v) * 0.22f + NoiseTile.At(u, v) * 0.16f + Noise.Hash((int)(u * 256), (int)(v * 256)) * 0.05f;
+        float stains =
+            NoiseTile.At(u * 5, v) * 0.22f + NoiseTile.At(u, v) * 0.16f + Noise.Hash((int)(u * 256), (int)(v * 256)) * 0.05f;
         return Color.Grey((0.72f + stains) * (u * 2 % 1 < 0.014f || v * 4 % 1 < 0.02f ? 0.8f : 1));
     }
 }

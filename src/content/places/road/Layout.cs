@@ -40,7 +40,9 @@ public sealed class Layout
     public void Row(Prop prop, float x, float every, float from = 0, float? to = null) =>
         Repeat(prop, x, MathF.Sign(x) < 0 ? Side.Left : Side.Right, every, from, to);
 
-    /// <summary>Lays a prop end to end. It is modelled in its place right of the road, about z = 0, <see cref="RunLength"/> long.</summary>
+    /// <summary>
+    /// Lays a prop end to end. It is modelled in its place right of the road, about z = 0, <see cref="RunLength"/> long.
+    /// </summary>
     public void Run(Prop prop, Side sides = Side.Both, float from = 0, float? to = null)
     {
         if (sides != Side.Right) Repeat(prop, 0, Side.Left, RunLength, from + RunLength / 2, to);
@@ -51,7 +53,8 @@ public sealed class Layout
     /// <param name="perPiece">How many on each side of each piece, at the highest quality.</param>
     /// <param name="clumping">0 spreads them evenly, 1 gathers them all into groves.</param>
     public void Scatter(
-        Prop[] props, float perPiece, float near, float far, Side sides = Side.Both, float from = 0, float? to = null, float clumping = 0.6f)
+        Prop[] props, float perPiece, float near, float far, Side sides = Side.Both, float from = 0, float? to =
+            null, float clumping = 0.6f)
     {
         const float groveSize = 38, variety = 0.24f;
         float end = to ?? Length;
@@ -68,7 +71,8 @@ public sealed class Layout
 
             var prop = props[Random.Next(props.Length)];
             float size = Random.Range(1 - variety, 1 + variety), shade = Random.Range(0.84f, 1);
-            var tint = new Color(shade * Random.Range(1 - prop.HueVariety, 1), shade, shade * Random.Range(1 - prop.HueVariety, 1));
+            var tint =
+                new Color(shade * Random.Range(1 - prop.HueVariety, 1), shade, shade * Random.Range(1 - prop.HueVariety, 1));
             var scale = new Vector3(size * Random.Range(0.9f, 1.15f), size, size);
             Plantings.Add(new(prop, x, null, z, prop.IsCard ? CardYaw(x) : Random.Range(0, 360), scale, tint, IsWild: true));
         }
@@ -96,7 +100,8 @@ public sealed class Layout
         {
             if (IsCleared(x == 0 ? (int)side * Pavement.HalfWidth : x, z, isRun: true)) continue;
 
-            Plantings.Add(new(prop, x, 0, z, prop.IsCard ? CardYaw(x) : 0, new(prop.IsCard ? 1 : (int)side, 1, 1), null, IsWild: false));
+            Plantings.Add(
+                new(prop, x, 0, z, prop.IsCard ? CardYaw(x) : 0, new(prop.IsCard ? 1 : (int)side, 1, 1), null, IsWild: false));
         }
     }
 

@@ -3,7 +3,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Road;
 
-/// <summary>Works out, from above, where a piece lies in the shade of its own and its neighbours' things, and where lamps light it.</summary>
+/// <summary>
+/// Works out, from above, where a piece lies in the shade of its own and its neighbours' things, and where lamps light it.
+/// </summary>
 internal sealed class LightBaker
 {
     private const int Width = 224, Height = 256;
@@ -84,7 +86,8 @@ internal sealed class LightBaker
     private void Shine(Lamp lamp, Vector3 position)
     {
         var center = new Vector2(position.X, position.Z);
-        Vector2 first = (center - new Vector2(lamp.Reach) - Area.Min) / Texel, last = (center + new Vector2(lamp.Reach) - Area.Min) / Texel;
+        Vector2 first = (center - new Vector2(lamp.Reach) - Area.Min) / Texel, last =
+            (center + new Vector2(lamp.Reach) - Area.Min) / Texel;
         var light = lamp.Color.Rgb * lamp.Color.Rgb * lamp.Brightness;
         for (int y = Math.Max((int)first.Y, 0); y <= Math.Min((int)last.Y, Height - 1); y++)
         {

@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Places.Road;
 
-/// <summary>The road itself: asphalt with its grain, wheel tracks, cracks and patches, and the markings for either direction.</summary>
+/// <summary>
+/// The road itself: asphalt with its grain, wheel tracks, cracks and patches, and the markings for either direction.
+/// </summary>
 public sealed class Pavement
 {
     public const float HalfWidth = 6.9f;
@@ -24,7 +26,8 @@ public sealed class Pavement
     {
         var texture = new Texture(1024, 1024, () => Paint(asphalt, dust, dustiness)) { Repeats = true };
         Material = new("Road") { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue };
-        Patches = new("Road patches") { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue, IsDecal = true };
+        Patches =
+            new("Road patches") { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue, IsDecal = true };
 
         var white = Color.Hex(0xF2F0E8);
         tile = Flat(model => AddTile(model, openness: 1), Material);
@@ -54,7 +57,8 @@ public sealed class Pavement
         }
 
         bool isTwoWay = road.Setting.Direction == DifficultyMode.TwoWay;
-        Prop[] markings = [edgeLines, laneLines, isTwoWay ? middleLines : middleDashes, .. road.Setting.IsNight ? [studs] : (Prop[])[]];
+        Prop[] markings =
+            [edgeLines, laneLines, isTwoWay ? middleLines : middleDashes, .. road.Setting.IsNight ? [studs] : (Prop[])[]];
         for (float z = Layout.RunLength / 2; z < road.Length; z += Layout.RunLength)
         {
             if (!road.IsMarked(z)) continue;
@@ -80,7 +84,8 @@ public sealed class Pavement
 
     private static void AddTile(Model model, float openness)
     {
-        model.Add(Mapped(Shapes.Patch(1, 2, (u, v) => new((2 * u - 1) * HalfWidth, 0, (0.5f - v) * TileLength))), Surface.Matt(0xFFFFFF));
+        model.Add(Mapped(Shapes.Patch(1, 2, (u, v) => new((2 * u - 1) * HalfWidth, 0, (0.5f - v) * TileLength))),
+            Surface.Matt(0xFFFFFF));
         model.Shade((_, _) => openness);
     }
 
@@ -94,14 +99,17 @@ public sealed class Pavement
             {
                 float u = (column + 0.5f) / size, v = (y + 0.5f) / size, x = MathF.Abs(2 * u - 1) * HalfWidth;
                 float blotches = NoiseTile.At(u * 2, v), streaks = NoiseTile.At(u * 9, v), fine = NoiseTile.At(u * 13, v * 7);
-                float inLane = MathF.Abs(x % LaneWidth - LaneWidth / 2), onRoad = Scalar.SmoothStep(2 * LaneWidth + 0.1f, 5.7f, x);
+                float inLane = MathF.Abs(x % LaneWidth - LaneWidth / 2), onRoad =
+                    Scalar.SmoothStep(2 * LaneWidth + 0.1f, 5.7f, x);
                 float track = Scalar.SmoothStep(0.5f, 0.05f, MathF.Abs(inLane - 0.76f) + (streaks - 0.5f) * 0.5f) * onRoad;
                 float oil = Scalar.SmoothStep(0.3f, 0, inLane) * onRoad * Scalar.SmoothStep(0.4f, 0.7f, streaks);
                 float grain = Noise.Hash(column, y) - 0.5f, chips = Noise.Hash(column, y, 1) > 0.985f ? 0.22f : 0;
                 float light = 1 + (blotches - 0.5f) * 0.24f + (fine - 0.5f) * 0.16f - track * 0.13f - oil * 0.07f
                     + (grain * 0.2f + chips) * (1 - track / 2);
-                float gathered = Scalar.SmoothStep(6, HalfWidth, x) * 0.75f + dustiness * (1 - track) * 0.6f + (fine + streaks - 1) * 0.55f;
-                pixels[column, y] = Color.Lerp(asphalt * light, dust * (1 + grain * 0.14f), Scalar.SmoothStep(0.25f, 0.95f, gathered));
+                float gathered =
+                    Scalar.SmoothStep(6, HalfWidth, x) * 0.75f + dustiness * (1 - track) * 0.6f + (fine + streaks - 1) * 0.55f;
+                pixels[column, y] =
+                    Color.Lerp(asphalt * light, dust * (1 + grain * 0.14f), Scalar.SmoothStep(0.25f, 0.95f, gathered));
             }
         });
         return pixels.Paint(canvas => PaintCracks(canvas, size));
@@ -114,8 +122,8 @@ public sealed class Pavement
         for (int crack = 0; crack < 16; crack++)
         {
             var at = new SKPoint(random.Range(0.05f, 0.95f) * size, random.Range(0.05f, 0.6f) * size);
-            var heading = crack % 4 == 0 ? new SKPoint(7, 0) : new SKPoint(0, 8);
-            (tar.Color, tar.StrokeWidth) = (new SKColor(16, 16, 18, (byte)random.Next(45, 100)), random.Range(1.2f, 2.8f));
+            var heading = crack % 4 == 0 ? new SKPoint(4, 1.2f) : new SKPoint(0, 8);
+            (tar.Color, tar.StrokeWidth) = (new SKColor(16, 16, 18, (byte)random.Next(35, 80)), random.Range(1.2f, 2.8f));
             for (int step = random.Next(14, 44); step > 0; step--)
             {
                 var next = at + heading + new SKPoint(random.Range(-3.5f, 3.5f), random.Range(-2, 2));

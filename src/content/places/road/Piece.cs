@@ -5,7 +5,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.Road;
 
-/// <summary>Ninety metres of a route, about its own origin: ground and props merged into a few meshes, and their baked light.</summary>
+/// <summary>
+/// Ninety metres of a route, about its own origin: ground and props merged into a few meshes, and their baked light.
+/// </summary>
 internal sealed class Piece
 {
     /// <summary>Small things are merged in this many lengths, each drawn only while it is near.</summary>
@@ -50,7 +52,8 @@ internal sealed class Piece
             });
         }
 
-        foreach (var (at, isOnGround, furnish) in layout.Attachments.Where(a => Route.IndexAt(Stretch, a.Position.Z) == IndexInStretch))
+        foreach (var (at, isOnGround,
+            furnish) in layout.Attachments.Where(a => Route.IndexAt(Stretch, a.Position.Z) == IndexInStretch))
         {
             float z = at.Z - Middle;
             furnish(piece.AddChild("Fixture", new(at.X, isOnGround ? Terrain.HeightAt(at.X, z) : at.Y, z)));
@@ -90,7 +93,8 @@ internal sealed class Piece
             if (chunk == 0) Terrain.AddTo(model, Array.IndexOf(materials, route.Landscape.Ground));
 
             // Near things first, so that what they hide is never shaded.
-            foreach (var (planting, y, z) in Standing().Where(s => ChunkOf(s.Planting) == chunk).OrderBy(s => s.Z + MathF.Abs(s.Planting.X)))
+            foreach (var (planting, y, z) in Standing().Where(s => ChunkOf(s.Planting) == chunk)
+                .OrderBy(s => s.Z + MathF.Abs(s.Planting.X)))
             {
                 int[] slots = Array.ConvertAll(planting.Prop.Materials, material => Array.IndexOf(materials, material));
                 model.Stamp(planting.Prop.Mesh, planting.Matrix(y, z), planting.Tint, slots);

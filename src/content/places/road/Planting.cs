@@ -5,8 +5,10 @@ namespace Pallowen.Content.Places.Road;
 /// <summary>One prop in its place along a stretch.</summary>
 /// <param name="Y">Null stands it on the ground.</param>
 /// <param name="IsWild">It was scattered, and is left out where it would stand in water or on a cliff.</param>
-internal readonly record struct Planting(Prop Prop, float X, float? Y, float Z, float Yaw, Vector3 Scale, Color? Tint, bool IsWild)
+internal readonly record struct Planting(
+    Prop Prop, float X, float? Y, float Z, float Yaw, Vector3 Scale, Color? Tint, bool IsWild)
 {
     public Matrix4x4 Matrix(float y, float z) =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(X, y, z);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Scalar.DegreesToRadians)
+            * Matrix4x4.CreateTranslation(X, y, z);
 }

@@ -18,7 +18,8 @@ internal sealed class RoadBehind : Component
     {
         (this.terrain, this.pieces) = (terrain, pieces);
         standIns = [.. Enumerable.Range(0, Length).Select(_ => parent.AddChild("Road behind")).Select(standIn =>
-            pieces[0].Components.OfType<MeshRenderer>().Select(model => standIn.Add(Copy(model, new() { Mesh = model.Mesh }))).ToArray())];
+            pieces[0].Components.OfType<MeshRenderer>().Select(model => standIn.Add(Copy(model, new() { Mesh = model.Mesh })))
+                .ToArray())];
     }
 
     protected override void OnAfterMovement()

@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Road;
 
-/// <summary>For each ray of the sun, named by where it meets the level y = 0, the height of the highest thing in its way.</summary>
+/// <summary>
+/// For each ray of the sun, named by where it meets the level y = 0, the height of the highest thing in its way.
+/// </summary>
 internal sealed class ShadowMap
 {
     private const byte Solid = 128;
@@ -31,7 +33,10 @@ internal sealed class ShadowMap
     /// <summary>Adds solid triangles, given by their corners.</summary>
     public void Cast(Vector3[] corners)
     {
-        for (int i = 0; i < corners.Length; i += 3) Fill(Project(corners[i]), Project(corners[i + 1]), Project(corners[i + 2]), null, default);
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            Fill(Project(corners[i]), Project(corners[i + 1]), Project(corners[i + 2]), null, default);
+        }
     }
 
     public void Cast(MeshData mesh, Material[] materials, in Matrix4x4 matrix)
@@ -44,7 +49,8 @@ internal sealed class ShadowMap
             var (first, count) = mesh.Slots[slot];
             for (int i = first; i < first + count; i += 3)
             {
-                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
+                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c =
+                    mesh.Vertices[mesh.Indices[i + 2]];
                 Fill(Project(Vector3.Transform(a.Position, matrix)), Project(Vector3.Transform(b.Position, matrix)),
                     Project(Vector3.Transform(c.Position, matrix)), holes, (a.Uv, b.Uv, c.Uv));
             }
@@ -66,7 +72,8 @@ internal sealed class ShadowMap
         {
             for (int x = left; x <= right; x++)
             {
-                float dx = x + 0.5f - a.X, dy = y + 0.5f - a.Y, s = (dx * ac.Y - dy * ac.X) / area, t = (dy * ab.X - dx * ab.Y) / area;
+                float dx = x + 0.5f - a.X, dy = y + 0.5f - a.Y, s = (dx * ac.Y - dy * ac.X) / area, t =
+                    (dy * ab.X - dx * ab.Y) / area;
                 if (s < 0 || t < 0 || s + t > 1) continue;
 
                 float top = a.Z + ab.Z * s + ac.Z * t;
@@ -79,7 +86,8 @@ internal sealed class ShadowMap
 
     private static bool IsSolid(Pixels picture, Vector2 uv)
     {
-        int x = (int)((uv.X - MathF.Floor(uv.X)) * (picture.Width - 1)), y = (int)((uv.Y - MathF.Floor(uv.Y)) * (picture.Height - 1));
+        int x = (int)((uv.X - MathF.Floor(uv.X)) * (picture.Width - 1)), y =
+            (int)((uv.Y - MathF.Floor(uv.Y)) * (picture.Height - 1));
         return picture.Bytes[(y * picture.Width + x) * 4 + 3] >= Solid;
     }
 }

@@ -12,7 +12,9 @@ public sealed record Stretch(string Name, Action<Layout> Lay)
     /// <summary>A new ground colour from a point and the landscape's colour there, eased likewise.</summary>
     public Func<Vector3, Color, Color>? Recolor { get; init; }
 
-    /// <summary>The tunnel lies from <see cref="Tunnel.Entry"/> to <see cref="Tunnel.Exit"/>; that takes five pieces or more.</summary>
+    /// <summary>
+    /// The tunnel lies from <see cref="Tunnel.Entry"/> to <see cref="Tunnel.Exit"/>; that takes five pieces or more.
+    /// </summary>
     public bool HasTunnel { get; init; }
 
     public bool HasTrain { get; init; }

@@ -4,7 +4,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Road;
 
-/// <summary>The tunnel: its lit tube, which the rules move about, and the portals and the hill, which belong to its stretch.</summary>
+/// <summary>
+/// The tunnel: its lit tube, which the rules move about, and the portals and the hill, which belong to its stretch.
+/// </summary>
 public static class Tunnel
 {
     /// <summary>Where it begins and ends along its stretch.</summary>
@@ -20,7 +22,8 @@ public static class Tunnel
 
     // The right half of the bore, from the kerb up to the crown.
     private static readonly Vector2[] Bore =
-        [new(7.1f, 0), new(7.3f, 1.3f), new(7.25f, 2.8f), new(6.8f, 4.2f), new(5.8f, 5.5f), new(4.2f, 6.5f), new(2.2f, 7.05f), new(0, Roof)];
+        [new(7.1f, 0), new(7.3f, 1.3f), new(7.25f, 2.8f), new(6.8f, 4.2f), new(5.8f, 5.5f), new(4.2f, 6.5f), new(2.2f, 7.05f),
+            new(0, Roof)];
 
     internal static SceneObject Build(SceneObject parent, TunnelLook look)
     {
@@ -46,9 +49,11 @@ public static class Tunnel
         road.Put(portal, 0, Exit, yaw: 180, y: 0);
 
         // The tube is no part of the pieces, so its shade and its lamplight are stood in for.
-        var lights = new Prop(model => model.Add(Shapes.Floor(2 * PortalHalfWidth, Bay).At(0, Roof + 0.4f, 0), Surface.Matt(0x808080)), Skins.Solid)
+        var lights = new Prop(model =>
+            model.Add(Shapes.Floor(2 * PortalHalfWidth, Bay).At(0, Roof + 0.4f, 0), Surface.Matt(0x808080)), Skins.Solid)
         {
-            Lamps = [.. new[] { -3.2f, 3.2f }.Select(x => new Lamp(new(x, Roof, 0), look.Lamps, 15, 0.62f) { BurnsByDay = true })],
+            Lamps = [.. new[] { -3.2f,
+                3.2f }.Select(x => new Lamp(new(x, Roof, 0), look.Lamps, 15, 0.62f) { BurnsByDay = true })],
         };
         for (float z = Entry + Bay / 2; z < Exit; z += Bay) road.Put(lights, 0, z, y: 0);
     }
@@ -63,7 +68,8 @@ public static class Tunnel
         float aside = landscape.HasRailway ? MathF.Min(fromRoad, MathF.Abs(x - Railway.X) - Railway.HalfWidth) : fromRoad;
         float foot = Scalar.SmoothStep(0, 34, aside) * 40 + Scalar.Clamp01(aside / 8) * 16;
         float shoulder = Scalar.Clamp01((inside + foot) / (Terrain.RowLength + foot)) * PortalHeight;
-        float top = Scalar.SmoothStep(0, 70, inside + foot / 2) * (hillHeight - PortalHeight) * (0.6f + 0.8f * Noise.Layered(x / 60, z / 60, 3));
+        float top = Scalar.SmoothStep(0, 70, inside + foot / 2) * (hillHeight - PortalHeight)
+            * (0.6f + 0.8f * Noise.Layered(x / 60, z / 60, 3));
         return shoulder > 0 ? MathF.Max(height, shoulder + top) : height;
     }
 
@@ -71,7 +77,8 @@ public static class Tunnel
     {
         Vector2[] arch = [.. Bore.Select(p => p with { X = -p.X }), .. Bore.Reverse().Skip(1)];
         Shape Ring(float inset, float z, float nextInset, float nextZ) => Shapes.Sheet(
-            [.. new[] { (inset, z), (nextInset, nextZ) }.Select(r => arch.Select(p => new Vector3(p * (1 - r.Item1), r.Item2)).ToArray())]);
+            [.. new[] { (inset, z),
+                (nextInset, nextZ) }.Select(r => arch.Select(p => new Vector3(p * (1 - r.Item1), r.Item2)).ToArray())]);
 
         model.Add(Ring(0, -Bay / 2, 0, Bay / 2), Surface.Matt(0xFFFFFF));
         var rib = new Surface(look.Lamps * 0.2f, Slot: 1);
@@ -84,7 +91,8 @@ public static class Tunnel
         model.Add(Shapes.Box(0.5f, 0.14f, Bay).At(3.2f, 6.45f, 0).BothSides(), rib with { Color = Color.Grey(0.07f) });
         foreach (float x in (float[])[-3.2f, 3.2f])
         {
-            model.Add(Shapes.Box(0.42f, 0.16f, 3.4f).At(x, 6.3f, 0), rib with { Color = Color.Lerp(look.Lamps, Color.White, 0.75f) });
+            model.Add(Shapes.Box(0.42f, 0.16f, 3.4f).At(x, 6.3f, 0),
+                rib with { Color = Color.Lerp(look.Lamps, Color.White, 0.75f) });
             Roadside.AddHalo(model, new(x, 6.2f, -1.8f), 2.6f, look.Lamps * 0.55f, slot: 2);
             Roadside.AddHalo(model, new(x * 1.99f, 0.36f, 0), 0.45f, x < 0 ? Color.White : Color.Hex(0xFF5030), slot: 2);
         }
@@ -94,14 +102,21 @@ public static class Tunnel
     {
         const float depth = Terrain.RowLength + 0.5f, rim = 1.13f;
         var stone = new Surface(look.Portal);
-        Vector2[] face = [.. Bore, new(0, PortalHeight), new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth + 2.5f, -1), new(Bore[0].X, -1)];
+        Vector2[] face = [.. Bore, new(0, PortalHeight), new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth + 2.5f, -1),
+            new(Bore[0].X, -1)];
         Vector2[] collar = [.. Bore.Select(p => p * 0.985f), .. Bore.Reverse().Select(p => p * rim)];
-        Shape Half(Vector2[] outline, float thickness, float z) => Skins.Tiled(Shapes.Extrude(outline, thickness).At(0, 0, z).BothSides().Creased(30));
+        Shape Half(Vector2[] outline, float thickness, float z) =>
+            Skins.Tiled(Shapes.Extrude(outline, thickness).At(0, 0, z).BothSides().Creased(30));
 
-        model.Add(Half([.. face.Select((p, i) => i < Bore.Length ? p * 1.02f : p)], depth, depth / 2), stone with { Color = look.Portal * 0.82f });
+        model.Add(Half([.. face.Select((p, i) => i < Bore.Length ? p * 1.02f : p)], depth, depth / 2),
+            stone with { Color = look.Portal * 0.82f });
         model.Add(Half(collar, 1.6f, -0.6f), stone);
         model.Add(Skins.Tiled(Shapes.Box(2 * PortalHalfWidth + 0.8f, 0.6f, 1.4f).At(0, PortalHeight, 0)), stone);
-        foreach (float x in (float[])[-8.9f, 8.9f]) model.Add(Signs.Face(Signs.Chevrons, 0.9f, 2.6f).At(x, 1.7f, -0.06f), Signs.Paint.In(1));
+        foreach (float x in (float[])[-8.9f, 8.9f])
+        {
+            model.Add(Signs.Face(Signs.Chevrons, 0.9f, 2.6f).At(x, 1.7f, -0.06f), Signs.Paint.In(1));
+        }
+
         model.Add(Signs.Face(Signs.TunnelName, 5.6f, 1.15f).At(0, 8.9f, -0.06f), Signs.Paint.In(1));
     }
 

@@ -1,6 +1,8 @@
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>A layer of distant land that is painted into the sky. Angles are in degrees; the azimuth is 0 along the road.</summary>
+/// <summary>
+/// A layer of distant land that is painted into the sky. Angles are in degrees; the azimuth is 0 along the road.
+/// </summary>
 public abstract record Backdrop
 {
     /// <summary>How much of its colour the air has taken on a clear day, 0 to 1.</summary>

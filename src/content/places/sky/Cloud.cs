@@ -3,7 +3,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>One heaped cloud in the sky's picture: a few lumps on a flat base, roughened into billows that shade each other.</summary>
+/// <summary>
+/// One heaped cloud in the sky's picture: a few lumps on a flat base, roughened into billows that shade each other.
+/// </summary>
 internal sealed class Cloud
 {
     private const float Roughness = 0.5f;
@@ -23,7 +25,8 @@ internal sealed class Cloud
         lumps = [.. Enumerable.Range(0, 6).Select(i =>
         {
             float x = (i + random.NextSingle()) / 3 - 1, size = (1 - 0.7f * x * x) * random.Range(0.4f, 1);
-            return (new Vector2(x * 0.62f, size * 0.2f * tallness), new Vector2(0.26f + size * 0.2f, (0.14f + size * 0.5f) * tallness));
+            return (new Vector2(x * 0.62f, size * 0.2f * tallness),
+                new Vector2(0.26f + size * 0.2f, (0.14f + size * 0.5f) * tallness));
         })];
 
         // A low sun lights the clouds from wherever it stands in the picture, even from below.
@@ -38,7 +41,8 @@ internal sealed class Cloud
         var random = new Random(look.Seed);
         int count = (int)(look.Clouds * look.Clouds * 620);
         return [.. Enumerable.Range(0, count).Select(i => new Cloud(random, look, (float)i / count))
-            .Where(cloud => look.Sun is not var (azimuth, elevation) || !cloud.Spans(azimuth) || !cloud.Reaches(elevation, margin: 2))];
+            .Where(cloud => look.Sun is not var (azimuth, elevation) || !cloud.Spans(azimuth)
+                || !cloud.Reaches(elevation, margin: 2))];
     }
 
     public bool Spans(float bearing) => MathF.Abs(Across(bearing)) < 1.2f;
@@ -59,7 +63,8 @@ internal sealed class Cloud
         // The edge is crisp on top, and frays underneath.
         float softness = Scalar.Lerp(0.5f, 0.15f, point.Y / (0.3f * tallness)) * haziness;
         float facing = Vector2.Dot(new(point.X * 0.3f, point.Y / tallness - 0.2f), toLight);
-        float light = 0.16f + 0.7f * MathF.Exp(-depth * depth * 0.55f) + relief * 0.7f + facing * 0.6f * haziness - (haziness - 1) * 0.16f;
+        float light =
+            0.16f + 0.7f * MathF.Exp(-depth * depth * 0.55f) + relief * 0.7f + facing * 0.6f * haziness - (haziness - 1) * 0.16f;
         return (Scalar.SmoothStep(0, softness, density), Scalar.Clamp01(light));
     }
 

@@ -5,7 +5,9 @@ using Pallowen.Game.Race.Weather;
 
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>Completes the look of the weather that the rules chose: the sun's colour, the haze, and under rain a grey sky and a wet road.</summary>
+/// <summary>
+/// Completes the look of the weather that the rules chose: the sun's colour, the haze, and under rain a grey sky and a wet road.
+/// </summary>
 public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
 {
     private const float WetGloss = 0.76f, WetDarkness = 0.72f;
@@ -21,7 +23,8 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
         holder.skyObject.Require<Renderer>().Material = Resources.Load<Material>(WeatherManager.SkyMaterialPath + look.Name);
         holder.skyCamera.BackgroundColor = SkyPainter.Ground(look, landscape);
         holder.directionalLight.Filter = look.SunFilter;
-        holder.lensFlare.Require<LensFlare>().Color = look.Sun is null ? Color.Clear : Color.Lerp(look.SunGlow, look.CloudLight, 0.6f);
+        holder.lensFlare.Require<LensFlare>().Color =
+            look.Sun is null ? Color.Clear : Color.Lerp(look.SunGlow, look.CloudLight, 0.6f);
         (air.FogColor, air.FogDensity, air.AmbientColor) = (look.Horizon, look.Haze, look.Ambient);
         (air.BakedAmbient, air.Wetness) = (look.Ambient, isRaining ? 0.7f : 0);
         Precipitation.LightBy(look.Horizon);
@@ -33,7 +36,9 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
         }
     }
 
-    /// <summary>The rules' preset for a sky. Its material, and that of its overcast twin, are painted only if they are shown.</summary>
+    /// <summary>
+    /// The rules' preset for a sky. Its material, and that of its overcast twin, are painted only if they are shown.
+    /// </summary>
     internal Weather Offer(SkyLook look)
     {
         foreach (var variant in (SkyLook[])[look, look.Overcast()])

@@ -2,7 +2,9 @@ using Pallowen.Content.Modelling;
 
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>A range of hills or mountains round the horizon: a ring of real terrain, seen from its middle and lit from the left.</summary>
+/// <summary>
+/// A range of hills or mountains round the horizon: a ring of real terrain, seen from its middle and lit from the left.
+/// </summary>
 /// <param name="Height">The elevation of its highest tops, in degrees.</param>
 public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
 {
@@ -30,14 +32,16 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
     public override float TopAt(float azimuth)
     {
         float turn = azimuth / 360 + 0.5f;
-        return ColumnAt(azimuth).Top + Woods * NoiseTile.Billows(turn * 48, Seed * 0.13f) * Scalar.SmoothStep(0.3f, 0.55f, NoiseTile.At(turn * 11, Seed * 0.3f));
+        return ColumnAt(azimuth).Top + Woods * NoiseTile.Billows(turn * 48, Seed * 0.13f)
+            * Scalar.SmoothStep(0.3f, 0.55f, NoiseTile.At(turn * 11, Seed * 0.3f));
     }
 
     public override Color ColorAt(float azimuth, float elevation, float top, SkyLook sky)
     {
         var spot = ColumnAt(azimuth).Spots[Math.Clamp((int)(elevation / Height * Rows), 0, Rows - 1)];
         float crowns = Woods > 0 ? NoiseTile.Billows(azimuth / 7.5f, elevation / 4) : 0;
-        float wooded = Woods > 0 ? MathF.Max(Scalar.SmoothStep(0.49f, 0.53f, spot.Patch + crowns * 0.06f), elevation > ColumnAt(azimuth).Top ? 1 : 0) : 0;
+        float wooded = Woods > 0 ? MathF.Max(Scalar.SmoothStep(0.49f, 0.53f, spot.Patch + crowns * 0.06f),
+            elevation > ColumnAt(azimuth).Top ? 1 : 0) : 0;
         var color = Color.Lerp(Color * (0.85f + 0.3f * spot.Patch), Color * Color.Hex(0x88A8A0) * (0.7f + 0.5f * crowns), wooded);
         color = Color.Lerp(color, Color.White, spot.Snow);
         color = Color.Lerp(color * Color.Hex(0x6A80B4), color * 1.15f, spot.Light) * sky.LandLight;
@@ -60,7 +64,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
         var (top, filled, latest) = (0f, 0, default(Spot));
         for (int step = 1, steps = 2 * Rows; step <= steps; step++)
         {
-            float distance = (float)step / steps, range = 1 + distance * Depth, rise = Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
+            float distance = (float)step / steps, range = 1 + distance * Depth, rise =
+                Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
             var at = new Vector2(sin, cos) * range;
             float height = HeightAt(at) * rise, elevation = height / range;
             if (elevation <= top) continue;
@@ -80,7 +85,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
     private float HeightAt(Vector2 at)
     {
         var point = at * (Tops * 0.085f) + new Vector2(Seed * 0.37f, Seed * 0.61f);
-        float broad = Noise.Smooth(point.X * 5, point.Y * 5, Seed), rolling = 0.15f + 0.6f * broad + 0.25f * Noise.Smooth(point.X * 13, point.Y * 13);
+        float broad = Noise.Smooth(point.X * 5, point.Y * 5, Seed), rolling =
+            0.15f + 0.6f * broad + 0.25f * Noise.Smooth(point.X * 13, point.Y * 13);
         return float.Lerp(rolling, NoiseTile.Crags(point.X, point.Y) * (0.3f + 0.66f * broad), Sharpness);
     }
 

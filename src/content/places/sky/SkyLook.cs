@@ -2,7 +2,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.Sky;
 
-/// <summary>One sky, and the light that comes with it. A place varies the common ones in <see cref="SkyLooks"/> with <c>with</c>.</summary>
+/// <summary>
+/// One sky, and the light that comes with it. A place varies the common ones in <see cref="SkyLooks"/> with <c>with</c>.
+/// </summary>
 public sealed record SkyLook(string Name, TimeOfDay Hour)
 {
     public required Color Zenith { get; init; }
@@ -13,7 +15,9 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
     /// <summary>Also the colour of the haze.</summary>
     public required Color Horizon { get; init; }
 
-    /// <summary>Where the sun or the moon is painted, in degrees right of the road and above the horizon; null hides it.</summary>
+    /// <summary>
+    /// Where the sun or the moon is painted, in degrees right of the road and above the horizon; null hides it.
+    /// </summary>
     public (float Azimuth, float Elevation)? Sun { get; init; }
 
     public Color SunGlow { get; init; } = Color.Black;

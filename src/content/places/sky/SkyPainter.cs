@@ -19,7 +19,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
     {
         var pixels = new Pixels(Panorama.Width, Panorama.Height);
         var (clouds, ground) = (Cloud.Gather(look), Ground(look, landscape));
-        float[] elevations = [.. Enumerable.Range(0, Panorama.Height + 1).Select(y => Panorama.ElevationAt((y + 0.5f) / Panorama.Height))];
+        float[] elevations =
+            [.. Enumerable.Range(0, Panorama.Height + 1).Select(y => Panorama.ElevationAt((y + 0.5f) / Panorama.Height))];
         var climbs = Array.ConvertAll(elevations, elevation => RideSetting.Bearing(0, elevation));
         Parallel.For(0, Panorama.Width, x =>
         {
@@ -29,7 +30,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
             for (int y = 0; y < Panorama.Height; y++)
             {
                 var direction = level * climbs[y].Z + Vector3.UnitY * climbs[y].Y;
-                var sight = new Sight(azimuth, elevations[y], direction, Vector3.Distance(direction, toSun), Noise.Hash(x, y, look.Seed));
+                var sight =
+                    new Sight(azimuth, elevations[y], direction, Vector3.Distance(direction, toSun), Noise.Hash(x, y, look.Seed));
                 var color = Color.Lerp(At(sight, elevations[y] - elevations[y + 1], tops, overhead), ground, -elevations[y] * 2);
 
                 // A little noise hides the steps of a dark gradient.
@@ -66,7 +68,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
         var air = Color.Lerp(look.Horizon, look.Middle, backdrop.Haze * Scalar.Clamp01(0.2f + sight.Elevation / 7));
         float clear = (1 - backdrop.Haze) * Scalar.Lerp(1, 0.3f, Scalar.InverseLerp(0.4f, 0.9f, look.Haze));
         float mist = Scalar.SmoothStep(top * 0.8f, 0, sight.Elevation) * backdrop.Haze * backdrop.Haze;
-        return Color.Lerp(Lighten(air, look.SunGlow, sight.Glare * 0.7f), backdrop.ColorAt(sight.Azimuth, sight.Elevation, top, look), clear * (1 - mist));
+        return Color.Lerp(Lighten(air, look.SunGlow, sight.Glare * 0.7f),
+            backdrop.ColorAt(sight.Azimuth, sight.Elevation, top, look), clear * (1 - mist));
     }
 
     private Color Heavens(in Sight sight, Cloud[] clouds)
@@ -75,14 +78,17 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
         var air = Color.Lerp(look.Horizon, look.Middle, 1 - MathF.Exp(-MathF.Max(elevation - 1, 0) / 7.5f));
         air = Lighten(Color.Lerp(air, look.Zenith, Scalar.SmoothStep(4, 42, elevation)), look.SunGlow, sight.Glare);
 
-        Color lit = Lighten(look.CloudLight, look.SunGlow, sight.Glare), shade = Lighten(look.CloudShade, look.SunGlow, sight.Glare * 0.7f);
-        var color = WithVeils(look.Hour == TimeOfDay.Night ? WithStarsAndMoon(air, sight) : WithSun(air, sight), sight, lit, shade);
+        Color lit = Lighten(look.CloudLight, look.SunGlow, sight.Glare), shade =
+            Lighten(look.CloudShade, look.SunGlow, sight.Glare * 0.7f);
+        var color =
+            WithVeils(look.Hour == TimeOfDay.Night ? WithStarsAndMoon(air, sight) : WithSun(air, sight), sight, lit, shade);
         foreach (var cloud in clouds)
         {
             if (!cloud.Reaches(elevation)) continue;
 
             var (cover, light) = cloud.At(sight.Azimuth, elevation);
-            color = Color.Lerp(color, Color.Lerp(air, Color.Lerp(shade, lit, light), Scalar.SmoothStep(-4, 12, elevation)), cover);
+            color = Color.Lerp(color, Color.Lerp(air, Color.Lerp(shade, lit, light), Scalar.SmoothStep(-4, 12, elevation)),
+                cover);
         }
 
         return color;
@@ -91,7 +97,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
     private static Color WithSun(Color color, in Sight sight)
     {
         float radii = sight.FromSun / 0.021f;
-        return Lighten(color, Color.Hex(0xFFFCE8), 1.1f / (1 + radii * radii * radii * radii) + 0.4f / (1 + radii * radii * 0.2f));
+        return Lighten(color, Color.Hex(0xFFFCE8),
+            1.1f / (1 + radii * radii * radii * radii) + 0.4f / (1 + radii * radii * 0.2f));
     }
 
     private Color WithStarsAndMoon(Color color, in Sight sight)
@@ -111,10 +118,12 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
     private Color WithVeils(Color color, in Sight sight, Color lit, Color shade)
     {
         var at = new Vector2(sight.Direction.X, sight.Direction.Z) / (MathF.Max(sight.Direction.Y, 0) + 0.09f);
-        float patches = NoiseTile.At(at.X * 0.06f + drift.Y, at.Y * 0.06f + drift.X), high = Scalar.SmoothStep(1, 10, sight.Elevation);
+        float patches = NoiseTile.At(at.X * 0.06f + drift.Y, at.Y * 0.06f + drift.X), high =
+            Scalar.SmoothStep(1, 10, sight.Elevation);
         if (look.IsOvercast)
         {
-            float folds = NoiseTile.At(at.X * 0.17f + patches * 0.3f, at.Y * 0.17f) * 0.6f + NoiseTile.Billows(at.X * 0.13f, at.Y * 0.13f) * 0.3f;
+            float folds = NoiseTile.At(at.X * 0.17f + patches * 0.3f, at.Y * 0.17f) * 0.6f
+                + NoiseTile.Billows(at.X * 0.13f, at.Y * 0.13f) * 0.3f;
             return Color.Lerp(color, Color.Lerp(lit, shade, (folds + patches * 0.6f - 0.42f) * 1.6f), high);
         }
 

@@ -29,6 +29,7 @@ uniform float shadowHeight;
 uniform float lightGain;
 
 const float GLOW_STRENGTH = 2.5;
+const float SHARPEN = -0.5; // mipmap bias: nearly everything is seen at a slant
 const float BRIGHTEST_LAMPLIGHT = 2.0;
 
 #if defined(GLOSSY) || defined(MATT)
@@ -120,7 +121,7 @@ void main()
 {
     vec4 base = tint;
 #ifdef TEXTURE
-    vec4 texel = texture(picture, uv);
+    vec4 texel = texture(picture, uv, SHARPEN);
 #if defined(CUTOUT) || defined(BLENDED)
     texel.rgb /= max(texel.a, 0.004);
 #endif
