@@ -1,4 +1,3 @@
-using Pallowen.Desktop.Input;
 using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race;
@@ -12,13 +11,6 @@ namespace Pallowen.Playtest.Riding;
 internal sealed class Autopilot
 {
     private const int FramesPerPlan = (int)(RoadAhead.SliceSeconds * Player.FramesPerSecond + 0.5f);
-    private const float FrameSeconds = 1f / Player.FramesPerSecond;
-
-    /// <summary>How quickly a gap to the line is closed, per second.</summary>
-    private const float Eagerness = 7;
-
-    /// <summary>From a key to the steering that the bike reads.</summary>
-    private const float InputLag = 0.045f;
 
     /// <summary>Further from its line than this, the rider gives it up and starts a new one.</summary>
     private const float MostStray = 0.35f;
@@ -26,9 +18,10 @@ internal sealed class Autopilot
     private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.R, Key.F];
     private static Autopilot? current;
 
-    private readonly KeyMapping keyboard = World.Find<KeyMapping>()!;
+    private readonly Steering steering = new();
     private readonly RoadAhead road = new();
     private readonly RacingLine line = new();
+    private readonly Queue<string> dbg = []; //DBG
     private bool isRiding;
     private int framesIntoPlan;
     private float speedAtLastPlan;
@@ -62,6 +55,7 @@ internal sealed class Autopilot
     {
         if (GameManager.IsDestroyed || GameStateManager.gameState != GameState.Running || Utility.IsGamePaused())
         {
+            if (isRiding && !GameManager.IsDestroyed && GameManager.Instance.motorMover.isCrashed) Console.Error.WriteLine("CRASH\n" + string.Join("\n", dbg)); //DBG
             LetGo();
             return;
         }
@@ -70,7 +64,7 @@ internal sealed class Autopilot
         if (!isRiding || ++framesIntoPlan == FramesPerPlan) Plan(bike);
         isRiding = true;
 
-        int direction = ArrowFor(WantedTilt(bike));
+        int direction = steering.ChooseArrow(bike, line, (float)framesIntoPlan / Player.FramesPerSecond);
         Hold(Key.Left, direction < 0);
         Hold(Key.Right, direction > 0);
         Hold(Key.Up, !line.IsBlocked);
@@ -86,38 +80,8 @@ internal sealed class Autopilot
         bool isOnLine = isRiding && MathF.Abs(bike.GetPosX() - line.XAt(RoadAhead.SliceSeconds)) < MostStray;
         if (isOnLine) line.Continue(road);
         else line.Begin(road, bike.GetPosX(), bike.SidewaysSpeed);
+        dbg.Enqueue($"x={bike.GetPosX():F2} ref={line.XAt(0):F1},{line.XAt(.1f):F1},{line.XAt(.2f):F1},{line.XAt(.3f):F1} on={isOnLine} blk={line.IsBlocked} v={bike.curSpeed:F0} " + string.Join(" ", TrafficManager.Instance.trafficVehicles.Select(v=>v.trafficMover).Where(t=>t.isActive && t.GetPosZ()-bike.GetPosZ() is >-8 and <130).Select(t=>$"[x{t.GetPosX():F1} z{t.GetPosZ()-bike.GetPosZ():F0} v{(t.isOnOppositeLane?-1:1)*t.curSpeed:F0} w{t.halfWidth:F1} l{t.frontLength:F0}]"))); if (dbg.Count>8) dbg.Dequeue(); //DBG
         (framesIntoPlan, speedAtLastPlan) = (0, bike.curSpeed);
-    }
-
-    // The lean trails the steering, so what is steered is the point at which the bike would settle if it were let go now.
-    private float WantedTilt(MotorMover bike)
-    {
-        float settling = 1 / bike.motorRotationDamping + InputLag;
-        float then = framesIntoPlan * FrameSeconds + settling;
-        float lineSpeed = (line.XAt(then + RoadAhead.SliceSeconds) - line.XAt(then)) / RoadAhead.SliceSeconds;
-        float stray = line.XAt(then) - (bike.GetPosX() + bike.SidewaysSpeed * settling);
-        return (lineSpeed + stray * Eagerness) / bike.FullSidewaysSpeed;
-    }
-
-    /// <summary>The arrow, or none, that brings the steering nearest to what is wanted.</summary>
-    private int ArrowFor(float wantedTilt)
-    {
-        float Miss(int direction) => MathF.Abs(TiltAfter(direction) - wantedTilt);
-
-        int towards = Math.Sign(wantedTilt);
-        return Miss(towards) < Miss(0) ? towards : 0;
-    }
-
-    private float TiltAfter(int direction)
-    {
-        float lean = KeyMapping.NextLean(keyboard.Lean, direction, FrameSeconds);
-        return ControllerStates.steeringType switch
-        {
-            SteeringType.Tilt => lean * KeyMapping.FullTilt * InputController.TiltGain,
-            SteeringType.Gamepad => lean * InputController.StickGain,
-            SteeringType.Handlebar => lean,
-            _ => Scalar.MoveTowards(InputController.Instance.tilt, direction, InputController.ButtonSteeringRate * FrameSeconds),
-        };
     }
 
     // Each shift is one tap, and the next waits until the revs have settled in the new gear.

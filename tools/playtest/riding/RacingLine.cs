@@ -80,12 +80,19 @@ internal sealed class RacingLine
     {
         for (int next = Math.Max(-MostDrift, drift - MostSwerve); next <= Math.Min(MostDrift, drift + MostSwerve); next++)
         {
-            var following = CostsToGo(nextSlice, next);
-            float step = StepCost(drift, next);
-            for (int column = Math.Max(0, -next), end = Math.Min(Columns, Columns - next); column < end; column++)
-            {
-                row[column] = float.MinNative(row[column], following[column + next] + step);
-            }
+            int reachable = Columns - Math.Abs(next);
+            var following = CostsToGo(nextSlice, next).Slice(Math.Max(0, next), reachable);
+            KeepCheaper(row.Slice(Math.Max(0, -next), reachable), following, StepCost(drift, next));
+        }
+    }
+
+    // Nearly all of the rider's thinking is this loop, so it goes by vectors; the last one overlaps the one before.
+    private static void KeepCheaper(Span<float> costs, Span<float> offers, float surcharge)
+    {
+        for (int start = 0; start < costs.Length; start += Vector<float>.Count)
+        {
+            int at = Math.Min(start, costs.Length - Vector<float>.Count);
+            Vector.MinNative(Vector.Create<float>(costs[at..]), Vector.Create<float>(offers[at..]) + Vector.Create(surcharge)).CopyTo(costs[at..]);
         }
     }
 

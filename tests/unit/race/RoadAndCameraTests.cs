@@ -1,0 +1,106 @@
+using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
+using Pallowen.Game.Race.Bike;
+using Pallowen.Game.Race.Road;
+using Pallowen.Game.Race.Weather;
+
+namespace Pallowen.Tests.Race;
+
+public sealed class RoadAndCameraTests : IDisposable
+{
+    private readonly Ride ride = new();
+
+    public void Dispose() => ride.Dispose();
+
+    [Fact]
+    public void InEverySceneFourPiecesLieInARowAndATunnelDimsTheLightUntilItsEnd()
+    {
+        ride.On(Ride.FastestBike);
+        foreach (var (place, time) in Enum.GetValues<Location>().SelectMany(p => Enum.GetValues<TimeOfDay>().Select(t => (p, t))))
+        {
+            var bike = ride.Start(place: place, time: time).Bike;
+            var terrain = TerrainManager.Instance;
+            void RideUntil(Func<bool> condition) => ride.Run.Until(() =>
+            {
+                ride.SetSpeed(300);
+                var offsets = terrain.activeTerrains.Where(piece => piece.IsActive).Select(piece => piece.Transform.Position.Z - terrain.targetZ);
+                Assert.Equal([-0.5, 0.5, 1.5, 2.5], offsets.Select(offset => offset / terrain.roadLength));
+                return condition();
+            }, seconds: 150);
+
+            var daylight = Atmosphere.Current.AmbientColor;
+            bool isNoon = time == TimeOfDay.Noon;
+            RideUntil(() => terrain.isMotorInTunnel && bike.GetPosZ() > terrain.tunnelPosZ);
+            Assert.Equal((daylight * 0.2f, 500f), (Atmosphere.Current.AmbientColor, Camera.Main.FarClip));
+            Assert.Equal(isNoon ? SpotLightState.ShortInTunnel : SpotLightState.ShortInDark, bike.spotLightState);
+
+            RideUntil(() => bike.GetPosZ() > terrain.tunnelPosZ + terrain.tunnelHalfLength + 100);
+            Assert.Equal((daylight, 200f), (Atmosphere.Current.AmbientColor, Camera.Main.FarClip));
+            Assert.Equal(!isNoon, bike.spotLight!.IsActive);
+        }
+    }
+
+    [Fact]
+    public void AGroupLaysItsInnerRunOnceForEachLoopAndTooDearAGroupIsSkipped()
+    {
+        ride.Start();
+        var terrain = TerrainManager.Instance;
+        RoadGroup Group(string name, GraphicsQuality quality) => new()
+        {
+            loopCount = 2,
+            requiredGfxQuality = quality,
+            startingRoadPart = World.Scene.AddChild($"{name}<"),
+            innerRoadParts = [.. "1234".Select(number => World.Scene.AddChild($"{number}"))],
+            endingRoadPart = World.Scene.AddChild($">{name}"),
+        };
+
+        Globals.graphicsQuality = GraphicsQuality.Medium;
+        terrain.roadGroups = [Group("a", GraphicsQuality.Low), Group("b", GraphicsQuality.High), Group("c", GraphicsQuality.Medium)];
+        (terrain.curRoadGroupIndex, terrain.curRoadPutState) = (0, RoadPutState.Starting);
+        string laid = "";
+        for (int piece = 0; piece < 11; piece++)
+        {
+            ride.MoveBike(z: terrain.targetZ + 1);
+            laid += terrain.activeTerrains[^1].Name;
+            Assert.All(terrain.activeTerrains, active => Assert.True(active.IsActive));
+        }
+
+        Assert.Equal("a<12341234>ac<", laid);
+    }
+
+    [Theory]
+    [InlineData(Location.Highway, true, true, false)]
+    [InlineData(Location.Winter, true, false, true)]
+    [InlineData(Location.Highway, false, false, false)]
+    public void SomeRidesHaveRainOrInWinterSnowUnlessThatIsSwitchedOff(Location place, bool effects, bool rains, bool snows)
+    {
+        Globals.showWeatherEffects = effects;
+        var seen = (Rain: false, Snow: false);
+        for (int rides = 0; rides < 40; rides++)
+        {
+            ride.Start(place: place);
+            seen = (seen.Rain || GameStateManager.isRaining, seen.Snow || GameStateManager.isSnowing);
+            Assert.Equal(WeatherManager.Instance.GetActiveWeather().fogColor, Atmosphere.Current.FogColor);
+        }
+
+        Assert.Equal((rains, snows), seen);
+    }
+
+    [Fact]
+    public void TheCockpitIsAsSteadyAfterTwoHundredKilometresAsAtTheStart()
+    {
+        List<Vector3> HandlebarAsSeenFrom(double z)
+        {
+            var bike = ride.On(Ride.FastestBike).Start().Bike;
+            var camera = Camera.Main.Transform;
+            ride.MoveBike(z: z);
+            return [.. Enumerable.Range(0, 120).Select(_ =>
+            {
+                ride.Cruise(311, 1 / 60f);
+                return bike.handleWheelTrans.Placement.RelativeTo(camera.Position).Translation;
+            })];
+        }
+
+        Assert.All(HandlebarAsSeenFrom(0).Zip(HandlebarAsSeenFrom(200_000), Vector3.Distance), apart => Assert.True(apart < 1e-5f));
+    }
+}
