@@ -25,13 +25,14 @@ public sealed class DrivetrainTests(ITestOutputHelper output) : IDisposable
 
             // The needle may turn twice for each shift: down into the new gear, and up again.
             int frames = 0, turns = 0, direction = 1;
-            for (; bike.GetSpeedKmh() < topKmh - 0.1f; frames++)
+            for (float extreme = bike.curRpm; bike.GetSpeedKmh() < topKmh - 0.1f; frames++)
             {
-                var (rpm, gear) = (bike.curRpm, bike.curGear);
+                int gear = bike.curGear;
                 ride.Run.Frames(1);
                 Assert.True(frames < 20 * 60, $"{name} is stuck at {bike.GetSpeedKmh()} of {topKmh} km/h.");
                 Assert.True(bike.curGear >= gear, $"{name} hunts between gears.");
-                if ((bike.curRpm - rpm) * direction < -10) (turns, direction) = (turns + 1, -direction);
+                if ((bike.curRpm - extreme) * direction < -50) (turns, direction) = (turns + 1, -direction);
+                if ((bike.curRpm - extreme) * direction > 0) extreme = bike.curRpm;
             }
 
             ride.Run.Seconds(2);

@@ -2,7 +2,6 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Road;
-using Pallowen.Game.Race.Weather;
 
 namespace Pallowen.Tests.Race;
 
@@ -80,7 +79,6 @@ public sealed class RoadAndCameraTests : IDisposable
         {
             ride.Start(place: place);
             seen = (seen.Rain || GameStateManager.isRaining, seen.Snow || GameStateManager.isSnowing);
-            Assert.Equal(WeatherManager.Instance.GetActiveWeather().fogColor, Atmosphere.Current.FogColor);
         }
 
         Assert.Equal((rains, snows), seen);

@@ -21,7 +21,6 @@ internal sealed class Autopilot
     private readonly Steering steering = new();
     private readonly RoadAhead road = new();
     private readonly RacingLine line = new();
-    private readonly Queue<string> dbg = []; //DBG
     private bool isRiding;
     private int framesIntoPlan;
     private float speedAtLastPlan;
@@ -55,7 +54,6 @@ internal sealed class Autopilot
     {
         if (GameManager.IsDestroyed || GameStateManager.gameState != GameState.Running || Utility.IsGamePaused())
         {
-            if (isRiding && !GameManager.IsDestroyed && GameManager.Instance.motorMover.isCrashed) Console.Error.WriteLine("CRASH\n" + string.Join("\n", dbg)); //DBG
             LetGo();
             return;
         }
@@ -80,7 +78,6 @@ internal sealed class Autopilot
         bool isOnLine = isRiding && MathF.Abs(bike.GetPosX() - line.XAt(RoadAhead.SliceSeconds)) < MostStray;
         if (isOnLine) line.Continue(road);
         else line.Begin(road, bike.GetPosX(), bike.SidewaysSpeed);
-        dbg.Enqueue($"x={bike.GetPosX():F2} ref={line.XAt(0):F1},{line.XAt(.1f):F1},{line.XAt(.2f):F1},{line.XAt(.3f):F1} on={isOnLine} blk={line.IsBlocked} v={bike.curSpeed:F0} " + string.Join(" ", TrafficManager.Instance.trafficVehicles.Select(v=>v.trafficMover).Where(t=>t.isActive && t.GetPosZ()-bike.GetPosZ() is >-8 and <130).Select(t=>$"[x{t.GetPosX():F1} z{t.GetPosZ()-bike.GetPosZ():F0} v{(t.isOnOppositeLane?-1:1)*t.curSpeed:F0} w{t.halfWidth:F1} l{t.frontLength:F0}]"))); if (dbg.Count>8) dbg.Dequeue(); //DBG
         (framesIntoPlan, speedAtLastPlan) = (0, bike.curSpeed);
     }
 

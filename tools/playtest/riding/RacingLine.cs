@@ -18,7 +18,7 @@ internal sealed class RacingLine
     private const float Impossible = 1e9f;
 
     // By the size of the swerve.
-    private static readonly float[] SwerveCosts = [0, 0.06f, 0.5f];
+    private static readonly float[] SwerveCosts = [0, 0.2f, 2.5f];
 
     /// <summary>By slice, drift on arrival and column: the cost of all that follows.</summary>
     private readonly float[] costsToGo = new float[Slices * Drifts * Columns];

@@ -20,12 +20,12 @@ internal sealed class RoadAhead
     private const float Sight = 200;
 
     // Gaps to a vehicle or to the road's edge.
-    private const float LeastGap = 0.06f;
+    private const float LeastGap = 0.08f;
     private const float ComfortableGap = 0.5f;
     private const float WidestScoringGap = TrafficMover.ClosePassGap - 0.2f;
 
-    private const float Discomfort = 14;
-    private const float ClosePassReward = 5;
+    private const float Discomfort = 40;
+    private const float ClosePassReward = 8;
 
     private readonly float[] costs = new float[Slices * Columns];
     private readonly float[] travel = new float[Slices + 1];
@@ -62,14 +62,16 @@ internal sealed class RoadAhead
 
     private void MarkEdges()
     {
+        var lanes = TrafficManager.Instance.activeTrafficSegment;
         var first = CostsAt(0);
         for (int column = 0; column < Columns; column++)
         {
             float x = XOf(column);
             float gap = MathF.Min(x - GameStateManager.terrainLeftBorder, GameStateManager.terrainRightBorder - x) - bike.quarterWidth;
 
-            // From the middle of the road every lane is within reach.
-            first[column] = CostOfGap(gap) + 0.004f * x * x;
+            // From the middle of the road every lane is within reach, and among oncoming traffic braking is no way out.
+            float acrossTheLine = lanes.hasOppositeLanes ? MathF.Max(0, lanes.IsMirrored ? x : -x) : 0;
+            first[column] = CostOfGap(gap) + 0.004f * x * x + 0.4f * acrossTheLine;
         }
 
         for (int slice = 1; slice < Slices; slice++) first.CopyTo(CostsAt(slice));
