@@ -21,7 +21,7 @@ internal static class PendingBikes // PENDING: delete once the bikes' own templa
         var hands = root.AddChild("ScrapePos").Add<Animator>();
         Drivetrains.Fit(root.Add(new MotorMover
         {
-            halfWidth = 0.35f, frontLength = 1, handleWheelTrans = root.AddChild("Bars").Transform, wheeliePos = root.AddChild("Rear", new(0, 0, -0.7)).Transform,
+            spotLight = root.AddChild("Lamp", new(0, 1, 1)).Add(new Light { Type = LightType.Spot }).Object, halfWidth = 0.35f, frontLength = 1, handleWheelTrans = root.AddChild("Bars").Transform, wheeliePos = root.AddChild("Rear", new(0, 0, -0.7)).Transform,
             leftHandAnimator = hands, rightHandAnimator = hands, leftHandMesh = root.AddChild("Left"), rightHandMesh = root.AddChild("Right"),
         }), id);
         root.Add(new CameraMover { parentTrans = root.AddChild("Eye", new(0, 1.3, -0.2)).Transform }).parentTrans.LocalAngles = new(7, 0, 0);
