@@ -47,7 +47,8 @@ public static class RaceScenes
         AddPreload(root);
     }
 
-    private static void AddManager<T>(SceneObject root, T manager) where T : Component => root.AddChild(typeof(T).Name).Add(manager);
+    private static void AddManager<T>(SceneObject root, T manager) where T : Component =>
+        root.AddChild(typeof(T).Name).Add(manager);
 
     private static TrafficSegment OneWay(string place) => new()
     {
@@ -85,9 +86,11 @@ public static class RaceScenes
         if (GameStateManager.gameMode == GameMode.Career) preload.Templates.AddRange([Gates.Checkpoint, Gates.FinishLine]);
 
         var effects = root.GetAllInTree<EffectManager>().First();
-        preload.Templates.AddRange([effects.rainPrefab, effects.cameraRainLensPrefab, effects.snowPrefab, effects.lightCastPrefab]);
+        preload.Templates.AddRange(
+            [effects.rainPrefab, effects.cameraRainLensPrefab, effects.snowPrefab, effects.lightCastPrefab]);
 
         var skies = root.GetAllInTree<WeatherManager>().First().Presets;
-        preload.Extras.AddRange(skies.SelectMany(sky => Resources.Load<Material>(WeatherManager.SkyMaterialPath + sky.weatherName).Assets));
+        preload.Extras.AddRange(
+            skies.SelectMany(sky => Resources.Load<Material>(WeatherManager.SkyMaterialPath + sky.weatherName).Assets));
     }
 }

@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Motion;
 
-/// <summary>Finds the trigger contacts of a physics step. Boxes are swept from where they last were, so none slips through.</summary>
+/// <summary>
+/// Finds the trigger contacts of a physics step. Boxes are swept from where they last were, so none slips through.
+/// </summary>
 internal static class Contacts
 {
     private static readonly List<(Collider Probe, Collider Box)> Touching = [];
@@ -41,7 +43,10 @@ internal static class Contacts
             if (box.IsProbe || Touching.Contains((probe, box))) continue;
 
             Vector3 from = (Vector3)(box.LastMiddle - probe.LastMiddle), to = (Vector3)(box.Middle - middle);
-            if (FirstTouch(from, to, Reach(probe, box)) is { } when) Beginning.Add((probe, box, when, Vector3.Lerp(from, to, when)));
+            if (FirstTouch(from, to, Reach(probe, box)) is { } when)
+            {
+                Beginning.Add((probe, box, when, Vector3.Lerp(from, to, when)));
+            }
         }
     }
 

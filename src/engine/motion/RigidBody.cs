@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Motion;
 
-/// <summary>A ball that sleeps until it is pushed, then flies, bounces and rolls on the ground at y = 0 between two walls.</summary>
+/// <summary>
+/// A ball that sleeps until it is pushed, then flies, bounces and rolls on the ground at y = 0 between two walls.
+/// </summary>
 public sealed class RigidBody : Component
 {
     private const float Gravity = 9.81f;

@@ -57,7 +57,8 @@ public sealed partial class GameManager
         int seconds = currentMission.cpTimeIncrement;
         checkPointPassedList[next] = true;
         timeLeft += seconds;
-        Hud.AnimateCloseCall(Hud.textGreenColor, $"+{seconds}", CloseCallLocation.Center, startAtBottom: false, hasSecondsText: true);
+        Hud.AnimateCloseCall(
+            Hud.textGreenColor, $"+{seconds}", CloseCallLocation.Center, startAtBottom: false, hasSecondsText: true);
     }
 
     private void CompleteMission()

@@ -73,10 +73,18 @@ public sealed partial class InGameHUDManager
         }
 
         Hide(imgWhiteThunder);
+        FollowTunnelFade();
         air.AmbientColor = calm;
+
+        // Whatever a tunnel's mouth makes of the light meanwhile is what the flash must go back to.
+        void FollowTunnelFade()
+        {
+            if (air.AmbientColor.Rgb != light) (calm, light) = (air.AmbientColor, air.AmbientColor.Rgb);
+        }
 
         Wait Brighten(float speed)
         {
+            FollowTunnelFade();
             alpha += speed * Time.Delta;
             light = Vector3.Max(Vector3.Min(light + new Vector3(speed * AmbientPerFlash * Time.Delta), Vector3.One), calm.Rgb);
             imgWhiteThunder.SetAlpha_Ext(alpha);

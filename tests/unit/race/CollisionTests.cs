@@ -120,7 +120,8 @@ public sealed class CollisionTests : IDisposable
     [Fact]
     public void ACrossroadAnswersToTheBikeAlone()
     {
-        var volume = new SceneObject("Crossroad") { Transform = { LocalPosition = ride.Start().Bike.GetPosition() + new Double3(0, 0, 30) } };
+        var volume = new SceneObject("Crossroad");
+        volume.Transform.LocalPosition = ride.Start().Bike.GetPosition() + new Double3(0, 0, 30);
         volume.Add(new Collider { Size = new(20, 4, 10) });
         volume.Add<CrossroadDetector>();
         World.Spawn(volume);

@@ -10,15 +10,20 @@ public sealed class ControlsTests : IDisposable
     public void Dispose() => ride.Dispose();
 
     [Theory]
-    [InlineData(SteeringType.Tilt, ThrottleType.Manual, true, false, "Tilt LeftThrottleBrake LeftBigBrake RightThrottleBrake RightBigThrottle")]
-    [InlineData(SteeringType.Tilt, ThrottleType.Manual, true, true, "Tilt LeftThrottleBrake LeftBigThrottle RightThrottleBrake RightBigBrake")]
+    [InlineData(SteeringType.Tilt, ThrottleType.Manual, true, false,
+        "Tilt LeftThrottleBrake LeftBigBrake RightThrottleBrake RightBigThrottle")]
+    [InlineData(SteeringType.Tilt, ThrottleType.Manual, true, true,
+        "Tilt LeftThrottleBrake LeftBigThrottle RightThrottleBrake RightBigBrake")]
     [InlineData(SteeringType.Tilt, ThrottleType.Manual, false, true, "Tilt LeftThrottleBrake LeftBrake LeftThrottle")]
-    [InlineData(SteeringType.Tilt, ThrottleType.Auto, true, false, "Tilt LeftThrottleBrake LeftBigBrake RightThrottleBrake RightBigBrake")]
+    [InlineData(SteeringType.Tilt, ThrottleType.Auto, true, false,
+        "Tilt LeftThrottleBrake LeftBigBrake RightThrottleBrake RightBigBrake")]
     [InlineData(SteeringType.Buttons, ThrottleType.Auto, true, true, "LeftArrowLeft RightArrowRight BottomBrake")]
-    [InlineData(SteeringType.Buttons, ThrottleType.Manual, true, false, "LeftArrowLeft LeftArrowRight RightThrottleBrake RightBrake RightThrottle")]
+    [InlineData(SteeringType.Buttons, ThrottleType.Manual, true, false,
+        "LeftArrowLeft LeftArrowRight RightThrottleBrake RightBrake RightThrottle")]
     [InlineData(SteeringType.Handlebar, ThrottleType.Auto, true, true, "LeftThrottleBrake LeftBigBrake RightHandle")]
     [InlineData(SteeringType.Gamepad, ThrottleType.Manual, true, false, "Gamepad")]
-    public void TheSettingsChooseTheControlsOnScreen(SteeringType steering, ThrottleType throttle, bool detach, bool invert, string shown)
+    public void TheSettingsChooseTheControlsOnScreen(
+        SteeringType steering, ThrottleType throttle, bool detach, bool invert, string shown)
     {
         (ControllerStates.steeringType, ControllerStates.throttleType) = (steering, throttle);
         (ControllerStates.detachBrakes, ControllerStates.invertControls) = (detach, invert);
@@ -29,7 +34,8 @@ public sealed class ControlsTests : IDisposable
         }
 
         gui.AdjustControllerGUI();
-        Assert.Equal(shown, string.Join(' ', controls.Children.Where(control => control.ActiveSelf).Select(control => control.Name)));
+        Assert.Equal(
+            shown, string.Join(' ', controls.Children.Where(control => control.ActiveSelf).Select(control => control.Name)));
     }
 
     [Fact]

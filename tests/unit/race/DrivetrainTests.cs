@@ -60,7 +60,10 @@ public sealed class DrivetrainTests(ITestOutputHelper output) : IDisposable
             var rules = ride.On(bike, upgrades).StartMission(world, index).Rules;
             ride.Input.OnRightThrottlePressed();
             float leastLeft = float.MaxValue;
-            for (; GameStateManager.gameState == GameState.Running; ride.Run.Frames(1)) leastLeft = MathF.Min(leastLeft, rules.timeLeft);
+            for (; GameStateManager.gameState == GameState.Running; ride.Run.Frames(1))
+            {
+                leastLeft = MathF.Min(leastLeft, rules.timeLeft);
+            }
 
             output.WriteLine($"{world}-{index} on bike {bike}: never less than {leastLeft:F1} s in hand");
             Assert.True(rules.isMissionCompleted, $"Mission {world}-{index} on bike {bike} ends at {rules.distanceInMeters} m.");

@@ -88,7 +88,10 @@ public sealed class Ride : IDisposable
     public void EmptyTheRoad()
     {
         Traffic.targetTrafficVehicleCount = Traffic.minNumberOfTrafficVehicles = Traffic.maxNumberOfTrafficVehicles = 0;
-        foreach (var entry in Traffic.trafficVehicles.Where(entry => entry.trafficMover.isActive)) entry.trafficMover.Deactivate(true);
+        foreach (var entry in Traffic.trafficVehicles.Where(entry => entry.trafficMover.isActive))
+        {
+            entry.trafficMover.Deactivate(true);
+        }
     }
 
     public void Dispose()

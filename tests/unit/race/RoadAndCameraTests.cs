@@ -2,6 +2,7 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Road;
+using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Tests.Race;
 
@@ -15,6 +16,7 @@ public sealed class RoadAndCameraTests : IDisposable
     public void InEverySceneFourPiecesLieInARowAndATunnelDimsTheLightUntilItsEnd()
     {
         ride.On(Ride.FastestBike);
+        Globals.showWeatherEffects = false;
         foreach (var (place, time) in Enum.GetValues<Location>().SelectMany(p => Enum.GetValues<TimeOfDay>().Select(t => (p, t))))
         {
             var bike = ride.Start(place: place, time: time).Bike;
@@ -22,7 +24,8 @@ public sealed class RoadAndCameraTests : IDisposable
             void RideUntil(Func<bool> condition) => ride.Run.Until(() =>
             {
                 ride.SetSpeed(300);
-                var offsets = terrain.activeTerrains.Where(piece => piece.IsActive).Select(piece => piece.Transform.Position.Z - terrain.targetZ);
+                var offsets = terrain.activeTerrains.Where(piece => piece.IsActive)
+                    .Select(piece => piece.Transform.Position.Z - terrain.targetZ);
                 Assert.Equal([-0.5, 0.5, 1.5, 2.5], offsets.Select(offset => offset / terrain.roadLength));
                 return condition();
             }, seconds: 150);
@@ -36,6 +39,24 @@ public sealed class RoadAndCameraTests : IDisposable
             RideUntil(() => bike.GetPosZ() > terrain.tunnelPosZ + terrain.tunnelHalfLength + 100);
             Assert.Equal((daylight, 200f), (Atmosphere.Current.AmbientColor, Camera.Main.FarClip));
             Assert.Equal(!isNoon, bike.spotLight!.IsActive);
+        }
+    }
+
+    [Fact]
+    public void LightningAtATunnelsMouthLeavesTheLightAsItShouldBe()
+    {
+        Globals.showWeatherEffects = true;
+        for (int rides = 0; rides < 40 && !GameStateManager.isRaining; rides++) ride.On(Ride.FastestBike).Start();
+        Assert.True(GameStateManager.isRaining);
+
+        var daylight = Atmosphere.Current.AmbientColor;
+        foreach (bool entering in (bool[])[true, false])
+        {
+            TerrainManager.Instance.isMotorInTunnelShadow = entering;
+            ride.Cruise(400, 0.42f);
+            InGameHUDManager.Instance.AnimateThunder();
+            ride.Cruise(100, 1.2f);
+            Assert.Equal(daylight * (entering ? 0.2f : 1), Atmosphere.Current.AmbientColor);
         }
     }
 
@@ -54,7 +75,8 @@ public sealed class RoadAndCameraTests : IDisposable
         };
 
         Globals.graphicsQuality = GraphicsQuality.Medium;
-        terrain.roadGroups = [Group("a", GraphicsQuality.Low), Group("b", GraphicsQuality.High), Group("c", GraphicsQuality.Medium)];
+        terrain.roadGroups =
+            [Group("a", GraphicsQuality.Low), Group("b", GraphicsQuality.High), Group("c", GraphicsQuality.Medium)];
         (terrain.curRoadGroupIndex, terrain.curRoadPutState) = (0, RoadPutState.Starting);
         string laid = "";
         for (int piece = 0; piece < 11; piece++)
@@ -99,6 +121,7 @@ public sealed class RoadAndCameraTests : IDisposable
             })];
         }
 
-        Assert.All(HandlebarAsSeenFrom(0).Zip(HandlebarAsSeenFrom(200_000), Vector3.Distance), apart => Assert.True(apart < 1e-5f));
+        Assert.All(
+            HandlebarAsSeenFrom(0).Zip(HandlebarAsSeenFrom(200_000), Vector3.Distance), apart => Assert.True(apart < 1e-5f));
     }
 }

@@ -14,7 +14,8 @@ public sealed class TrafficTests : IDisposable
     [InlineData(GameMode.Endless, DifficultyMode.OneWay, 22, 6, 11)]
     [InlineData(GameMode.Endless, DifficultyMode.TwoWay, 15, 5, 13)]
     [InlineData(GameMode.Relax, DifficultyMode.OneWay, 0, 5, 5)]
-    public void TheTargetCountRisesAndFallsBetweenLimitsSetByRoadAndBike(GameMode mode, DifficultyMode road, int bike, int min, int max)
+    public void TheTargetCountRisesAndFallsBetweenLimitsSetByRoadAndBike(
+        GameMode mode, DifficultyMode road, int bike, int min, int max)
     {
         var traffic = ride.On(bike, upgrades: 0).Start(mode, road, withTraffic: true).Traffic;
         (GameStateManager.motorState, traffic.targetTrafficCountChangeTime) = (MotorState.Blinking, 2);

@@ -7,7 +7,9 @@ using Pallowen.Game.Race.Traffic;
 
 namespace Pallowen.Playtest.Riding;
 
-/// <summary>A rider with nothing but the keyboard: it picks a line through the traffic and taps the arrows to stay on it.</summary>
+/// <summary>
+/// A rider with nothing but the keyboard: it picks a line through the traffic and taps the arrows to stay on it.
+/// </summary>
 internal sealed class Autopilot
 {
     private const int FramesPerPlan = (int)(RoadAhead.SliceSeconds * Player.FramesPerSecond + 0.5f);
@@ -47,7 +49,10 @@ internal sealed class Autopilot
     {
         var traffic = World.Find<TrafficManager>() ?? throw new LineFailed($"Expected a ride, found the scene {Scenes.Current}.");
         traffic.targetTrafficVehicleCount = traffic.minNumberOfTrafficVehicles = traffic.maxNumberOfTrafficVehicles = 0;
-        foreach (var vehicle in traffic.trafficVehicles.Where(vehicle => vehicle.trafficMover.isActive)) vehicle.trafficMover.Deactivate(true);
+        foreach (var vehicle in traffic.trafficVehicles.Where(vehicle => vehicle.trafficMover.isActive))
+        {
+            vehicle.trafficMover.Deactivate(true);
+        }
     }
 
     private void Ride()

@@ -2,7 +2,9 @@ using static Pallowen.Playtest.Riding.RoadAhead;
 
 namespace Pallowen.Playtest.Riding;
 
-/// <summary>The cheapest way across the <see cref="RoadAhead"/> that a bike can follow, found backwards from the horizon.</summary>
+/// <summary>
+/// The cheapest way across the <see cref="RoadAhead"/> that a bike can follow, found backwards from the horizon.
+/// </summary>
 internal sealed class RacingLine
 {
     // In columns a slice, and how much that may change from one slice to the next.
@@ -43,7 +45,9 @@ internal sealed class RacingLine
         Continue(road);
     }
 
-    /// <summary>Moves on by a slice. The bike is already committed to the next one, so only what follows is chosen anew.</summary>
+    /// <summary>
+    /// Moves on by a slice. The bike is already committed to the next one, so only what follows is chosen anew.
+    /// </summary>
     public void Continue(RoadAhead road)
     {
         Evaluate(road);
@@ -56,7 +60,8 @@ internal sealed class RacingLine
         }
     }
 
-    private Span<float> CostsToGo(int slice, int drift) => costsToGo.AsSpan((slice * Drifts + drift + MostDrift) * Columns, Columns);
+    private Span<float> CostsToGo(int slice, int drift) =>
+        costsToGo.AsSpan((slice * Drifts + drift + MostDrift) * Columns, Columns);
 
     private static float StepCost(int drift, int next) => SwerveCosts[Math.Abs(next - drift)] + DriftCost * Math.Abs(next);
 
@@ -92,17 +97,18 @@ internal sealed class RacingLine
         for (int start = 0; start < costs.Length; start += Vector<float>.Count)
         {
             int at = Math.Min(start, costs.Length - Vector<float>.Count);
-            Vector.MinNative(Vector.Create<float>(costs[at..]), Vector.Create<float>(offers[at..]) + Vector.Create(surcharge)).CopyTo(costs[at..]);
+            var offer = Vector.Create<float>(offers[at..]) + Vector.Create(surcharge);
+            Vector.MinNative(Vector.Create<float>(costs[at..]), offer).CopyTo(costs[at..]);
         }
     }
 
     private (int Column, int Drift) BestStep(int slice, (int Column, int Drift) from)
     {
         var (best, leastCost) = ((from.Column, 0), float.MaxValue);
-        for (int next = Math.Max(-MostDrift, from.Drift - MostSwerve); next <= Math.Min(MostDrift, from.Drift + MostSwerve); next++)
+        for (int next = from.Drift - MostSwerve; next <= from.Drift + MostSwerve; next++)
         {
             int column = from.Column + next;
-            if (column is < 0 or >= Columns) continue;
+            if (Math.Abs(next) > MostDrift || column is < 0 or >= Columns) continue;
 
             float cost = CostsToGo(slice, next)[column] + StepCost(from.Drift, next);
             if (cost < leastCost) (best, leastCost) = ((column, next), cost);

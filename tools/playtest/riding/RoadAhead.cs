@@ -5,7 +5,9 @@ using Pallowen.Game.Race.Traffic;
 
 namespace Pallowen.Playtest.Riding;
 
-/// <summary>The next seconds as the rider foresees them: what it would cost to be at each place across the road at each moment.</summary>
+/// <summary>
+/// The next seconds as the rider foresees them: what it would cost to be at each place across the road at each moment.
+/// </summary>
 internal sealed class RoadAhead
 {
     public const int Slices = 24;
@@ -67,7 +69,8 @@ internal sealed class RoadAhead
         for (int column = 0; column < Columns; column++)
         {
             float x = XOf(column);
-            float gap = MathF.Min(x - GameStateManager.terrainLeftBorder, GameStateManager.terrainRightBorder - x) - bike.quarterWidth;
+            float gap =
+                MathF.Min(x - GameStateManager.terrainLeftBorder, GameStateManager.terrainRightBorder - x) - bike.quarterWidth;
 
             // From the middle of the road every lane is within reach, and among oncoming traffic braking is no way out.
             float acrossTheLine = lanes.hasOppositeLanes ? MathF.Max(0, lanes.IsMirrored ? x : -x) : 0;
@@ -101,7 +104,10 @@ internal sealed class RoadAhead
     private void MarkAlongside(Span<float> row, TrafficMover vehicle, float seconds, bool scores)
     {
         float x = vehicle.GetPosX(), halfWidths = vehicle.halfWidth + bike.halfWidth;
-        if (vehicle.trafficState == TrafficState.ChangingLane) x = Scalar.MoveTowards(x, vehicle.occupyingLaneX, vehicle.laneChangeSpeed * seconds);
+        if (vehicle.trafficState == TrafficState.ChangingLane)
+        {
+            x = Scalar.MoveTowards(x, vehicle.occupyingLaneX, vehicle.laneChangeSpeed * seconds);
+        }
 
         for (int column = 0; column < Columns; column++)
         {
@@ -110,7 +116,9 @@ internal sealed class RoadAhead
         }
     }
 
-    /// <summary>A vehicle that is catching up with another will brake hard, and one that was held up will speed up again.</summary>
+    /// <summary>
+    /// A vehicle that is catching up with another will brake hard, and one that was held up will speed up again.
+    /// </summary>
     private static (float Slowest, float Fastest) SpeedsToExpect(TrafficMover vehicle)
     {
         TrafficManager.Instance.GetFrontVehicleDistanceAndSpeed(

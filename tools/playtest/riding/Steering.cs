@@ -4,7 +4,9 @@ using Pallowen.Game.Race.Controls;
 
 namespace Pallowen.Playtest.Riding;
 
-/// <summary>The rider's feel for the bike: it plays ways of working the arrows through in its head and picks the truest.</summary>
+/// <summary>
+/// The rider's feel for the bike: it plays ways of working the arrows through in its head and picks the truest.
+/// </summary>
 internal sealed class Steering
 {
     private const float FrameSeconds = 1f / Player.FramesPerSecond;
@@ -34,7 +36,10 @@ internal sealed class Steering
             SteeringType.Gamepad => InputController.StickGain,
             _ => 1,
         };
-        for (int frame = 0; frame < wantedX.Length; frame++) wantedX[frame] = line.XAt(secondsAlongLine + (frame + 1) * FrameSeconds);
+        for (int frame = 0; frame < wantedX.Length; frame++)
+        {
+            wantedX[frame] = line.XAt(secondsAlongLine + (frame + 1) * FrameSeconds);
+        }
 
         var now = new Motion(lastArrow, keyboard.Lean, InputController.Instance.tilt, bike.SidewaysSpeed, bike.GetPosX());
         return lastArrow = BestFrom(now, beat: 0, firstFrame: 0).Arrow;

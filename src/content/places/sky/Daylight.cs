@@ -66,11 +66,10 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
         };
     }
 
-    // By the end of the first frame's movement the rules have chosen, and nothing has been drawn yet.
-    protected override void OnAfterMovement()
+    // The rules have just chosen, and the bike has yet to note the light that it restores after each tunnel.
+    protected override void OnStart()
     {
         string chosen = WeatherManager.Instance.activeWeather.weatherName;
         Show(Looks.First(look => look.Name == chosen), GameStateManager.isRaining, GameStateManager.isSnowing);
-        Enabled = false;
     }
 }

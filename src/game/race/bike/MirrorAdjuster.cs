@@ -2,7 +2,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Race.Bike;
 
-/// <summary>How bright the rear-view mirrors are at each place and hour, from 0 to 1, and what that means for their material.</summary>
+/// <summary>
+/// How bright the rear-view mirrors are at each place and hour, from 0 to 1, and what that means for their material.
+/// </summary>
 public static class MirrorAdjuster
 {
     private const float UnknownValue = 0.5f;

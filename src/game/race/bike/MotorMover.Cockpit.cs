@@ -41,7 +41,8 @@ public sealed partial class MotorMover
     private bool oldGasPressed;
     private bool oldBrakePressed;
 
-    public static Material SelectedGloveMaterial => Resources.Load<Material>($"_GloveMats/GloveMat{Globals.selectedGloveIndex + 1}");
+    public static Material SelectedGloveMaterial =>
+        Resources.Load<Material>($"_GloveMats/GloveMat{Globals.selectedGloveIndex + 1}");
 
     public void ChangeIndicatorColor() => ColorIndicators(IsDark ? digitalIndicatorColorNight : digitalIndicatorColorDay);
 
@@ -82,7 +83,11 @@ public sealed partial class MotorMover
             TurnNeedle(analogRpmIndicator, analogRpmIndicatorAngleAtZero, analogRpmIndicatorAngleAtMax, share);
         }
 
-        if (hasDigitalSpeedIndicator) digitalSpeedIndicatorText?.ShowNumber((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
+        if (hasDigitalSpeedIndicator)
+        {
+            digitalSpeedIndicatorText?.ShowNumber((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
+        }
+
         if (hasDigitalRpmIndicator) digitalRpmIndicatorText?.ShowNumber((int)curRpm);
         if (hasDigitalGearIndicator) digitalGearIndicatorText?.ShowNumber(GetGear());
     }

@@ -147,7 +147,10 @@ public sealed partial class MotorMover
         }
 
         bool isReleased = !Input.gasPressed || Input.brakePressed || changingGear;
-        if (isRevLimiterActive && (isReleased || wheelieState is WheelieState.Preparing or WheelieState.Wheeling)) SetRevLimiter(false);
+        if (isRevLimiterActive && (isReleased || wheelieState is WheelieState.Preparing or WheelieState.Wheeling))
+        {
+            SetRevLimiter(false);
+        }
     }
 
     private void SetRevLimiter(bool active)

@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Game.Race.Bike;
 
-/// <summary>Stretches a part, such as a rev bar, with the engine's speed, and tiles its texture so that this keeps its size.</summary>
+/// <summary>
+/// Stretches a part, such as a rev bar, with the engine's speed, and tiles its texture so that this keeps its size.
+/// </summary>
 public sealed class TextureTilingController : Component
 {
     private const float LowRpm = 3000;
@@ -43,7 +45,11 @@ public sealed class TextureTilingController : Component
     {
         curScale.X = scaleAt3000Rpm + scaleDiff * (MathF.Max(minRpm, motorMover.curRpm) - LowRpm) / (HighRpm - LowRpm);
         trans.LocalScale = curScale;
-        if (Vector3.DistanceSquared(trans.WorldScale, prevScale) >= 1e-10f || textureToMeshZ != prevTextureToMeshZ) UpdateTiling();
+        if (Vector3.DistanceSquared(trans.WorldScale, prevScale) >= 1e-10f || textureToMeshZ != prevTextureToMeshZ)
+        {
+            UpdateTiling();
+        }
+
         (prevScale, prevTextureToMeshZ) = (trans.WorldScale, textureToMeshZ);
     }
 }

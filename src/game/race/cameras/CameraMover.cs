@@ -124,7 +124,8 @@ public sealed class CameraMover : Component
         if (motorMover.wheelieState == WheelieState.Preparing) return Follow(forwardDistance, 0.06f, 3);
         if (!InputController.Instance.brakePressed) return Follow(forwardDistance, 0, 0.5f);
 
-        return Follow(forwardDistance, MathF.Min(GameStateManager.braking * motorMover.GetSpeedKmh() * 0.00001f, MostBrakeDip), 4.5f);
+        return Follow(
+            forwardDistance, MathF.Min(GameStateManager.braking * motorMover.GetSpeedKmh() * 0.00001f, MostBrakeDip), 4.5f);
     }
 
     private float NextHeight() => motorMover.wheelieState switch

@@ -43,14 +43,16 @@ public sealed class CameraShaker : Component
     public void ShakeWithSpeed(float speed) =>
         (targetRotationAmount, targetShakeAmount, targetSpeed) = (0.02f, speed * 0.000005f, speed + 20);
 
-    public void CrashWithSpeed(float speed) => (curRotationAmount, curShakeAmount, curSpeed) = (0.2f, speed * 0.0005f, speed + 20);
+    public void CrashWithSpeed(float speed) =>
+        (curRotationAmount, curShakeAmount, curSpeed) = (0.2f, speed * 0.0005f, speed + 20);
 
     public void FallShake(float fallStrength) =>
         (curRotationAmount, curShakeAmount, curSpeed) = (0.1f, fallStrength * 0.0005f, fallStrength * 0.001f);
 
     public void AlignSkyCamera() => (skyCamTrans.Rotation, skyCamera.FieldOfView) = (camTrans.Rotation, cam.FieldOfView);
 
-    protected override void OnStart() => (cam, camTrans, skyCamTrans) = (Object.Require<Camera>(), Transform, skyCamera.Transform);
+    protected override void OnStart() =>
+        (cam, camTrans, skyCamTrans) = (Object.Require<Camera>(), Transform, skyCamera.Transform);
 
     protected override void OnAfterMovement()
     {

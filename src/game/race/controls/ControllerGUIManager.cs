@@ -46,9 +46,11 @@ public sealed class ControllerGUIManager : SingleInstance<ControllerGUIManager>
         Show(goBottomBrakeList, AreArrowsSplit);
 
         ShowPedals(
-            invertControls, goLeftThrottleBrakeList, goLeftBigBrakeList, goLeftBigThrottleList, goLeftBrakeList, goLeftThrottleList);
+            invertControls, goLeftThrottleBrakeList, goLeftBigBrakeList, goLeftBigThrottleList,
+            goLeftBrakeList, goLeftThrottleList);
         ShowPedals(
-            !invertControls, goRightThrottleBrakeList, goRightBigBrakeList, goRightBigThrottleList, goRightBrakeList, goRightThrottleList);
+            !invertControls, goRightThrottleBrakeList, goRightBigBrakeList, goRightBigThrottleList,
+            goRightBrakeList, goRightThrottleList);
     }
 
     private static void ShowPedals(

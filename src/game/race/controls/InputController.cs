@@ -82,7 +82,8 @@ public sealed class InputController : SingleInstance<InputController>
         {
             SteeringType.Handlebar => isHandlebarPressed ? handlebarTilt : 0,
             SteeringType.Buttons =>
-                Scalar.MoveTowards(tilt, (rightButtonPressed ? 1 : 0) - (leftButtonPressed ? 1 : 0), ButtonSteeringRate * Time.Delta),
+                Scalar.MoveTowards(
+                    tilt, (rightButtonPressed ? 1 : 0) - (leftButtonPressed ? 1 : 0), ButtonSteeringRate * Time.Delta),
             _ => (InputUtil.GetAccelerationX() - ControllerStates.calibrationOffset) * TiltGain,
         };
         SetPedals(leftBrakePressed || rightBrakePressed, leftThrottlePressed || rightThrottlePressed);

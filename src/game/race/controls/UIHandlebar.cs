@@ -18,7 +18,8 @@ public sealed class UIHandlebar : UiComponent, IPressHandler, IDragHandler
     }
 
     public void OnDrag(Pointer pointer) =>
-        Input.handlebarTilt = Scalar.InverseLerp(trans.Rect.Min.X, trans.Rect.Max.X, trans.FromScreen(pointer.Position).X) * 2 - 1;
+        Input.handlebarTilt =
+            Scalar.InverseLerp(trans.Rect.Min.X, trans.Rect.Max.X, trans.FromScreen(pointer.Position).X) * 2 - 1;
 
     public void OnPointerUp(Pointer pointer)
     {

@@ -52,7 +52,8 @@ public sealed partial class TerrainManager : SingleInstance<TerrainManager>
         trainObject?.SetActive(false);
         if (roadGroups.Exists(group => group.hasTunnel)) tunnelObject?.SetActive(false);
 
-        var pieces = roadGroups.SelectMany(group => group.innerRoadParts.Append(group.startingRoadPart).Append(group.endingRoadPart));
+        var pieces =
+            roadGroups.SelectMany(group => group.innerRoadParts.Append(group.startingRoadPart).Append(group.endingRoadPart));
         foreach (var scenery in pieces.Concat(backgroundMountains)) scenery.SetActive(false);
 
         (mountainPutCounterLeft, mountainPutCounterRight) = (Rng.Range(0, 2), Rng.Range(0, 2));

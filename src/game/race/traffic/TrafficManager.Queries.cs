@@ -18,7 +18,9 @@ public sealed partial class TrafficManager
         return true;
     }
 
-    /// <summary>Finds what drives ahead of the vehicle <paramref name="tIndex"/> in the one or two lanes that it takes up.</summary>
+    /// <summary>
+    /// Finds what drives ahead of the vehicle <paramref name="tIndex"/> in the one or two lanes that it takes up.
+    /// </summary>
     /// <param name="isInside">The asker's nose is already within the length of that vehicle.</param>
     public void GetFrontVehicleDistanceAndSpeed(
         int tIndex, int laneId, int occupyingLaneId, double frontZ, out float dist, out float spd, out bool isInside)

@@ -33,7 +33,8 @@ public sealed partial class TrafficManager : SingleInstance<TrafficManager>
     private MotorMover motorMover = null!;
 
     public void SetTrafficSegment(string name) =>
-        activeTrafficSegment = MainTrafficManager.Instance.trafficSegmentTypes.Find(s => s.segmentName == name) ?? activeTrafficSegment;
+        activeTrafficSegment =
+            MainTrafficManager.Instance.trafficSegmentTypes.Find(s => s.segmentName == name) ?? activeTrafficSegment;
 
     public TrafficSegment GetTrafficSegment() => activeTrafficSegment;
 

@@ -58,7 +58,8 @@ public sealed partial class TrafficMover
 
     private void FindLights()
     {
-        SceneObject Child(string name) => Object.Find(name) ?? throw new InvalidOperationException($"\"{Object.Name}\" has no \"{name}\".");
+        SceneObject Child(string name) =>
+            Object.Find(name) ?? throw new InvalidOperationException($"\"{Object.Name}\" has no \"{name}\".");
 
         (stopLeftObj, stopRightObj, stopMiddleObj) = (Child("stop_left"), Child("stop_right"), Object.Find("stop_middle"));
         (shortlightLeftObj, shortlightRightObj) = (Child("shortlight_left"), Child("shortlight_right"));

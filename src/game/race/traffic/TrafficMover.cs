@@ -107,7 +107,8 @@ public sealed partial class TrafficMover : Component
 
     public void StartChangingLane(int targetLaneId, float targetX)
     {
-        (occupyingLaneId, occupyingLaneX, canChangeLane, trafficState) = (targetLaneId, targetX, false, TrafficState.ChangingLane);
+        (occupyingLaneId, occupyingLaneX, canChangeLane, trafficState) =
+            (targetLaneId, targetX, false, TrafficState.ChangingLane);
         laneChangeSpeed = Math.Clamp(curSpeed * 0.003f + 0.53f, 0.5f, 1.2f);
     }
 
@@ -127,7 +128,10 @@ public sealed partial class TrafficMover : Component
         float travel = curSpeed * Time.Delta;
         trans.LocalPosition += new Double3(0, 0, isOnOppositeLane ? -travel : travel);
         if (trafficState == TrafficState.ChangingLane) MoveAcross();
-        foreach (var wheel in wheelsForHighGfx) wheel.Rotate(travel * oneOverWheelRadiusForHighGfx * Scalar.RadiansToDegrees, 0, 0);
+        foreach (var wheel in wheelsForHighGfx)
+        {
+            wheel.Rotate(travel * oneOverWheelRadiusForHighGfx * Scalar.RadiansToDegrees, 0, 0);
+        }
     }
 
     protected override void OnPhysicsStep()
@@ -179,7 +183,8 @@ public sealed partial class TrafficMover : Component
     private void KeepDistance()
     {
         Traffic.GetFrontVehicleDistanceAndSpeed(
-            trafficIndex, laneId, occupyingLaneId, trans.LocalPosition.Z + frontLength, out float gap, out float leader, out bool isInside);
+            trafficIndex, laneId, occupyingLaneId, trans.LocalPosition.Z + frontLength, out float gap,
+            out float leader, out bool isInside);
         brakeVal = throttleVal = 0;
         if (hasBeenHit)
         {

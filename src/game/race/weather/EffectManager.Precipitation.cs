@@ -75,7 +75,8 @@ public sealed partial class EffectManager
         rainTrans.Position = motorTrans.Position + rainShiftVec;
         rainParticles.StartSpeed = -0.066f * kmh;
         rainSplashParticles.EmissionRate = isMotorInTunnel ? 0 : Math.Clamp(MostSplashes - 10 * kmh, 0, MostSplashes);
-        rainSplashParticles.StartLifetime = isMotorInTunnel ? ShortestSplash : Math.Clamp(0.5f - 0.01f * kmh, ShortestSplash, 0.3f);
+        rainSplashParticles.StartLifetime =
+            isMotorInTunnel ? ShortestSplash : Math.Clamp(0.5f - 0.01f * kmh, ShortestSplash, 0.3f);
         if (!isMotorInTunnel) StepThunder();
     }
 

@@ -64,7 +64,11 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
         }
 
         scrapeEffectParticles.IsPlaying = motorMover.isScrapingLeft || motorMover.isScrapingRight;
-        if (scrapeEffectParticles.IsPlaying && isParentOnRight != motorMover.isScrapingRight) PutSparks(motorMover.isScrapingRight);
+        if (scrapeEffectParticles.IsPlaying && isParentOnRight != motorMover.isScrapingRight)
+        {
+            PutSparks(motorMover.isScrapingRight);
+        }
+
         StepPrecipitation();
     }
 
@@ -73,7 +77,8 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
     private void AttachSparks()
     {
         var holder = motorMover.Object.Find("ScrapePos") ?? throw new InvalidOperationException("The bike has no \"ScrapePos\".");
-        (scrapeParentTrans, scrapeEffectTrans, scrapeEffectParticles) = (holder.Transform, scrapeEffect.Transform, EmitterOf(scrapeEffect));
+        (scrapeParentTrans, scrapeEffectTrans, scrapeEffectParticles) =
+            (holder.Transform, scrapeEffect.Transform, EmitterOf(scrapeEffect));
         scrapeEffectParticles.Stop();
         scrapeEffect.SetParent(holder);
         (scrapeEffectTrans.LocalPosition, scrapeEffectTrans.LocalScale) = (Double3.Zero, Vector3.One);
