@@ -47,5 +47,5 @@ public sealed class Flora
                 [.. Enumerable.Range(2, outline.Length - 2).SelectMany(i => new[] { 0, i - 1, i })], slot: 0);
         },
         Material)
-    { IsCard = true, IsDetail = isDetail, HueVariety = 0.17f };
+    { IsCard = true, IsDetail = isDetail, Spread = width * 0.36f, HueVariety = 0.17f };
 }

@@ -21,6 +21,9 @@ public sealed class Prop(Action<Model> build, params Material[] materials)
     /// <summary>A flat picture, which is turned towards the rider, and towards the sun for its shadow.</summary>
     public bool IsCard { get; init; }
 
+    /// <summary>How far it spreads to each side; scattered copies are kept from spreading over the road.</summary>
+    public float Spread { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>How far the hue of scattered copies may stray.</summary>

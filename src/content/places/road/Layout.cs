@@ -67,13 +67,14 @@ public sealed class Layout
             if (Random.NextSingle() < clumping * Scalar.SmoothStep(0.62f, 0.45f, grove)) continue;
 
             count--;
-            if (IsCleared(x, z, isRun: false)) continue;
-
             var prop = props[Random.Next(props.Length)];
             float size = Random.Range(1 - variety, 1 + variety), shade = Random.Range(0.84f, 1);
             var tint =
                 new Color(shade * Random.Range(1 - prop.HueVariety, 1), shade, shade * Random.Range(1 - prop.HueVariety, 1));
             var scale = new Vector3(size * Random.Range(0.9f, 1.15f), size, size);
+            x = side * MathF.Max(MathF.Abs(x), Roadside.EdgeX + prop.Spread * scale.X);
+            if (IsCleared(x, z, isRun: false)) continue;
+
             Plantings.Add(new(prop, x, null, z, prop.IsCard ? CardYaw(x) : Random.Range(0, 360), scale, tint, IsWild: true));
         }
     }
