@@ -53,6 +53,8 @@ public sealed class Material(string name)
 
     public void SetVector(string property, Vector4 value) => Tint = property == "_echoRGBA" ? value : throw Unknown(property);
 
+    public void SetTexture(string property, Texture value) => Texture = property == "_TransparencyLM" ? value : throw Unknown(property);
+
     public void SetFloat(string property, float value)
     {
         if (property == "_FresnelPower") FresnelPower = value;

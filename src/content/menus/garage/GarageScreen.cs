@@ -1,0 +1,109 @@
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Garage;
+using Pallowen.Game.Menus.Shell.Motion;
+
+namespace Pallowen.Content.Menus.Garage;
+
+/// <summary>
+/// The garage page: the strip of bikes along the bottom, and at the right a column of tabs, strengths and one drawer, which
+/// leave the rest of the screen to the bike.
+/// </summary>
+internal sealed partial class GarageScreen(MenuContext context)
+{
+    private const float ColumnWidth = 400, Padding = 16;
+
+    /// <summary>What the column takes of the screen's width.</summary>
+    public const float ColumnRoom = ColumnWidth + Theme.Margin;
+
+    // The column's three storeys, measured down from the top of the screen.
+    private const float TabsTop = MenuContext.TopBarHeight, TabsHeight = 72;
+    private const float StrengthsTop = TabsTop + TabsHeight + Theme.Gap, StrengthsHeight = 196;
+    private const float DrawerTop = StrengthsTop + StrengthsHeight + Theme.Gap, DrawerHeight = 208;
+
+    private readonly MenuGarageManager garage = context.Garage;
+
+    public void Build()
+    {
+        PendingLooks.Register(); // PENDING
+        var (menu, pages) = (context.Menu, context.Pages);
+        BuildPaintBar(pages);
+        menu.panelGarageThumbnailsTweener = Kit.Slide(pages, "GarageStrip", ScreenOrientation.Bottom, 200);
+        ThumbnailStrip.Build(context, menu.panelGarageThumbnailsTweener.Object);
+
+        menu.panelGarageLeftArrowTweener = Kit.Slide(pages, "GarageLeft", ScreenOrientation.Left);
+        BuildNameplate(menu.panelGarageLeftArrowTweener.Object);
+        garage.btnLeftArrow = Arrow(menu.panelGarageLeftArrowTweener, Icons.ChevronLeft, garage.OnGarageLeftArrowClicked)
+            .At(Anchor.Left, Theme.Margin);
+
+        menu.panelGarageRightArrowTweener = Kit.Slide(pages, "GarageRightArrow", ScreenOrientation.Right);
+        garage.btnRightArrow = Arrow(menu.panelGarageRightArrowTweener, Icons.ChevronRight, garage.OnGarageRightArrowClicked)
+            .At(Anchor.Right, -ColumnRoom - Theme.Margin);
+
+        menu.panelGarageRightTweener = Kit.Slide(pages, "GarageColumn", ScreenOrientation.Right);
+        BuildColumn(menu.panelGarageRightTweener.Object);
+
+        menu.panelGarageTopButtonsTweener = Kit.Slide(pages, "GarageTabs", ScreenOrientation.Right);
+        BuildTabs(Kit.Layer(menu.panelGarageTopButtonsTweener.Object, "Tabs"));
+
+        garage.panelShareButtonMover = Kit.Mover(pages, "Share", ScreenOrientation.Top, startsOutside: true);
+        Kit.RoundButton(garage.panelShareButtonMover.targetObj, Icons.Share, menu.OnShareScreenButtonClicked, size: 56)
+            .At(Anchor.TopRight, -ColumnRoom - Theme.Margin - 4, -TabsTop - Theme.Gap);
+    }
+
+    private static Button Arrow(MenuItemTweener slide, Sprite icon, Action onClick) =>
+        Kit.RoundButton(slide.Object, icon, onClick, size: 64);
+
+    /// <summary>A storey of the column.</summary>
+    private static SceneObject Storey(SceneObject parent, float top, float height) =>
+        Kit.Image(parent, Skins.Glass, ColumnWidth, height).Blocking().At(Anchor.TopRight, -Theme.Margin, -top).Object;
+
+    private static void BuildNameplate(SceneObject parent)
+    {
+        var name = Kit.Heading(parent, null, 48, width: 560).Aligned(Anchor.Left).Outlined()
+            .At(Anchor.TopLeft, Theme.Margin + 36, -TabsTop - 4);
+        Kit.Image(parent, Skins.Stripes, 44, 36).Colored(Theme.Accent).At(Anchor.TopLeft, Theme.Margin - 4, -TabsTop - 17);
+        name.Object.Add(new Nameplate(name));
+    }
+
+    private void BuildColumn(SceneObject column)
+    {
+        var owned = Kit.Layer(column, "Properties");
+        garage.panelGarageMotorPropertiesTrans = owned.Transform;
+        var strengths = BuildStrengths(owned);
+        garage.panelGarageUpgradeMover = Drawer(owned, "Upgrades", BuildUpgrades);
+        garage.colorPickerMover = Drawer(owned, "Paint", BuildPicker);
+        garage.panelGarageDecalsMover = Drawer(owned, "Decals", BuildDecals);
+        garage.panelGarageGlovesMover = Drawer(owned, "Gloves", BuildGloves);
+        BuildLock(column, strengths);
+    }
+
+    private static MenuItemMover Drawer(SceneObject parent, string name, Action<SceneObject> fill)
+    {
+        var mover = Kit.Mover(parent, name, ScreenOrientation.Right, startsOutside: true);
+        fill(Storey(mover.targetObj, DrawerTop, DrawerHeight));
+        return mover;
+    }
+
+    private void BuildTabs(SceneObject parent)
+    {
+        const int count = 4;
+        const float width = (ColumnWidth - (count - 1) * Theme.Gap) / count;
+        garage.panelGarageTopButtonsParentTrans = parent.Transform;
+        var row = Kit.Row(parent, Theme.Gap).Sized(ColumnWidth, TabsHeight).At(Anchor.TopRight, -Theme.Margin, -TabsTop);
+        SceneObject Tab(Sprite icon, string key, Action onClick)
+        {
+            Kit.BlockButton(row, new(width, TabsHeight), onClick, null, out var content);
+            var glow = Kit.Backdrop(content, Skins.Block, Theme.Accent).Object;
+            Kit.Backdrop(glow, Skins.BlockGloss);
+            Kit.Icon(content, icon, 32).At(0, 11);
+            Kit.Heading(content, key, 18).Across(Anchor.Bottom, 24, y: 3, inset: 4);
+            return glow;
+        }
+
+        garage.imgGarageUpgradeGlow = Tab(Icons.Wrench, "GarageUpgrade", garage.OnGarageUpgradeClicked);
+        garage.imgGaragePaintGlow = Tab(Icons.Paint, "GaragePaint", garage.OnGaragePaintClicked);
+        garage.imgGarageDecalsGlow = Tab(Icons.Decal, "GarageDecals", garage.OnGarageDecalsClicked);
+        garage.imgGarageGlovesGlow = Tab(Icons.Glove, "GarageGloves", garage.OnGarageGlovesClicked);
+    }
+}
