@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
 
@@ -28,6 +29,7 @@ public sealed class MenuContext
         Managers = scene.AddChild("Managers");
         Menu = Managers.Add<MenuManager>();
         Tutorials = Managers.Add<MenuTutorialManager>();
+        Garage = Managers.Add<MenuGarageManager>();
 
         Canvas = Kit.CanvasRoot(scene);
         Backdrop = Kit.Layer(Canvas, nameof(Backdrop));
@@ -62,6 +64,7 @@ public sealed class MenuContext
 
     public MenuManager Menu { get; }
     public MenuTutorialManager Tutorials { get; }
+    public MenuGarageManager Garage { get; }
     public MenuDynamicButtonManager Buttons { get; }
 
     public SceneObject Canvas { get; }

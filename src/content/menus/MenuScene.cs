@@ -1,3 +1,5 @@
+using Pallowen.Content.Menus.Garage;
+
 namespace Pallowen.Content.Menus;
 
 /// <summary>Puts the menu's scene together from its screens. Within a layer, what is built later lies on top.</summary>
@@ -9,6 +11,7 @@ public static class MenuScene
         MenuCamera.Build(context);
 
         // The workshop and the garage
+        new GarageScreen(context).Build();
 
         // The career
 

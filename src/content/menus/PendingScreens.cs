@@ -12,7 +12,7 @@ internal static class PendingScreens // PENDING: the whole file
     public static void Build(MenuContext context)
     {
         var layer = context.Pages;
-        foreach (object manager in new object[] { context.Menu, context.Tutorials })
+        foreach (object manager in new object[] { context.Menu, context.Tutorials, context.Garage })
         {
             foreach (var field in manager.GetType().GetFields().Where(f => f.IsDefined(typeof(WiredAttribute))))
             {

@@ -1,3 +1,4 @@
+using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 
 namespace Pallowen.Content.Menus.Garage;
