@@ -111,11 +111,11 @@ internal sealed class ControlLayout
     {
         var mover = Feature(WheeliePlace, Icons.Wheelie, Key.Y, hud.OnWheeliePressed, hud.OnWheelieReleased);
 
-        // The ring's open quarter is turned down, to where the key cap sits. The display keeps its colour faint, so it is
-        // added as light to a dark track.
-        Image Ring() => Kit.Image(mover.targetObj, Skins.Ring, 76, 76).Turned(135);
+        // The ring's open quarter is turned down, to where the key cap sits. The manager gives it faint colours, which
+        // the tint strengthens until they read against a bright road.
+        Image Ring() => Kit.Image(mover.targetObj, RideSkins.ThinRing, 72, 72).Turned(135);
         var track = Ring().Colored(Theme.Night.WithAlpha(0.6f));
-        charge = Ring().Additive();
+        charge = Ring();
         (track.FillMethod, track.FillAmount, charge.FillMethod, charge.FillAmount) = (FillMethod.Radial, 0.75f, FillMethod.Radial, 0);
         charge.Tint = Color.White.WithAlpha(2.4f);
         return mover;

@@ -26,7 +26,7 @@ internal static class CrackedGlass
     {
         var random = new Random(seed);
         PaintShock(canvas);
-        PaintBreak(canvas, random, blow, cracks: 23, rings: 16);
+        PaintBreak(canvas, random, blow, cracks: 29, rings: 16);
         PaintBreak(canvas, random, graze, cracks: 11, rings: 11);
     });
 
@@ -50,11 +50,12 @@ internal static class CrackedGlass
             for (int ring = 0; ring + 1 < length; ring++)
             {
                 float outward = (float)ring / rings, strength = 1 - (float)ring / length;
-                PaintLine(canvas, random, crack[ring], crack[ring + 1], 0.7f + 2.2f * strength);
-                if (random.NextSingle() < outward * outward * 2.1f) continue;
+                PaintLine(canvas, random, crack[ring], crack[ring + 1], 0.7f + 2.4f * strength);
+                if (random.Next(3) == 0) PaintTwig(canvas, random, crack[ring], crack[ring + 1]);
+                if (random.NextSingle() < 0.12f + outward * outward * 1.7f) continue;
 
                 string shard = Paths.Polygon(0, crack[ring], crack[ring + 1], next[ring + 1], next[ring]);
-                float shine = MathF.Pow(random.NextSingle(), 3) * (1 - outward);
+                float shine = MathF.Pow(random.NextSingle(), 2.5f) * (1 - outward);
                 if (random.Next(4) == 0) canvas.FillPath(shard, Shade(0.05f), Shade(0.3f * (1 - outward)));
                 else canvas.FillPath(shard, Color.Hex(0xE4F1FF, 0.75f * shine), Light(0.15f * shine));
                 PaintLine(canvas, random, crack[ring + 1], next[ring + 1], 0.5f + 1.3f * strength);
@@ -68,20 +69,27 @@ internal static class CrackedGlass
     private static Vector2[] Crack(Random random, Vector2 centre, float degrees, int rings) =>
     [
         .. Enumerable.Range(0, rings).Select(ring => Paths.Around(
-            centre.X, centre.Y, FirstRing * MathF.Pow(RingGrowth, ring) * random.Range(0.87f, 1.13f), degrees += random.Range(-1.8f, 1.8f))),
+            centre.X, centre.Y, FirstRing * MathF.Pow(RingGrowth, ring) * random.Range(0.84f, 1.16f), degrees += random.Range(-1.1f, 1.1f))),
     ];
 
     // A crack is a bright edge beside a dark one, and never quite straight.
     private static void PaintLine(SKCanvas canvas, Random random, Vector2 from, Vector2 to, float width)
     {
-        float length = Vector2.Distance(from, to), stray = MathF.Min(length * 0.035f, 3.5f);
-        int steps = 2 + (int)(length / 45);
+        float length = Vector2.Distance(from, to), stray = MathF.Min(length * 0.03f, 2);
+        int steps = 2 + (int)(length / 70);
         var bends = Enumerable.Range(1, steps - 1)
             .Select(i => Vector2.Lerp(from, to, (float)i / steps) + new Vector2(random.Range(-stray, stray), random.Range(-stray, stray)));
         string line = $"M{from.X} {from.Y}{string.Concat(bends.Append(to).Select(point => $"L{point.X} {point.Y}"))}";
         canvas.StrokePath(line, width * 3.5f, Light(0.07f));
         canvas.Placed(1.2f, 1.4f, 1, () => canvas.StrokePath(line, width, Shade(0.5f)));
         canvas.StrokePath(line, width * random.Range(0.5f, 1), Light(random.Range(0.65f, 1)));
+    }
+
+    private static void PaintTwig(SKCanvas canvas, Random random, Vector2 from, Vector2 to)
+    {
+        var fork = Vector2.Lerp(from, to, random.NextSingle());
+        var way = Vector2.Transform(to - from, Matrix3x2.CreateRotation(random.Range(-0.5f, 0.5f)));
+        PaintLine(canvas, random, fork, fork + way * random.Range(0.4f, 1.1f), 0.8f);
     }
 
     // Where the blow fell, the glass is ground to white splinters.

@@ -32,8 +32,8 @@ internal static class GoalLayout
 
     private static MenuItemMover Band(SceneObject parent, string name)
     {
-        var mover = Kit.Mover(parent, name, ScreenOrientation.Top, startsOutside: true).At(Anchor.Top, 0, Top).Sized(700, Height);
-        Kit.Backdrop(mover.targetObj, Skins.Streak, Theme.Night.WithAlpha(0.68f));
+        var mover = Kit.Mover(parent, name, ScreenOrientation.Top, startsOutside: true).At(Anchor.Top, 0, Top).Sized(680, Height);
+        Kit.Backdrop(mover.targetObj, Skins.Streak, Theme.Night.WithAlpha(0.72f));
         return mover;
     }
 

@@ -30,6 +30,8 @@ internal static class HintLayout
         hud.tutorialTimeLeftTarget = Target(Anchor.Top, 0, GameStateManager.gameMode == GameMode.Career ? -220 : -152);
         hud.panelTutorialTimeLeft = Bubble(canvas, "HintTimeLeft", Anchor.Top, Key.Up);
 
+        float CardAlpha() => hud.panelTutorialHighSpeed.canvasGroup!.Alpha + hud.panelTutorialOvertake.canvasGroup!.Alpha;
+        Kit.Backdrop(LinkedAlpha.Layer(canvas, "Behind the cards", CardAlpha), RideSkins.Veil, Theme.Night.WithAlpha(0.7f));
         hud.tutorialHighSpeedTarget = hud.tutorialOvertakeTarget = Target(Anchor.Center, 0, 16);
         hud.panelTutorialHighSpeed =
             Card(canvas, "HighSpeed", "HintHighSpeed", RideSkins.FastDial, hud.OnTutorialHighSpeedOkClicked, out hud.btnTutorialHighSpeedOK);

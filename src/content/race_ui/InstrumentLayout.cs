@@ -11,10 +11,10 @@ namespace Pallowen.Content.RaceUi;
 internal static class InstrumentLayout
 {
     private const float Edge = Theme.Margin, TopEdge = -16;
-    private const float PlateHeight = 64, StreakHeight = 48;
+    private const float PlateHeight = 64, StreakHeight = 36;
 
     /// <summary>Light enough for the sky to show through.</summary>
-    private static readonly Color Smoke = Ink.Light(0.8f);
+    private static readonly Color Smoke = Color.Grey(0.7f).WithAlpha(0.9f);
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
@@ -25,17 +25,15 @@ internal static class InstrumentLayout
         BuildSpeed(canvas, hud);
         BuildCombo(canvas, hud);
 
-        var below = new Vector2(-Edge, -148);
-        hud.highSpeedMover = Streak(canvas, "HighSpeed", Icons.Speed, hud.textGreenColor, below, out hud.lblHighSpeedValue);
-        below.Y -= StreakHeight + 6;
-        hud.opposingLaneMover = Streak(canvas, "OppositeLane", Icons.TwoWay, hud.textOrangeColor, below, out hud.lblOpposingLaneValue);
+        hud.highSpeedMover = Streak(canvas, "HighSpeed", Icons.Speed, hud.textGreenColor, -152, out hud.lblHighSpeedValue);
+        hud.opposingLaneMover = Streak(canvas, "OppositeLane", Icons.TwoWay, hud.textOrangeColor, -192, out hud.lblOpposingLaneValue);
 
         hud.linearWheelieMover = Kit.Mover(canvas, "Wheelie bar", Bottom, startsOutside: true).At(Anchor.Bottom, 0, Edge).Sized(240, 8);
         hud.linearWheelieProgress = Kit.Backdrop(hud.linearWheelieMover.targetObj, Skins.BarFill, hud.wheelieNormalColor);
         hud.linearWheelieProgress.FillAmount = 0;
     }
 
-    /// <summary>A slanted plate of smoked glass that slides in from an edge.</summary>
+    /// <summary>What stays for the whole ride stands on a slanted plate of smoked glass.</summary>
     private static MenuItemMover Plate(SceneObject canvas, string name, ScreenOrientation edge, float width, float height)
     {
         var mover = Kit.Mover(canvas, name, edge, startsOutside: true).Sized(width, height);
@@ -102,38 +100,49 @@ internal static class InstrumentLayout
         hud.lblSpeedUnit = Caption(speed, null, 52).Aligned(Anchor.Left).At(Anchor.Left, 159, 0);
         hud.lblSpeedUnit.FontSize = 20;
 
-        hud.distanceGroupMover = Plate(canvas, "Distance", Right, 176, 36).At(Anchor.TopRight, -Edge - 18, TopEdge - 88);
+        hud.distanceGroupMover = Plate(canvas, "Distance", Right, 214, 36).At(Anchor.TopRight, -Edge - 18, TopEdge - 88);
         var distance = hud.distanceGroupMover.targetObj;
         hud.transDistanceGroup = distance.Transform;
         Kit.Icon(distance, Icons.Road, 20).Colored(Theme.Muted).At(Anchor.Left, 15);
-        hud.lblDistanceValue = Number(distance, "0.00", 26, 88).Aligned(Anchor.Right).At(Anchor.Right, -46);
-        hud.lblDistanceUnit = Caption(distance, null, 32).Aligned(Anchor.Left).At(Anchor.Right, -8, -3);
+        hud.lblDistanceValue = Number(distance, "0.00", 26, 104).Aligned(Anchor.Right).At(Anchor.Right, -54);
+        hud.lblDistanceUnit = Caption(distance, null, 36).Aligned(Anchor.Left).At(Anchor.Right, -12, -3);
     }
 
     private static void BuildCombo(SceneObject canvas, InGameHUDManager hud)
     {
-        hud.comboMover = Plate(canvas, "Combo", Left, 216, 56).At(Anchor.TopLeft, Edge + 46, TopEdge - PlateHeight - 6);
-        var plate = hud.comboMover.targetObj;
-        Kit.Icon(plate, Icons.Flame, 30).Colored(Theme.Accent).At(Anchor.Left, 17, 1);
-        Kit.Heading(plate, "Combo", 22, 84).Aligned(Anchor.Left).At(Anchor.Left, 53, 7);
-        var track = Kit.Image(plate, Skins.Pill, 82, 6).Colored(Ink.Light(0.18f)).At(Anchor.Left, 52, -13);
+        hud.comboMover = Ribbon(canvas, "Combo", Left, new(330, 60), -96);
+        var ribbon = hud.comboMover.targetObj;
+        Kit.Icon(ribbon, Icons.Flame, 38).Colored(Theme.Accent).CenteredOn(Anchor.Left, Edge + 26, 1);
+        Kit.Heading(ribbon, "Combo", 24, 96).Aligned(Anchor.Left).At(Anchor.Left, 84, 8);
+        var track = Kit.Image(ribbon, Skins.Pill, 92, 6).Colored(Ink.Light(0.2f)).At(Anchor.Left, 82, -14);
         hud.sldComboProgress = Kit.Backdrop(track.Object, Skins.Pill, Theme.Accent);
 
-        var count = Kit.Node(plate, "Count").CenteredOn(Anchor.Right, -45, 0);
-        hud.lblComboValue = Kit.Heading(count, null, 44, 64).Shaded(Color.White, Theme.Gold);
+        var count = Kit.Node(ribbon, "Count").CenteredOn(Anchor.Left, 216, 0);
+        hud.lblComboValue = Kit.Heading(count, null, 54, 72).Shaded(Color.White, Theme.Gold).Outlined();
         count.Add(new PopOnChange(hud.lblComboValue, swell: 0.7f));
     }
 
     /// <summary>The seconds for which something that pays has been kept up.</summary>
-    private static MenuItemMover Streak(SceneObject canvas, string key, Sprite icon, Color color, Vector2 at, out Label seconds)
+    private static MenuItemMover Streak(SceneObject canvas, string key, Sprite icon, Color color, float y, out Label seconds)
     {
-        var mover = Plate(canvas, key, Right, 176, StreakHeight).At(Anchor.TopRight, at.X - 18 + (at.Y + 104) * 0.21f, at.Y);
-        var plate = mover.targetObj;
-        Kit.Icon(plate, icon, 26).Colored(color).At(Anchor.Left, 16);
-        Caption(plate, key, 114).Aligned(Anchor.Left).At(Anchor.TopLeft, 52, -1);
-        var row = Kit.Row(plate, 3, Anchor.Left).At(Anchor.BottomLeft, 49, 0).Sized(110, 30);
-        seconds = Number(row, "0.0", 24, 0).Colored(color);
-        Caption(row, null, 0).MixedCase().Showing(LanguageHelper.GetFirstLetterOfSecondText());
+        var mover = Ribbon(canvas, key, Right, new(360, StreakHeight), y);
+        var ribbon = mover.targetObj;
+        Kit.Image(ribbon, Skins.FadeLeft).Colored(color).Across(Anchor.Bottom, 2);
+        var row = Kit.Row(ribbon, Theme.Gap, Anchor.Right, hugsText: true).Stretched(0, 0, 104, 0);
+        Kit.Icon(row, icon, 20).Colored(color);
+        Kit.Heading(row, key, 17, 144);
+        seconds = Number(ribbon, "0.0", 26, 60).Colored(color).Aligned(Anchor.Right).At(Anchor.Right, -Edge - 18);
+        Caption(ribbon, null, 24).MixedCase().Showing(LanguageHelper.GetFirstLetterOfSecondText())
+            .Aligned(Anchor.Left).At(Anchor.Right, 9 - Edge, -3);
+        return mover;
+    }
+
+    /// <summary>What comes and goes during a ride has no plate, only smoke that holds to the screen's side.</summary>
+    private static MenuItemMover Ribbon(SceneObject canvas, string name, ScreenOrientation side, Vector2 size, float y)
+    {
+        var mover = Kit.Mover(canvas, name, side, startsOutside: true)
+            .At(side == Left ? Anchor.TopLeft : Anchor.TopRight, 0, y).Sized(size.X, size.Y);
+        Kit.Backdrop(mover.targetObj, RideSkins.EdgeSmoke, Theme.Night.WithAlpha(0.72f)).Turned(side == Left ? 0 : 180);
         return mover;
     }
 }

@@ -18,18 +18,21 @@ public static class RaceDisplay
         var hud = manager.Add<InGameHUDManager>();
         var canvas = Kit.CanvasRoot(root);
 
-        hud.imgWhiteThunder = Kit.Backdrop(canvas, null).Named("Lightning");
+        hud.imgWhiteThunder = Kit.Backdrop(canvas, RideSkins.Flash).Additive().Named("Lightning");
         hud.glassBreakers = [.. CrackedGlass.Panes.Select(pane => Kit.Picture(canvas, pane, 0, 0).Stretched().Named("Glass"))];
         FloatingTextLayout.Build(canvas, hud);
-        InstrumentLayout.Build(canvas, hud);
-        GoalLayout.Build(canvas, hud);
-        ControlLayout.Build(canvas, hud, manager.Add<ControllerGUIManager>());
-        HintLayout.Build(canvas, hud);
+
+        var display = LinkedAlpha.Layer(canvas, "Display", () => Uncovered(hud.modalBackgroundLevel1Script));
+        InstrumentLayout.Build(display, hud);
+        GoalLayout.Build(display, hud);
+        ControlLayout.Build(display, hud, manager.Add<ControllerGUIManager>());
+        HintLayout.Build(display, hud);
 
         hud.modalBackgroundLevel1Script = Veil(canvas, "Lower dimmer", out hud.modalBackgroundLevel1);
-        ResultsLayout.Build(canvas, hud);
-        ContinueLayout.Build(canvas, hud);
-        PauseLayout.Build(canvas, hud);
+        var screens = LinkedAlpha.Layer(canvas, "Screens", () => Uncovered(hud.modalBackgroundLevel2Script));
+        ResultsLayout.Build(screens, hud);
+        ContinueLayout.Build(screens, hud);
+        PauseLayout.Build(screens, hud);
 
         hud.modalBackgroundLevel2Script = Veil(canvas, "Upper dimmer", out hud.modalBackgroundLevel2);
         RideSettingsLayout.Build(canvas, hud);
@@ -43,6 +46,9 @@ public static class RaceDisplay
         hud.sparkleCam = Kit.CanvasRoot(root, "Sparkle canvas", order: 1);
         root.GetAllInTree<SceneObjectHolder>().First().menuSparkle = Sparkles(hud.sparkleCam);
     }
+
+    /// <summary>What lies under a dimmer fades away altogether, so that only the road shows through.</summary>
+    private static float Uncovered(Image dimmer) => Scalar.InverseLerp(0.9f, 0, dimmer.Color.A);
 
     // Even at full alpha the veil lets the road show through, on which the bike may still be riding.
     private static Image Veil(SceneObject canvas, string name, out SceneObject obj)

@@ -11,13 +11,16 @@ namespace Pallowen.Content.RaceUi;
 internal static class ResultsLayout
 {
     private const float Width = 992, LeftWidth = 328, RightWidth = 648;
-    private const float Top = 212, Height = 384, ScoreHeight = 132, TotalHeight = 88;
+    private const float Top = 212, Height = 384, ScoreHeight = 132, TotalHeight = 88, HeadlineY = Top + 62;
     private const float LeftX = (LeftWidth - Width) / 2, RightX = (Width - RightWidth) / 2;
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
         hud.panelShaker = Kit.Node(canvas, "Results").Add<PanelShaker>();
         var results = hud.panelShaker.Object;
+
+        // The sparkles are aimed while the headline is still off the screen, so they go to where it will be.
+        hud.lblGameOverNegativeResultTrans = Kit.Node(results, "Headline's place").At(0, HeadlineY).Transform;
         hud.panelGameOverSummaryTweener = Sliding(results, "Summary", ScreenOrientation.Right, part => BuildSummary(part, hud));
         hud.panelGameOverLevelTweener = Sliding(results, "Level", ScreenOrientation.Left, part => BuildLevel(part, hud));
         hud.panelGameOverScoreTweener = Sliding(results, "Score", ScreenOrientation.Top, part => BuildScore(part, hud));
@@ -49,8 +52,7 @@ internal static class ResultsLayout
         Kit.Heading(panel, "Score", 20, 280).Colored(Theme.Muted).At(0, 40);
         hud.lblGameOverScoreValue = Kit.Heading(panel, null, 68, 288).Shaded(Color.White, Theme.Gold).At(0, -12);
 
-        var banner = Kit.Banner(part, 1200, 84).At(0, Top + 62);
-        hud.lblGameOverNegativeResultTrans = banner.Transform;
+        var banner = Kit.Banner(part, 1200, 84).At(0, HeadlineY);
         var plain = hud.lblGameOverNegativeResult = Kit.Heading(banner, null, 52, 880);
         plain.Wraps = false;
         hud.lblGameOverNegativeResultScaler = plain.Object.Add(new MenuItemScaler { startBig = true, scaleBig = 1, scaleSmall = 0.6f });
@@ -67,7 +69,7 @@ internal static class ResultsLayout
         Kit.Heading(panel, "Level", 20, 280).Colored(Theme.Muted).At(Anchor.Top, 0, -12);
         var dial = Kit.Node(panel, "Dial", ringSize, ringSize).At(0, -16);
         Kit.Glow(dial, 230, Theme.Xp.WithAlpha(0.28f));
-        Kit.Backdrop(dial, RideSkins.ThinRing, Theme.Night.WithAlpha(0.85f));
+        Kit.Backdrop(dial, RideSkins.ThinRing, Theme.Slate);
 
         // The experience climbs both sides of the ring, and the level is gained where the two meet.
         Slider Half(bool isRight)
@@ -96,7 +98,7 @@ internal static class ResultsLayout
             var line = Kit.Card(lines, RightWidth - 32, lineHeight);
             line.SetActive(applies);
             Kit.Icon(line, icon, 28).Colored(Theme.Accent).At(Anchor.Left, 16);
-            Kit.Text(line, key, 21).Aligned(Anchor.Left).Stretched(60, 2, 324, 2);
+            Kit.Text(line, key, 22).Aligned(Anchor.Left).Stretched(60, 2, 324, 2);
             Kit.Heading(line, null, 18, 44).MixedCase().Showing(unit).Colored(Theme.Muted).Aligned(Anchor.Left).At(Anchor.Right, -172, -4);
             Kit.Icon(line, Icons.Cash, 34).At(Anchor.Right, -12);
             return (
@@ -116,7 +118,7 @@ internal static class ResultsLayout
     private static void BuildTotal(SceneObject well, InGameHUDManager hud)
     {
         well.Add<Mask>();
-        Kit.Image(well, Skins.FadeLeft).Colored(Theme.Go.WithAlpha(0.3f)).Stretched(200, 2, 2, 2);
+        Kit.Glow(well, 0, Theme.Go.WithAlpha(0.4f)).Sized(400, 150).CenteredOn(Anchor.BottomRight, -124, 8);
         Kit.Heading(well, "Total", 34, 124).Aligned(Anchor.Left).At(Anchor.Left, 20);
         Kit.Icon(well, Icons.CashPiles[2], 60).At(Anchor.Right, -10);
         hud.lblGameOverTotalMoney = Kit.Heading(well, null, 52, 152).Showing("0")
@@ -136,7 +138,7 @@ internal static class ResultsLayout
 
     private static void BuildButtons(SceneObject part, InGameHUDManager hud)
     {
-        var row = Kit.Row(part, Theme.Gap).At(0, Top - Height - 52);
+        var row = Kit.Row(part, Theme.Gap).At(0, Top - Height - 48);
         Button Way(string key, Sprite icon, Action onClick, Color color) => Kit.PlateButton(row, key, onClick, color, new(324, 64), icon);
 
         hud.btnGameOverHome = Way("MainMenu", Icons.Home, hud.OnHomeButtonClicked, Theme.Slate).WithEscapeBadge();
@@ -151,12 +153,12 @@ internal static class ResultsLayout
 
     private static void BuildOffer(SceneObject part, InGameHUDManager hud)
     {
-        var strip = Kit.Panel(part, 792, 68).At(0, Top - Height - 140);
+        var strip = Kit.Panel(part, Width, 68).At(0, Top - Height - 132);
         Kit.Backdrop(strip, Skins.Outline, Theme.Gold.WithAlpha(0.55f));
         Kit.Glow(strip, 150, Theme.Gold.WithAlpha(0.35f)).CenteredOn(Anchor.Left, 48, 0);
         Kit.Icon(strip, Icons.Gift, 60).CenteredOn(Anchor.Left, 48, 2);
-        hud.lblPromotionMessage = Kit.Text(strip, null, 22).Aligned(Anchor.Left).Stretched(96, 4, 268, 4);
-        hud.btnPromotionOk = Kit.PlateButton(strip, null, hud.OnPromotionClicked, Theme.Accent, new(244, 48)).At(Anchor.Right, -12);
+        hud.lblPromotionMessage = Kit.Text(strip, null, 22).Aligned(Anchor.Left).Stretched(96, 4, 336, 4);
+        hud.btnPromotionOk = Kit.PlateButton(strip, null, hud.OnPromotionClicked, Theme.Accent, new(308, 48)).At(Anchor.Right, -12);
         hud.lblPromotionBtn = hud.btnPromotionOk.Caption();
     }
 }

@@ -17,14 +17,14 @@ internal static class RewardLayout
         ["desert"] = Icons.Road,
         ["city"] = Icons.Road,
         ["winter"] = Icons.Road,
-        ["oneway"] = Icons.OneWay,
-        ["twoway"] = Icons.TwoWay,
-        ["noon"] = Icons.Sun,
-        ["evening"] = Icons.Sunset,
-        ["night"] = Icons.Moon,
-        ["horn2"] = Icons.Horn,
-        ["wheelie"] = Icons.Wheelie,
-        ["look"] = Icons.Eye,
+        ["oneway"] = RideSkins.Medal(Icons.OneWay),
+        ["twoway"] = RideSkins.Medal(Icons.TwoWay),
+        ["noon"] = RideSkins.Medal(Icons.Sun),
+        ["evening"] = RideSkins.Medal(Icons.Sunset),
+        ["night"] = RideSkins.Medal(Icons.Moon),
+        ["horn2"] = RideSkins.Medal(Icons.Horn),
+        ["wheelie"] = RideSkins.Medal(Icons.Wheelie),
+        ["look"] = RideSkins.Medal(Icons.Eye),
     };
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
@@ -100,8 +100,8 @@ internal static class RewardLayout
         stage.Add<Mask>();
         Kit.Rays(stage, 620, Theme.Muted.WithAlpha(0.45f));
         hud.imgFeatureBig = Kit.Icon(stage, Icons.Road, 200);
-        hud.imgFeatureSquare = Kit.Icon(stage, Icons.Horn, 184);
-        hud.imgFeatureSmall = Kit.Icon(Kit.Image(hud.imgFeatureBig.Object, Skins.Knob, 76, 76).Colored(Theme.Accent).At(216, -88).Object, Icons.Sun, 48);
+        hud.imgFeatureSquare = Kit.Icon(stage, Pictures["horn2"], 208);
+        hud.imgFeatureSmall = Kit.Icon(stage, Pictures["noon"], 88).At(Anchor.BottomRight, -12, 12);
         hud.imgFeatureBike = Kit.Picture(stage, null, 500, 264);
         hud.imgFeatureBike.KeepsAspect = true;
 

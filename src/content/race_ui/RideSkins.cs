@@ -13,8 +13,18 @@ internal static class RideSkins
 
     /// <summary>A dimmer that thickens toward the screen's corners.</summary>
     public static readonly Sprite Veil = new(128, 128, canvas =>
-        canvas.FillRadial(64, 64, 92, Light(0.8f), Light(0.82f), Light(0.89f), Color.White))
+        canvas.FillRadial(64, 64, 92, Light(0.68f), Light(0.71f), Light(0.8f), Light(0.95f)))
     { FinestDensity = 2 };
+
+    /// <summary>Lightning, which is brightest in the sky and turns blue toward the road.</summary>
+    public static readonly Sprite Flash = new(4, 128, canvas =>
+        canvas.FillPath(Box(0, 0, 4, 128), Color.White, Color.Hex(0xD5E2FF), Color.Hex(0x8FA8F0, 0.45f), Color.Hex(0x6F86D8, 0.25f)))
+    { FinestDensity = 1 };
+
+    /// <summary>Smoke that clings to the screen's left edge and thins toward the road.</summary>
+    public static readonly Sprite EdgeSmoke = new(128, 4, canvas => canvas.Placed(0, 4, 1, degrees: -90, paint: () =>
+        canvas.FillPath(Box(0, 0, 4, 128), Color.White, Color.White, Light(0.88f), Light(0.55f), Light(0))))
+    { FinestDensity = 1 };
 
     public static readonly Sprite Spark = new(32, 32, canvas =>
     {
@@ -106,6 +116,18 @@ internal static class RideSkins
         canvas.Placed(84, 84, 1, () => canvas.FillPath("M-4 10L-1-60h2L4 10z", Theme.Accent), 42);
         canvas.FillPath(Circle(84, 84, 9), Color.White, Theme.Muted);
     });
+
+    /// <summary>An icon struck on an orange medal.</summary>
+    public static Sprite Medal(Sprite icon) => new(128, 128, canvas =>
+    {
+        canvas.BlurPath(Circle(64, 64, 62), Shade(0.6f), 4, drop: 4);
+        canvas.FillPath(Circle(64, 64, 64), Color.Hex(0xFFF0C2), Color.Hex(0xFFB347), Color.Hex(0xB5530A));
+        canvas.FillPath(Circle(64, 64, 57), Color.Hex(0xC4440A), Color.Hex(0xFF8C1F));
+        canvas.Inside(Circle(64, 64, 57), () => canvas.FillPath("M0 0h128v48q-64 24-128 0z", Light(0.24f), Light(0.06f)));
+        canvas.BlurPath(Oval(64, 68, 30, 22), Shade(0.25f), 9);
+        canvas.Placed(26, 26, 76 / icon.Size.X, () => icon.Paint(canvas));
+    })
+    { Bleed = 14 };
 
     private static void PaintCar(SKCanvas canvas)
     {

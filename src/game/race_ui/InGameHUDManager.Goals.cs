@@ -93,7 +93,9 @@ public sealed partial class InGameHUDManager
     {
         missionLabel.Text = caption;
         MenuGlobals.BlockButtons(0);
-        missionGroupMover.isInside = true;
+
+        // While the ride is stopped the strip stays out; it comes back with the rest of the display.
+        missionGroupMover.isInside = isGameOverAvailable;
     }
 
     private void LayMissionTrack()
