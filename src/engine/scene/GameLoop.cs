@@ -92,7 +92,9 @@ public static class GameLoop
     {
         float frameDelta = Time.Delta;
         Time.Delta = Time.PhysicsStep;
-        for (physicsDebt += frameDelta; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
+
+        // The scale is read afresh: once this frame's input has paused the game, no further step may end the ride.
+        for (physicsDebt += Time.RealDelta * Time.Scale; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
         {
             PhysicsSteps.Run();
             Contacts.Step();
