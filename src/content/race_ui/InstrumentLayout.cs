@@ -110,7 +110,7 @@ internal static class InstrumentLayout
 
     private static void BuildCombo(SceneObject canvas, InGameHUDManager hud)
     {
-        hud.comboMover = Ribbon(canvas, "Combo", Left, new(330, 60), -96);
+        hud.comboMover = Ribbon(canvas, "Combo", Left, new(310, 64), -86);
         var ribbon = hud.comboMover.targetObj;
         Kit.Icon(ribbon, Icons.Flame, 38).Colored(Theme.Accent).CenteredOn(Anchor.Left, Edge + 26, 1);
         Kit.Heading(ribbon, "Combo", 24, 96).Aligned(Anchor.Left).At(Anchor.Left, 84, 8);

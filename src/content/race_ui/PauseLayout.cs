@@ -24,7 +24,7 @@ internal static class PauseLayout
         var title = Kit.Row(page, 20, Anchor.Left, hugsText: true).Sized(480, 96).At(Left + 240 + 72, 200);
         Kit.Heading(title, "Paused", 80, 340);
         Kit.Image(title, Skins.Stripes, 76, 57).Colored(Theme.Accent);
-        Kit.Text(page, null, 20, 400, 2).Showing(RideName()).Colored(Theme.Muted).Aligned(Anchor.TopLeft).At(Left + 200 + 64, 124);
+        Kit.Text(page, null, 20, 400, 2).Showing(RideName()).Aligned(Anchor.TopLeft).At(Left + 200 + 64, 124);
 
         Button Choice(int row, string key, Sprite icon, Action onClick, Color color) =>
             Kit.PlateButton(page, key, onClick, color, new(ButtonWidth, 64), icon)

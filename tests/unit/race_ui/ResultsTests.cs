@@ -25,7 +25,7 @@ public sealed class ResultsTests : IDisposable
     {
         ride.Start(mode, road, time: time);
         int before = PlayerStats.totalCash;
-        GameStateManager.gameState = GameState.Finished;
+        (GameStateManager.gameState, Hud.isGameOverAvailable) = (GameState.Finished, false);
         (ride.Rules.distanceInMeters, ride.Rules.overtakeCount) = (1001, 2);
         (ride.Rules.totalHighSpeedTimer, ride.Rules.totalOpposingLaneTimer) = (2.1f, 1);
 
@@ -88,6 +88,7 @@ public sealed class ResultsTests : IDisposable
     [Fact]
     public void AMissionReportsItsStartContinueEndAndRestart()
     {
+        PlayerStats.everShownTutorialThrottle = true;
         ride.Run.Until(() => Analytics.IsOpen);
         ride.StartMission(1, 2).Rules.timeLeft = 0;
         ride.Run.Seconds(1);
