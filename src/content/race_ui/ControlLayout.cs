@@ -11,18 +11,24 @@ namespace Pallowen.Content.RaceUi;
 internal sealed class ControlLayout
 {
     // Centres, measured from the corner.
-    public static readonly Vector2 OuterPlace = new(76, 80), InnerPlace = new(188, 72), WheeliePlace = new(140, 192);
-    private static readonly Vector2 HornPlace = new(56, 192), LookPlace = new(128, 192), GearPlace = new(56, 276);
+    public static readonly Vector2 OuterPlace = new(76, 80), WheeliePlace = new(140, 192);
+    private static readonly Vector2 InnerPlace = new(188, 80), HornPlace = new(56, 192), LookPlace = new(128, 192);
+    private static readonly Vector2 GearPlace = new(56, 276);
 
     private const float LargeSize = 96, SmallSize = 80, FeatureSize = 56;
     private const float Opacity = 0.86f;
 
     private readonly InGameHUDManager hud;
     private readonly MenuItemFader fader;
+    private readonly SceneObject layer, pedals;
     private readonly bool isLeft;
 
-    private ControlLayout(SceneObject layer, InGameHUDManager hud, bool isLeft) =>
-        (this.hud, this.isLeft, fader) = (hud, isLeft, Kit.Fader(layer, isLeft ? "Left" : "Right", startsHidden: false));
+    private ControlLayout(SceneObject layer, InGameHUDManager hud, bool isLeft)
+    {
+        (this.layer, this.hud, this.isLeft) = (layer, hud, isLeft);
+        fader = Kit.Fader(layer, isLeft ? "Left" : "Right", startsHidden: false);
+        pedals = Kit.Layer(Group, "Pedals");
+    }
 
     private SceneObject Group => fader.targetObj;
 
@@ -33,18 +39,22 @@ internal sealed class ControlLayout
 
         var left = new ControlLayout(layer, hud, isLeft: true);
         (hud.panelBottomControlsLeftWidget, hud.panelBottomLeftGroup) = (left.fader, left.Group);
-        (lists.goLeftThrottleBrakeList, lists.goLeftBigThrottleList, lists.goLeftBigBrakeList, lists.goLeftThrottleList, lists.goLeftBrakeList) =
-            left.Pedals((hud.OnLeftThrottlePressed, hud.OnLeftThrottleReleased), (hud.OnLeftBrakePressed, hud.OnLeftBrakeReleased));
-        (lists.goLeftArrowLeftList, lists.goLeftArrowRightList, lists.goLeftHandleList) = left.Steering();
+        lists.goLeftThrottleBrakeList = [left.pedals];
+        (lists.goLeftBigThrottleList, lists.goLeftThrottleList) = ([left.Throttle()], [left.Throttle()]);
+        (lists.goLeftBigBrakeList, lists.goLeftBrakeList) = ([left.Brake(isAlone: true)], [left.Brake(isAlone: false)]);
+        (lists.goLeftArrowLeftList, lists.goLeftArrowRightList) = ([left.LeftArrow()], [left.RightArrow()]);
+        lists.goLeftHandleList = [left.Handlebar()];
         (hud.btnHornLeftMover, hud.btnWheelieLeftMover) = (left.Horn(), left.Wheelie(out hud.wheelieProgressLeft));
         (hud.btnLookLeftLeftMover, hud.btnLookRightLeftMover) = left.Looks();
         (hud.btnGearUpLeftMover, hud.btnGearDownLeftMover) = left.Gears();
 
         var right = new ControlLayout(layer, hud, isLeft: false);
         (hud.panelBottomControlsRightWidget, hud.panelBottomRightGroup) = (right.fader, right.Group);
-        (lists.goRightThrottleBrakeList, lists.goRightBigThrottleList, lists.goRightBigBrakeList, lists.goRightThrottleList, lists.goRightBrakeList) =
-            right.Pedals((hud.OnRightThrottlePressed, hud.OnRightThrottleReleased), (hud.OnRightBrakePressed, hud.OnRightBrakeReleased));
-        (lists.goRightArrowLeftList, lists.goRightArrowRightList, lists.goRightHandleList) = right.Steering();
+        lists.goRightThrottleBrakeList = [right.pedals];
+        (lists.goRightBigThrottleList, lists.goRightThrottleList) = ([right.Throttle()], [right.Throttle()]);
+        (lists.goRightBigBrakeList, lists.goRightBrakeList) = ([right.Brake(isAlone: true)], [right.Brake(isAlone: false)]);
+        (lists.goRightArrowLeftList, lists.goRightArrowRightList) = ([right.LeftArrow()], [right.RightArrow()]);
+        lists.goRightHandleList = [right.Handlebar()];
         (hud.btnHornRightMover, hud.btnWheelieRightMover) = (right.Horn(), right.Wheelie(out hud.wheelieProgressRight));
         (hud.btnLookLeftRightMover, hud.btnLookRightRightMover) = right.Looks();
         (hud.btnGearUpRightMover, hud.btnGearDownRightMover) = right.Gears();
@@ -76,29 +86,31 @@ internal sealed class ControlLayout
     private T Placed<T>(T element, Vector2 place) where T : Component =>
         element.CenteredOn(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? place.X : -place.X, place.Y);
 
-    private (List<SceneObject> Both, List<SceneObject> BigThrottle, List<SceneObject> BigBrake, List<SceneObject> Throttle, List<SceneObject> Brake)
-        Pedals((Action Press, Action Release) throttle, (Action Press, Action Release) brake)
-    {
-        var both = Kit.Layer(Group, "Pedals");
-        List<SceneObject> Throttle() =>
-            [Placed(Kit.HeldButton(both, Icons.Throttle, throttle.Press, throttle.Release, Key.Up, LargeSize), OuterPlace).Object];
-        List<SceneObject> Brake(Vector2 place, float size) =>
-            [Placed(Kit.HeldButton(both, Icons.Brake, brake.Press, brake.Release, Key.Down, size), place).Object];
+    private SceneObject Held(SceneObject parent, Sprite icon, Key key, Vector2 place, float size, (Action Down, Action Up) act) =>
+        Placed(Kit.HeldButton(parent, icon, act.Down, act.Up, key, size), place).Object;
 
-        return ([both], Throttle(), Brake(OuterPlace, LargeSize), Throttle(), Brake(InnerPlace, SmallSize));
-    }
+    private SceneObject Throttle() => Held(
+        pedals, Icons.Throttle, Key.Up, OuterPlace, LargeSize,
+        isLeft
+            ? (hud.OnLeftThrottlePressed, hud.OnLeftThrottleReleased)
+            : (hud.OnRightThrottlePressed, hud.OnRightThrottleReleased));
 
-    private (List<SceneObject> Left, List<SceneObject> Right, List<SceneObject> Handlebar) Steering()
-    {
-        var beside = InnerPlace with { Y = OuterPlace.Y };
-        var left = Kit.HeldButton(Group, Icons.ChevronLeft, hud.OnLeftButtonPressed, hud.OnLeftButtonReleased, Key.Left, LargeSize);
-        var right = Kit.HeldButton(Group, Icons.ChevronRight, hud.OnRightButtonPressed, hud.OnRightButtonReleased, Key.Right, LargeSize);
-        return ([Placed(left, isLeft ? OuterPlace : beside).Object], [Placed(right, isLeft ? beside : OuterPlace).Object], [Handlebar()]);
-    }
+    private SceneObject Brake(bool isAlone) => Held(
+        pedals, Icons.Brake, Key.Down, isAlone ? OuterPlace : InnerPlace, isAlone ? LargeSize : SmallSize,
+        isLeft ? (hud.OnLeftBrakePressed, hud.OnLeftBrakeReleased) : (hud.OnRightBrakePressed, hud.OnRightBrakeReleased));
+
+    private SceneObject LeftArrow() => Held(
+        Group, Icons.ChevronLeft, Key.Left, isLeft ? OuterPlace : InnerPlace, LargeSize,
+        (hud.OnLeftButtonPressed, hud.OnLeftButtonReleased));
+
+    private SceneObject RightArrow() => Held(
+        Group, Icons.ChevronRight, Key.Right, isLeft ? InnerPlace : OuterPlace, LargeSize,
+        (hud.OnRightButtonPressed, hud.OnRightButtonReleased));
 
     private SceneObject Handlebar()
     {
-        var pad = Placed(Kit.Image(Group, Skins.Pill, 256, 104).Colored(Theme.Panel.WithAlpha(0.45f)), new(152, 80)).Named("Handlebar pad");
+        var pad = Placed(Kit.Image(Group, Skins.Pill, 256, 104).Colored(Theme.Panel.WithAlpha(0.45f)), new(152, 80))
+            .Named("Handlebar pad");
         Kit.Image(pad.Object, RideSkins.Handlebar, 220, 88).Named("Handlebar").Object.Add<UIHandlebar>();
         Kit.KeyBadge(pad.Object, Key.Left).CenteredOn(Anchor.Bottom, -18, 2);
         Kit.KeyBadge(pad.Object, Key.Right).CenteredOn(Anchor.Bottom, 18, 2);
@@ -116,7 +128,8 @@ internal sealed class ControlLayout
         Image Ring() => Kit.Image(mover.targetObj, RideSkins.ThinRing, 72, 72).Turned(135);
         var track = Ring().Colored(Theme.Night.WithAlpha(0.6f));
         charge = Ring();
-        (track.FillMethod, track.FillAmount, charge.FillMethod, charge.FillAmount) = (FillMethod.Radial, 0.75f, FillMethod.Radial, 0);
+        track.FillMethod = charge.FillMethod = FillMethod.Radial;
+        (track.FillAmount, charge.FillAmount) = (0.75f, 0);
         charge.Tint = Color.White.WithAlpha(2.4f);
         return mover;
     }
@@ -133,7 +146,7 @@ internal sealed class ControlLayout
     private MenuItemMover Feature(Vector2 place, Sprite icon, Key key, Action onPress, Action? onRelease = null)
     {
         var edge = isLeft ? ScreenOrientation.Left : ScreenOrientation.Right;
-        var mover = Placed(Kit.Mover(Group.Parent!.Parent!, $"{key} button", edge, startsOutside: true), place).Sized(FeatureSize, FeatureSize);
+        var mover = Placed(Kit.Mover(layer, $"{key} button", edge, startsOutside: true), place).Sized(FeatureSize, FeatureSize);
         var button = Kit.RoundButton(mover.targetObj, icon, null, size: FeatureSize).OnPress(onPress);
         if (onRelease is not null) button.OnRelease(onRelease);
         button.Hotkey = key;

@@ -5,7 +5,7 @@ using static Pallowen.Content.UiKit.Ink;
 
 namespace Pallowen.Content.RaceUi;
 
-/// <summary>The visor after a crash: cracks that run out from a blow, a web between them, and shards that catch the light.</summary>
+/// <summary>The visor after a crash: cracks that run out from a blow, a web between them, and glinting shards.</summary>
 internal static class CrackedGlass
 {
     private const int Width = 1600, Height = 900;
@@ -41,7 +41,8 @@ internal static class CrackedGlass
 
     private static void PaintBreak(SKCanvas canvas, Random random, Vector2 centre, int cracks, int rings)
     {
-        Vector2[][] web = [.. Enumerable.Range(0, cracks).Select(i => Crack(random, centre, (i + random.Range(0, 0.75f)) * 360 / cracks, rings))];
+        var angles = Enumerable.Range(0, cracks).Select(i => (i + random.Range(0, 0.75f)) * 360 / cracks);
+        Vector2[][] web = [.. angles.Select(degrees => Crack(random, centre, degrees, rings))];
         canvas.FillRadial(centre.X, centre.Y, rings * 11, Light(0.42f), Light(0.1f), Light(0));
         for (int i = 0; i < cracks; i++)
         {
@@ -69,7 +70,8 @@ internal static class CrackedGlass
     private static Vector2[] Crack(Random random, Vector2 centre, float degrees, int rings) =>
     [
         .. Enumerable.Range(0, rings).Select(ring => Paths.Around(
-            centre.X, centre.Y, FirstRing * MathF.Pow(RingGrowth, ring) * random.Range(0.84f, 1.16f), degrees += random.Range(-1.1f, 1.1f))),
+            centre.X, centre.Y, FirstRing * MathF.Pow(RingGrowth, ring) * random.Range(0.84f, 1.16f),
+            degrees += random.Range(-1.1f, 1.1f))),
     ];
 
     // A crack is a bright edge beside a dark one, and never quite straight.
@@ -77,8 +79,8 @@ internal static class CrackedGlass
     {
         float length = Vector2.Distance(from, to), stray = MathF.Min(length * 0.03f, 2);
         int steps = 2 + (int)(length / 70);
-        var bends = Enumerable.Range(1, steps - 1)
-            .Select(i => Vector2.Lerp(from, to, (float)i / steps) + new Vector2(random.Range(-stray, stray), random.Range(-stray, stray)));
+        Vector2 Jitter() => new(random.Range(-stray, stray), random.Range(-stray, stray));
+        var bends = Enumerable.Range(1, steps - 1).Select(i => Vector2.Lerp(from, to, (float)i / steps) + Jitter());
         string line = $"M{from.X} {from.Y}{string.Concat(bends.Append(to).Select(point => $"L{point.X} {point.Y}"))}";
         canvas.StrokePath(line, width * 3.5f, Light(0.07f));
         canvas.Placed(1.2f, 1.4f, 1, () => canvas.StrokePath(line, width, Shade(0.5f)));
@@ -99,7 +101,8 @@ internal static class CrackedGlass
         {
             var at = Paths.Around(centre.X, centre.Y, radius * MathF.Pow(random.NextSingle(), 1.6f), random.Range(0f, 360));
             var ink = i % 5 == 0 ? Shade(0.45f) : Light(random.Range(0.3f, 0.95f));
-            canvas.Placed(at.X, at.Y, random.Range(0.4f, 1.4f), () => canvas.FillPath("M-5 0L6-2L1 3z", ink), random.Range(0f, 360));
+            canvas.Placed(
+                at.X, at.Y, random.Range(0.4f, 1.4f), () => canvas.FillPath("M-5 0L6-2L1 3z", ink), random.Range(0f, 360));
         }
     }
 }

@@ -15,7 +15,8 @@ internal static class FloatingTextLayout
         var layer = Kit.Node(canvas, "Floating texts");
         List<Label> Pool(int count, float size, out List<Transform> transforms)
         {
-            List<Label> labels = [.. Enumerable.Range(0, count).Select(_ => Kit.Heading(layer, null, size).MixedCase().Outlined(2))];
+            List<Label> labels =
+                [.. Enumerable.Range(0, count).Select(_ => Kit.Heading(layer, null, size).MixedCase().Outlined(2))];
             transforms = labels.ConvertAll(label => label.Transform);
             return labels;
         }

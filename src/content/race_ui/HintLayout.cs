@@ -33,10 +33,12 @@ internal static class HintLayout
         float CardAlpha() => hud.panelTutorialHighSpeed.canvasGroup!.Alpha + hud.panelTutorialOvertake.canvasGroup!.Alpha;
         Kit.Backdrop(LinkedAlpha.Layer(canvas, "Behind the cards", CardAlpha), RideSkins.Veil, Theme.Night.WithAlpha(0.7f));
         hud.tutorialHighSpeedTarget = hud.tutorialOvertakeTarget = Target(Anchor.Center, 0, 16);
-        hud.panelTutorialHighSpeed =
-            Card(canvas, "HighSpeed", "HintHighSpeed", RideSkins.FastDial, hud.OnTutorialHighSpeedOkClicked, out hud.btnTutorialHighSpeedOK);
-        hud.panelTutorialOvertake =
-            Card(canvas, "ClosePasses", "HintOvertake", RideSkins.ClosePass, hud.OnTutorialOvertakeOkClicked, out hud.btnTutorialOvertakeOK);
+        hud.panelTutorialHighSpeed = Card(
+            canvas, "HighSpeed", "HintHighSpeed", RideSkins.FastDial, hud.OnTutorialHighSpeedOkClicked,
+            out hud.btnTutorialHighSpeedOK);
+        hud.panelTutorialOvertake = Card(
+            canvas, "ClosePasses", "HintOvertake", RideSkins.ClosePass, hud.OnTutorialOvertakeOkClicked,
+            out hud.btnTutorialOvertakeOK);
     }
 
     private static MenuCanvasTweener Bubble(SceneObject canvas, string key, Vector2 side, Key keyCap)
@@ -49,12 +51,14 @@ internal static class HintLayout
         Kit.Backdrop(bubble, Skins.Outline, Theme.Accent);
         Kit.Image(bubble, RideSkins.Tip, 18, 26).Colored(Theme.Accent).CenteredOn(side, outward.X * 8, outward.Y * 8)
             .Turned(MathF.Atan2(outward.Y, outward.X) * Scalar.RadiansToDegrees);
-        Kit.KeyBadge(bubble, keyCap, 48).CenteredOn(Anchor.Left, 44, 0).Object.Add(new PanelPingPongScaler { endScale = 0.88f, duration = 0.5f });
+        Kit.KeyBadge(bubble, keyCap, 48).CenteredOn(Anchor.Left, 44, 0)
+            .Object.Add(new PanelPingPongScaler { endScale = 0.88f, duration = 0.5f });
         Kit.Text(bubble, key, 19).Aligned(Anchor.Left).Stretched(84, 8, 14, 8);
         return tweener;
     }
 
-    private static MenuCanvasTweener Card(SceneObject canvas, string titleKey, string textKey, Sprite picture, Action onOk, out Button ok)
+    private static MenuCanvasTweener Card(
+        SceneObject canvas, string titleKey, string textKey, Sprite picture, Action onOk, out Button ok)
     {
         var popup = Kit.Popup(canvas, titleKey, new(680, 352));
         Kit.Backdrop(Kit.Image(popup.Body, picture, 168, 168).At(Anchor.Left, 8).Object, Skins.RoundGloss);

@@ -7,7 +7,7 @@ using static Pallowen.Game.Menus.Shell.Motion.ScreenOrientation;
 
 namespace Pallowen.Content.RaceUi;
 
-/// <summary>The numbers along the top of the ride: score and streaks at the left, time in the middle, speed at the right.</summary>
+/// <summary>The numbers along the top: score and combo at the left, time in the middle, speed at the right.</summary>
 internal static class InstrumentLayout
 {
     private const float Edge = Theme.Margin, TopEdge = -16;
@@ -18,7 +18,8 @@ internal static class InstrumentLayout
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
-        hud.btnPauseMover = Kit.Mover(canvas, "Pause", Top, startsOutside: true).At(Anchor.TopLeft, Edge, TopEdge - 6).Sized(52, 52);
+        hud.btnPauseMover = Kit.Mover(canvas, "Pause", Top, startsOutside: true)
+            .At(Anchor.TopLeft, Edge, TopEdge - 6).Sized(52, 52);
         hud.btnPause = Kit.RoundButton(hud.btnPauseMover.targetObj, Icons.Pause, hud.OnPauseButtonClicked, size: 52);
         BuildScore(canvas, hud);
         BuildTime(canvas, hud);
@@ -26,9 +27,11 @@ internal static class InstrumentLayout
         BuildCombo(canvas, hud);
 
         hud.highSpeedMover = Streak(canvas, "HighSpeed", Icons.Speed, hud.textGreenColor, -152, out hud.lblHighSpeedValue);
-        hud.opposingLaneMover = Streak(canvas, "OppositeLane", Icons.TwoWay, hud.textOrangeColor, -192, out hud.lblOpposingLaneValue);
+        hud.opposingLaneMover =
+            Streak(canvas, "OppositeLane", Icons.TwoWay, hud.textOrangeColor, -192, out hud.lblOpposingLaneValue);
 
-        hud.linearWheelieMover = Kit.Mover(canvas, "Wheelie bar", Bottom, startsOutside: true).At(Anchor.Bottom, 0, Edge).Sized(240, 8);
+        hud.linearWheelieMover = Kit.Mover(canvas, "Wheelie bar", Bottom, startsOutside: true)
+            .At(Anchor.Bottom, 0, Edge).Sized(240, 8);
         hud.linearWheelieProgress = Kit.Backdrop(hud.linearWheelieMover.targetObj, Skins.BarFill, hud.wheelieNormalColor);
         hud.linearWheelieProgress.FillAmount = 0;
     }
@@ -52,11 +55,13 @@ internal static class InstrumentLayout
         hud.scoreGroupMover = Plate(canvas, "Score", Top, 224, PlateHeight).At(Anchor.TopLeft, Edge + 60, TopEdge);
         var plate = hud.scoreGroupMover.targetObj;
         Caption(plate, "Score", 120).Aligned(Anchor.Left).At(Anchor.TopLeft, 24, -3);
-        hud.lblScoreValue = Number(plate, "0", 40, 184).Colored(hud.textOrangeColor).Aligned(Anchor.Left).At(Anchor.BottomLeft, 19, -3);
+        hud.lblScoreValue = Number(plate, "0", 40, 184).Colored(hud.textOrangeColor)
+            .Aligned(Anchor.Left).At(Anchor.BottomLeft, 19, -3);
 
         SceneObject Boost(Color color, params Sprite[] icons)
         {
-            var row = Kit.Row(plate, icons.Length > 1 ? -6 : 0, Anchor.Right).Named("Boost").At(Anchor.TopRight, -12, -3).Sized(64, 22);
+            var row = Kit.Row(plate, icons.Length > 1 ? -6 : 0, Anchor.Right)
+                .Named("Boost").At(Anchor.TopRight, -12, -3).Sized(64, 22);
             foreach (var icon in icons) Kit.Icon(row, icon, icons.Length > 1 ? 17 : 22).Colored(color);
             row.Add(new PanelPingPongAlpha
             {
@@ -84,7 +89,8 @@ internal static class InstrumentLayout
 
         // Both grow from the point between them, so that the pulse never pushes one into the other.
         hud.lblTimeValue = Number(plate, "", 52, 112).Colored(hud.textOrangeColor).Aligned(Anchor.Right).At(Anchor.Right, -44, 1);
-        hud.lblTimeSeconds = Number(plate, "", 26, 30).MixedCase().Colored(hud.textOrangeColor).Aligned(Anchor.Left).At(Anchor.Left, 167, -7);
+        hud.lblTimeSeconds = Number(plate, "", 26, 30).MixedCase().Colored(hud.textOrangeColor)
+            .Aligned(Anchor.Left).At(Anchor.Left, 167, -7);
         hud.lblTimeSeconds.Text = LanguageHelper.GetFirstLetterOfSecondText();
         hud.lblTimeValue.Transform.LocalScale = hud.lblTimeSeconds.Transform.LocalScale = hud.textScaleStartVec;
     }

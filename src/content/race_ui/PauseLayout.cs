@@ -39,11 +39,12 @@ internal static class PauseLayout
 
     private static string RideName()
     {
-        var career = MissionManager.Instance;
-        return GameStateManager.gameMode == GameMode.Career
-            ? $"{LanguageHelper.GetMissionText()}: {career.GetMissionDescription(career.GetSelectedMission())}"
-            : $"{LanguageHelper.GetGameModeText(GameStateManager.gameMode)} · {LanguageHelper.GetLocationText(GameStateManager.location)}"
-                + $" · {LanguageHelper.GetDifficultyModeText(GameStateManager.difficultyMode)}";
+        var (career, mode) = (MissionManager.Instance, GameStateManager.gameMode);
+        if (mode == GameMode.Career) return career.GetMissionDescription(career.GetSelectedMission());
+
+        return string.Join(
+            " · ", LanguageHelper.GetGameModeText(mode), LanguageHelper.GetLocationText(GameStateManager.location),
+            LanguageHelper.GetDifficultyModeText(GameStateManager.difficultyMode));
     }
 
     private static void BuildKeys(SceneObject panel)

@@ -6,7 +6,7 @@ using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
 
-/// <summary>Builds the whole interface of a race scene, from the back to the front, and wires it to the display's manager.</summary>
+/// <summary>Builds the whole interface of a race scene, from back to front, and wires it to its manager.</summary>
 public static class RaceDisplay
 {
     private const int SparkCount = 72;

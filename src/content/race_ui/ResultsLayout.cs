@@ -7,7 +7,7 @@ using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
 
-/// <summary>The results: the headline, the score over the level at the left, the cash at the right, and the ways onward below.</summary>
+/// <summary>The results: a headline, score and level at the left, the cash at the right, and the ways onward.</summary>
 internal static class ResultsLayout
 {
     private const float Width = 992, LeftWidth = 328, RightWidth = 648;
@@ -44,7 +44,8 @@ internal static class ResultsLayout
 
     /// <summary>Lets a label drop onto its place from above the screen's surface.</summary>
     private static MenuItemScaler Stamp(Label label) =>
-        label.Colored(label.Color.WithAlpha(0)).Object.Add(new MenuItemScaler { startOutside = true, startBig = true, scaleBig = 2.4f });
+        label.Colored(label.Color.WithAlpha(0))
+            .Object.Add(new MenuItemScaler { startOutside = true, startBig = true, scaleBig = 2.4f });
 
     private static void BuildScore(SceneObject part, InGameHUDManager hud)
     {
@@ -55,7 +56,8 @@ internal static class ResultsLayout
         var banner = Kit.Banner(part, 1200, 84).At(0, HeadlineY);
         var plain = hud.lblGameOverNegativeResult = Kit.Heading(banner, null, 52, 880);
         plain.Wraps = false;
-        hud.lblGameOverNegativeResultScaler = plain.Object.Add(new MenuItemScaler { startBig = true, scaleBig = 1, scaleSmall = 0.6f });
+        hud.lblGameOverNegativeResultScaler =
+            plain.Object.Add(new MenuItemScaler { startBig = true, scaleBig = 1, scaleSmall = 0.6f });
         hud.imgMissionCompletedLine = Kit.Image(plain.Object, Skins.Pill, 2, 6).Colored(Theme.Cash);
         hud.imgMissionCompletedLine.Rect.Pivot = Anchor.Left;
         hud.lblGameOverPositiveResult = Kit.Heading(banner, null, 56, 880).Shaded(Color.Hex(0xFFF6CF), Theme.Gold);
@@ -89,7 +91,8 @@ internal static class ResultsLayout
     private static void BuildSummary(SceneObject part, InGameHUDManager hud)
     {
         var panel = Kit.Panel(part, RightWidth, Height).At(RightX, Top - Height / 2);
-        bool isTwoWay = GameStateManager.difficultyMode == DifficultyMode.TwoWay, isCareer = GameStateManager.gameMode == GameMode.Career;
+        bool isTwoWay = GameStateManager.difficultyMode == DifficultyMode.TwoWay;
+        bool isCareer = GameStateManager.gameMode == GameMode.Career;
         var lines = Kit.Column(panel, 6).Stretched(16, 16, 16, TotalHeight + 16);
         float lineHeight = MathF.Floor((Height - TotalHeight - 26) / (3 + (isTwoWay ? 1 : 0) + (isCareer ? 1 : 0))) - 6;
 
@@ -99,7 +102,8 @@ internal static class ResultsLayout
             line.SetActive(applies);
             Kit.Icon(line, icon, 28).Colored(Theme.Accent).At(Anchor.Left, 16);
             Kit.Text(line, key, 22).Aligned(Anchor.Left).Stretched(60, 2, 324, 2);
-            Kit.Heading(line, null, 18, 44).MixedCase().Showing(unit).Colored(Theme.Muted).Aligned(Anchor.Left).At(Anchor.Right, -172, -4);
+            Kit.Heading(line, null, 18, 44).MixedCase().Showing(unit).Colored(Theme.Muted)
+                .Aligned(Anchor.Left).At(Anchor.Right, -172, -4);
             Kit.Icon(line, Icons.Cash, 34).At(Anchor.Right, -12);
             return (
                 Kit.Heading(line, null, 30, 100).Showing("-").Aligned(Anchor.Right).At(Anchor.Right, -222),
@@ -139,7 +143,8 @@ internal static class ResultsLayout
     private static void BuildButtons(SceneObject part, InGameHUDManager hud)
     {
         var row = Kit.Row(part, Theme.Gap).At(0, Top - Height - 48);
-        Button Way(string key, Sprite icon, Action onClick, Color color) => Kit.PlateButton(row, key, onClick, color, new(324, 64), icon);
+        Button Way(string key, Sprite icon, Action onClick, Color color) =>
+            Kit.PlateButton(row, key, onClick, color, new(324, 64), icon);
 
         hud.btnGameOverHome = Way("MainMenu", Icons.Home, hud.OnHomeButtonClicked, Theme.Slate).WithEscapeBadge();
         hud.btnGameOverLeaderboard = Way("Leaderboards", Icons.Leaderboard, hud.OnLeaderboardsButtonClicked, Theme.Slate);
@@ -156,9 +161,11 @@ internal static class ResultsLayout
         var strip = Kit.Panel(part, Width, 68).At(0, Top - Height - 132);
         Kit.Backdrop(strip, Skins.Outline, Theme.Gold.WithAlpha(0.55f));
         Kit.Glow(strip, 150, Theme.Gold.WithAlpha(0.35f)).CenteredOn(Anchor.Left, 48, 0);
-        Kit.Icon(strip, Icons.Gift, 60).CenteredOn(Anchor.Left, 48, 2);
+        var icon = Kit.Icon(strip, Icons.Gold, 60).CenteredOn(Anchor.Left, 48, 0);
+        strip.Add(new WhenShown(() => icon.Sprite = hud.skipMissionPromotionActivated ? Icons.Gold : Icons.CashPiles[2]));
         hud.lblPromotionMessage = Kit.Text(strip, null, 22).Aligned(Anchor.Left).Stretched(96, 4, 336, 4);
-        hud.btnPromotionOk = Kit.PlateButton(strip, null, hud.OnPromotionClicked, Theme.Accent, new(308, 48)).At(Anchor.Right, -12);
+        hud.btnPromotionOk = Kit.PlateButton(strip, null, hud.OnPromotionClicked, Theme.Accent, new(308, 48))
+            .At(Anchor.Right, -12);
         hud.lblPromotionBtn = hud.btnPromotionOk.Caption();
     }
 }

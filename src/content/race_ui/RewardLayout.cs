@@ -36,7 +36,8 @@ internal static class RewardLayout
 
     /// <summary>A panel in front of turning rays, with a ribbon across its top and one button.</summary>
     private static SceneObject Certificate(
-        SceneObject canvas, string? titleKey, Color light, Action onOk, out MenuCanvasTweener tweener, out Label title, out Button ok)
+        SceneObject canvas, string? titleKey, Color light, Action onOk,
+        out MenuCanvasTweener tweener, out Label title, out Button ok)
     {
         tweener = Kit.Page(canvas, titleKey ?? "Unlock");
         (tweener.isMoving, tweener.outScale) = (false, 0.6f);
@@ -71,9 +72,10 @@ internal static class RewardLayout
     private static void BuildLevelReward(SceneObject canvas, InGameHUDManager hud)
     {
         var panel = Certificate(
-            canvas, "LevelUp", Theme.Xp, hud.OnPanelRewardOkClicked, out hud.panelLevelRewardTweener, out _, out hud.btnLevelRewardOk);
+            canvas, "LevelUp", Theme.Xp, hud.OnPanelRewardOkClicked,
+            out hud.panelLevelRewardTweener, out _, out hud.btnLevelRewardOk);
         var number = Kit.Heading(Emblem(panel, RideSkins.LevelBadge, Theme.Xp), null, 72, 100).Shaded(Color.White, Theme.Gold);
-        number.Object.Add(new Echo(hud.lblGameOverLevelUpper, number));
+        number.Object.Add(new WhenShown(() => number.Text = $"{hud.levelAfter}"));
         hud.lblLevelRewardDesc = Kit.Text(panel, null, 24, 536).At(0, 2);
         hud.lblLevelRewardPriceCash = Prize(panel, Icons.CashPiles[3], Theme.Cash, -136);
         hud.lblLevelRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, 136);
@@ -82,7 +84,8 @@ internal static class RewardLayout
     private static void BuildMissionReward(SceneObject canvas, InGameHUDManager hud)
     {
         var panel = Certificate(
-            canvas, "StarEarned", Theme.Gold, hud.OnMissionRewardOkClicked, out hud.panelMissionRewardTweener, out _, out hud.btnMissionRewardOk);
+            canvas, "StarEarned", Theme.Gold, hud.OnMissionRewardOkClicked,
+            out hud.panelMissionRewardTweener, out _, out hud.btnMissionRewardOk);
         Emblem(panel, Icons.Star, Theme.Gold);
         Kit.Text(panel, "StarEarnedDesc", 24, 536).At(0, 2);
         hud.lblMissionRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, 0);
@@ -107,13 +110,8 @@ internal static class RewardLayout
 
         hud.btnFeatureUnlockViewMover = Kit.Mover(stage, "View", ScreenOrientation.Right, startsOutside: true)
             .At(Anchor.BottomRight, -10, 10).Sized(184, 44);
-        hud.btnFeatureUnlockView = Kit.PlateButton(
-            hud.btnFeatureUnlockViewMover.targetObj, "ViewBike", hud.OnFeatureUnlockViewClicked, Theme.Accent, new(184, 44), Icons.Garage);
-    }
-
-    /// <summary>Repeats what another label says.</summary>
-    private sealed class Echo(Label source, Label copy) : Component
-    {
-        protected override void OnEnable() => copy.Text = source.Text;
+        var place = hud.btnFeatureUnlockViewMover.targetObj;
+        hud.btnFeatureUnlockView =
+            Kit.PlateButton(place, "ViewBike", hud.OnFeatureUnlockViewClicked, Theme.Accent, new(184, 44), Icons.Garage);
     }
 }

@@ -38,11 +38,13 @@ internal static class RideSettingsLayout
 
         var sensitivity = Row("Sensitivity", Icons.Tilt, ControlWidth - 8);
         hud.lblSensitivity = sensitivity.Caption();
-        hud.sldSensitivity = Kit.Slider(sensitivity, ControlWidth - 12).OnChange(hud.OnSldSensitivityValueChanged).At(Anchor.Right, -12);
+        hud.sldSensitivity = Kit.Slider(sensitivity, ControlWidth - 12)
+            .OnChange(hud.OnSldSensitivityValueChanged).At(Anchor.Right, -12);
         (hud.imgSensitivity, hud.sensitivityColor) = (hud.sldSensitivity.FillImage(), Theme.Accent);
 
         hud.cbDetachBrakes = Switch("DetachBrakes", Icons.Brake, hud.OnCbDetachBrakesValueChanged, out hud.lblDetachBrakes);
-        hud.cbInvertControls = Switch("InvertControls", Icons.TwoWay, hud.OnCbInvertControlsValueChanged, out hud.lblInvertControls);
+        hud.cbInvertControls =
+            Switch("InvertControls", Icons.TwoWay, hud.OnCbInvertControlsValueChanged, out hud.lblInvertControls);
         hud.cbMusic = Switch("Music", Icons.Music, hud.OnCbMusicValueChanged, out _);
         hud.cbSound = Switch("SoundEffects", Icons.Sound, hud.OnCbSoundFXValueChanged, out _);
     }

@@ -18,7 +18,8 @@ internal static class RideSkins
 
     /// <summary>Lightning, which is brightest in the sky and turns blue toward the road.</summary>
     public static readonly Sprite Flash = new(4, 128, canvas =>
-        canvas.FillPath(Box(0, 0, 4, 128), Color.White, Color.Hex(0xD5E2FF), Color.Hex(0x8FA8F0, 0.45f), Color.Hex(0x6F86D8, 0.25f)))
+        canvas.FillPath(
+            Box(0, 0, 4, 128), Color.White, Color.Hex(0xD5E2FF), Color.Hex(0x8FA8F0, 0.45f), Color.Hex(0x6F86D8, 0.25f)))
     { FinestDensity = 1 };
 
     /// <summary>Smoke that clings to the screen's left edge and thins toward the road.</summary>
@@ -56,11 +57,13 @@ internal static class RideSkins
     });
 
     /// <summary>A thin ring, for the charge around the wheelie button and the experience around the level.</summary>
-    public static readonly Sprite ThinRing = new(64, 64, canvas => canvas.StrokePath(Circle(32, 32, 30), 4, Color.White)) { Bleed = 1 };
+    public static readonly Sprite ThinRing =
+        new(64, 64, canvas => canvas.StrokePath(Circle(32, 32, 30), 4, Color.White)) { Bleed = 1 };
 
     public static readonly Sprite LevelBadge = new(128, 128, canvas =>
     {
-        static string Hexagon(float radius) => Polygon(7, [.. Enumerable.Range(0, 6).Select(i => Around(64, 64, radius, i * 60))]);
+        static string Hexagon(float radius) =>
+            Polygon(7, [.. Enumerable.Range(0, 6).Select(i => Around(64, 64, radius, i * 60))]);
 
         canvas.BlurPath(Hexagon(62), Shade(0.6f), 4, drop: 4);
         canvas.FillPath(Hexagon(64), Color.Hex(0xD9F1FF), Color.Hex(0x5CB8F5), Color.Hex(0x1B62B5));
@@ -89,7 +92,11 @@ internal static class RideSkins
     public static readonly Sprite ClosePass = new(168, 168, canvas => canvas.Inside(Circle(84, 84, 84), () =>
     {
         canvas.FillPath(Box(0, 0, 168, 168), Color.Hex(0x3A4458), Color.Hex(0x1D2434));
-        for (int y = -6; y < 168; y += 36) canvas.FillPath(Box(22, y, 3, 20) + Box(85, y, 3, 20) + Box(148, y, 3, 20), Light(0.45f));
+        for (int y = -6; y < 168; y += 36)
+        {
+            canvas.FillPath(Box(22, y, 3, 20) + Box(85, y, 3, 20) + Box(148, y, 3, 20), Light(0.45f));
+        }
+
         canvas.FillPath(Box(77, 30, 34, 138), Theme.Cash.WithAlpha(0), Theme.Cash.WithAlpha(0.45f), Theme.Cash.WithAlpha(0));
         canvas.Placed(55, 74, 1, () => PaintCar(canvas));
         canvas.FillPath(Box(92, 110, 2, 50) + Box(97, 116, 2, 50) + Box(102, 110, 2, 50), Light(0.7f), Light(0));

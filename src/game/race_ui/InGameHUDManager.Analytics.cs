@@ -41,7 +41,8 @@ public sealed partial class InGameHUDManager
             ("steeringType", steeringType), ("throttleType", throttleType), ("gearType", gearType),
             ("detachBrakes", detachBrakes), ("invertControls", invertControls), ("language", JxLocalization.language),
             ("graphicsQuality", Globals.graphicsQuality), ("isMusicOn", !Audio.musicMute), ("isSfxOn", !Audio.sfxMute),
-            ("driveOnLeft", Globals.driveOnLeft), ("showWeatherEffects", Globals.showWeatherEffects), ("speedUnit", Globals.speedUnit));
+            ("driveOnLeft", Globals.driveOnLeft), ("showWeatherEffects", Globals.showWeatherEffects),
+            ("speedUnit", Globals.speedUnit));
         Globals.hasSentGameSettingsAnalytics = true;
     }
 

@@ -107,7 +107,9 @@ public sealed partial class InGameHUDManager
     }
 
     private bool CountLine(int row, Label label, ref int current, int target) =>
-        elapsedCoinCountingTime > row * LineStagger ? CountUp(label, ref current, target, Time.Delta * target) : current >= target;
+        elapsedCoinCountingTime > row * LineStagger
+            ? CountUp(label, ref current, target, Time.Delta * target)
+            : current >= target;
 
     private bool CountTotal(int target, int amount) =>
         CountUp(lblGameOverTotalMoney, ref currentGameOverTotalMoney, target, Time.Delta * TotalCountRate * amount);

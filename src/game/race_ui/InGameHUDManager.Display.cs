@@ -147,7 +147,8 @@ public sealed partial class InGameHUDManager
     {
         lblTimeValue.Color = lblTimeSeconds.Color = Color.Lerp(textOrangeColor, textRedColor, height);
         bckTimeImg.Color = Color.Lerp(textGrayColor, textRedColor, height);
-        lblTimeValueTrans.LocalScale = lblTimeSecondsTrans.LocalScale = Vector3.Lerp(textScaleStartVec, textScaleTargetVec, height);
+        lblTimeValueTrans.LocalScale =
+            lblTimeSecondsTrans.LocalScale = Vector3.Lerp(textScaleStartVec, textScaleTargetVec, height);
     }
 
     /// <summary>Metres as kilometres or miles, as the player has chosen.</summary>

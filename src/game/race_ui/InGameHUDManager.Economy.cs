@@ -49,7 +49,7 @@ public sealed partial class InGameHUDManager
         }
     }
 
-    /// <summary>Books everything that the ride has earned, puts it on the disk, and tells whether it set a new best score.</summary>
+    /// <summary>Books what the ride has earned, puts it on the disk, and tells whether it set a new best score.</summary>
     private bool SettleRide(int score)
     {
         // The mission's cash goes by its state before this ride.

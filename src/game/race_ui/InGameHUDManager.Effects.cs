@@ -42,8 +42,8 @@ public sealed partial class InGameHUDManager
         if (activeGlassBreakerIndex == NoGlass) return;
 
         glassBreakerTimer += Time.PhysicsStep;
+        glassBreakers[activeGlassBreakerIndex].SetAlpha_Ext(Scalar.Lerp(GlassAlpha, 0, glassBreakerTimer / maxGlassBreakerTime));
         if (glassBreakerTimer >= maxGlassBreakerTime) EndCrashEffects();
-        else glassBreakers[activeGlassBreakerIndex].SetAlpha_Ext(GlassAlpha - GlassAlpha * glassBreakerTimer / maxGlassBreakerTime);
     }
 
     private void HideGlass() => glassBreakers.ForEach(glass => ShowGlass(glass, 0));
@@ -68,8 +68,9 @@ public sealed partial class InGameHUDManager
         int strikes = Rng.Range(0, 2) == 0 ? 2 : 1;
         for (int i = 0; i < strikes; i++)
         {
+            float trough = i + 1 < strikes ? FlashBetweenStrikes : FlashEnd;
             while (alpha <= peaks[i]) yield return Brighten(speeds[i]);
-            while (alpha >= (i + 1 < strikes ? FlashBetweenStrikes : FlashEnd)) yield return Brighten(-speeds[i] * FlashFallShare);
+            while (alpha >= trough) yield return Brighten(-speeds[i] * FlashFallShare);
         }
 
         Hide(imgWhiteThunder);

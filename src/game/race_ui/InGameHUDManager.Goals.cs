@@ -126,7 +126,8 @@ public sealed partial class InGameHUDManager
         switch (currentMission.missionType)
         {
             case MissionType.Finish_in_Time:
-                missionMotor.LocalPosition = missionMotor.LocalPosition with { X = MissionTrackLength * ridden / whole + missionTrackStartX };
+                float x = MissionTrackLength * ridden / whole + missionTrackStartX;
+                missionMotor.LocalPosition = missionMotor.LocalPosition with { X = x };
                 break;
             case MissionType.Y_Overtakes_in_X_Secs:
                 ShowNumber(missionValueLabel, currentMission.targetCount - Ride.overtakeCount);

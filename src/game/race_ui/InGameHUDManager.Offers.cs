@@ -29,7 +29,8 @@ public sealed partial class InGameHUDManager
     private static int VideoCash => MotorManager.GetVideoCashRewardWrtLastOwnedMotor(false);
 
     private bool CanSkipMission =>
-        IsCareer && !Ride.isMissionCompleted && !currentMission.IsCompleted() && !MissionManager.Instance.IsSelectedMissionLastMission();
+        IsCareer && !Ride.isMissionCompleted && !currentMission.IsCompleted()
+        && !MissionManager.Instance.IsSelectedMissionLastMission();
 
     public void OnPromotionClicked()
     {

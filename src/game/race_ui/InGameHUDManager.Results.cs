@@ -16,7 +16,8 @@ public sealed partial class InGameHUDManager
     [Wired] public MenuItemTweener panelGameOverScoreTweener = null!, panelGameOverLevelTweener = null!;
     [Wired] public PanelShaker panelShaker = null!;
     [Wired] public Button btnGameOverHome = null!, btnGameOverLeaderboard = null!, btnGameOverRestart = null!;
-    [Wired] public Button btnGameOverMissionRestart = null!, btnGameOverMissionRestartGreen = null!, btnGameOverMissionNext = null!;
+    [Wired] public Button btnGameOverMissionRestart = null!, btnGameOverMissionRestartGreen = null!;
+    [Wired] public Button btnGameOverMissionNext = null!;
     [Wired] public SceneObject imgLeaderboardAndroid = null!, imgLeaderboardIOS = null!;
 
     [Wired] public Label lblGameOverPositiveResult = null!, lblGameOverNegativeResult = null!;
@@ -132,7 +133,8 @@ public sealed partial class InGameHUDManager
 
     private float AnnounceEnd()
     {
-        lblGameOverNegativeResult.Text = HasTimeLimit || HasIdledOut ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
+        lblGameOverNegativeResult.Text =
+            HasTimeLimit || HasIdledOut ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
         Hide(lblGameOverPositiveResult);
         return 0;
     }

@@ -115,7 +115,8 @@ public sealed partial class InGameHUDManager
     private void ShowUnlockedBike()
     {
         var bike = bikeListToBeUnlocked![bikeListToBeUnlockedIndex];
-        (lblFeature.Text, imgFeatureBike.Texture, MenuGlobals.bikeIdToBeShown) = (bike.nickName, bike.thumbnailImage, bike.uniqueId);
+        (lblFeature.Text, imgFeatureBike.Texture, MenuGlobals.bikeIdToBeShown) =
+            (bike.nickName, bike.thumbnailImage, bike.uniqueId);
     }
 
     private IEnumerator<Wait> OpenLevelRewardPanel()

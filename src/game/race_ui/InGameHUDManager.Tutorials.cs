@@ -34,7 +34,7 @@ public sealed partial class InGameHUDManager
 
     private IEnumerator<Wait> OnTutorialOvertakeOkClickedInner() => RideOnAfter(panelTutorialOvertake);
 
-    /// <summary>Shows the first hint that is due. They point at the default controls; with others they only count as seen.</summary>
+    /// <summary>Shows the first hint that is due. With other than the default controls they only count as seen.</summary>
     private IEnumerator<Wait> HandleTutorials()
     {
         yield return Wait.Seconds(HintDelay);

@@ -11,7 +11,7 @@ using Pallowen.Game.Services;
 
 namespace Pallowen.Game.RaceUi;
 
-/// <summary>The whole interface of a ride: the display, the on-screen controls and every panel from countdown to results.</summary>
+/// <summary>The whole interface of a ride: the display, the on-screen controls and every panel up to the results.</summary>
 public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 {
     private const float DimmerSpeed = 1.8f, DimmerAlpha = 0.95f, FaintestDimmer = 0.001f;

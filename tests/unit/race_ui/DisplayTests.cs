@@ -87,7 +87,7 @@ public sealed class DisplayTests : IDisposable
     public void FloatingTextsAreReusedInTurnAndAllVanish()
     {
         ride.Start();
-        for (int i = 1; i <= 6; i++) Hud.AnimateCloseCall(Color.White, $"+{i}", CloseCallLocation.Left, false, hasSecondsText: true);
+        for (int i = 1; i <= 6; i++) Hud.AnimateCloseCall(Color.White, $"+{i}", CloseCallLocation.Left, false, true);
         Assert.Equal(["+5", "+6", "+2", "+3", "+4"], Hud.closeCallTexts.Select(label => label.Text));
         Assert.All(Hud.closeCallTexts, label => Assert.True(label.IsVisible));
 

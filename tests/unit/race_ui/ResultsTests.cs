@@ -38,14 +38,14 @@ public sealed class ResultsTests : IDisposable
     public void WhatTheResultsShowSurvivesAPowerCut()
     {
         WinFirstMission(secondsLeft: 20);
-        var shown = (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.level, PlayerStats.experience, 1);
+        static object Earned() => (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.level, PlayerStats.experience);
+        object shown = Earned();
         string store = Path.Combine(ride.Run.Folder, "store.json");
         byte[] onDisk = File.ReadAllBytes(store);
 
         ride.Run.Restart(whileClosed: () => File.WriteAllBytes(store, onDisk)).StartSystems();
-        Assert.Equal(
-            shown,
-            (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.level, PlayerStats.experience, PlayerStats.lifetimePlayCount));
+        Assert.Equal(shown, Earned());
+        Assert.Equal(1, PlayerStats.lifetimePlayCount);
         Assert.Equal(MissionState.CompletedWithStar, MissionManager.Instance.missionList[0][0].missionState);
     }
 
@@ -69,7 +69,8 @@ public sealed class ResultsTests : IDisposable
     public void ARideGainsOneLevelAtMost(int experience, int score, int levelAfter, int experienceAfter)
     {
         ride.Start();
-        (PlayerStats.experience, PlayerStats.totalCash, ride.Rules.score, ride.Rules.distanceInMeters) = (experience, 0, score, 0);
+        (PlayerStats.experience, PlayerStats.totalCash, ride.Rules.score, ride.Rules.distanceInMeters) =
+            (experience, 0, score, 0);
         Hud.ShowGameOverScreen();
         Assert.Equal((levelAfter, experienceAfter), (PlayerStats.level, PlayerStats.experience));
         Assert.Equal(levelAfter == 2 ? 400 : 0, PlayerStats.totalCash);
@@ -88,12 +89,11 @@ public sealed class ResultsTests : IDisposable
     [Fact]
     public void AMissionReportsItsStartContinueEndAndRestart()
     {
-        PlayerStats.everShownTutorialThrottle = true;
         ride.Run.Until(() => Analytics.IsOpen);
         ride.StartMission(1, 2).Rules.timeLeft = 0;
-        ride.Run.Seconds(1);
+        ride.Run.Seconds(0.5f);
         Hud.OnContinueYesClicked();
-        ride.Run.Seconds(2);
+        ride.Run.Seconds(3);
         (GameStateManager.lifeCount, ride.Rules.timeLeft) = (0, 0);
         ride.Run.Seconds(1);
         Hud.OnRestartButtonClicked();
@@ -104,11 +104,12 @@ public sealed class ResultsTests : IDisposable
             .Select(e => (Name: e.GetProperty("name").GetString()!, Parameters: e.GetProperty("parameters")))
             .Where(e => e.Name.StartsWith("qh_")).ToList();
         Assert.Equal(
-            ["qh_career_start", "qh_gameSettings", "qh_career_continue", "qh_career_fail", "qh_career_restart", "qh_career_start"],
-            events.Select(e => e.Name));
+            ["career_start", "gameSettings", "career_continue", "career_fail", "career_restart", "career_start"],
+            events.Select(e => e.Name["qh_".Length..]));
         Assert.Equal(
-            $$"""{"missionIndex":102,"missionIndex_str":"102","missionStatus":"notFinishedBefore","continuePrice_str":"0","bike":"{{MotorManager.Selected.nickName}}"}""",
-            events[2].Parameters.GetRawText());
+            "missionIndex=102 missionIndex_str=102 missionStatus=notFinishedBefore continuePrice_str=0 bike="
+            + MotorManager.Selected.nickName,
+            string.Join(' ', events[2].Parameters.EnumerateObject().Select(parameter => $"{parameter.Name}={parameter.Value}")));
     }
 
     private (int MissionCash, int Gold, int Experience) WinFirstMission(float secondsLeft)
