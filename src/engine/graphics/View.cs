@@ -117,11 +117,13 @@ public sealed class View
         }
     }
 
-    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones must go far to near.
+    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones must go far to near. Lightmapped
+    // scenery lies all around the eye and behind everything else, so it comes after what moves.
     internal void Finish() => items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
 
-    private static (bool, int, float, int) SortKey(in DrawItem item) =>
-        (item.Material.IsTransparent, item.Material.Order, item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
+    private static (bool, bool, int, float, int) SortKey(in DrawItem item) =>
+        (item.Material.IsTransparent, item.Lightmap is not null && !item.Material.IsTransparent, item.Material.Order,
+            item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
 
     private List<Vertex> VerticesOf(Material material)
     {

@@ -9,6 +9,9 @@ public static class Skins
     /// <summary>Things that stand take the baked shadows up to this height; above it they would only meet their own.</summary>
     public const float Standing = 1.1f;
 
+    /// <summary>What hides most is drawn first: the road, then what stands beside it, then water, and last the land.</summary>
+    public const int RoadOrder = -1, WaterOrder = 1, GroundOrder = 2;
+
     private const float TileMetres = 6;
 
     /// <summary>A soft round glow on black, for adding.</summary>
@@ -26,16 +29,10 @@ public static class Skins
 
     public static Material Signs { get; } = Lit("Signs", Props.Signs.Atlas.Texture);
 
-    public static Material Markings { get; } = new("Markings")
-    {
-        Shading = Shading.Matt,
-        IsDecal = true,
-        ShadowHeight = float.MaxValue,
-        Texture = Texture.Computed(128, 128, (u, v) => Color.Grey(Scalar.Lerp(0.6f, 1, NoiseTile.At(u * 3, v * 3) * 3 - 0.5f)),
-        repeats: true),
-    };
+    public static Material Markings { get; } =
+        Underfoot("Markings", Texture.Computed(128, 128, WornPaintAt, repeats: true), RoadOrder, isDecal: true);
 
-    public static Material Water { get; } = new("Water") { Shading = Shading.Glossy };
+    public static Material Water { get; } = new("Water") { Shading = Shading.Glossy, Order = WaterOrder };
 
     /// <summary>The glare round lamps that always burn. See <see cref="Roadside.AddHalo"/>.</summary>
     public static Material Halos { get; } = NewHalos("Halos");
@@ -49,14 +46,19 @@ public static class Skins
 
     /// <summary>A material for terrain, from a tiling picture that is about white.</summary>
     public static Material Ground(string name, Func<float, float, Color> colorAt) =>
-        new(name) { Shading = Shading.Matt, Texture = Texture.Computed(512, 512, colorAt, repeats: true), ShadowHeight =
-            float.MaxValue };
+        Underfoot(name, Texture.Computed(512, 512, colorAt, repeats: true), GroundOrder);
+
+    /// <summary>A material for what lies flat, and takes the baked shadows at any height.</summary>
+    public static Material Underfoot(string name, Texture texture, int order, bool isDecal = false) =>
+        new(name) { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue, Order = order, IsDecal = isDecal };
 
     /// <summary>The shape with a tiling picture wrapped round it at its true size.</summary>
     public static Shape Tiled(Shape shape) => shape.Mapped(p => new Vector2(p.X + p.Z, p.Z * 0.02f - p.Y) / TileMetres);
 
     private static Material NewHalos(string name) =>
         new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Glow, Fog = 0.4f, IsTwoSided = true };
+
+    private static Color WornPaintAt(float u, float v) => Color.Grey(Scalar.Lerp(0.6f, 1, NoiseTile.At(u * 3, v * 3) * 3 - 0.5f));
 
     private static Color ConcreteAt(float u, float v)
     {

@@ -25,9 +25,8 @@ public sealed class Pavement
     public Pavement(Color asphalt, Color dust, float dustiness, Color? middleLine = null)
     {
         var texture = new Texture(1024, 1024, () => Paint(asphalt, dust, dustiness)) { Repeats = true };
-        Material = new("Road") { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue };
-        Patches =
-            new("Road patches") { Shading = Shading.Matt, Texture = texture, ShadowHeight = float.MaxValue, IsDecal = true };
+        Material = Skins.Underfoot("Road", texture, Skins.RoadOrder);
+        Patches = Skins.Underfoot("Road patches", texture, Skins.RoadOrder, isDecal: true);
 
         var white = Color.Hex(0xF2F0E8);
         tile = Flat(model => AddTile(model, openness: 1), Material);
