@@ -59,6 +59,7 @@ public sealed class PlatformServices : IDisposable
     private static void InstallOnlineServices(Settings settings, string dataFolder)
     {
         Phone.DataPath = dataFolder;
+        Phone.IsOnline = settings.Online;
         Phone.Web = new Web();
         Phone.RemoteConfig = new RemoteConfig(settings.RemoteConfig, Phone.Web, Path.Combine(dataFolder, "remote-config.json"));
         Phone.IsAppInstalled = settings.InstalledApps.Contains;

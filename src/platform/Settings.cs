@@ -7,6 +7,7 @@ namespace Pallowen.Platform;
 public sealed class Settings
 {
     public required CipherKeys CipherKeys { get; init; }
+    public required bool Online { get; init; }
     public required StorePageLinks StorePages { get; init; }
     public required SocialLinks Social { get; init; }
     public required RemoteConfigSettings RemoteConfig { get; init; }

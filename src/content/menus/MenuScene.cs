@@ -1,4 +1,5 @@
 using Pallowen.Content.Menus.Garage;
+using Pallowen.Content.Menus.Rewards;
 
 namespace Pallowen.Content.Menus;
 
@@ -16,10 +17,14 @@ public static class MenuScene
         // The career
 
         // Rewards
+        RewardScreens.Build(context);
 
         // Settings and the cloud
 
         // The main screen and the choice of a ride
         PendingScreens.Build(context); // PENDING
+
+        // It flies to the main screen's counters.
+        CurrencyFlight.Build(context);
     }
 }

@@ -111,6 +111,26 @@ public static partial class Icons
         canvas.FillPath(Box(24, 52.5f, 16, 4, 1), Gilt);
     });
 
+    public static readonly Sprite QuestBoard = Treasure(canvas =>
+    {
+        const string ticks = "M18 24l3.5 3.5L28 20M18 36l3.5 3.5L28 32";
+        Solid(canvas, Box(9, 7, 46, 54, 6), Color.Hex(0x5A2404), Colors(0xFF9A3C, 0xE0600A));
+        canvas.FillPath(Box(14, 13, 36, 43, 2.5f), Colors(0xFFFFFF, 0xDCE4F2));
+        Solid(canvas, "M22 16v-5q0-2 2-2h3a5 5 0 0 1 10 0h3q2 0 2 2v5z", Color.Hex(0x141C2C), Colors(0xC3D0E6, 0x6B7C9C));
+        canvas.StrokePath(ticks, 3.2f, Color.Hex(0x2FA524));
+        canvas.StrokePath("M33 24h12M33 36h12M33 48h9" + Circle(22.5f, 48, 3), 2.6f, Color.Hex(0x7C8DAD));
+    });
+
+    public static readonly Sprite RiderMedal = Treasure(canvas =>
+    {
+        var edge = Color.Hex(0x141C2C);
+        Solid(canvas, "M38 3h15L39 29H25z", edge, Colors(0x2F9CF0, 0x1257BD));
+        Solid(canvas, "M11 3h15l13 26H25z", edge, Colors(0x6CC6FF, 0x2478DB));
+        Solid(canvas, Circle(32, 42, 19), edge, Colors(0xFFFFFF, 0xB5C3DB, 0x7C8DAD));
+        canvas.FillPath(Circle(32, 42, 14.5f), Colors(0x7C8DAD, 0xC3D0E6));
+        canvas.FillPath(Paths.Star(32, 42.5f, 12, 5.5f, rounding: 1), Color.White);
+    });
+
     private static Color[] Colors(params uint[] rgb) => [.. rgb.Select(value => Color.Hex(value))];
 
     private static Sprite Treasure(Action<SKCanvas> paint) => new(64, 64, canvas =>

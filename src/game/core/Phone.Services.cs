@@ -7,6 +7,9 @@ public static partial class Phone
     /// <summary>The folder in which the app may keep files of its own.</summary>
     public static string DataPath { get; set; } = "";
 
+    /// <summary>Whether the device reports a network.</summary>
+    public static bool IsOnline { get; set; }
+
     public static IRemoteConfig RemoteConfig { get; set; } = null!;
 
     public static IWeb Web { get; set; } = null!;

@@ -92,4 +92,13 @@ public static class PlayerStats
     // The highest milestones collected on the two career reward tracks
     public static int lastClaimedFreeMissionIndex;
     public static int lastClaimedSecondMissionIndex;
+
+    /// <summary>Adds to the wallet and to the lifetime totals.</summary>
+    public static void Earn(int cash = 0, int gold = 0)
+    {
+        totalCash += cash;
+        lifetimeCash += cash;
+        totalGold += gold;
+        lifetimeGold += gold;
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class InGameHUDManager
         AddUpCash();
         if (IsCareer && Ride.isMissionCompleted) CompleteMission(score);
         GainExperience();
-        Pay(cash: targetGameOverTotalMoneyFinal);
+        PlayerStats.Earn(cash: targetGameOverTotalMoneyFinal);
         AddToLifetime();
 
         bool isNewBest = IsRanked && score > BestScore;
@@ -90,7 +90,7 @@ public sealed partial class InGameHUDManager
         if (Ride.isMissionCompletedWithStar && currentMission.missionState != MissionState.CompletedWithStar)
         {
             currentMission.missionState = MissionState.CompletedWithStar;
-            Pay(gold: currentMission.goldReward);
+            PlayerStats.Earn(gold: currentMission.goldReward);
             lblMissionRewardPriceGold.Text = currentMission.goldReward.ToString();
             missionRewardPanelToBeShown = true;
         }
@@ -130,7 +130,7 @@ public sealed partial class InGameHUDManager
             levelAfter++;
             expToNextNextLevel = Utility.CalculateExpToNextLevel(levelAfter);
             expAfter = Math.Min(expAfter - expToNextLevel, (int)(expToNextNextLevel * MostCarriedOver));
-            Pay(Utility.CalculateLevelAwardCash(levelAfter), Utility.CalculateLevelAwardGold(levelAfter));
+            PlayerStats.Earn(Utility.CalculateLevelAwardCash(levelAfter), Utility.CalculateLevelAwardGold(levelAfter));
             AdjustFeatureUnlockPanel();
             Analytics.Send("qh_playerLevel_str", ("level", levelAfter.ToString()));
         }
@@ -148,13 +148,5 @@ public sealed partial class InGameHUDManager
         PlayerStats.lifetimeOvertakes += Ride.overtakeCount;
         PlayerStats.lifetimeMaxSpeed = MathF.Max(PlayerStats.lifetimeMaxSpeed, Ride.maxSpeedAchieved);
         if (GameStateManager.selectedMotorIndex >= MotorManager.indexMultistrada) PlayerStats.lifetimePlayCountAboveMultistrada++;
-    }
-
-    private static void Pay(int cash = 0, int gold = 0)
-    {
-        PlayerStats.totalCash += cash;
-        PlayerStats.lifetimeCash += cash;
-        PlayerStats.totalGold += gold;
-        PlayerStats.lifetimeGold += gold;
     }
 }

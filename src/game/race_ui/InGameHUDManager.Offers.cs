@@ -103,7 +103,7 @@ public sealed partial class InGameHUDManager
         if (isVideoAwardPermitted)
         {
             isVideoAwardPermitted = false;
-            Pay(cash: VideoCash);
+            PlayerStats.Earn(cash: VideoCash);
             SaveManager.SavePlayerStats();
             SaveManager.SaveAdStats();
             SaveManager.SaveAllGameData();

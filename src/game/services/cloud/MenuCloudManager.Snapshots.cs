@@ -2,6 +2,7 @@ using System.Text;
 using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
+using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Game.Services.Cloud;

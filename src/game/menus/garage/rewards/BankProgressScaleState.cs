@@ -1,0 +1,4 @@
+namespace Pallowen.Game.Menus.Garage.Rewards;
+
+/// <summary>Where the small bank bar is in its pulse.</summary>
+public enum BankProgressScaleState { Stable, ScaleUp, ScaleDown }
