@@ -11,7 +11,7 @@ public readonly record struct RideSetting(Location Location, TimeOfDay Hour, Dif
     public Vector3 ToSun => Hour switch
     {
         TimeOfDay.Noon => Bearing(azimuth: -106, elevation: 39),
-        TimeOfDay.Evening => Bearing(azimuth: -58, elevation: 17),
+        TimeOfDay.Evening => Bearing(azimuth: -36, elevation: 17),
         _ => Bearing(azimuth: -50, elevation: 42),
     };
 

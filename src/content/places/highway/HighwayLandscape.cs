@@ -37,8 +37,8 @@ internal sealed class HighwayLandscape : Landscape
 
     public override Material Ground { get; } = Skins.Ground("Meadow", (u, v) =>
     {
-        float tussocks = NoiseTile.At(u * 3, v * 3), dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
-        return Color.Lerp(Color.Hex(0xE2F0DC), Color.Hex(0xFFF6D4), dry)
+        float tussocks = (NoiseTile.At(u * 3 + v, v * 3) + NoiseTile.At(u * 5, v * 7 - u * 2)) / 2, dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
+        return Color.Lerp(Color.Hex(0xE8F0DC), Color.Hex(0xFAF4D8), dry)
             * (0.62f + 0.42f * tussocks + 0.24f * Noise.Hash((int)(u * 512), (int)(v * 200)));
     });
 

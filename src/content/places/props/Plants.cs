@@ -59,7 +59,7 @@ public static class Plants
     /// <summary>A fir of drooping boughs, laden with snow if a colour is given for it.</summary>
     public static Action<SKCanvas> Conifer(int seed, Color shade, Color lit, Color? snow = null) => canvas =>
     {
-        const int boughCount = 190, sprigs = 13;
+        const int boughCount = 190, sprigs = 15;
         var random = new Random(seed);
         canvas.Stroke(Bark * 0.7f, 0.035f, new(0.5f, 1), new(0.5f, 0.5f));
         canvas.Stroke(shade, 0.012f, new(0.5f, 0.5f), new(0.5f, 0.015f));
@@ -75,10 +75,10 @@ public static class Plants
                 float t = i / sprigs, size = (0.012f + 0.03f * down) * (1.2f - t * 0.65f);
                 var at = root + new Vector2(across * t, (0.42f * t - 0.2f * t * t * t) * (1 + towards * 0.3f)) * reach;
                 float light = 0.1f + t * (0.36f + 0.16f * towards) - 0.3f * across * t;
-                for (int needle = 0; needle < 4; needle++)
+                for (int needle = 0; needle < 6; needle++)
                 {
                     var tip = at + new Vector2(random.Range(-1, 1) + across * 0.5f, random.Range(0.1f, 0.9f)) * size;
-                    canvas.Stroke(Color.Lerp(shade, lit, light + random.Range(-0.14f, 0.14f)), 0.007f, at, tip);
+                    canvas.Stroke(Color.Lerp(shade, lit, light + random.Range(-0.14f, 0.14f)), 0.0042f, at, tip);
                 }
 
                 if (snow is not { } white || t < 0.35f || towards < -0.4f || random.Next(5) == 0) continue;

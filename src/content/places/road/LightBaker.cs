@@ -34,7 +34,9 @@ internal sealed class LightBaker
 
     private Pixels Bake()
     {
-        for (int step = -1; step <= 1; step++) Gather(route.Beside(piece, step), step * Route.PieceLength);
+        // A sun that stands ahead throws the shadows of hills and towers back over more than a piece.
+        int ahead = route.Setting.ToSun.Z > route.Setting.ToSun.Y ? 2 : 1;
+        for (int step = -1; step <= ahead; step++) Gather(route.Beside(piece, step), step * Route.PieceLength);
 
         // A border of one texel lets the blur reach into the neighbours, so that no seam shows.
         float[,] sun = new float[Height + 2, Width + 2];

@@ -10,7 +10,7 @@ namespace Pallowen.Content.Places.Sky;
 /// </summary>
 public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
 {
-    private const float WetGloss = 0.76f, WetDarkness = 0.72f;
+    private const float WetGloss = 0.76f, SunsetGloss = 0.38f, WetDarkness = 0.72f;
 
     /// <summary>How far ahead of the bike the rules keep the lens flare.</summary>
     private const float FlareDistance = 20000;
@@ -29,9 +29,12 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
         (air.BakedAmbient, air.Wetness) = (look.Ambient, isRaining ? 0.7f : 0);
         Precipitation.LightBy(look.Horizon);
 
+        // Even dry asphalt shines against a low sun.
+        bool isBacklit = look is { Hour: TimeOfDay.Evening, Sun: not null } && Globals.graphicsQuality != GraphicsQuality.Low;
+        float gloss = isRaining ? WetGloss : isBacklit ? SunsetGloss : 0;
         foreach (var road in (Material[])[landscape.Pavement.Material, landscape.Pavement.Patches])
         {
-            (road.Shading, road.ExtraGloss) = isRaining ? (Shading.Glossy, WetGloss) : (Shading.Matt, 0);
+            (road.Shading, road.ExtraGloss) = (gloss > 0 ? Shading.Glossy : Shading.Matt, gloss);
             road.Tint = new(new Vector3(isRaining ? WetDarkness : 1), 1);
         }
     }

@@ -36,8 +36,8 @@ public static class SkyLooks
     public static SkyLook Golden { get; } = new("Golden", TimeOfDay.Evening)
     {
         Zenith = Color.Hex(0x2F4A86),
-        Middle = Color.Hex(0x8E8FB4),
-        Horizon = Color.Hex(0xF2B784),
+        Middle = Color.Hex(0x9A90AC),
+        Horizon = Color.Hex(0xF8B274),
         Sun = (-17, 9.5f),
         SunGlow = Color.Hex(0xFFB030),
         Clouds = 0.33f,

@@ -173,10 +173,10 @@ void main()
     float slant = 1.0 - abs(dot(ray, n));
     float fresnel = gloss * (0.055 + 0.6 * slant * slant * slant * slant);
 #if defined(LIGHTMAP) && defined(TEXTURE)
-    // Rain gathers where a surface is darker than on the whole: in ruts and cracks. There it mirrors the lamplight too.
+    // A road shines most where it is darker than on the whole: tyres polish the ruts, and rain gathers in them.
     float pooled = clamp(4.7 - 4.0 * texel.g / textureLod(picture, uv, 16.0).g, 0.2, 1.7);
-    fresnel *= mix(1.0, pooled, finishScale.x);
-    radiance += baked.rgb * baked.rgb * (fresnel * pooled * finishScale.x * 1.5);
+    fresnel *= mix(1.0, pooled, min(finishScale.x * 3.0, 0.85));
+    radiance += baked.rgb * baked.rgb * (fresnel * pooled * finishScale.x * finishScale.x * 2.0);
 #endif
     float sharpness = 3.0 + 260.0 * gloss * gloss * gloss;
     vec3 glints = (sunLight * (highlight(r, sunDirection, sharpness) * sunShare) + fillLight * highlight(r, fillDirection, sharpness)) * (2.5 + 22.0 * gloss * gloss);
