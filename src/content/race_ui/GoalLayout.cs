@@ -5,42 +5,46 @@ using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
 
-/// <summary>The band under the clock, which shows the career mission and, in its place, a daily quest just completed.</summary>
+/// <summary>The strip under the clock, which shows the career mission and, in its place, a daily quest just completed.</summary>
 internal static class GoalLayout
 {
-    private const float Height = 64, TrackY = -19;
+    private const float Height = 56, TextWidth = 496, NarrowestText = 176;
+    private const float CaptionY = 16, TextY = -8, TrackY = -17;
 
-    /// <summary>Where the band lies below the screen's top; it moves up when there is no clock.</summary>
-    private static float Top => GameStateManager.gameMode is GameMode.Career or GameMode.TimeTrial ? -86 : -16;
+    /// <summary>Where the strip lies below the screen's top; it moves up when there is no clock.</summary>
+    private static float Top => GameStateManager.gameMode is GameMode.Career or GameMode.TimeTrial ? -85 : -16;
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
         hud.missionGroupAlpha = Kit.Fader(canvas, "Mission fader", startsHidden: false);
         hud.missionGroupAlpha.deactivateWhenTransparent = false;
-        hud.missionGroupMover = Band(hud.missionGroupAlpha.targetObj, "Mission");
+        hud.missionGroupMover = Strip(hud.missionGroupAlpha.targetObj, "Mission", () => MathF.Max(
+            hud.missionLabel.TextSize.X, hud.missionValueLabel.IsRunning ? hud.missionValueLabel.TextSize.X : TextWidth));
         var mission = hud.missionGroupMover.targetObj;
-        hud.missionLabel = Kit.Heading(mission, null, 17, 420).Colored(Theme.Accent).At(0, 19);
-        hud.missionValueLabel = Kit.Heading(mission, null, 29, 520).At(0, -9);
+        hud.missionLabel = Kit.Heading(mission, null, 16, TextWidth).Colored(Theme.Accent).At(0, CaptionY);
+        hud.missionValueLabel = Kit.Heading(mission, null, 28, TextWidth).At(0, TextY);
         BuildTrack(mission, hud);
 
-        hud.questGroupMover = Band(canvas, "Quest");
-        var title = Kit.Row(hud.questGroupMover.targetObj, 6, hugsText: true).At(0, 19);
+        hud.questGroupMover = Strip(canvas, "Quest", () => hud.lblQuestDescription.TextSize.X);
+        var title = Kit.Row(hud.questGroupMover.targetObj, 6, hugsText: true).At(0, CaptionY);
         Kit.Icon(title, Icons.Check, 16).Colored(Theme.Cash);
-        Kit.Heading(title, "QuestCompleted", 17, 420).Colored(Theme.Cash);
-        hud.lblQuestDescription = Kit.Heading(hud.questGroupMover.targetObj, null, 29, 520).At(0, -9);
+        Kit.Heading(title, "QuestCompleted", 16, NarrowestText).Colored(Theme.Cash);
+        hud.lblQuestDescription = Kit.Heading(hud.questGroupMover.targetObj, null, 28, TextWidth).At(0, TextY);
     }
 
-    private static MenuItemMover Band(SceneObject parent, string name)
+    /// <summary>A plate that is only as wide as what it holds, so that it hides no more of the view than it must.</summary>
+    private static MenuItemMover Strip(SceneObject parent, string name, Func<float> contentWidth)
     {
-        var mover = Kit.Mover(parent, name, ScreenOrientation.Top, startsOutside: true).At(Anchor.Top, 0, Top).Sized(680, Height);
-        Kit.Backdrop(mover.targetObj, Skins.Streak, Theme.Night.WithAlpha(0.72f));
+        var mover = Kit.Mover(parent, name, ScreenOrientation.Top, startsOutside: true).At(Anchor.Top, 0, Top).Sized(0, Height);
+        var plate = Kit.Image(mover.targetObj, Skins.PlateGlass).Colored(RideSkins.Smoked.WithAlpha(0.8f));
+        plate.Object.Add(new EachFrame(() => plate.Sized(MathF.Max(contentWidth(), NarrowestText) + 56, Height)));
         return mover;
     }
 
-    private static void BuildTrack(SceneObject band, InGameHUDManager hud)
+    private static void BuildTrack(SceneObject strip, InGameHUDManager hud)
     {
         float length = hud.missionTrackEndX - hud.missionTrackStartX, middle = hud.missionTrackStartX + length / 2;
-        var way = Kit.Node(band, "Way").At(-middle, 0);
+        var way = Kit.Node(strip, "Way").At(-middle, 0);
         hud.missionTrackSprite = Kit.Image(way, Skins.Pill, length, 4).Colored(Theme.Text).At(middle, TrackY).Hidden();
         hud.missionTrack = hud.missionTrackSprite.Transform;
 
@@ -57,7 +61,7 @@ internal static class GoalLayout
             hud.missionCheckpoints.Add(Mark("Checkpoint", mark => Kit.Image(mark, Skins.Knob, 13, 13).Colored(Theme.Cash)));
         }
 
-        hud.missionFinishLine = Mark("Finish", mark => Kit.Icon(mark, Icons.Flag, 30).At(10, 12));
+        hud.missionFinishLine = Mark("Finish", mark => Kit.Icon(mark, Icons.Flag, 28).At(9, 11));
         hud.missionMotor = Mark("Bike", mark =>
             (hud.missionMotorSprite = Kit.Picture(mark, null, 56, 28).Colored(Theme.Text).At(0, 12)).KeepsAspect = true);
     }

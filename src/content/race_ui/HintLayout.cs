@@ -31,7 +31,9 @@ internal static class HintLayout
         hud.panelTutorialTimeLeft = Bubble(canvas, "HintTimeLeft", Anchor.Top, Key.Up);
 
         float CardAlpha() => hud.panelTutorialHighSpeed.canvasGroup!.Alpha + hud.panelTutorialOvertake.canvasGroup!.Alpha;
-        Kit.Backdrop(LinkedAlpha.Layer(canvas, "Behind the cards", CardAlpha), RideSkins.Veil, Theme.Night.WithAlpha(0.7f));
+        var veil = Kit.Backdrop(canvas, RideSkins.Veil, Color.Clear);
+        veil.Object.Add(new EachFrame(() => veil.Color = Theme.Night.WithAlpha(0.7f * CardAlpha())));
+
         hud.tutorialHighSpeedTarget = hud.tutorialOvertakeTarget = Target(Anchor.Center, 0, 16);
         hud.panelTutorialHighSpeed = Card(
             canvas, "HighSpeed", "HintHighSpeed", RideSkins.FastDial, hud.OnTutorialHighSpeedOkClicked,

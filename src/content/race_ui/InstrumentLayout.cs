@@ -13,9 +13,6 @@ internal static class InstrumentLayout
     private const float Edge = Theme.Margin, TopEdge = -16;
     private const float PlateHeight = 64, StreakHeight = 36;
 
-    /// <summary>Light enough for the sky to show through.</summary>
-    private static readonly Color Smoke = Color.Grey(0.7f).WithAlpha(0.9f);
-
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
         hud.btnPauseMover = Kit.Mover(canvas, "Pause", Top, startsOutside: true)
@@ -40,7 +37,7 @@ internal static class InstrumentLayout
     private static MenuItemMover Plate(SceneObject canvas, string name, ScreenOrientation edge, float width, float height)
     {
         var mover = Kit.Mover(canvas, name, edge, startsOutside: true).Sized(width, height);
-        Kit.Backdrop(mover.targetObj, Skins.PlateGlass, Smoke);
+        Kit.Backdrop(mover.targetObj, Skins.PlateGlass, RideSkins.Smoked);
         return mover;
     }
 
@@ -101,7 +98,8 @@ internal static class InstrumentLayout
         var speed = hud.speedGroupMover.targetObj;
         hud.transSpeedGroup = speed.Transform;
         Kit.Image(speed, RideSkins.SpeedSegments, 184, 16).Colored(Ink.Light(0.18f)).At(Anchor.BottomLeft, 15, 9);
-        speed.Add(new SpeedBar(hud, Kit.Image(speed, RideSkins.SpeedSegments, 184, 16).At(Anchor.BottomLeft, 15, 9)));
+        var lit = Kit.Image(speed, RideSkins.SpeedSegments, 184, 16).At(Anchor.BottomLeft, 15, 9);
+        speed.Add(new EachFrame(() => lit.FillAmount = hud.motorMover.curSpeed / hud.motorMover.maxSpeed));
         hud.lblSpeedValue = Number(speed, "0", 68, 128).Aligned(Anchor.Right).At(Anchor.Right, -72, 9);
         hud.lblSpeedUnit = Caption(speed, null, 52).Aligned(Anchor.Left).At(Anchor.Left, 159, 0);
         hud.lblSpeedUnit.FontSize = 20;
@@ -116,7 +114,7 @@ internal static class InstrumentLayout
 
     private static void BuildCombo(SceneObject canvas, InGameHUDManager hud)
     {
-        hud.comboMover = Ribbon(canvas, "Combo", Left, new(310, 64), -86);
+        hud.comboMover = Ribbon(canvas, "Combo", Left, new(320, 60), -92);
         var ribbon = hud.comboMover.targetObj;
         Kit.Icon(ribbon, Icons.Flame, 38).Colored(Theme.Accent).CenteredOn(Anchor.Left, Edge + 26, 1);
         Kit.Heading(ribbon, "Combo", 24, 96).Aligned(Anchor.Left).At(Anchor.Left, 84, 8);
@@ -131,12 +129,12 @@ internal static class InstrumentLayout
     /// <summary>The seconds for which something that pays has been kept up.</summary>
     private static MenuItemMover Streak(SceneObject canvas, string key, Sprite icon, Color color, float y, out Label seconds)
     {
-        var mover = Ribbon(canvas, key, Right, new(360, StreakHeight), y);
+        var mover = Ribbon(canvas, key, Right, new(330, StreakHeight), y);
         var ribbon = mover.targetObj;
         Kit.Image(ribbon, Skins.FadeLeft).Colored(color).Across(Anchor.Bottom, 2);
         var row = Kit.Row(ribbon, Theme.Gap, Anchor.Right, hugsText: true).Stretched(0, 0, 104, 0);
         Kit.Icon(row, icon, 20).Colored(color);
-        Kit.Heading(row, key, 17, 144);
+        Kit.Heading(row, key, 17, 168);
         seconds = Number(ribbon, "0.0", 26, 60).Colored(color).Aligned(Anchor.Right).At(Anchor.Right, -Edge - 18);
         Caption(ribbon, null, 24).MixedCase().Showing(LanguageHelper.GetFirstLetterOfSecondText())
             .Aligned(Anchor.Left).At(Anchor.Right, 9 - Edge, -3);

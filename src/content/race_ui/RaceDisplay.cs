@@ -22,14 +22,14 @@ public static class RaceDisplay
         hud.glassBreakers = [.. CrackedGlass.Panes.Select(pane => Kit.Picture(canvas, pane, 0, 0).Stretched().Named("Glass"))];
         FloatingTextLayout.Build(canvas, hud);
 
-        var display = LinkedAlpha.Layer(canvas, "Display", () => Uncovered(hud.modalBackgroundLevel1Script));
+        var display = LayerUnder(canvas, "Display", () => hud.modalBackgroundLevel1Script);
         InstrumentLayout.Build(display, hud);
         GoalLayout.Build(display, hud);
         ControlLayout.Build(display, hud, manager.Add<ControllerGUIManager>());
         HintLayout.Build(display, hud);
 
         hud.modalBackgroundLevel1Script = Veil(canvas, "Lower dimmer", out hud.modalBackgroundLevel1);
-        var screens = LinkedAlpha.Layer(canvas, "Screens", () => Uncovered(hud.modalBackgroundLevel2Script));
+        var screens = LayerUnder(canvas, "Screens", () => hud.modalBackgroundLevel2Script);
         ResultsLayout.Build(screens, hud);
         ContinueLayout.Build(screens, hud);
         PauseLayout.Build(screens, hud);
@@ -47,8 +47,12 @@ public static class RaceDisplay
         root.GetAllInTree<SceneObjectHolder>().First().menuSparkle = Sparkles(hud.sparkleCam);
     }
 
-    /// <summary>What lies under a dimmer fades away altogether, so that only the road shows through.</summary>
-    private static float Uncovered(Image dimmer) => Scalar.InverseLerp(0.9f, 0, dimmer.Color.A);
+    /// <summary>A layer that fades away as a dimmer comes over it, so that only the road shows through.</summary>
+    private static SceneObject LayerUnder(SceneObject canvas, string name, Func<Image> dimmer)
+    {
+        var group = Kit.Layer(canvas, name).Add<CanvasGroup>();
+        return group.Object.Add(new EachFrame(() => group.Alpha = Scalar.InverseLerp(0.9f, 0, dimmer().Color.A))).Object;
+    }
 
     // Even at full alpha the veil lets the road show through, on which the bike may still be riding.
     private static Image Veil(SceneObject canvas, string name, out SceneObject obj)

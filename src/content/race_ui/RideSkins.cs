@@ -11,6 +11,9 @@ internal static class RideSkins
 {
     private const int SpeedSegmentCount = 18;
 
+    /// <summary>The tint of the display's glass plates: dark enough for a bright sky, which still shows through.</summary>
+    public static readonly Color Smoked = Color.Grey(0.7f).WithAlpha(0.9f);
+
     /// <summary>A dimmer that thickens toward the screen's corners.</summary>
     public static readonly Sprite Veil = new(128, 128, canvas =>
         canvas.FillRadial(64, 64, 92, Light(0.68f), Light(0.71f), Light(0.8f), Light(0.95f)))
