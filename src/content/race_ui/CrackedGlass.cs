@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
+using Pallowen.Engine.Ui;
 using SkiaSharp;
 using static Pallowen.Content.UiKit.Ink;
 
@@ -15,20 +16,20 @@ internal static class CrackedGlass
 
     private const float FirstRing = 9;
 
-    public static IReadOnlyList<Texture> Panes { get; } =
-    [
-        Pane(1, blow: new(1090, 330), graze: new(250, 700)),
-        Pane(2, blow: new(500, 380), graze: new(1400, 170)),
-        Pane(3, blow: new(930, 540), graze: new(300, 160)),
-    ];
-
-    private static Texture Pane(int seed, Vector2 blow, Vector2 graze) => Texture.Painted(Width, Height, canvas =>
+    private static readonly Texture Pane = Texture.Painted(Width, Height, canvas =>
     {
-        var random = new Random(seed);
+        var random = new Random(3);
         PaintShock(canvas);
-        PaintBreak(canvas, random, blow, cracks: 29, rings: 16);
-        PaintBreak(canvas, random, graze, cracks: 11, rings: 11);
+        PaintBreak(canvas, random, new(1010, 380), cracks: 29, rings: 16);
+        PaintBreak(canvas, random, new(290, 690), cracks: 11, rings: 11);
     });
+
+    /// <summary>One large painting gives four different breaks by being mirrored.</summary>
+    public static List<RawImage> Build(SceneObject canvas) =>
+    [
+        .. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight }.Select(corner =>
+            Kit.Layer(canvas, "Glass").Add(new RawImage { Texture = Pane, Uv = new(corner, Vector2.One - corner) })),
+    ];
 
     // The edges of the view go dark and red.
     private static void PaintShock(SKCanvas canvas)

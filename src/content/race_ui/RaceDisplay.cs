@@ -19,7 +19,7 @@ public static class RaceDisplay
         var canvas = Kit.CanvasRoot(root);
 
         hud.imgWhiteThunder = Kit.Backdrop(canvas, RideSkins.Flash).Additive().Named("Lightning");
-        hud.glassBreakers = [.. CrackedGlass.Panes.Select(pane => Kit.Picture(canvas, pane, 0, 0).Stretched().Named("Glass"))];
+        hud.glassBreakers = CrackedGlass.Build(canvas);
         FloatingTextLayout.Build(canvas, hud);
 
         var display = LayerUnder(canvas, "Display", () => hud.modalBackgroundLevel1Script);
