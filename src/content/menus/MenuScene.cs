@@ -1,5 +1,6 @@
 using Pallowen.Content.Menus.Garage;
 using Pallowen.Content.Menus.Rewards;
+using Pallowen.Content.Menus.Shell;
 
 namespace Pallowen.Content.Menus;
 
@@ -22,6 +23,7 @@ public static class MenuScene
         // Settings and the cloud
 
         // The main screen and the choice of a ride
+        MenuShell.Build(context);
         PendingScreens.Build(context); // PENDING
 
         // It flies to the main screen's counters.

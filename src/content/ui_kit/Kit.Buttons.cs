@@ -101,14 +101,8 @@ public static partial class Kit
         var button = NewButton(parent, size, onClick, out var face);
         Backdrop(face, Skins.Card);
         var content = Layer(face, "Content");
-        var image = Picture(content, picture, 0, 0).Stretched(frame);
-        if (picture is not null)
-        {
-            var shown = size / new Vector2(picture.Width, picture.Height);
-            shown /= 2 * MathF.Max(shown.X, shown.Y);
-            image.Uv = new(Anchor.Center - shown, Anchor.Center + shown);
-        }
-
+        var image = Picture(content, null, 0, 0).Stretched(frame);
+        if (picture is not null) image.ShowCropped(picture, size.X / size.Y);
         Image(content, Skins.FadeUp).Colored(Theme.Night)
             .Across(Anchor.Bottom, MathF.Min(112, size.Y * 0.7f), y: frame, inset: frame);
         var title = Heading(content, key, 28).Aligned(Anchor.Left).Across(Anchor.Bottom, 40, y: Theme.Gap, inset: 16);

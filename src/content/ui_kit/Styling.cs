@@ -1,3 +1,4 @@
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 
 namespace Pallowen.Content.UiKit;
@@ -56,6 +57,14 @@ public static class Styling
         (label.OutlineWidth, label.OutlineColor) = (width, Theme.Night.WithAlpha(0.85f));
         (label.ShadowColor, label.ShadowBlur) = (Theme.Night.WithAlpha(0.55f), 2.5f);
         return label;
+    }
+
+    /// <summary>Shows as much of a texture's middle as fills a frame of this width over height.</summary>
+    public static void ShowCropped(this RawImage image, Texture texture, float aspect)
+    {
+        var shown = new Vector2(aspect / texture.Width, 1f / texture.Height);
+        shown /= 2 * MathF.Max(shown.X, shown.Y);
+        (image.Texture, image.Uv) = (texture, new(Anchor.Center - shown, Anchor.Center + shown));
     }
 
     /// <summary>The first label of a widget: a button's caption, a chip's amount, a plate's title.</summary>

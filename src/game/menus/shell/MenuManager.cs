@@ -1,18 +1,158 @@
+using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
+using Pallowen.Game.Localization;
+using Pallowen.Game.Menus.Garage;
+using Pallowen.Game.Menus.Garage.Rewards;
+using Pallowen.Game.Menus.Shell.Motion;
+using Pallowen.Game.Race.Controls;
+using Pallowen.Game.Services;
+using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.Menus.Shell;
 
-/// <summary>The main menu.</summary>
-public sealed partial class MenuManager : SingleInstance<MenuManager> // PENDING: the whole file
+/// <summary>The main menu: its screens and the moves between them, the choice of a ride, and its small popups.</summary>
+public sealed partial class MenuManager : SingleInstance<MenuManager>
 {
-    public void OnGooglePlayGameServicesInspectClicked() { }
-    public void UpdateLevelUI() { }
-    public void OnChangeLanguage() { }
-    public void OnProfileButtonClicked() { }
-    public void OnMainSettingsButtonClicked() { }
-    public void OnSettingsCloseButtonClicked() { }
-    public void OnShareScreenButtonClicked() { }
-    public void GoToOtherModesFromCareerMenu() { }
-    public void GoToGarageFromCareerMenuForUpgrade() { }
-    public void GoToGarageFromCareerMenuForNewBike() { }
+    private bool firstUpdate = true;
+    private bool forceOpenGarageAvailable;
+
+    private static MenuGarageManager Garage => MenuGarageManager.Instance;
+
+    private static float LevelProgress => (float)PlayerStats.experience / Utility.CalculateExpToNextLevel(PlayerStats.level);
+
+    public void UpdateLevelUI()
+    {
+        lblAvatarLevel.Text = $"{PlayerStats.level}";
+        sldAvatarLevel.Value = LevelProgress;
+    }
+
+    public void OnChangeLanguage()
+    {
+        lblPlay.Text = LanguageHelper.GetNextText();
+        if (WkGameServicesManager.isAvatarGuest)
+        {
+            lblAvatarName.Text = WkGameServicesManager.avatarName = LanguageHelper.GetGuestText();
+        }
+
+        lblSocialButton.Text = LanguageHelper.GetGooglePlayText();
+    }
+
+    protected override void OnCreate()
+    {
+        SaveManager.LoadSelections();
+        Globals.menuSceneShown = true;
+        isModalBackgroundLevel1Active = isModalBackgroundLevel2Active = isModalBackgroundLevel3Active = false;
+        modalBackgroundVideo.SetActive(false);
+        UpdateLevelUI();
+
+        MenuItemMover[] movers =
+        [
+            panelDifficultyModeMover, panelDifficultyModeHighScoreMover, panelTimeOfDayMover, panelPlayButtonMover,
+            panelFreeCashButtonMover, btnQuestsMover, btnCareerProgressMover,
+        ];
+        foreach (var mover in movers) mover.isInside = false;
+        HideBottomButtons();
+        showDailyBonusButton = oldShowDailyBonusButton = PlayerStats.lastTakenDailyBonusDay > 0;
+
+        ShowCareerPowerHint(hint: false, otherModes: false);
+        lblPlay.Text = LanguageHelper.GetNextText();
+        BlockButtons(0);
+        lblSocialButton.Text = LanguageHelper.GetGooglePlayText();
+        imgSocialIOS.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        menuMode = MenuMode.Garage;
+        isGarageActive = false;
+        panelAvatarMover.isInside = false;
+        HandleGameModeSelection();
+        HandleLocationSelection();
+
+        var audio = AudioManager.Instance;
+        Log.Info($"is Audio initialized: {audio.isAudioInitialized}");
+        audio.StopAll(true, false);
+        audio.FadeIn();
+        audio.PlayMenuMusic();
+
+        StartRoutine(PopupAdShower());
+        MenuFreeCashManager.Instance.CheckForInternet();
+        ConnectToGameServices();
+        Utility.ResumeGame(false);
+        _ = CrossPromoManager.Instance;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (firstUpdate) ShowFirstScreen();
+        firstUpdate = false;
+
+        if (willOpenCareerMenu) OpenRequestedCareerPage();
+        else if (willOpenGarageMenu) OpenRequestedGarage();
+        KeepUp();
+    }
+
+    protected override void OnUpdate()
+    {
+        HandleModalBackgrounds(MainManager.SmartRealTime);
+        if (isOnStartingScreen) BlinkTouchToStart();
+        if (InputUtil.GetKeyDown(Key.Escape)) OnBackKey();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused) return;
+
+        bool isSignedIn = WkGameServicesManager.IsGameServiceAvailable();
+        if (!isSignedIn) WkGameServicesManager.SignOutGooglePlay();
+        else if (WkGameServicesManager.isAvatarGuest) WkGameServicesManager.FetchAvatarInfoForAndroid();
+        ShowSignInState(isSignedIn);
+    }
+
+    protected override void OnDestroy()
+    {
+        WkGameServicesManager.gpgsAuthSuccess -= OnGPGSAuthSuccess;
+        WkGameServicesManager.gpgsAuthFail -= OnGPGSAuthFail;
+        WkGameServicesManager.avatarInfoChanged -= OnAvatarInfoChanged;
+    }
+
+    private void ShowFirstScreen()
+    {
+        lblPleaseWaitObj.SetActive(false);
+        if (!hasShownStartScreen)
+        {
+            MoveIn(StartScreenPanels, 0);
+            panelShareScreenButtons.SetActive(false);
+            hasShownStartScreen = true;
+            return;
+        }
+
+        MoveIn(TopBars, 0);
+        panelPlayButtonMover.isInside = true;
+        if (!willOpenGarageMenu) cameraTweener.MoveToNormal(0, false);
+        if (!willOpenCareerMenu && !willOpenGarageMenu) ShowBottomButtons();
+    }
+
+    private void OpenRequestedCareerPage()
+    {
+        panelDashedBackgroundFader.ShowImmediately();
+        foreach (var part in RightInfoParts) part.MoveInImmediately(true);
+        ShowSelectedBikeInfo();
+        OpenCareerPage();
+        willOpenCareerMenu = false;
+    }
+
+    // The garage gets one step in which to put up its own bike first.
+    private void OpenRequestedGarage()
+    {
+        if (!forceOpenGarageAvailable)
+        {
+            forceOpenGarageAvailable = true;
+            return;
+        }
+
+        OpenGarage();
+        Garage.CheckAndLoadMotor(MotorManager.GetSelectionIndexByMotorId(bikeIdToBeShown));
+        willOpenGarageMenu = false;
+    }
 }

@@ -1,0 +1,31 @@
+using Pallowen.Content.Startup;
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Shell.Motion;
+
+namespace Pallowen.Content.Menus.Shell;
+
+/// <summary>The title around the bike: what greets the player, and what frames the bike on the share screen.</summary>
+internal static class StartScreen
+{
+    public static void Build(MenuContext context)
+    {
+        var menu = context.Menu;
+        var left = (menu.panelStartScreenLeftTweener = Kit.Slide(context.Pages, "StartTitle", ScreenOrientation.Left, 1800)).Object;
+        Kit.Image(left, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.9f)).Across(Anchor.Top, 280);
+        Kit.Image(left, Logos.Title, 704, 110).At(Anchor.Top, 0, -48);
+
+        var bottom = (menu.panelStartScreenBottomTweener = Kit.Slide(context.Pages, "StartFoot", ScreenOrientation.Bottom)).Object;
+        Kit.Image(bottom, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.9f)).Across(Anchor.Bottom, 200);
+        var touchArea = menu.btnTouchToStartObj = Kit.Layer(bottom, "TouchArea");
+        touchArea.Add<Button>().OnClick(menu.OnTouchToStartButtonClicked);
+        menu.lblTouchToStart = Kit.Heading(bottom, "TouchToStart", 36, 640).Outlined().CenteredOn(Anchor.Bottom, 0, 72);
+
+        var share = menu.panelShareScreenButtons = Kit.Layer(bottom, "ShareButtons");
+        Kit.SecondaryButton(share, "Garage", menu.OnShareScreenCloseButtonClicked, icon: Icons.ChevronLeft)
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+
+        var right = (menu.panelStartScreenRightTweener = Kit.Slide(context.Pages, "StartStudio", ScreenOrientation.Right)).Object;
+        Kit.Image(right, Logos.Studio, 128, 96).Colored(Ink.Light(0.8f)).At(Anchor.BottomRight, -Theme.Margin, 16);
+    }
+}
