@@ -10,6 +10,7 @@ namespace Pallowen.Content.Menus.Rewards;
 internal static class BankScreen
 {
     private const float SmallWidth = 184;
+    private const int BankLevels = 3;
 
     public static void Build(MenuContext context, SceneObject besideQuests)
     {
@@ -17,7 +18,7 @@ internal static class BankScreen
             new MenuBankManager { sldBankProgressColorDefault = Theme.Go, sldBankProgressColorScaled = Theme.Gold });
         SmallPanel(besideQuests, bank);
 
-        var popup = Kit.Popup(context.Popups2, "Bank", new(824, 568), bank.OnBankCloseClicked);
+        var popup = RewardKit.Popup(context.Popups2, "Bank", new(824, 568), bank.OnBankCloseClicked, hasFooter: true);
         bank.panelBankTweener = popup.Tweener;
         Vault(Kit.Well(popup.Body, 0, 0).Across(Anchor.Top, 248), bank);
         Gauge(popup.Body, bank);
@@ -30,8 +31,7 @@ internal static class BankScreen
         Kit.Heading(panel, "Bank", 32, SmallWidth).At(Anchor.Top, 0, -12);
         var stage = Kit.Well(panel, 0, 0).Across(Anchor.Top, 200, -64, 16);
         RewardKit.Shine(stage, Theme.Xp, 260);
-        Kit.Icon(stage, Icons.Bank, 136).At(0, 14);
-        RewardKit.Hoard(stage, Hoards.Mixed[1], 112).At(44, -52);
+        Safe(stage, 200);
 
         var bar = bank.sldBankInspectProgress = Kit.Bar(panel, SmallWidth - 16, Theme.Go, 24).At(0, -52);
         (bank.imgBankProgress, bank.sldBankProgressTrans) = (bar.FillImage(), bar.Transform);
@@ -42,13 +42,13 @@ internal static class BankScreen
 
     private static void Vault(SceneObject stage, MenuBankManager bank)
     {
-        const float safeX = -256, prizeX = 120;
-        var shine = RewardKit.Shine(stage, Theme.Gold, 460);
+        const float safeX = -248, prizeX = 128;
+        var shine = RewardKit.Shine(stage, RewardKit.Gleam, 460);
         foreach (var light in shine.Children) light.At(safeX, 12);
-        Kit.Icon(stage, Icons.Bank, 184).At(safeX, 18);
+        Safe(stage, 240).At(safeX, 20);
         bank.lblBankLevel = Kit.Heading(Kit.Plate(stage, 168, 36, Theme.Accent).At(safeX, -94).Object, null, 24, 144);
 
-        Kit.Text(stage, "BankText", 19, 488, lines: 2).At(Anchor.Top, prizeX, -12);
+        Kit.Text(stage, "BankText", 19, 480, lines: 2).At(Anchor.Top, prizeX, -12);
         bank.lblCashCapacity = Prize(Hoards.Cash, Theme.Cash, prizeX - 116);
         bank.lblGoldCapacity = Prize(Hoards.Gold, Theme.Gold, prizeX + 116);
         bank.groupSparkles = RewardKit.Sparkles(stage, 720, 200, count: 14).At(0, -8);
@@ -57,9 +57,16 @@ internal static class BankScreen
         Label Prize(Sprite[] hoards, Color color, float x)
         {
             var hoard = RewardKit.Hoard(stage, hoards[0], 176).At(x, -6);
-            stage.Add(new Refresher(() => hoard.Sprite = hoards[Math.Min(PlayerStats.bankLevel + 1, hoards.Length - 1)]));
+            stage.Add(new Refresher(() => hoard.Sprite = hoards[hoards.Length - 1 - BankLevels + PlayerStats.bankLevel]));
             return Kit.Heading(stage, null, 40, 216).Shaded(Color.White, color).Outlined(2).At(x, -92);
         }
+    }
+
+    private static Image Safe(SceneObject stage, float width)
+    {
+        var safe = Kit.Icon(stage, Safes.Shut, width);
+        stage.Add(new Refresher(() => safe.Sprite = MenuBankManager.IsFull ? Safes.Open : Safes.Shut));
+        return safe;
     }
 
     private static void Gauge(SceneObject body, MenuBankManager bank)

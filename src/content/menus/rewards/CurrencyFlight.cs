@@ -8,7 +8,7 @@ namespace Pallowen.Content.Menus.Rewards;
 public static class CurrencyFlight
 {
     private const int IconsPerBurst = 8;
-    private const float IconSize = 88;
+    private const float IconSize = 72;
 
     public static void Build(MenuContext context)
     {

@@ -22,7 +22,7 @@ internal static class DailyBonusScreen
             RewardKit.RedPoint(RewardKit.GroupButton(slot, Icons.Gift, "DailyBonusShort", manager.OnDailyBonusButtonClicked));
 
         var size = new Vector2(LadderWidth + 2 * Theme.Margin, BoxHeight + ClaimRowHeight + 124);
-        var popup = Kit.Popup(context.Popups1, "DailyBonus", size, manager.OnDailyBonusCloseClicked, hasFooter: false);
+        var popup = RewardKit.Popup(context.Popups1, "DailyBonus", size, manager.OnDailyBonusCloseClicked);
         manager.panelDailyBonusTweener = popup.Tweener;
         manager.dailyBoxes = [.. Enumerable.Range(1, DailyBoxCount).Select(day => Box(popup.Body, day))];
         ClaimRow(Kit.Well(popup.Body, 0, 0).Across(Anchor.Bottom, ClaimRowHeight), manager);
@@ -35,9 +35,9 @@ internal static class DailyBonusScreen
 
         var claimed = Kit.Layer(card, "Claimed");
         Prize(claimed, day);
-        Kit.Backdrop(claimed, Skins.Solid, Theme.Panel.WithAlpha(0.72f));
+        Kit.Backdrop(claimed, Skins.Solid, Theme.Panel.WithAlpha(0.6f));
         DayPlate(claimed, day, Theme.Go * 0.7f);
-        RewardKit.Tick(claimed, 72).At(0, HoardY);
+        RewardKit.Tick(claimed, 56).At(36, HoardY - 28);
         Kit.Heading(claimed, "Collected", 22, BoxWidth - 24).Colored(Theme.Cash).At(0, StateY);
 
         var notYet = Kit.Layer(card, "NotYet");
@@ -47,8 +47,7 @@ internal static class DailyBonusScreen
         Kit.Icon(notYet, Icons.Lock, 26).Colored(Theme.Muted).At(0, StateY);
 
         var available = Kit.Layer(card, "Available");
-        Kit.Backdrop(available, Skins.Solid, Theme.Accent.WithAlpha(0.16f));
-        RewardKit.Shine(available, Theme.Gold, 340, HoardY);
+        RewardKit.Shine(available, RewardKit.Gleam, 340, HoardY);
         Kit.Selection(available, 0, 0).Stretched();
         Kit.Heading(available, "DailyBonusToday", 22, BoxWidth - 24).Colored(Theme.Accent).At(0, StateY);
         RewardKit.Sparkles(available, BoxWidth - 16, 160).At(0, HoardY);
@@ -79,7 +78,7 @@ internal static class DailyBonusScreen
 
     private static (Label Cash, Label Gold) Prize(SceneObject look, int day)
     {
-        RewardKit.Hoard(look, Hoards.Mixed[day - 1], 136 + 12 * day).At(0, HoardY);
+        RewardKit.Hoard(look, Hoards.Mixed[day - 1], 146 + 10 * day).At(0, HoardY);
         return (
             RewardKit.CashAmount(look, 30).Showing(Utility.IntToStr(GetDailyCashRewardByDay(day))).WithIconAt(0, -52),
             RewardKit.GoldAmount(look, 30).Showing(Utility.IntToStr(GetDailyGoldRewardByDay(day))).WithIconAt(0, -90));

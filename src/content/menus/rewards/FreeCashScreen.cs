@@ -12,13 +12,14 @@ internal static class FreeCashScreen
     private const float CardWidth = 320, CardHeight = 424, CardGap = 16;
     private const float TextWidth = CardWidth - 32;
     private const float StageHeight = 208;
+    private const int FullHeap = 4;
 
     public static void Build(MenuContext context, MenuFreeCashManager manager)
     {
         SideButton(context, manager);
 
         var size = new Vector2(3 * CardWidth + 2 * CardGap + 2 * Theme.Margin, CardHeight + 104);
-        var popup = Kit.Popup(context.Popups1, "FreeCash", size, manager.OnFreeCashPanelCloseClicked, hasFooter: false);
+        var popup = RewardKit.Popup(context.Popups1, "FreeCash", size, manager.OnFreeCashPanelCloseClicked);
         manager.panelFreeCashTweener = popup.Tweener;
         Video(Kit.Card(popup.Body, CardWidth, CardHeight).At(Anchor.Left), manager);
         Income(Kit.Card(popup.Body, CardWidth, CardHeight), manager);
@@ -32,7 +33,7 @@ internal static class FreeCashScreen
     private static void SideButton(MenuContext context, MenuFreeCashManager manager)
     {
         var slot = context.GroupSlot(ScreenOrientation.Left, "FreeCashButton");
-        var button = RewardKit.GroupButton(slot, Icons.CashPiles[1], "FreeCash", manager.OnFreeCashButtonClicked);
+        var button = RewardKit.GroupButton(slot, Icons.Cash, "FreeCash", manager.OnFreeCashButtonClicked);
         manager.panelFreeCashButtonMover = context.Menu.panelFreeCashButtonMover = slot;
         manager.panelFreeCashButtonShaker = button.Object.Add<PanelShakeRotator>();
 
@@ -43,7 +44,7 @@ internal static class FreeCashScreen
 
     private static void Video(SceneObject card, MenuFreeCashManager manager)
     {
-        var (stage, hoard) = Stage(card, "FreeVideoTitle", Theme.Gold);
+        var (stage, hoard) = Stage(card, "FreeVideoTitle", RewardKit.Gleam);
         card.Add(new Refresher(() => hoard.Sprite = PlayerStats.isDailyVideoAwardActive ? Hoards.Mixed[3] : Hoards.Cash[3]));
         RewardKit.Sparkles(stage, 240, 150).At(0, -16);
 
@@ -64,9 +65,10 @@ internal static class FreeCashScreen
 
     private static void Income(SceneObject card, MenuFreeCashManager manager)
     {
-        var (stage, hoard) = Stage(card, "PassiveIncomeTitle", Theme.Cash);
+        var (stage, hoard) = Stage(card, "PassiveIncomeTitle", Theme.Go);
+        hoard.Sized(176, 132).At(0, 0);
         manager.lblPassiveIncomeReward =
-            Kit.Heading(stage, null, 44, TextWidth).Shaded(Color.White, Theme.Cash).Outlined(2.5f).At(Anchor.Bottom, 0, 2);
+            Kit.Heading(stage, null, 44, TextWidth).Shaded(Color.White, Theme.Cash).Outlined(2.5f).At(Anchor.Bottom, 0, -2);
         manager.lblPassiveIncomeDescription = Kit.Text(card, null, 20, TextWidth, lines: 2).At(0, -40);
         var bar = Kit.Bar(card, TextWidth, Theme.Go, 16).At(0, -82);
         manager.lblPassiveIncomeTimer = Kit.Heading(card, null, 22, TextWidth).Colored(Theme.Muted).At(0, -110);
@@ -75,7 +77,7 @@ internal static class FreeCashScreen
         card.Add(new Refresher(() =>
         {
             bar.Value = (float)manager.passiveIncomeRewardTotal / manager.maxPassiveIncomeReward;
-            hoard.Sprite = Hoards.Cash[(int)(MathF.Sqrt(bar.Value) * (Hoards.Cash.Length - 1))];
+            hoard.Sprite = Hoards.Cash[(int)(MathF.Sqrt(bar.Value) * FullHeap)];
         }));
     }
 

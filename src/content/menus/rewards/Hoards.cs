@@ -17,11 +17,11 @@ internal static class Hoards
     // From one stack to the next along a row, and from one row to the next.
     private static readonly Vector2 Along = new(38, -19), Across = new(26, 13);
 
-    public static readonly Sprite[] Cash = Heaps("1", "2/1", "3/2/1", "34/23/12", "455/345/234/.12");
-    public static readonly Sprite[] Gold = Heaps("a", "b/a", "b/b/a", "bc/bb/aa", "cdd/bcd/abc/.ab");
-    public static readonly Sprite[] Mixed = Heaps("2/a", "3/2/a", "23/22/a1", "345/234/ba2", "5676/3565/2cd4/abc2/.aa.");
+    public static readonly Sprite[] Cash = Heaps("2", "3/1", "23/12", "34/23/12", "455/345/234/.12", "6787/5676/4565/2343/.12.");
+    public static readonly Sprite[] Gold = Heaps("a", "b/a", "bb/aa", "cd/bc/ab", "cdd/bcd/abc/.ab", "defe/cded/bcdc/abbb/.aa.");
+    public static readonly Sprite[] Mixed = Heaps("3/a", "23/a1", "34/23/a1", "345/234/ba2", "5676/3565/2cd4/abc2/.aa.");
 
-    public static readonly Sprite[] Tokens = [Fan(1), Fan(2), Fan(3), Fan(4), Fan(5)];
+    public static readonly Sprite[] Tokens = [Fan(1), Fan(2), Fan(3), Fan(4), Fan(5), Fan(6)];
 
     private static Sprite[] Heaps(params string[] plans) => [.. plans.Select(plan => new Sprite(Width, Height, c => Paint(c, plan)))];
 
@@ -66,7 +66,7 @@ internal static class Hoards
 
     private static Sprite Fan(int count) => new(Width, Height, canvas =>
     {
-        const float scale = 1.55f, radius = 150, spread = 9;
+        const float scale = 1.55f, radius = 150, spread = 8;
         for (int i = 0; i < count; i++)
         {
             float degrees = (i - (count - 1) / 2f) * spread;

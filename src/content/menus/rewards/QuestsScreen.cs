@@ -21,8 +21,8 @@ internal static class QuestsScreen
         manager.imgQuestsRedPoint =
             RewardKit.RedPoint(RewardKit.GroupButton(place, Icons.QuestBoard, "Quests", manager.OnMainQuestsButtonClicked));
 
-        var popup = Kit.Popup(context.Popups1, "DailyQuests", new(Width, Height), manager.OnQuestsCloseButtonClicked, hasFooter: false);
-        manager.panelQuestsTweener = popup.Tweener.At(-(BankWidth + BankGap) / 2, 0);
+        var popup = RewardKit.Popup(context.Popups1, "DailyQuests", new(Width, Height), manager.OnQuestsCloseButtonClicked);
+        manager.panelQuestsTweener = popup.Tweener.At(-(BankWidth + BankGap) / 2, RewardKit.PopupY);
         RenewalTimer(popup.Panel);
         manager.slots =
         [
@@ -32,7 +32,8 @@ internal static class QuestsScreen
         ];
 
         manager.panelQuestsBankInspectTweener =
-            Kit.Page(context.Popups1, "BankInspect").At(Anchor.Center, (Width + BankGap) / 2).Sized(BankWidth, Height);
+            Kit.Page(context.Popups1, "BankInspect").At(Anchor.Center, (Width + BankGap) / 2, RewardKit.PopupY)
+                .Sized(BankWidth, Height);
         BankScreen.Build(context, manager.panelQuestsBankInspectTweener.innerObj);
     }
 
@@ -53,8 +54,9 @@ internal static class QuestsScreen
         Kit.Backdrop(buttons, Skins.Outline, Theme.Go);
 
         var point = Kit.Icon(Kit.Well(card, 88, 88).At(Anchor.Left, 16), Icons.Quests, 56);
+        point.Tint = Theme.Accent;
         var description = Kit.Text(card, null, 24).Aligned(Anchor.Left).Stretched(TextLeft, 10, StateWidth + 32, 54);
-        var price = Kit.Row(card, Theme.Gap, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 4, 16).Sized(300, 40);
+        var price = Kit.Row(card, 16, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 4, 16).Sized(300, 40);
 
         var progress = Kit.Node(card, "Progress", StateWidth, RowHeight).At(Anchor.Right, -Theme.Margin);
         var state = Kit.Node(buttons, "Buttons", StateWidth, RowHeight).At(Anchor.Right, -20);
@@ -64,8 +66,8 @@ internal static class QuestsScreen
         {
             Point = point,
             Description = description,
-            Cash = Kit.Chip(price, Icons.Cash, Theme.Cash, 136).Caption(),
-            Gold = Kit.Chip(price, Icons.Gold, Theme.Gold, 88).Caption(),
+            Cash = Kit.Chip(price, Icons.Cash, Theme.Cash, 128).Caption(),
+            Gold = Kit.Chip(price, Icons.Gold, Theme.Gold, 84).Caption(),
             PriceGroup = price,
             ProgressGroup = progress,
             Progress = Kit.Bar(progress, StateWidth, Theme.Accent).At(0, -18),

@@ -18,7 +18,7 @@ internal static class RateMeScreen
         var popup = Kit.Popup(context.Popups1, "RateMe", new(640, 472), manager.OnRateMeCloseClicked);
         manager.panelRateMeTweener = popup.Tweener;
         var stage = Kit.Well(popup.Body, 0, 0).Across(Anchor.Top, 168);
-        RewardKit.Shine(stage, Theme.Gold, 520);
+        RewardKit.Shine(stage, RewardKit.Gleam, 520);
         for (int i = -StarsPerSide; i <= StarsPerSide; i++)
         {
             float size = 116 - 18 * Math.Abs(i);

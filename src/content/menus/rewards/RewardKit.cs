@@ -7,6 +7,11 @@ namespace Pallowen.Content.Menus.Rewards;
 /// <summary>The widgets that the reward screens have in common.</summary>
 internal static class RewardKit
 {
+    public const float PopupY = -28;
+
+    /// <summary>The light of gold, which is warmer than gold itself: yellow over the panels' blue would turn olive.</summary>
+    public static readonly Color Gleam = Color.Hex(0xFF9410);
+
     /// <summary>A triangle that points up.</summary>
     public static readonly Sprite Pointer = new(24, 14, canvas => canvas.FillPath("M0 14L12 0L24 14z", Color.White));
 
@@ -23,6 +28,14 @@ internal static class RewardKit
         return Kit.MenuButton(slot.targetObj, icon, key, onClick, size.X, size.Y);
     }
 
+    /// <summary>A popup that stays clear of the counters, to which its rewards fly.</summary>
+    public static Popup Popup(SceneObject layer, string key, Vector2 size, Action onClose, bool hasFooter = false)
+    {
+        var popup = Kit.Popup(layer, key, size, onClose, hasFooter);
+        popup.Tweener.At(0, PopupY);
+        return popup;
+    }
+
     public static SceneObject RedPoint(Button button) => Kit.Badge(button.Face()).Object;
 
     /// <summary>One of the <see cref="Hoards"/>.</summary>
@@ -33,22 +46,22 @@ internal static class RewardKit
     {
         var shine = Kit.Layer(parent, "Shine").Stretched(2);
         shine.Add<Mask>();
-        Kit.Glow(shine, size, color.WithAlpha(0.5f)).At(0, y);
-        Kit.Rays(shine, size * 1.15f, color.WithAlpha(0.4f)).At(0, y);
+        Kit.Glow(shine, size, color.WithAlpha(0.6f)).Additive().At(0, y);
+        Kit.Rays(shine, size * 1.15f, color.WithAlpha(0.4f)).Additive().At(0, y);
         return shine;
     }
 
     /// <summary>Glints that come and go at their own paces, scattered round an oval.</summary>
-    public static SceneObject Sparkles(SceneObject parent, float width, float height, int count = 6)
+    public static SceneObject Sparkles(SceneObject parent, float width, float height, int count = 6, int variant = 0)
     {
         const float goldenAngle = 137.5f;
         var sparkles = Kit.Node(parent, "Sparkles", width, height);
         for (int i = 0; i < count; i++)
         {
-            var place = Paths.Around(0, 0, 0.5f - i % 3 * 0.09f, 40 + i * goldenAngle) * new Vector2(width, height);
-            float size = 30 - i % 3 * 6;
+            var place = Paths.Around(0, 0, 0.5f - i % 3 * 0.09f, 40 + (i + variant) * goldenAngle) * new Vector2(width, height);
+            float size = 30 - i % 3 * 6, seconds = 0.55f + (i + variant) % 7 * 0.07f;
             Kit.Image(sparkles, Glint, size, size).Colored(Color.Lerp(Theme.Gold, Color.White, 0.7f)).At(place.X, place.Y).Object
-                .Add(new PanelPingPongScaler { startScale = i % 2, endScale = 1 - i % 2, duration = 0.55f + i * 0.07f });
+                .Add(new PanelPingPongScaler { startScale = i % 2, endScale = 1 - i % 2, duration = seconds });
         }
 
         return sparkles;

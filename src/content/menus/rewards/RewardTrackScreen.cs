@@ -47,14 +47,15 @@ internal static class RewardTrackScreen
             RewardKit.RedPoint(RewardKit.GroupButton(slot, Icons.Trophy, "Rewards", store.OnCareerProgressButtonClicked));
 
         var size = new Vector2(LegendWidth + WindowWidth + 2 * Theme.Margin, Height + 104);
-        var popup = Kit.Popup(context.Popups1, "CareerRewards", size, store.OnCareerProgressCloseClicked, hasFooter: false);
+        var popup = RewardKit.Popup(context.Popups1, "CareerRewards", size, store.OnCareerProgressCloseClicked);
         store.panelCareerProgressTweener = popup.Tweener;
         var well = Kit.Backdrop(popup.Body, Skins.Well).Object;
         store.imgCareerProgressSecondBgObj =
-            Kit.Image(well, Skins.FadeUp).Colored(Theme.Gold.WithAlpha(0.2f)).Across(Anchor.Top, BandHeight).Object;
+            Kit.Image(well, Skins.FadeUp).Colored(RewardKit.Gleam.WithAlpha(0.3f)).Across(Anchor.Top, BandHeight).Object;
         Kit.Image(well, Skins.FadeDown).Colored(Theme.Xp.WithAlpha(0.16f)).Across(Anchor.Bottom, BandHeight);
 
-        var view = Kit.ScrollArea(well, new(WindowWidth, Height), new(TrackLength, Height)).At(Anchor.Right);
+        var view = Kit.ScrollArea(well, new(WindowWidth, Height), new(TrackLength, Height))
+            .CenteredOn(Anchor.Right, -WindowWidth / 2);
         var track = store.careerProgressContent = view.Content.Object.At(Anchor.Left);
         view.DragStarted += () => JxSpringPosition.Stop(track);
         store.sldCareerProgress = Road(track);
@@ -92,11 +93,9 @@ internal static class RewardTrackScreen
 
         // The line ends at the last milestone, and is as long as makes it pass each of the others on time.
         var line = Kit.Bar(track, UnitsPerMission / LinePerMission, Theme.Accent).At(Anchor.Right, -Pitch / 2);
-        for (int missions = 1; missions < LastMilestone; missions++)
+        for (int missions = MissionsPerMilestone; missions < LastMilestone; missions++)
         {
-            if (missions < MissionsPerMilestone || missions % MissionsPerMilestone == 0) continue;
-
-            Kit.Image(track, Skins.Disc, 6, 6).Colored(Ink.Light(0.45f)).CenteredOn(Anchor.Left, PlaceOf(missions));
+            Kit.Icon(track, Icons.ChevronRight, 12).Colored(Ink.Light(0.55f)).CenteredOn(Anchor.Left, PlaceOf(missions));
         }
 
         return line;
@@ -134,7 +133,7 @@ internal static class RewardTrackScreen
         });
 
         row.imgClaimBgObj = Kit.Layer(card, "Claimable");
-        RewardKit.Shine(row.imgClaimBgObj, reward.Type switch { Cash => Theme.Cash, Gold => Theme.Gold, _ => Theme.Token }, 260, hoardY);
+        RewardKit.Shine(row.imgClaimBgObj, reward.Light, 260, hoardY);
         Kit.Selection(row.imgClaimBgObj, 0, 0).Stretched();
         row.imgArrowUp = Kit.Image(card, RewardKit.Pointer, 22, 12).CenteredOn(Anchor.Top, 0, 7);
         row.imgArrowDown = Kit.Image(card, RewardKit.Pointer, 22, 12).CenteredOn(Anchor.Bottom, 0, -7).Turned(180);
@@ -142,11 +141,11 @@ internal static class RewardTrackScreen
         Image Heap(Sprite[] hoards) => RewardKit.Hoard(card, hoards[reward.Size], 152).At(0, hoardY);
         (row.imgCash, row.imgGold, row.imgSkipVideo) = (Heap(Hoards.Cash), Heap(Hoards.Gold), Heap(Hoards.Tokens));
         row.lblReward = Kit.Heading(card, null, 32, buttonWidth).Outlined(2).At(0, -24);
-        row.groupSparkles = RewardKit.Sparkles(card, 176, 104, count: 4).At(0, hoardY);
+        row.groupSparkles = RewardKit.Sparkles(card, 176, 104, count: 4, variant: reward.Amount % 11).At(0, hoardY);
         row.imgLock = Kit.Icon(card, Icons.Lock, 24).At(Anchor.TopLeft, 8, -8);
 
-        row.btnClaim = Kit.PlateButton(card, "Collect", row.OnClaimClicked, Theme.Go, new(buttonWidth, 44)).At(Anchor.Bottom, 0, 8)
-            .Named(isFree ? nameof(MenuStoreManager.OnCareerProgressClaimFreeClicked) : nameof(MenuStoreManager.OnCareerProgressClaimSecondClicked));
+        row.btnClaim = Kit.PlateButton(card, "Collect", row.OnClaimClicked, Theme.Go, new(buttonWidth, 44))
+            .At(Anchor.Bottom, 0, 8).Named($"OnCareerProgressClaim{(isFree ? "Free" : "Second")}Clicked");
         row.btnClaim.Object.Add(
             new PanelPingPongAlpha { targetImage = (Image)row.btnClaim.TargetGraphic!, duration = 0.6f, endAlpha = 0.7f });
 
@@ -158,11 +157,13 @@ internal static class RewardTrackScreen
 
     private readonly record struct Reward(RewardType Type, int Amount)
     {
-        /// <summary>Which of the five heaps shows it.</summary>
+        public Color Light => Type switch { Cash => Theme.Go, Gold => RewardKit.Gleam, _ => Theme.Token };
+
+        /// <summary>Which of the heaps shows it.</summary>
         public int Size => Type switch
         {
-            Cash => Amount switch { < 3_000 => 0, < 6_000 => 1, < 20_000 => 2, < 60_000 => 3, _ => 4 },
-            Gold => Amount switch { < 3 => 0, < 6 => 1, < 15 => 2, < 40 => 3, _ => 4 },
+            Cash => Amount switch { < 3_000 => 0, < 6_000 => 1, < 20_000 => 2, < 50_000 => 3, < 100_000 => 4, _ => 5 },
+            Gold => Amount switch { < 3 => 0, < 6 => 1, < 10 => 2, < 20 => 3, < 50 => 4, _ => 5 },
             _ => Math.Min(Amount, Hoards.Tokens.Length) - 1,
         };
     }

@@ -41,7 +41,7 @@ public sealed class MenuBankManager : SingleInstance<MenuBankManager>
     public BankProgressScaleState bankProgressScaleState;
     public float scaleVal = 1, scaleMax = 1.3f, scaleSpeed = 2.5f;
 
-    private static bool IsFull => bankCash >= GetCashCapacityOfBank();
+    public static bool IsFull => bankCash >= GetCashCapacityOfBank();
     private static float Fill => Scalar.Clamp01((float)bankCash / GetCashCapacityOfBank());
 
     public static int GetCashCapacityOfBank() => bankLevel switch { 1 => 20_000, 2 => 60_000, _ => 250_000 };
