@@ -51,7 +51,7 @@ internal static class BankScreen
         Kit.Text(stage, "BankText", 19, 480, lines: 2).At(Anchor.Top, prizeX, -12);
         bank.lblCashCapacity = Prize(Hoards.Cash, Theme.Cash, prizeX - 116);
         bank.lblGoldCapacity = Prize(Hoards.Gold, Theme.Gold, prizeX + 116);
-        bank.groupSparkles = RewardKit.Sparkles(stage, 720, 200, count: 14).At(0, -8);
+        bank.groupSparkles = RewardKit.Sparkles(stage, 740, 120, count: 16).At(0, -8);
 
         // The three levels show the three largest heaps.
         Label Prize(Sprite[] hoards, Color color, float x)

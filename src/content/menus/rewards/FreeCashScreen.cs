@@ -58,7 +58,8 @@ internal static class FreeCashScreen
         manager.btnVideoObj = manager.btnVideo.Object;
         manager.lblVideoWatch = manager.btnVideo.Caption();
 
-        var useToken = AtFoot(Kit.PrimaryButton(card, "UseToken", manager.OnFreeCashVideoSkipClicked, TextWidth, Icons.SkipToken));
+        var useToken =
+            AtFoot(Kit.PrimaryButton(card, "UseToken", manager.OnFreeCashVideoSkipClicked, TextWidth, Icons.SkipToken));
         useToken.Icon().Sized(38, 38);
         manager.btnVideoSkipVideoObj = useToken.Object;
     }

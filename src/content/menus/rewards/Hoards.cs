@@ -23,7 +23,8 @@ internal static class Hoards
 
     public static readonly Sprite[] Tokens = [Fan(1), Fan(2), Fan(3), Fan(4), Fan(5), Fan(6)];
 
-    private static Sprite[] Heaps(params string[] plans) => [.. plans.Select(plan => new Sprite(Width, Height, c => Paint(c, plan)))];
+    private static Sprite[] Heaps(params string[] plans) =>
+        [.. plans.Select(plan => new Sprite(Width, Height, canvas => Paint(canvas, plan)))];
 
     private static void Paint(SKCanvas canvas, string plan)
     {

@@ -16,7 +16,8 @@ internal static class QuestsScreen
 
     public static void Build(MenuContext context)
     {
-        var manager = context.Managers.Add(new MenuQuestManager { activeQuestColor = Theme.Text, claimedQuestColor = Theme.Muted * 0.8f });
+        var manager = context.Managers.Add(
+            new MenuQuestManager { activeQuestColor = Theme.Text, claimedQuestColor = Theme.Muted * 0.8f });
         var place = context.Menu.btnQuestsMover = context.GroupSlot(ScreenOrientation.Left, "QuestsButton");
         manager.imgQuestsRedPoint =
             RewardKit.RedPoint(RewardKit.GroupButton(place, Icons.QuestBoard, "Quests", manager.OnMainQuestsButtonClicked));
@@ -26,9 +27,12 @@ internal static class QuestsScreen
         RenewalTimer(popup.Panel);
         manager.slots =
         [
-            Slot(popup.Body, 1, manager.OnClaim1xQuest1Clicked, manager.OnClaim2xVideoQuest1Clicked, manager.OnClaim2xVideoSkipQuest1Clicked),
-            Slot(popup.Body, 2, manager.OnClaim1xQuest2Clicked, manager.OnClaim2xVideoQuest2Clicked, manager.OnClaim2xVideoSkipQuest2Clicked),
-            Slot(popup.Body, 3, manager.OnClaim1xQuest3Clicked, manager.OnClaim2xVideoQuest3Clicked, manager.OnClaim2xVideoSkipQuest3Clicked),
+            Slot(popup.Body, 1, manager.OnClaim1xQuest1Clicked,
+                manager.OnClaim2xVideoQuest1Clicked, manager.OnClaim2xVideoSkipQuest1Clicked),
+            Slot(popup.Body, 2, manager.OnClaim1xQuest2Clicked,
+                manager.OnClaim2xVideoQuest2Clicked, manager.OnClaim2xVideoSkipQuest2Clicked),
+            Slot(popup.Body, 3, manager.OnClaim1xQuest3Clicked,
+                manager.OnClaim2xVideoQuest3Clicked, manager.OnClaim2xVideoSkipQuest3Clicked),
         ];
 
         manager.panelQuestsBankInspectTweener =

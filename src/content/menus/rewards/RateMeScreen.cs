@@ -12,8 +12,8 @@ internal static class RateMeScreen
     public static void Build(MenuContext context, MenuFreeCashManager manager)
     {
         manager.btnRateMeMover = context.GroupSlot(ScreenOrientation.Left, "RateMeButton");
-        manager.imgRateMeRedPoint =
-            RewardKit.RedPoint(RewardKit.GroupButton(manager.btnRateMeMover, Icons.Star, "RateMe", manager.OnRateMeButtonClicked));
+        var button = RewardKit.GroupButton(manager.btnRateMeMover, Icons.Star, "RateMe", manager.OnRateMeButtonClicked);
+        manager.imgRateMeRedPoint = RewardKit.RedPoint(button);
 
         var popup = Kit.Popup(context.Popups1, "RateMe", new(640, 472), manager.OnRateMeCloseClicked);
         manager.panelRateMeTweener = popup.Tweener;

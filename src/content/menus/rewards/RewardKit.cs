@@ -41,7 +41,7 @@ internal static class RewardKit
     /// <summary>One of the <see cref="Hoards"/>.</summary>
     public static Image Hoard(SceneObject parent, Sprite hoard, float width) => Kit.Image(parent, hoard, width, width * 0.75f);
 
-    /// <summary>Fills its parent with a glow and turning rays about a point at this height, which stay within the parent.</summary>
+    /// <summary>A glow and turning rays about a point at this height, cut off at the parent's edges.</summary>
     public static SceneObject Shine(SceneObject parent, Color color, float size, float y = 0)
     {
         var shine = Kit.Layer(parent, "Shine").Stretched(2);
@@ -85,9 +85,9 @@ internal static class RewardKit
         return row;
     }
 
-    public static Label CashAmount(SceneObject parent, float size = 28) => Kit.Amount(parent, Icons.Cash, Theme.Cash, size).Caption();
+    public static Label CashAmount(SceneObject parent, float size) => Kit.Amount(parent, Icons.Cash, Theme.Cash, size).Caption();
 
-    public static Label GoldAmount(SceneObject parent, float size = 28) => Kit.Amount(parent, Icons.Gold, Theme.Gold, size).Caption();
+    public static Label GoldAmount(SceneObject parent, float size) => Kit.Amount(parent, Icons.Gold, Theme.Gold, size).Caption();
 
     /// <summary>Places an amount, given by its number, together with its icon.</summary>
     public static Label WithIconAt(this Label amount, float x, float y)

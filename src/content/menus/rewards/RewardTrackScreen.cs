@@ -116,7 +116,7 @@ internal static class RewardTrackScreen
 
     private static MenuCareerProgressGroup Row(SceneObject stop, Reward reward, bool isFree)
     {
-        const float hoardY = 36, buttonWidth = CardWidth - 24;
+        const float hoardY = 40, buttonWidth = CardWidth - 24;
         var card = Kit.Card(stop, CardWidth, CardHeight).At(0, isFree ? -CardY : CardY);
         var row = card.Add(new MenuCareerProgressGroup
         {
@@ -138,9 +138,9 @@ internal static class RewardTrackScreen
         row.imgArrowUp = Kit.Image(card, RewardKit.Pointer, 22, 12).CenteredOn(Anchor.Top, 0, 7);
         row.imgArrowDown = Kit.Image(card, RewardKit.Pointer, 22, 12).CenteredOn(Anchor.Bottom, 0, -7).Turned(180);
 
-        Image Heap(Sprite[] hoards) => RewardKit.Hoard(card, hoards[reward.Size], 152).At(0, hoardY);
+        Image Heap(Sprite[] hoards) => RewardKit.Hoard(card, hoards[reward.Size], 144).At(0, hoardY);
         (row.imgCash, row.imgGold, row.imgSkipVideo) = (Heap(Hoards.Cash), Heap(Hoards.Gold), Heap(Hoards.Tokens));
-        row.lblReward = Kit.Heading(card, null, 32, buttonWidth).Outlined(2).At(0, -24);
+        row.lblReward = Kit.Heading(card, null, 32, buttonWidth).Outlined(2).At(0, -22);
         row.groupSparkles = RewardKit.Sparkles(card, 176, 104, count: 4, variant: reward.Amount % 11).At(0, hoardY);
         row.imgLock = Kit.Icon(card, Icons.Lock, 24).At(Anchor.TopLeft, 8, -8);
 

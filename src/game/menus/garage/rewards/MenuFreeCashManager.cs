@@ -7,7 +7,7 @@ using Pallowen.Game.Services;
 
 namespace Pallowen.Game.Menus.Garage.Rewards;
 
-/// <summary>What the menu gives away: videos, passive income, social rewards and the daily bonus; and the rate-me panel.</summary>
+/// <summary>Runs the free-cash panel, the daily bonus and the rate-me panel.</summary>
 public sealed partial class MenuFreeCashManager : SingleInstance<MenuFreeCashManager>
 {
     private const float ClockCheckInterval = 0.2f;
@@ -109,7 +109,8 @@ public sealed partial class MenuFreeCashManager : SingleInstance<MenuFreeCashMan
 
     private void UpdateRedPoint()
     {
-        ReadOnlySpan<bool> offers = [IsPassiveIncomeFull, btnInstagram.Interactable, btnYoutube.Interactable, btnVideo.Interactable];
+        ReadOnlySpan<bool> offers =
+            [IsPassiveIncomeFull, btnInstagram.Interactable, btnYoutube.Interactable, btnVideo.Interactable];
         availableItemCount = offers.Count(true);
         if (availableItemCount > 0)
         {

@@ -90,7 +90,9 @@ public sealed partial class MenuStoreManager : SingleInstance<MenuStoreManager>
         UpdateCareerProgressRedPoint(completedMissionCount);
 
         void Show(MenuCareerProgressGroup row, int missions, int lastClaimed) => row.UpdateGroup(
-            isEnabled: completedMissionCount >= missions && lastClaimed < missions, hasTick: lastClaimed >= missions, hasLock: false);
+            isEnabled: completedMissionCount >= missions && lastClaimed < missions,
+            hasTick: lastClaimed >= missions,
+            hasLock: false);
     }
 
     public void OnCareerProgressClaimFreeClicked() => Collect(milestone => milestone.Free, ref lastClaimedFreeMissionIndex);
