@@ -111,7 +111,22 @@ public sealed class Model
 
     /// <summary>Darkens creases and undersides by how much of the model, and of the ground at y = 0, lies within reach.</summary>
     public void BakeOcclusion(float reach, bool standsOnGround = true) =>
-        Shade(new Occlusion([.. slots.SelectMany(slot => slot).Select(i => vertices[i].Position)], reach, standsOnGround).OpennessAt);
+        BakeOcclusion([this], reach, standsOnGround);
+
+    /// <summary>The same for models that are drawn apart but shade each other.</summary>
+    public static void BakeOcclusion(Model[] models, float reach, bool standsOnGround = true)
+    {
+        var corners = models.SelectMany(model => model.slots.SelectMany(slot => slot).Select(i => model.vertices[i].Position));
+        var occlusion = new Occlusion([.. corners], reach, standsOnGround);
+        foreach (var model in models) model.Shade(occlusion.OpennessAt);
+    }
+
+    /// <summary>The finished mesh of a model that was drawn about another origin, or in other units.</summary>
+    public MeshData Finish(Vector3 origin, float scale)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)) vertex = vertex with { Position = (vertex.Position - origin) * scale };
+        return Finish();
+    }
 
     private static Color Unpack(uint packed) =>
         new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);

@@ -8,6 +8,8 @@ internal static class Normals
     /// <summary>One normal for each entry of the shape's triangles; zero for a triangle without area.</summary>
     public static Vector3[] AtCorners(Shape shape)
     {
+        if (shape.CornerNormals is { } known) return known;
+
         int[] corners = shape.Triangles, places = Weld(shape.Points);
         var faces = new Vector3[corners.Length];
 

@@ -6,6 +6,9 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
     /// <summary>Faces that meet at less than this many degrees are shaded as one smooth surface.</summary>
     public float Crease { get; init; } = 50;
 
+    /// <summary>Set normals, one for each entry of <see cref="Triangles"/>; without them they are worked out from the faces.</summary>
+    internal Vector3[]? CornerNormals { get; init; }
+
     public static Shape Join(params Shape[] shapes)
     {
         List<int> triangles = [];
@@ -16,7 +19,11 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
             first += shape.Points.Length;
         }
 
-        return new([.. shapes.SelectMany(s => s.Points)], [.. shapes.SelectMany(s => s.Uvs)], [.. triangles]) { Crease = shapes[0].Crease };
+        return new([.. shapes.SelectMany(s => s.Points)], [.. shapes.SelectMany(s => s.Uvs)], [.. triangles])
+        {
+            Crease = shapes[0].Crease,
+            CornerNormals = shapes.Any(s => s.CornerNormals is not null) ? [.. shapes.SelectMany(Normals.AtCorners)] : null,
+        };
     }
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -41,14 +48,31 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
     public Shape Transformed(Matrix4x4 matrix)
     {
         var moved = Warped(p => Vector3.Transform(p, matrix));
-        return matrix.GetDeterminant() < 0 ? moved.Flipped() : moved;
+        bool isMirrored = matrix.GetDeterminant() < 0;
+        if (isMirrored) moved = moved.Flipped();
+        if (CornerNormals is null) return moved;
+
+        var normals = Array.ConvertAll(CornerNormals, n => n == Vector3.Zero ? n : Vector3.Normalize(Vector3.TransformNormal(n, matrix)));
+        if (isMirrored) Array.Reverse(normals);
+        return moved with { CornerNormals = normals };
     }
 
     /// <summary>Every point moved by a function: to taper, bend or roughen.</summary>
-    public Shape Warped(Func<Vector3, Vector3> move) => this with { Points = Array.ConvertAll(Points, p => move(p)) };
+    public Shape Warped(Func<Vector3, Vector3> move) =>
+        this with { Points = Array.ConvertAll(Points, p => move(p)), CornerNormals = null };
+
+    /// <summary>Shaded by exact normals, for a surface whose triangles are too uneven to give good ones.</summary>
+    public Shape ShadedBy(Func<Vector3, Vector3> normalAt)
+    {
+        var normals = Array.ConvertAll(Points, p => Vector3.Normalize(normalAt(p)));
+        return this with { CornerNormals = Array.ConvertAll(Triangles, point => normals[point]) };
+    }
+
+    /// <summary>With its normals worked out once and for all, before several stickers are cut from it.</summary>
+    public Shape Settled() => this with { CornerNormals = Normals.AtCorners(this) };
 
     /// <summary>Inside out.</summary>
-    public Shape Flipped() => this with { Triangles = [.. Enumerable.Reverse(Triangles)] };
+    public Shape Flipped() => this with { Triangles = [.. Enumerable.Reverse(Triangles)], CornerNormals = null };
 
     public Shape Creased(float degrees) => this with { Crease = degrees };
 
@@ -56,6 +80,7 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
     public Shape Where(Func<Vector3, bool> keep) => this with
     {
         Triangles = [.. Triangles.Chunk(3).Where(t => keep((Points[t[0]] + Points[t[1]] + Points[t[2]]) / 3)).SelectMany(t => t)],
+        CornerNormals = null,
     };
 
     /// <summary>Texture coordinates worked out from each point.</summary>

@@ -1,0 +1,93 @@
+using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
+using static Pallowen.Content.Bikes.Finishes.Finish;
+
+namespace Pallowen.Content.Bikes.Building;
+
+// Paint, and what lies on it: stripes, graphics, badges and the places of the decals.
+internal abstract partial class Motorcycle
+{
+    // Each layer lies a little higher than the one below, so that none flickers through another.
+    private const float Coat = 0.05f;
+    private const int BadgeLayer = 4, DecalLayer = 5;
+
+    private static readonly Quaternion FromAbove = Euler.Rotation(90, 0, 0), FromTheRight = Euler.Rotation(0, -90, 0);
+    private static readonly Quaternion FromTheLeft = Euler.Rotation(0, 90, 0), FromAhead = Euler.Rotation(0, 180, 0);
+
+    /// <summary>Adds bodywork, and gives it back ready for graphics.</summary>
+    protected Shape Skin(Shape shape, Surface surface)
+    {
+        shape = shape.Settled();
+        Add(shape, surface);
+        return shape;
+    }
+
+    /// <summary>Adds painted bodywork with the design's stripes along its top.</summary>
+    protected Shape Striped(Shape shape)
+    {
+        const float wholeLength = 200;
+        shape = Skin(shape, Paint);
+        (float From, float To)[] stripes = design.Stripes switch
+        {
+            StripeStyle.Stripes => [(-4, -0.9f), (0.9f, 4)],
+            StripeStyle.Band => [(-4.6f, 4.6f)],
+            StripeStyle.Lined => [(-5.4f, -4.9f), (-4, 4), (4.9f, 5.4f)],
+            StripeStyle.Offset => [(-6.4f, -2.4f), (-1.6f, -0.8f)],
+            _ => [],
+        };
+        foreach (var (from, to) in stripes)
+        {
+            Add(Sticker.Cut(shape, FromAbove, Flat((from, -wholeLength), (to, -wholeLength), (to, wholeLength), (from, wholeLength)), Coat), Accent);
+        }
+
+        return shape;
+    }
+
+    /// <summary>Lays a side view on both flanks.</summary>
+    protected void Graphic(Shape skin, Surface surface, Vector2[] outline, int layer = 2) =>
+        AddPair(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.12f), surface);
+
+    protected void Graphic(Shape skin, Surface surface, params (float Z, float Y)[] outline) => Graphic(skin, surface, Flat(outline));
+
+    /// <summary>Lays an (x, y) outline and its mirror image on the front.</summary>
+    protected void Face(Shape skin, Surface surface, int layer, params (float X, float Y)[] outline) =>
+        AddPair(Sticker.Cut(skin, FromAhead, Flat(outline), layer * Coat), surface);
+
+    /// <summary>Lays an (x, z) outline and its mirror image on the top.</summary>
+    protected void Inlay(Shape skin, Surface surface, params (float X, float Z)[] outline) =>
+        AddPair(Sticker.Cut(skin, FromAbove, Flat(outline), 2 * Coat), surface);
+
+    /// <summary>Writes the make on both flanks.</summary>
+    protected void Badge(Shape skin, float z, float y, float length, uint ink = 0xF4F4F4, float slope = 0)
+    {
+        if (purpose == Purpose.Stand) Add(OnFlanks(skin, z, y, new(length, length / 4), slope, BadgeLayer), Lettering with { Color = Color.Hex(ink) });
+    }
+
+    /// <summary>Makes a square on both flanks the place of a decal slot, counted from 1.</summary>
+    protected void SideDecal(int slot, Shape skin, float z, float y, float size) => AddDecal(slot, OnFlanks(skin, z, y, new(size), 0, DecalLayer));
+
+    /// <summary>Makes two squares, seen from a pitch, the place of the first decal slot: the one that the rider looks at.</summary>
+    protected void RidersDecal(Shape skin, Vector3 right, float size, float pitch)
+    {
+        foreach (var centre in new[] { right, right with { X = -right.X } })
+        {
+            AddDecal(1, Square(skin, Euler.Rotation(pitch, 0, 0), centre, new(size), DecalLayer));
+        }
+    }
+
+    private static Shape OnFlanks(Shape skin, float z, float y, Vector2 size, float slope, int layer) => Shape.Join(
+        Square(skin, FromTheRight * Euler.Rotation(0, 0, slope), P(0, y, z), size, layer, side: 1),
+        Square(skin, FromTheLeft * Euler.Rotation(0, 0, -slope), P(0, y, z), size, layer, side: -1));
+
+    private static Shape Square(Shape skin, Quaternion view, Vector3 centre, Vector2 size, int layer, int side = 0)
+    {
+        var middle = Vector3.Transform(centre, Quaternion.Inverse(view)).AsVector2();
+        var outline = Array.ConvertAll(Outline.Rectangle(size.X, size.Y), corner => corner + middle);
+        return Sticker.Cut(skin, view, outline, layer * Coat, facing: side == 0 ? 0.02f : 0.15f);
+    }
+
+    private void AddDecal(int slot, Shape patch)
+    {
+        if (purpose != Purpose.Portrait) decals[slot - 1].Add(patch.Transformed(space), Lettering.In(0));
+    }
+}
