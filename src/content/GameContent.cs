@@ -1,3 +1,4 @@
+using Pallowen.Content.Bikes;
 using Pallowen.Content.Localization;
 using Pallowen.Content.Menus;
 using Pallowen.Content.Race;
@@ -14,7 +15,7 @@ public static class GameContent
 
     public static void Register()
     {
-        PendingBikes.Register(); // PENDING
+        BikeContent.Register();
         Translations.Register();
         SoundContent.Register();
 

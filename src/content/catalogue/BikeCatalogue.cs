@@ -1,3 +1,4 @@
+using Pallowen.Content.Bikes;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Catalogue;
@@ -49,7 +50,7 @@ public static class BikeCatalogue
     public static MotorManager Build(SceneObject scene)
     {
         var manager = scene.AddChild(nameof(MotorManager)).Add<MotorManager>();
-        manager.motorProperties = [.. Entries.Select(entry => scene.AddChild(entry.PrefabName).Add(Record(entry)))];
+        manager.motorProperties = [.. Entries.Select(entry => scene.AddChild(entry.PrefabName).Add(Record(entry).WithLooks()))];
         return manager;
     }
 

@@ -68,13 +68,22 @@ public static class Drivetrains
         [32] = (14000, 420, 39, 6, 0.4f),
     };
 
+    public static int RpmLimit(int bikeId) => Specs[bikeId].Rpm;
+
+    /// <summary>The top speed with every upgrade.</summary>
+    public static float TopKmh(int bikeId)
+    {
+        var bike = BikeCatalogue.Entries.First(entry => entry.Id == bikeId);
+        return MotorMover.TopSpeedKmh(bike.Power + bike.UpgradeLevels * MotorProperties.perUpgradeIncrement);
+    }
+
     public static void Fit(MotorMover mover, int bikeId)
     {
         var bike = BikeCatalogue.Entries.First(entry => entry.Id == bikeId);
         var spec = Specs[bikeId];
         (mover.MaxEngineRPM, mover.MaxEngineTorque, mover.EngineTorqueConstant) = (spec.Rpm, spec.Torque, spec.Pull);
 
-        float topKmh = MotorMover.TopSpeedKmh(bike.Power + bike.UpgradeLevels * MotorProperties.perUpgradeIncrement);
+        float topKmh = TopKmh(bikeId);
         mover.GearRatio = new float[MotorMover.FirstGear + spec.Gears];
         for (int gear = 0; gear < spec.Gears; gear++)
         {

@@ -1,13 +1,31 @@
+using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
+
 namespace Pallowen.Game.Menus.Garage;
 
-public sealed class MenuMotorPainter : Component // PENDING: the whole file
+/// <summary>Puts paint and decals on a bike's model, and drops its finest parts on a weak device.</summary>
+public sealed class MenuMotorPainter : Component
 {
+    public List<Material> materialsToBeColored = [];
     public List<SceneObject> toBeDeactivatedOnLowGfx = [];
-    public List<Engine.Graphics.Material> materialsToBeColored = [];
-    public void SetColor(Color color) => materialsToBeColored.ForEach(m => m.Color = color);
-    public void AdjustGraphics() { }
-    public void SetDecal1Activation(bool act) { }
-    public void SetDecal2Activation(bool act) { }
-    public void SetDecal3Activation(bool act) { }
-    public void SetDecal4Activation(bool act) { }
+    public List<SceneObject> decal1Objects = [];
+    public List<SceneObject> decal2Objects = [];
+    public List<SceneObject> decal3Objects = [];
+    public List<SceneObject> decal4Objects = [];
+
+    public void SetColor(Color color) => materialsToBeColored.ForEach(material => material.SetColor("_Color", color));
+
+    public Color GetColor() => materialsToBeColored.FirstOrDefault()?.Color ?? Color.White;
+
+    public void AdjustGraphics() => Show(toBeDeactivatedOnLowGfx, Globals.graphicsQuality != GraphicsQuality.Low);
+
+    public void SetDecal1Activation(bool act) => Show(decal1Objects, act);
+
+    public void SetDecal2Activation(bool act) => Show(decal2Objects, act);
+
+    public void SetDecal3Activation(bool act) => Show(decal3Objects, act);
+
+    public void SetDecal4Activation(bool act) => Show(decal4Objects, act);
+
+    private static void Show(List<SceneObject> objects, bool isShown) => objects.ForEach(obj => obj.SetActive(isShown));
 }

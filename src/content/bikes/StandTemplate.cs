@@ -1,0 +1,51 @@
+using Pallowen.Content.Bikes.Building;
+using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Bikes.Finishes;
+using Pallowen.Content.Modelling;
+using Pallowen.Engine.Graphics;
+
+namespace Pallowen.Content.Bikes;
+
+/// <summary>Builds a whole bike at rest, its nose to +z: for the garage, and for the pictures of it.</summary>
+internal static class StandTemplate
+{
+    private static readonly Material Shadow = new("Bike shadow")
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        IsDecal = true,
+        Texture = Texture.Computed(64, 128, (u, v) =>
+        {
+            float Blot(float along, float width, float length) => Scalar.SmoothStep(1, 0, new Vector2((u - 0.5f) / width, (v - along) / length).Length());
+            return Color.Black.WithAlpha(0.62f * MathF.Sqrt(Blot(0.5f, 0.5f, 0.5f)) * Blot(0.5f, 0.5f, 0.9f) + 0.55f * (Blot(0.25f, 0.13f, 0.09f) + Blot(0.75f, 0.15f, 0.09f)));
+        }),
+    };
+
+    private static readonly Mesh Ground = Model.Mesh(model => model.Add(Shapes.Floor(1.2f, 2).At(0, 0.003f, 0), new(Color.White)));
+
+    public static SceneObject Build(BikeDesign design)
+    {
+        var (meshes, paint) = (BikeMeshes.Of(design, Purpose.Stand), BikeMaterials.NewPaint(design));
+        var materials = BikeMaterials.Slots(paint, badge: BikeMaterials.NewBadge(design));
+        var stand = new SceneObject($"Stand_{design.Entry.PrefabName}");
+        stand.AddMesh("Body", meshes.Body, materials);
+        stand.AddMesh("Shadow", Ground, Shadow).Transform.LocalScale = new(1, 1, 2 * meshes.Chassis.Front.Z * Chassis.Centimetre);
+        meshes.AddPainter(stand, paint).toBeDeactivatedOnLowGfx = [stand.AddMesh("Trim", meshes.Trim, materials).Object];
+        return stand;
+    }
+
+    /// <summary>A picture of the bike in its factory paint, from a direction, on a clear ground.</summary>
+    public static Portrait Picture(BikeDesign design, Vector3 from) => new(384, 240, () =>
+    {
+        const float distance = 6.5f;
+        var meshes = BikeMeshes.Of(design, Purpose.Portrait);
+        var bike = new SceneObject(design.Entry.PrefabName);
+        bike.AddMesh("Body", meshes.Body, BikeMaterials.Slots(BikeMaterials.NewPaint(design)));
+
+        var (centre, extents) = (meshes.Body.Content.Center, meshes.Body.Content.Extents);
+        float halfHeight = 1.1f * MathF.Max(extents.Y, extents.Z * 240 / 384);
+        var stage = Stage.Studio(bike, centre + Vector3.Normalize(from) * distance, centre, 2 * MathF.Atan(halfHeight / distance) * Scalar.RadiansToDegrees);
+        stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.4f;
+        return stage;
+    });
+}

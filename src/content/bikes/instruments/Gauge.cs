@@ -1,0 +1,4 @@
+namespace Pallowen.Content.Bikes.Instruments;
+
+/// <summary>What a dial shows.</summary>
+internal enum Gauge { Speed, Revs, Fuel }
