@@ -1,4 +1,5 @@
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
 namespace Pallowen.Content.Bikes.Building;

@@ -2,7 +2,6 @@ using Pallowen.Content.Traffic.Pictures;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Text;
-using Pallowen.Engine.Ui;
 using SkiaSharp;
 
 namespace Pallowen.Content.Bikes.Finishes;
@@ -91,15 +90,9 @@ public static class Decals
         draw(canvas);
     }))];
 
-    /// <summary>A picture of each decal for the interface, named "dcl" and its index.</summary>
-    public static IReadOnlyDictionary<string, Sprite> Sprites { get; } =
-        Drawings.Index().ToDictionary(entry => $"dcl{entry.Index}", entry => new Sprite(Size, Size, entry.Index == 0 ? DrawNone : entry.Item));
-
     /// <summary>One material for each slot, which all bikes share.</summary>
     public static IReadOnlyList<Material> Materials { get; } = [.. Enumerable.Range(1, SlotCount).Select(slot =>
         new Material($"Decal {slot}") { Blend = Blend.Alpha, IsDecal = true, Texture = Textures[0] })];
-
-    private static void DrawNone(SKCanvas canvas) => canvas.StrokePath(Paths.Circle(50, 50, 28) + "M30 70L70 30", 6, Ink.Light(0.35f));
 
     // A dark and a pale border, as on a die-cut sticker, set it off from any paint.
     private static void Cut(SKCanvas canvas, string outline, params Color[] colors)

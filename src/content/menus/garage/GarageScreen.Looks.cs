@@ -1,4 +1,5 @@
 using Pallowen.Content.Bikes.Finishes;
+using Pallowen.Content.Bikes.Rider;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
@@ -41,9 +42,9 @@ internal sealed partial class GarageScreen
 
     private void BuildDecals(SceneObject drawer)
     {
-        garage.decals = [.. PendingLooks.Decals];
+        garage.decals = [.. Decals.Textures];
         garage.spriteAtlas = garage.decals.Index().ToDictionary(d => MenuGarageManager.DecalSpritePrefix + d.Index, d => d.Item);
-        var materials = PendingLooks.DecalMaterials;
+        var materials = Decals.Materials;
         (garage.decal1Mat, garage.decal2Mat, garage.decal3Mat, garage.decal4Mat) = (materials[0], materials[1], materials[2], materials[3]);
 
         (garage.imgDecal1, garage.btnDecal1Apply, garage.panelDecal1Price, garage.lblDecal1Price) =
@@ -82,7 +83,7 @@ internal sealed partial class GarageScreen
             var button = Kit.BlockButton(drawer, size, null, null, out var content);
             button.Object.Named(MenuGarageManager.GloveButtonPrefix + (i + 1)).InGrid(i, columns, 2, pitch);
             button.OnClick(() => garage.OnGloveClicked(button.Object), nameof(garage.OnGloveClicked));
-            Kit.Picture(content, PendingLooks.Gloves[i], 0, 0).Stretched(2).KeepsAspect = true;
+            Kit.Picture(content, Gloves.Pictures[i], 0, 0).Stretched(2).KeepsAspect = true;
 
             var plate = Kit.Image(content, Skins.Solid).Colored(Theme.Night.WithAlpha(0.85f)).Across(Anchor.Bottom, 24, 2, 2).Object;
             Kit.Amount(plate, Icons.Cash, Theme.Cash, 16).Caption().Showing(Utility.IntToStr(Globals.glovePrices[i]));

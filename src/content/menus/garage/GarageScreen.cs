@@ -25,7 +25,6 @@ internal sealed partial class GarageScreen(MenuContext context)
 
     public void Build()
     {
-        PendingLooks.Register(); // PENDING
         var (menu, pages) = (context.Menu, context.Pages);
         BuildPaintBar(pages);
         menu.panelGarageThumbnailsTweener = Kit.Slide(pages, "GarageStrip", ScreenOrientation.Bottom, 200);
