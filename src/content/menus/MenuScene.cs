@@ -1,5 +1,7 @@
+using Pallowen.Content.Menus.Career;
 using Pallowen.Content.Menus.Garage;
 using Pallowen.Content.Menus.Rewards;
+using Pallowen.Content.Menus.Settings;
 using Pallowen.Content.Menus.Shell;
 
 namespace Pallowen.Content.Menus;
@@ -16,15 +18,16 @@ public static class MenuScene
         new GarageScreen(context).Build();
 
         // The career
+        CareerScreen.Build(context);
 
         // Rewards
         RewardScreens.Build(context);
 
         // Settings and the cloud
+        SettingsScreen.Build(context);
 
         // The main screen and the choice of a ride
         MenuShell.Build(context);
-        PendingScreens.Build(context); // PENDING
 
         // It flies to the main screen's counters.
         CurrencyFlight.Build(context);

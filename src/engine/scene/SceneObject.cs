@@ -104,6 +104,13 @@ public sealed class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>Puts it before its siblings; an interface element is then drawn behind them.</summary>
+    public void MakeFirstChild()
+    {
+        Parent?.children.Remove(this);
+        Parent?.children.Insert(0, this);
+    }
+
     /// <summary>Calls the parameterless or one-parameter method of that name on each component of this object that has it.</summary>
     public void Send(string message, object? argument = null)
     {

@@ -12,7 +12,7 @@ public sealed partial class MissionManager
     private const MissionType Distance = MissionType.Y_Distance_in_X_Secs;
 
     // Goal, km, checkpoints, seconds a checkpoint, seconds, target, place, road, time, gold, cash, star seconds, power.
-    private static List<List<Mission>> BuildWorlds() =>
+    public static List<List<Mission>> BuildWorlds() =>
     [
         [
             new(Finish, 1, 1, 15, 25, -1, City, OneWay, Noon, 1, 500, 10, 20),

@@ -3,15 +3,13 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
-using Pallowen.Game.Race.Controls;
 using static Pallowen.Game.Race.Controls.ControllerStates;
+using static Pallowen.Game.Race.Controls.ControlOptions;
 
 namespace Pallowen.Game.RaceUi;
 
 public sealed partial class InGameHUDManager
 {
-    private static readonly Color Unavailable = Color.Grey(0.5f);
-
     [Wired] public MenuCanvasTweener panelSettingsTweener = null!;
     [Wired] public Button btnSettingsClose = null!;
     [Wired] public Toggle cbMusic = null!, cbSound = null!, cbDetachBrakes = null!, cbInvertControls = null!;
@@ -54,13 +52,7 @@ public sealed partial class InGameHUDManager
     {
         if (!AcceptSetting()) return;
 
-        steeringType = steeringType switch
-        {
-            SteeringType.Tilt => SteeringType.Handlebar,
-            SteeringType.Handlebar => SteeringType.Buttons,
-            SteeringType.Buttons => SteeringType.Gamepad,
-            _ => SteeringType.Tilt,
-        };
+        StepSteering();
         ApplyControlTypes();
         UpdateControlsWrtSteering();
         ActivateButtons();
@@ -70,7 +62,7 @@ public sealed partial class InGameHUDManager
     {
         if (!AcceptSetting()) return;
 
-        throttleType = throttleType == ThrottleType.Auto ? ThrottleType.Manual : ThrottleType.Auto;
+        StepThrottle();
         ApplyControlTypes();
         UpdateControlsWrtThrottle();
     }
@@ -79,7 +71,7 @@ public sealed partial class InGameHUDManager
     {
         if (!AcceptSetting()) return;
 
-        gearType = gearType == GearType.Auto ? GearType.Manual : GearType.Auto;
+        StepGears();
         ApplyControlTypes();
     }
 
@@ -117,27 +109,13 @@ public sealed partial class InGameHUDManager
 
     private void UpdateControlsWrtSteering()
     {
-        bool isSensitive = steeringType is SteeringType.Tilt or SteeringType.Gamepad;
-        Offer(cbDetachBrakesBtn, lblDetachBrakes, steeringType == SteeringType.Tilt);
-        Offer(sldSensitivityBtn, lblSensitivity, isSensitive);
-        imgSensitivity.Color = isSensitive ? sensitivityColor : Unavailable;
+        Offer(cbDetachBrakesBtn, lblDetachBrakes, IsTilting);
+        Offer(sldSensitivityBtn, lblSensitivity, HasSensitivity);
+        imgSensitivity.Color = HasSensitivity ? sensitivityColor : Unavailable;
         UpdateControlsWrtThrottle();
     }
 
-    private void UpdateControlsWrtThrottle()
-    {
-        bool isSymmetric = steeringType == SteeringType.Gamepad
-            || (steeringType == SteeringType.Buttons && throttleType == ThrottleType.Auto);
-        Offer(cbInvertControlsBtn, lblInvertControls, !isSymmetric);
-    }
-
-    /// <summary>A setting that does not apply is greyed and, if it is a switch, switched off.</summary>
-    private static void Offer(Control setting, Label caption, bool applies)
-    {
-        if (!applies && setting is Toggle toggle) toggle.IsOn = false;
-        setting.Interactable = applies;
-        caption.Color = applies ? Color.White : Unavailable;
-    }
+    private void UpdateControlsWrtThrottle() => Offer(cbInvertControlsBtn, lblInvertControls, CanBeMirrored);
 
     private bool AcceptSetting()
     {

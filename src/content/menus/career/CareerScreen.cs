@@ -1,0 +1,101 @@
+using Pallowen.Content.Menus.Career.Maps;
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Text;
+using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Garage;
+
+namespace Pallowen.Content.Menus.Career;
+
+/// <summary>The career page: the worlds' maps with their pins, the tabs over them and the box under the chosen pin.</summary>
+internal static class CareerScreen
+{
+    private const float BoxWidth = 184;
+
+    private static readonly Vector2 TabSize = new(216, 48);
+
+    public static void Build(MenuContext context)
+    {
+        var career = context.Managers.Add<MenuCareerManager>();
+        var tweener = context.Menu.panelCareerTweener = Kit.Page(context.Pages, "Career");
+        tweener.isScaling = tweener.isMoving = false;
+        var page = Kit.Node(tweener.innerObj, "Page").Stretched(0, 0, MenuContext.InfoPanelWidth, 0);
+        Pins.Dress(career);
+
+        (career.scrollViewPanelW0, career.contentPanelW0) = BuildMap(page, career, 0, career.missionPins_World0);
+        (career.scrollViewPanelW1, career.contentPanelW1) = BuildMap(page, career, 1, career.missionPins_World1);
+        (career.scrollViewPanelW2, career.contentPanelW2) = BuildMap(page, career, 2, career.missionPins_World2);
+        career.pinBg = Kit.Image(career.contentPanelW0, Pins.Halo, 124, 124).Named("Halo");
+        BuildInfoBox(career.contentPanelW0, career);
+
+        Kit.Image(page, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.75f)).Across(Anchor.Top, 208);
+        Kit.Image(page, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.6f)).Across(Anchor.Bottom, 176);
+        var tabs = Kit.Row(page, 0).Across(Anchor.Top, TabSize.Y, y: -MenuContext.TopBarHeight - Theme.Gap);
+        (career.imgWorld0Selection, career.imgTickW0) = Tab(tabs, "CareerWorld1", career.OnWorld0Clicked);
+        (career.imgWorld1Selection, career.imgTickW1) = Tab(tabs, "CareerWorld2", career.OnWorld1Clicked);
+        (career.imgWorld2Selection, career.imgTickW2) = Tab(tabs, "CareerWorld3", career.OnWorld2Clicked);
+        Kit.IconButton(Kit.Node(tabs, "Help", 56, 48), Icons.Help, career.OnCareerHelpButtonClicked, 48).At(Anchor.Right);
+
+        MissionBar.Build(page, context.Menu, career);
+        MissionWarning.Build(context, career);
+        CareerHelp.Build(context.Popups1, career);
+    }
+
+    private static (UiRect View, SceneObject Content) BuildMap(SceneObject page, MenuCareerManager career, int world, List<Button> pins)
+    {
+        var map = WorldMap.All[world];
+        var view = Kit.ScrollArea(page, default, map.Size).Stretched().Named($"World{world}");
+        view.DragStarted += career.StopScrolling;
+        var content = view.Content.Object.At(-map.Stops[0].X, -map.Stops[0].Y);
+        map.Draw(content);
+
+        var layer = Kit.Layer(content, "Pins");
+        foreach (var stop in map.Stops)
+        {
+            var pin = Pins.Build(layer, map.FirstNumber + pins.Count).At(stop.X, stop.Y);
+            pins.Add(pin.OnClick(() => career.OnMissionPinClicked(pin.Object), nameof(career.OnMissionPinClicked)));
+            pin.Named(MenuCareerManager.PinPrefix + pins.Count);
+        }
+
+        return (view.Rect, content);
+    }
+
+    private static (SceneObject Selection, SceneObject Tick) Tab(SceneObject row, string key, Action onClick)
+    {
+        var tab = Kit.BareButton(row, TabSize.X, TabSize.Y, onClick).Face();
+        Kit.Plate(tab, TabSize.X, TabSize.Y, Theme.Slate);
+        var selection = Kit.Plate(tab, TabSize.X, TabSize.Y, Theme.Accent).Object;
+        Kit.Heading(tab, key, 24).Stretched(20, 2, 20, 2);
+        return (selection, Tick(tab).CenteredOn(Anchor.TopRight, -20, -2));
+    }
+
+    /// <summary>A green disc with a check mark.</summary>
+    public static SceneObject Tick(SceneObject parent)
+    {
+        var disc = Kit.Image(parent, Skins.Knob, 26, 26).Colored(Theme.Go).Named("Tick").Object;
+        Kit.Icon(disc, Icons.Check, 16);
+        return disc;
+    }
+
+    private static void BuildInfoBox(SceneObject content, MenuCareerManager career)
+    {
+        var spot = Kit.Node(content, "MissionInfo");
+        career.panelMissionInfoTrans = spot.Transform;
+
+        // Clear of the road and of the pin's foot.
+        var hanger = Kit.Node(spot, "Hanger").At(0, -24);
+        Kit.Image(hanger, Pins.Pointer, 20, 9).At(Anchor.Bottom, 0, -1);
+        career.imgMissionInfoBg = Kit.Image(hanger, Skins.Panel, BoxWidth, 90).At(Anchor.Top);
+        var box = career.imgMissionInfoBg.Object;
+        career.lblMissionInfoHeader = Kit.Heading(box, null, 22).Across(Anchor.Top, 34, inset: Theme.Gap);
+        career.imgMissionImfoSeparator =
+            Kit.Image(box, Skins.Streak).Colored(Theme.Accent).Across(Anchor.Top, 2, y: -33, inset: Theme.Gap).Object;
+        career.lblMissionInfoHighestScoreHeader = Kit.Note(box, "BestScore", BoxWidth - 16).At(Anchor.Top, 0, -37).Object;
+        career.lblMissionInfoHighestScoreValue = Kit.Heading(box, null, 22, BoxWidth - 16).Colored(Theme.Gold).At(Anchor.Top, 0, -58);
+
+        career.panelPowerInfoObj = Kit.Node(hanger, "PowerHint");
+        career.imgPowerInfoBg =
+            Kit.Image(career.panelPowerInfoObj, Skins.Solid, 0, 28).Colored(Theme.Panel.WithAlpha(0.95f)).At(Anchor.Top);
+        career.lblPowerInfo = Kit.Text(career.imgPowerInfoBg.Object, null, 17);
+        career.lblPowerInfo.Typeface = Typeface.Bold;
+    }
+}
