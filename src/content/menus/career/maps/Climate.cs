@@ -1,4 +1,4 @@
 namespace Pallowen.Content.Menus.Career.Maps;
 
 /// <summary>The kinds of land on a career map.</summary>
-internal enum Climate { Green, Desert, Snow }
+public enum Climate { Green, Desert, Snow }

@@ -10,7 +10,7 @@ namespace Pallowen.Content.Menus.Career.Maps;
 /// The geography of one career world: a road that winds from left to right, with a stop for each mission in the kind of land
 /// where that is ridden. Places are measured from the map's centre, y up.
 /// </summary>
-internal sealed class WorldMap
+public sealed class WorldMap
 {
     public const float StopPitch = 164;
 
