@@ -1,5 +1,8 @@
+using Pallowen.Content.Postcards;
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.RaceUi;
 
@@ -8,23 +11,26 @@ namespace Pallowen.Content.RaceUi;
 /// <summary>The three panels that may follow the results: the level's reward, what it unlocks, and the mission's gold.</summary>
 internal static class RewardLayout
 {
-    private static readonly Dictionary<string, Sprite> Pictures = new()
+    private const float StageWidth = 536, StageHeight = 280;
+    private const int BadgePixels = 256, MedalPixels = 512;
+
+    private static Dictionary<string, Texture> Pictures() => new()
     {
-        ["endless"] = Icons.Endless,
-        ["timeTrial"] = Icons.Stopwatch,
-        ["relax"] = Icons.Relax,
-        ["highway"] = Icons.Road,
-        ["desert"] = Icons.Road,
-        ["city"] = Icons.Road,
-        ["winter"] = Icons.Road,
-        ["oneway"] = RideSkins.Medal(Icons.OneWay),
-        ["twoway"] = RideSkins.Medal(Icons.TwoWay),
-        ["noon"] = RideSkins.Medal(Icons.Sun),
-        ["evening"] = RideSkins.Medal(Icons.Sunset),
-        ["night"] = RideSkins.Medal(Icons.Moon),
-        ["horn2"] = RideSkins.Medal(Icons.Horn),
-        ["wheelie"] = RideSkins.Medal(Icons.Wheelie),
-        ["look"] = RideSkins.Medal(Icons.Eye),
+        ["endless"] = Postcard.Of(GameMode.Endless),
+        ["timeTrial"] = Postcard.Of(GameMode.TimeTrial),
+        ["relax"] = Postcard.Of(GameMode.Relax),
+        ["highway"] = Postcard.Of(Location.Highway),
+        ["desert"] = Postcard.Of(Location.Desert),
+        ["city"] = Postcard.Of(Location.City),
+        ["winter"] = Postcard.Of(Location.Winter),
+        ["oneway"] = RideSkins.Medal(Icons.OneWay, BadgePixels),
+        ["twoway"] = RideSkins.Medal(Icons.TwoWay, BadgePixels),
+        ["noon"] = RideSkins.Medal(Icons.Sun, BadgePixels),
+        ["evening"] = RideSkins.Medal(Icons.Sunset, BadgePixels),
+        ["night"] = RideSkins.Medal(Icons.Moon, BadgePixels),
+        ["horn2"] = RideSkins.Medal(Icons.Horn, MedalPixels),
+        ["wheelie"] = RideSkins.Medal(Icons.Wheelie, MedalPixels),
+        ["look"] = RideSkins.Medal(Icons.Eye, MedalPixels),
     };
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
@@ -96,15 +102,20 @@ internal static class RewardLayout
         var panel = Certificate(
             canvas, null, Theme.Accent, hud.OnFeatureUnlockOkClicked,
             out hud.panelFeatureUnlockTweener, out hud.lblFeatureUnlockHeader, out hud.btnFeatureUnlockOk);
-        hud.spriteAtlas = Pictures;
+        hud.spriteAtlas = Pictures();
         hud.lblFeature = Kit.Heading(panel, null, 38, 536).At(0, -122);
 
-        var stage = Kit.Well(panel, 536, 280).At(0, 54);
+        var stage = Kit.Well(panel, StageWidth, StageHeight).At(0, 54);
         stage.Add<Mask>();
         Kit.Rays(stage, 620, Theme.Muted.WithAlpha(0.45f));
-        hud.imgFeatureBig = Kit.Icon(stage, Icons.Road, 200);
-        hud.imgFeatureSquare = Kit.Icon(stage, Pictures["horn2"], 208);
-        hud.imgFeatureSmall = Kit.Icon(stage, Pictures["noon"], 88).At(Anchor.BottomRight, -12, 12);
+        var big = hud.imgFeatureBig = Kit.Picture(stage, null, 0, 0).Stretched(3);
+        big.Object.Add(new WhenShown(() =>
+        {
+            if (big.Texture is { } postcard) big.ShowCropped(postcard, StageWidth / StageHeight);
+        }));
+        Kit.Backdrop(stage, Skins.BlockGloss);
+        hud.imgFeatureSquare = Kit.Picture(stage, null, 264, 264);
+        hud.imgFeatureSmall = Kit.Picture(stage, null, 112, 112).At(Anchor.BottomRight, -2, 2);
         hud.imgFeatureBike = Kit.Picture(stage, null, 500, 264);
         hud.imgFeatureBike.KeepsAspect = true;
 

@@ -1,4 +1,5 @@
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
 using static Pallowen.Content.UiKit.Ink;
@@ -128,16 +129,18 @@ internal static class RideSkins
     });
 
     /// <summary>An icon struck on an orange medal.</summary>
-    public static Sprite Medal(Sprite icon) => new(128, 128, canvas =>
+    public static Texture Medal(Sprite icon, int pixels) => Texture.Painted(pixels, pixels, canvas =>
     {
+        const float size = 128, shadow = 16;
+        canvas.Scale(pixels / (size + 2 * shadow));
+        canvas.Translate(shadow, shadow);
         canvas.BlurPath(Circle(64, 64, 62), Shade(0.6f), 4, drop: 4);
         canvas.FillPath(Circle(64, 64, 64), Color.Hex(0xFFF0C2), Color.Hex(0xFFB347), Color.Hex(0xB5530A));
         canvas.FillPath(Circle(64, 64, 57), Color.Hex(0xC4440A), Color.Hex(0xFF8C1F));
         canvas.Inside(Circle(64, 64, 57), () => canvas.FillPath("M0 0h128v48q-64 24-128 0z", Light(0.24f), Light(0.06f)));
         canvas.BlurPath(Oval(64, 68, 30, 22), Shade(0.25f), 9);
         canvas.Placed(26, 26, 76 / icon.Size.X, () => icon.Paint(canvas));
-    })
-    { Bleed = 14 };
+    });
 
     private static void PaintCar(SKCanvas canvas)
     {

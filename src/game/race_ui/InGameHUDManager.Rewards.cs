@@ -1,3 +1,4 @@
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
@@ -20,9 +21,8 @@ public sealed partial class InGameHUDManager
     [Wired] public MenuItemMover btnFeatureUnlockViewMover = null!;
     [Wired] public Label lblLevelRewardDesc = null!, lblLevelRewardPriceCash = null!, lblLevelRewardPriceGold = null!;
     [Wired] public Label lblMissionRewardPriceGold = null!, lblFeatureUnlockHeader = null!, lblFeature = null!;
-    [Wired] public Image imgFeatureBig = null!, imgFeatureSmall = null!, imgFeatureSquare = null!;
-    [Wired] public RawImage imgFeatureBike = null!;
-    [Wired] public IReadOnlyDictionary<string, Sprite> spriteAtlas = null!;
+    [Wired] public RawImage imgFeatureBike = null!, imgFeatureBig = null!, imgFeatureSmall = null!, imgFeatureSquare = null!;
+    [Wired] public IReadOnlyDictionary<string, Texture> spriteAtlas = null!;
     public bool missionRewardPanelToBeShown, featureUnlockPanelToBeShown, btnFeatureUnlockViewToBeShown;
     public List<MotorProperties>? bikeListToBeUnlocked;
     public int bikeListToBeUnlockedIndex;
@@ -100,12 +100,12 @@ public sealed partial class InGameHUDManager
         (lblFeatureUnlockHeader.Text, lblFeature.Text) = (unlock.Header, unlock.Name);
         if (unlock.Badge is { } badge)
         {
-            (imgFeatureBig.Sprite, imgFeatureSmall.Sprite) = (spriteAtlas[unlock.Picture], spriteAtlas[badge]);
+            (imgFeatureBig.Texture, imgFeatureSmall.Texture) = (spriteAtlas[unlock.Picture], spriteAtlas[badge]);
             Hide(imgFeatureBike, imgFeatureSquare);
         }
         else
         {
-            imgFeatureSquare.Sprite = spriteAtlas[unlock.Picture];
+            imgFeatureSquare.Texture = spriteAtlas[unlock.Picture];
             Hide(imgFeatureBike, imgFeatureBig, imgFeatureSmall);
         }
 
