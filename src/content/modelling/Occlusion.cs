@@ -51,6 +51,18 @@ internal sealed class Occlusion
         return float.Lerp(Darkest, 1, open / total);
     }
 
+    /// <summary>Whether nothing lies within a distance of a surface's point, in a direction.</summary>
+    public bool IsClear(Vector3 point, Vector3 normal, Vector3 direction, float distance)
+    {
+        var start = point + normal * (cell * 1.5f);
+        for (float way = cell; way < distance; way += cell)
+        {
+            if (IsBlocked(start + direction * way)) return false;
+        }
+
+        return true;
+    }
+
     private bool IsBlocked(Vector3 point) => hasGround && point.Y < 0 || IndexOf(point) is >= 0 and var index && filled[index];
 
     private int IndexOf(Vector3 point)

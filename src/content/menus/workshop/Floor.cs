@@ -1,0 +1,70 @@
+using Pallowen.Content.Modelling;
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
+using SkiaSharp;
+
+namespace Pallowen.Content.Menus.Workshop;
+
+/// <summary>The polished concrete around the turntable. It is see-through, and so shows the reflections that hang beneath it.</summary>
+internal static class Floor
+{
+    private const int PictureSize = 1024, Slabs = 8;
+    private const float Opacity = 0.56f, Width = Side.Length * Mural.Centimetres;
+
+    private static readonly Mesh Ring = Model.Mesh(model =>
+    {
+        var ring = Shapes.Patch(32, 1, (u, v) =>
+        {
+            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+            float toWall = Side.Length / 2 / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+            return new Vector3(sin, 0, cos) * float.Lerp(toWall, Turntable.Radius - 0.05f, v);
+        });
+        model.Add(ring.Mapped(p => new Vector2(p.X, -p.Z) / Side.Length + new Vector2(0.5f)), new(Ink.Light(Opacity)));
+    });
+
+    public static void AddTo(SceneObject room, Texture picture) =>
+        room.AddMesh("Floor", Ring, Room.Baked(picture, order: -2, Blend.Alpha));
+
+    public static Texture Picture(Asset<RoomLight> light) => new(PictureSize, PictureSize, () =>
+    {
+        var pixels = new Pixels(PictureSize, PictureSize);
+        void Paint(Action<SKCanvas> paint) =>
+            pixels.Paint(canvas => canvas.Placed(PictureSize / 2, PictureSize / 2, PictureSize / Width, () => paint(canvas)));
+
+        Paint(Concrete);
+        light.Content.Illuminate(pixels, new(-Side.Length / 2, 0, Side.Length / 2), new(Side.Length, 0, 0), new(0, 0, -Side.Length));
+        Paint(canvas =>
+        {
+            string rim = Paths.Circle(0, 0, Turntable.Radius * Mural.Centimetres);
+            canvas.BlurPath(rim, Theme.Accent.WithAlpha(0.5f), 14, width: 26);
+            canvas.BlurPath(rim, Color.Hex(0xFFB060), 3, width: 8);
+        });
+        return pixels;
+    });
+
+    private static void Concrete(SKCanvas canvas)
+    {
+        const float slab = Width / Slabs;
+        var random = new Random(7);
+        float Anywhere() => (random.NextSingle() - 0.5f) * Width;
+
+        canvas.Clear(new SKColor(0xFF40444C));
+        for (int i = 0; i < Slabs * Slabs; i++)
+        {
+            canvas.FillPath(Paths.Box(i % Slabs * slab - Width / 2 + 1, i / Slabs * slab - Width / 2 + 1, slab - 2, slab - 2),
+                Color.Hex(0xA4A9B2) * (0.92f + 0.12f * random.NextSingle()));
+        }
+
+        canvas.StrokePath(Mural.Plate(780, 780, 4), 9, Color.Hex(0xE8B422));
+        for (int i = 0; i < 36; i++)
+        {
+            canvas.BlurPath(Paths.Oval(Anywhere(), Anywhere(), random.Next(5, 30), random.Next(5, 24)), Ink.Shade(0.2f), 5);
+        }
+
+        // Tyre marks from the door to the turntable.
+        for (int i = 0; i < 7; i++)
+        {
+            canvas.BlurPath($"M520 {Anywhere() / 8}Q330 {Anywhere() / 5} 140 {Anywhere() / 10}", Ink.Shade(0.16f), 1.5f, width: 7);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Pallowen.Content.Menus.Workshop.Sides;
+using Pallowen.Content.Modelling;
+using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
+using Pallowen.Game.Menus.Garage;
+
+namespace Pallowen.Content.Menus.Workshop;
+
+/// <summary>The workshop that the menu stands in: four furnished sides around a turntable, whose top is the scene's origin.</summary>
+public static class Room
+{
+    /// <summary>The direction in which the wall with the workbench lies.</summary>
+    public const float BenchYaw = 243;
+
+    private static readonly Side[] Sides = [new BenchSide(), new DoorSide(), new StoreSide(), new LoungeSide()];
+    private static readonly Asset<Furniture>[] Plans = [.. Sides.Select(side => new Asset<Furniture>(() => Furnished(side)))];
+    private static readonly Asset<RoomLight> Light = new(BuildLight);
+    private static readonly Wall[] Walls = [.. Sides.Select((side, i) => new Wall(side, Plans[i], Light))];
+    private static readonly Texture FloorPicture = Floor.Picture(Light);
+
+    private static readonly Texture HaloPicture = Texture.Computed(64, 64, (u, v) =>
+        Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 3)));
+
+    private static readonly Mesh Halos = Model.Mesh(model =>
+    {
+        foreach (var (side, plan) in Sides.Zip(Plans))
+        {
+            foreach (var lamp in plan.Content.Lamps.Where(lamp => lamp.Halo > 0))
+            {
+                var card = Shapes.Card(lamp.Halo, lamp.Halo * 0.7f).At(lamp.Position - Vector3.UnitZ * 0.25f);
+                model.Add(card.Transformed(side.Placement), new(lamp.Color.WithAlpha(0.75f)));
+            }
+        }
+    });
+
+    public static void Build(SceneObject scene, MenuGarageManager garage)
+    {
+        scene.Add(new Atmosphere
+        {
+            AmbientColor = Color.Hex(0x9AA2B2),
+            GroundBounce = Color.Hex(0xC0B4A8),
+            FogColor = Color.Hex(0xE0D0C4),
+            FogDensity = 0,
+            SkyReflection = Color.Grey(0.62f),
+            CeilingLamps = 1,
+        });
+
+        var room = scene.AddChild("Workshop", new(0, -Turntable.Height, 0));
+        room.Transform.LocalAngles = new(0, BenchYaw, 0);
+        SceneObject[] walls = [.. Walls.Select(wall => wall.AddTo(room))];
+        WallClock.Hang(walls[0], BenchSide.ClockPlace, garage);
+        Floor.AddTo(room, FloorPicture);
+        room.AddMesh("Halos", Halos, new Material("Halo") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = HaloPicture, Fog = 0 });
+        Turntable.AddTo(scene, garage);
+    }
+
+    /// <summary>A material for what has its light in its colours.</summary>
+    internal static Material Baked(Texture? picture = null, int order = 0, Blend blend = Blend.Opaque) =>
+        new("Baked") { Shading = Shading.Unlit, Texture = picture, Fog = 0, Order = order, Blend = blend };
+
+    private static Furniture Furnished(Side side)
+    {
+        var furniture = new Furniture();
+        Props.Structure.Steelwork(furniture);
+        side.Furnish(furniture);
+        return furniture;
+    }
+
+    private static RoomLight BuildLight()
+    {
+        List<Lamp> lamps =
+        [
+            new(new(0, Side.Height - 0.2f, 0), -Vector3.UnitY, Lamp.Cold, Power: 15, Focus: 5, HalfLength: new(0.6f, 0, 0)),
+
+            // What comes back off the bright middle of the room.
+            new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 3.2f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
+        ];
+        List<Vector3> triangles = [];
+        var face = Shapes.Card(Side.Length, Side.Height).At(0, Side.Height / 2, 0);
+        foreach (var (side, plan) in Sides.Zip(Plans))
+        {
+            lamps.AddRange(plan.Content.Lamps.Select(lamp => lamp.Transformed(side.Placement)));
+            triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(face)
+                .SelectMany(shape => shape.Triangles.Select(i => Vector3.Transform(shape.Points[i], side.Placement))));
+        }
+
+        return new([.. lamps], [.. triangles]);
+    }
+}
