@@ -1,25 +1,38 @@
+using Pallowen.Content.Menus.Workshop;
+using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Menus.Shell.Orbit;
 
 namespace Pallowen.Content.Menus;
 
-/// <summary>The camera that circles the bike, which stands at the origin.</summary>
+/// <summary>The camera that circles the bike, which stands at the origin, and the two lamps that go round with it.</summary>
 internal static class MenuCamera
 {
+    // The lens looks down this much more than the orbit does, which keeps it above the floor at the orbit's lowest pitch.
+    private const float Tilt = 15;
+    private const float StartPitch = 7, StartYaw = Room.BenchYaw - 8;
+
     public static void Build(MenuContext context)
     {
-        var pivot = context.Scene.AddChild("CameraPivot", new(0, 0.6, 0));
-        pivot.Transform.LocalAngles = new(8, 235, 0);
+        var pivot = context.Scene.AddChild("CameraPivot", new(0, 0.62, 0));
+        pivot.Transform.LocalAngles = new(StartPitch - Tilt, StartYaw, 0);
         var camera = pivot.AddChild("Camera");
-        camera.Add(new Camera { FieldOfView = 36, NearClip = 0.1f, FarClip = 60, BackgroundColor = Theme.Night });
         camera.Add<General>();
         context.Menu.cameraRotator = camera.Add<RTSCam>();
         context.Menu.cameraTweener = camera.Add(new CameraTweener
         {
-            closePosition = new(0.45, 0, -3.1),
-            normalPosition = new(0, 0, -3.3),
-            farPosition = new(0, 0.15, -4.2),
+            closePosition = Station(right: 0.66f, up: -0.03f, back: 3.15f),
+            normalPosition = Station(right: 0, up: 0.04f, back: 3.1f),
+            farPosition = Station(right: 0, up: 0.2f, back: 3.9f),
         });
+
+        var lens = camera.AddChild("Lens");
+        lens.Transform.LocalAngles = new(Tilt, 0, 0);
+        lens.Add(new SteadyWidth(lens.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = 30, BackgroundColor = Theme.Night })));
+        lens.AddSun("Key light", pitch: 38, yaw: 30, Color.Hex(0xFFF4E6), intensity: 1.15f);
+        lens.AddSun("Rim light", pitch: 24, yaw: -135, Color.Hex(0xBCD6FF), intensity: 0.9f);
     }
+
+    private static Vector3 Station(float right, float up, float back) => Vector3.Transform(new(right, up, -back), Euler.Rotation(Tilt, 0, 0));
 }

@@ -3,6 +3,7 @@ using Pallowen.Content.Menus.Garage;
 using Pallowen.Content.Menus.Rewards;
 using Pallowen.Content.Menus.Settings;
 using Pallowen.Content.Menus.Shell;
+using Pallowen.Content.Menus.Workshop;
 
 namespace Pallowen.Content.Menus;
 
@@ -16,6 +17,7 @@ public static class MenuScene
 
         // The workshop and the garage
         new GarageScreen(context).Build();
+        Room.Build(scene, context.Garage);
 
         // The career
         CareerScreen.Build(context);
