@@ -11,7 +11,10 @@ internal static class MainButtons
     public static void Build(MenuContext context)
     {
         var menu = context.Menu;
-        menu.panelGarageButtonMover = RowButton(context, Icons.Garage, "Garage", menu.OnMainGarageButtonClicked);
+        menu.panelGarageButtonMover = RowButton(context, null, "Garage", menu.OnMainGarageButtonClicked);
+        var garageFace = menu.panelGarageButtonMover.targetObj.Caption().Object.Parent!;
+        context.Garage.btnGarageSprite = Kit.Picture(garageFace, null, 80, 44).At(0, 15);
+        context.Garage.btnGarageSprite.KeepsAspect = true;
         menu.panelSettingsButtonMover = RowButton(context, Icons.Settings, "Settings", menu.OnMainSettingsButtonClicked);
         menu.panelMoreGamesButtonMover = RowButton(context, Icons.Gamepad, "MoreGames", menu.OnMainMoreGamesButtonClicked);
         menu.panelSocialButtonMover = RowButton(context, Icons.Leaderboard, null, menu.OnMainSocialButtonClicked);
@@ -29,11 +32,11 @@ internal static class MainButtons
         BuildPlayButton(menu, context.Bars);
     }
 
-    private static MenuItemMover RowButton(MenuContext context, Sprite icon, string? key, Action onClick)
+    private static MenuItemMover RowButton(MenuContext context, Sprite? icon, string? key, Action onClick)
     {
         var mover = context.GroupSlot(ScreenOrientation.Bottom, onClick.Method.Name + "Slot");
         Kit.BlockButton(mover.targetObj, MenuContext.GroupButtonSize, onClick, null, out var content);
-        Kit.Icon(content, icon, 40).At(0, 15);
+        if (icon is not null) Kit.Icon(content, icon, 40).At(0, 15);
         Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 3);
         return mover;
     }
