@@ -77,7 +77,10 @@ internal sealed class WorldPass(Gpu gpu)
     private ShaderProgram Use(Material material, Lightmap? lightmap)
     {
         var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null);
-        if (!programs.TryGetValue(variant, out var program)) programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
+        }
 
         program.Use();
         if (setUpForView.Add(program))
@@ -90,7 +93,8 @@ internal sealed class WorldPass(Gpu gpu)
 
         program.Set("color", material.Color.Rgba * material.Tint);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        program.Set("finishScale", new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set("finishScale",
+            new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("mirror", new Vector2(material.FresnelPower, material.EmissionFactor));
         if (lightmap is { Area: var area })
         {

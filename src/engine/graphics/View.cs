@@ -7,7 +7,9 @@ namespace Pallowen.Engine.Graphics;
 public readonly record struct DrawItem(
     MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance, Lightmap? Lightmap, bool Melts);
 
-/// <summary>What one camera sees in one frame, culled and in drawing order. Its space has world axes and the eye at the origin.</summary>
+/// <summary>
+/// What one camera sees in one frame, culled and in drawing order. Its space has world axes and the eye at the origin.
+/// </summary>
 public sealed class View
 {
     // The band's nearer edge, and the depth of the picture's far corners, as multiples of the horizon's distance.
@@ -70,7 +72,8 @@ public sealed class View
         var basis = placement.Basis;
         (Camera, Eye) = (camera, placement.Origin);
         (Right, Up, Forward) = (basis.X.AsVector3(), basis.Y.AsVector3(), basis.Z.AsVector3());
-        ViewProjection = Matrix4x4.Transpose(basis) * camera.ViewOffset * camera.Projection(aspect, MathF.Max(camera.FarClip, horizon * CornerDepth ?? 0));
+        ViewProjection = Matrix4x4.Transpose(basis) * camera.ViewOffset
+            * camera.Projection(aspect, MathF.Max(camera.FarClip, horizon * CornerDepth ?? 0));
 
         var clip = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
@@ -92,7 +95,8 @@ public sealed class View
     internal bool Sees(MeshData mesh, in Matrix4x4 model, out float distance)
     {
         var center = Vector3.Transform(mesh.Center, model);
-        var reach = (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y + Vector4.Abs(model.Z) * mesh.Extents.Z)
+        var reach = (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y
+            + Vector4.Abs(model.Z) * mesh.Extents.Z)
             .AsVector3();
         distance = Vector3.Max(Vector3.Abs(center) - reach, Vector3.Zero).Length();
         if (MathF.Abs(center.Z) - reach.Z > Melting.End) return false;

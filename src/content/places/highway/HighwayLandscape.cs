@@ -22,22 +22,19 @@ internal sealed class HighwayLandscape : Landscape
 
     public override Stretch[] Stretches { get; } =
     [
-        new("Farmland", LayFarmland) { HasTrain = true, Reshape =
-        (x, _, height) => height * Scalar.SmoothStep(12, 70, MathF.Abs(x)), Recolor = Fields },
+        new("Farmland", LayFarmland) { HasTrain = true, Reshape = Valley, Recolor = Fields },
         new("Junction", LayJunction) { Reshape = (x, z, height) => MathF.Max(height, Overpasses.Max(at => Ramp(x, z - at))) },
-        new("Forest", LayForest) { Recolor =
-        (point, color) => Color.Lerp(color, Color.Hex(0x4A6230), (MathF.Abs(point.X) - 9) / 10) },
-        new("Lake", LayLake) { Reshape = LakeBed, HasTrain = true, Recolor =
-        (point, color) => Color.Lerp(color, Color.Hex(0xC4B690), -point.Y / 2.5f) },
+        new("Forest", LayForest) { Recolor = ForestFloor },
+        new("Lake", LayLake) { HasTrain = true, Reshape = LakeBed, Recolor = Beach },
         new("Wind farm", LayWindFarm) { HasTrain = true, HasMountains = (true, true), Reshape = (_, _, height) => height * 0.6f },
-        new("Village", LayVillage) { HasMountains = (false, true), Reshape =
-        (x, _, height) => height * Scalar.SmoothStep(14, 60, MathF.Abs(x)) },
+        new("Village", LayVillage) { HasMountains = (false, true), Reshape = Valley },
         new("Pass", LayPass) { HasTunnel = true, Reshape = (x, z, height) => height + Crags(x, z) },
     ];
 
     public override Material Ground { get; } = Skins.Ground("Meadow", (u, v) =>
     {
-        float tussocks = (NoiseTile.At(u * 3 + v, v * 3) + NoiseTile.At(u * 5, v * 7 - u * 2)) / 2, dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
+        float tussocks = (NoiseTile.At(u * 3 + v, v * 3) + NoiseTile.At(u * 5, v * 7 - u * 2)) / 2;
+        float dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
         return Color.Lerp(Color.Hex(0xE8F0DC), Color.Hex(0xFAF4D8), dry)
             * (0.62f + 0.42f * tussocks + 0.24f * Noise.Hash((int)(u * 512), (int)(v * 200)));
     });
@@ -80,6 +77,13 @@ internal sealed class HighwayLandscape : Landscape
         road.Scatter(Bushes, 9, 10, 26);
         road.Scatter([.. Broadleaves, Firs[0]], 44, 60, 220, clumping: 1);
     }
+
+    private static float Valley(float x, float z, float height) => height * Scalar.SmoothStep(13, 66, MathF.Abs(x));
+
+    private static Color ForestFloor(Vector3 point, Color meadow) =>
+        Color.Lerp(meadow, Color.Hex(0x4A6230), (MathF.Abs(point.X) - 9) / 10);
+
+    private static Color Beach(Vector3 point, Color meadow) => Color.Lerp(meadow, Color.Hex(0xC4B690), -point.Y / 2.5f);
 
     private static void LayFarmland(Layout road)
     {
@@ -174,19 +178,9 @@ internal sealed class HighwayLandscape : Landscape
     private static void LayVillage(Layout road)
     {
         road.KeepClear(-40, 325, 26, 40);
-        road.Put(Steeple, -36, 312);
+        road.Put(Buildings.Steeple, -36, 312);
         road.Put(Houses[2], -36, 324, scale: 1.3f);
-        for (float z = 110; z < 540; z += road.Random.Range(17, 27))
-        {
-            foreach (float x in (float[])[-road.Random.Range(19, 24), road.Random.Range(44, 70), -road.Random.Range(52, 80)])
-            {
-                if (road.Random.Next(4) == 0) continue;
-
-                road.KeepClear(x, z, 15, 17);
-                road.Put(Houses[road.Random.Next(Houses.Length)], x, z, yaw: road.Random.Next(2) * MathF.CopySign(90, x));
-            }
-        }
-
+        road.Village(Houses, from: 110, to: 540, -19, 46, -54);
         road.Put(Roadside.Signboards[3], 10, 85);
         road.Row(Roadside.StreetLamp, 7.4f, every: 45, from: 120, to: 540);
         road.Row(Broadleaves[2], 13, every: 22.5f, from: 130, to: 540);

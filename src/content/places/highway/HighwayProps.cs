@@ -47,21 +47,6 @@ internal static class HighwayProps
             Surface.Matt(0xD4D8DA)),
         Skins.Concrete);
 
-    public static Prop Steeple { get; } = new(
-        model =>
-        {
-            model.Add(Skins.Tiled(Shapes.Box(5.4f, 21, 5.4f).At(0, 8.5f, 0)), Surface.Matt(0xEADFC8));
-            model.Add(Shapes.Lathe([new(4.4f, 18.8f), new(2.4f, 21.5f), new(0, 31)], 4).Turned(0, 45, 0).Creased(10),
-                Surface.Matt(0x4E7A6C).In(1));
-            foreach (float yaw in (float[])[0, 90, -90])
-            {
-                model.Add(Shapes.Disc(1.1f, 12).At(0, 16.6f, -2.78f).Turned(0, yaw, 0), Surface.Lamp(0xF8F0D8, 0.3f).In(1));
-                model.Add(Shapes.Card(0.6f, 2.6f).At(0.55f, 12.6f, -2.78f).BothSides().Turned(0, yaw, 0),
-                    Surface.Matt(0x2C2A28).In(1));
-            }
-        },
-        Skins.Concrete, Skins.Solid);
-
     public static Prop Bale { get; } = new(
         model => model.Add(Shapes.Rod(new(-0.65f, 0.75f, 0), new(0.65f, 0.75f, 0), 0.85f, sides: 9), Surface.Matt(0xDDBE68)),
             Skins.Solid);
@@ -118,7 +103,7 @@ internal static class HighwayProps
     private static void AddPylon(Model model)
     {
         const float height = 26;
-        const int bays = 6, spans = 6;
+        const int bays = 6;
         static Vector3 Leg(int bay, float side) =>
             new(side * float.Lerp(2.6f, 0.3f, MathF.Sqrt((float)bay / bays)), bay * height / bays - 1, 0);
 
@@ -132,8 +117,7 @@ internal static class HighwayProps
         {
             model.Add(Shape.Join(Roadside.Bar(tip with { X = 0 }, tip, 0.11f), Roadside.Bar(new(0, tip.Y + 1.7f, 0), tip, 0.09f))
                 .BothSides(), Lattice);
-            Vector3[] wire = [.. Shapes.Steps(spans).Select(t => tip + new Vector3(0, -12 * t * (1 - t), t * Route.PieceLength))];
-            model.Add(Shapes.Sweep(Outline.Oval(0.045f, 0.045f, 3), wire, capped: false).BothSides(), Surface.Matt(0x4C5258));
+            model.Add(Roadside.Wire(tip, Route.PieceLength, sag: 3, 0.045f).BothSides(), Surface.Matt(0x4C5258));
         }
     }
 }

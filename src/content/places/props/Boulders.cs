@@ -10,12 +10,13 @@ public static class Boulders
     public static Material Stone { get; } = Skins.Lit("Stone", Texture.Computed(256, 256, StoneAt, repeats: true));
 
     /// <summary>A faceted boulder, half sunk into the ground.</summary>
-    public static Prop New(int seed, float radius, Color color) => new(
+    public static Prop New(int seed, float radius, Color color, Color? cover = null) => new(
         model =>
         {
             var lump = Shapes.Ellipsoid(1, 0.95f, 1.1f, 10)
                 .Warped(p => p * radius * (0.6f + 0.7f * Noise.Smooth(p.X * 2 + p.Y * 3 + 9, p.Z * 2 - p.Y + 9, seed)));
-            model.Add(Skins.Tiled(lump).Creased(22), new Surface(color));
+            model.Add(Skins.Tiled(lump).Creased(22), default,
+                (_, _, normal) => new(normal.Y > 0.55f ? cover ?? color : color));
         },
         Stone);
 

@@ -6,7 +6,7 @@ namespace Pallowen.Content.Places.Props;
 /// <summary>Small country buildings, each with its ridge along z.</summary>
 public static class Buildings
 {
-    private const float Storey = 2.9f;
+    private const float Storey = 2.9f, Pitch = 0.78f, Overhang = 1.16f;
 
     private static readonly Surface Trim = Surface.Matt(0xF4F2EA);
 
@@ -16,18 +16,39 @@ public static class Buildings
 
     private static readonly Material Planks = Skins.Lit("Roofs and planks", Texture.Computed(128, 128, PlanksAt, repeats: true));
 
+    /// <summary>A window that is dark by day and warm at night.</summary>
+    public static Surface LitPane => new(Color.Hex(0x806640), Glow: 1);
+
+    public static Prop Steeple { get; } = new(
+        model =>
+        {
+            model.Add(Skins.Tiled(Shapes.Box(5.4f, 21, 5.4f).At(0, 8.5f, 0)), Surface.Matt(0xEADFC8));
+            model.Add(Shapes.Lathe([new(4.4f, 18.8f), new(2.4f, 21.5f), new(0, 31)], 4).Turned(0, 45, 0).Creased(10),
+                Surface.Matt(0x4E7A6C).In(1));
+            foreach (float yaw in (float[])[0, 90, -90])
+            {
+                model.Add(Shapes.Disc(1.1f, 12).At(0, 16.6f, -2.78f).Turned(0, yaw, 0), Surface.Lamp(0xF8F0D8, 0.3f).In(1));
+                model.Add(Shapes.Card(0.6f, 2.6f).At(0.55f, 12.6f, -2.78f).BothSides().Turned(0, yaw, 0),
+                    Surface.Matt(0x2C2A28).In(1));
+            }
+        },
+        Skins.Concrete, Skins.Solid);
+
     /// <summary>A gabled house with shuttered windows, of which some are lit at night.</summary>
-    public static Prop House(Color wall, Color roof, float width, float length, int storeys, bool isTimber = false) => new(
+    public static Prop House(
+        Color wall, Color roof, float width, float length, int storeys, bool isTimber = false, Material? roofCover = null) => new(
         model =>
         {
             float eaves = storeys * Storey + 0.5f;
             AddShell(model, new Surface(wall, Slot: isTimber ? 1 : 0), roof, width, length, eaves);
             model.Add(Shapes.Box(0.7f, 2.2f, 0.9f).At(width / 6, eaves + width * 0.36f, length / 5), new Surface(wall * 0.7f));
+            if (roofCover is not null) AddRoofCover(model, width, length, eaves);
+
             var random = new Random((int)(width * length));
             AddOpenings(model, random, roof, yaw: 0, width, length, storeys);
             foreach (float yaw in (float[])[90, -90]) AddOpenings(model, random, roof, yaw, length, width, storeys);
         },
-        Plaster, Planks)
+        roofCover is null ? [Plaster, Planks] : [Plaster, Planks, roofCover])
     { Lamps = [new(new(0, 2, -length / 2 - 1), Color.Hex(0xFFC070), Reach: 9, Brightness: 0.8f)] };
 
     public static Prop Barn(Color wall, Color roof) => new(
@@ -50,8 +71,8 @@ public static class Buildings
 
     private static void AddShell(Model model, Surface wall, Color roof, float width, float length, float eaves)
     {
-        const float overhang = 1.16f, footing = -2, thickness = 0.26f;
-        float half = width / 2, ridge = eaves + half * 0.78f, lip = eaves - (ridge - eaves) * (overhang - 1);
+        const float footing = -2, thickness = 0.26f;
+        float half = width / 2, ridge = eaves + half * Pitch, lip = eaves - (ridge - eaves) * (Overhang - 1);
         Vector2[] side = [new(half, footing), new(half, eaves - 1.3f), new(half, eaves)];
         var walls = Shapes.Extrude([.. side, new(0, ridge), .. side.Reverse().Select(p => p with { X = -p.X })], length);
 
@@ -60,8 +81,16 @@ public static class Buildings
         model.Add(Skins.Tiled(Shapes.Box(width + 0.16f, 2.6f, length + 0.16f).At(0, -0.7f, 0)), Surface.Matt(0x8C8880));
 
         Vector2[] slope =
-            [new(0, ridge), new(half * overhang, lip), new(half * overhang, lip + thickness), new(0, ridge + thickness)];
+            [new(0, ridge), new(half * Overhang, lip), new(half * Overhang, lip + thickness), new(0, ridge + thickness)];
         model.Add(Skins.Tiled(Shapes.Extrude(slope, length + 1.1f).BothSides()).Creased(10), new Surface(roof, Slot: 1));
+    }
+
+    private static void AddRoofCover(Model model, float width, float length, float eaves)
+    {
+        float reach = width / 2 * Overhang + 0.1f, ridge = eaves + width / 2 * Pitch + 0.2f, lip = ridge - reach * Pitch;
+        Vector2[] half = [new(reach, lip), new(reach, lip + 0.5f), new(0.4f, ridge + 0.45f)];
+        Vector2[] blanket = [new(0, ridge), .. half, .. half.Reverse().Select(p => p with { X = -p.X })];
+        model.Add(Skins.Tiled(Shapes.Extrude(blanket, length + 1.3f)), Surface.Matt(0xFFFFFF).In(2));
     }
 
     private static void AddOpenings(Model model, Random random, Color paint, float yaw, float across, float depth, int storeys)
@@ -78,7 +107,7 @@ public static class Buildings
                 continue;
             }
 
-            var pane = random.Next(5) < 3 ? new Surface(Color.Hex(0x806640), Glow: 1) : Surface.Matt(0x34424E);
+            var pane = random.Next(5) < 3 ? LitPane : Surface.Matt(0x34424E);
             model.Add(OnWall(Shapes.Card(2, 1.36f), 0.04f), new Surface(paint * 0.75f));
             model.Add(OnWall(Shapes.Card(1.16f, 1.46f), 0.09f), Trim);
             model.Add(OnWall(Shapes.Card(0.44f, 1.22f).At(0.25f, 0, 0).BothSides(), 0.14f), pane);

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Pallowen.Content.Places.Props;
 
 /// <summary>
-/// A place's plants: up to twelve pictures in one texture, each shown on a card. <see cref="Plants"/> paints them.
+/// A place's plants: a few pictures in one texture, each shown on a card. <see cref="Plants"/> paints them.
 /// </summary>
 public sealed class Flora
 {
@@ -18,18 +18,26 @@ public sealed class Flora
         [new(0.25f, 0.17f), new(0.75f, 0.17f), new(1, 0.5f), new(1, 1), new(0, 1), new(0, 0.5f)];
     public static readonly Vector2[] Whole = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    private readonly Atlas atlas = new(4, 3, 512);
+    private readonly Atlas atlas;
 
-    public Flora(string name) => Material = new(name)
+    /// <param name="rows">Each holds four pictures.</param>
+    public Flora(string name, int rows = 3)
     {
-        Shading = Shading.Matt,
-        Blend = Blend.Cutout,
-        IsTwoSided = true,
-        Texture = atlas.Texture,
-        ShadowHeight = 0.5f,
-    };
+        atlas = new(4, rows, 512);
+        Material = new(name)
+        {
+            Shading = Shading.Matt,
+            Blend = Blend.Cutout,
+            IsTwoSided = true,
+            Texture = atlas.Texture,
+            ShadowHeight = 0.5f,
+        };
+    }
 
     public Material Material { get; }
+
+    /// <summary>See <see cref="Prop.HueVariety"/>.</summary>
+    public float HueVariety { get; init; } = 0.17f;
 
     /// <summary>Paints a new picture, lit from the upper left, and gives its place for <see cref="Card"/>.</summary>
     public Rect Picture(Action<SKCanvas> paint) => atlas.Add(paint);
@@ -47,5 +55,5 @@ public sealed class Flora
                 [.. Enumerable.Range(2, outline.Length - 2).SelectMany(i => new[] { 0, i - 1, i })], slot: 0);
         },
         Material)
-    { IsCard = true, IsDetail = isDetail, Spread = width * 0.36f, HueVariety = 0.17f };
+    { IsCard = true, IsDetail = isDetail, Spread = width * 0.36f, HueVariety = HueVariety };
 }

@@ -16,7 +16,7 @@ public static class Plants
     /// <param name="aspect">The card's width over its height, so that the leaves come out round on it.</param>
     public static Action<SKCanvas> Broadleaf(
         int seed, Color shade, Color lit, float crownFoot = 0.8f, int clumps = 70, float leaf = 0.0052f, float aspect =
-            1, Color? bark = null) => canvas =>
+            1, Color? bark = null, float fullness = 1) => canvas =>
     {
         var random = new Random(seed);
         var (middle, radii) =
@@ -43,7 +43,7 @@ public static class Plants
         foreach (var bough in boughs)
         {
             float radius = random.Range(0.055f, 0.1f), glow = random.Range(-0.07f, 0.07f);
-            int leaves = (int)(1.35f * radius * radius / (leaf * leaf));
+            int leaves = (int)(1.35f * fullness * radius * radius / (leaf * leaf));
             foreach (var normal in Enumerable.Range(0, leaves).Select(_ => OnSphere(random)).Where(n => n.Z > -0.25f)
                 .OrderBy(n => n.Z))
             {
@@ -57,7 +57,8 @@ public static class Plants
     };
 
     /// <summary>A fir of drooping boughs, laden with snow if a colour is given for it.</summary>
-    public static Action<SKCanvas> Conifer(int seed, Color shade, Color lit, Color? snow = null) => canvas =>
+    public static Action<SKCanvas> Conifer(int seed, Color shade, Color lit, Color? snow = null, float snowiness = 0.7f) =>
+        canvas =>
     {
         const int boughCount = 190, sprigs = 15;
         var random = new Random(seed);
@@ -81,10 +82,13 @@ public static class Plants
                     canvas.Stroke(Color.Lerp(shade, lit, light + random.Range(-0.14f, 0.14f)), 0.0042f, at, tip);
                 }
 
-                if (snow is not { } white || t < 0.35f || towards < -0.4f || random.Next(5) == 0) continue;
+                if (snow is not { } white || t < 0.3f || towards < -0.5f || Noise.Hash((int)(turn * 999), 0) > snowiness)
+                {
+                    continue;
+                }
 
-                canvas.FillOval(at, new Vector2(0.8f, 0.28f) * size,
-                    Color.Lerp(white * Color.Hex(0x9DB2D6), white, light * 1.7f));
+                canvas.FillOval(at, new Vector2(0.95f, 0.4f) * size,
+                    Color.Lerp(white * Color.Hex(0x9DB2D6), white, light * 1.9f));
             }
         }
     };
@@ -109,8 +113,8 @@ public static class Plants
         }
     };
 
-    // Tapering, mottled, and lighter along its left side.
-    private static void Limb(SKCanvas canvas, Color bark, float thick, float thin, Vector2 from, Vector2 to)
+    /// <summary>A length of wood: tapering, mottled, and lighter along its left side.</summary>
+    public static void Limb(SKCanvas canvas, Color bark, float thick, float thin, Vector2 from, Vector2 to)
     {
         const int joints = 12;
         for (float joint = 0; joint < joints; joint++)

@@ -21,7 +21,7 @@ public sealed class Prop(Action<Model> build, params Material[] materials)
     /// <summary>A flat picture, which is turned towards the rider, and towards the sun for its shadow.</summary>
     public bool IsCard { get; init; }
 
-    /// <summary>How far it spreads to each side; scattered copies are kept from spreading over the road.</summary>
+    /// <summary>How far it spreads from its foot: scattering keeps that off the road, and it is laid early enough.</summary>
     public float Spread { get; init; }
 
     public bool CastsShadow { get; init; } = true;

@@ -71,6 +71,12 @@ public static partial class Roadside
     public static Shape Bar(Vector3 from, Vector3 to, float radius) =>
         Shapes.Sweep(Outline.Oval(radius, radius, 3), [from, to], capped: false).Creased(130);
 
+    /// <summary>A wire that sags from a point to another one a span further along z.</summary>
+    public static Shape Wire(Vector3 from, float span, float sag, float radius) => Shapes.Sweep(
+        Outline.Oval(radius, radius, 3),
+        [.. Shapes.Steps(6).Select(t => from + new Vector3(0, -4 * sag * t * (1 - t), t * span))],
+        capped: false);
+
     private static Prop Gantry(Rect left, Rect right) => new(
         model =>
         {

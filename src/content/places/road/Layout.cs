@@ -79,6 +79,21 @@ public sealed class Layout
         }
     }
 
+    /// <summary>Lines of houses at about the given x, with gaps, each facing or flanking the road.</summary>
+    public void Village(Prop[] houses, float from, float to, params float[] lines)
+    {
+        for (float z = from; z < to; z += Random.Range(17, 27))
+        {
+            foreach (float x in lines.Where(_ => Random.Next(4) > 0).Select(line => line * Random.Range(1, 1.3f)).ToArray())
+            {
+                if (IsCleared(x, z, isRun: false)) continue;
+
+                KeepClear(x, z, 15, 17);
+                Put(houses[Random.Next(houses.Length)], x, z, yaw: Random.Next(2) * MathF.CopySign(90, x));
+            }
+        }
+    }
+
     /// <summary>Keeps whatever is scattered later out of an area; rows and runs too if asked, as at a junction.</summary>
     public void KeepClear(float x, float z, float width, float length, bool stopsRuns = false) =>
         clearings.Add((new(new(x - width / 2, z - length / 2), new(x + width / 2, z + length / 2)), stopsRuns));

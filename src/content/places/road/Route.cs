@@ -24,7 +24,7 @@ internal sealed class Route
             landscape.Pavement.Lay(layout);
 
             int first = Pieces.Count;
-            var plantings = layout.Plantings.ToLookup(planting => IndexAt(stretch, planting.Z));
+            var plantings = layout.Plantings.ToLookup(planting => IndexAt(stretch, planting.NearEnd));
             for (int i = 0; i < stretch.Pieces; i++) Pieces.Add(new Piece(this, layout, first + i, i, [.. plantings[i]]));
         }
     }

@@ -32,6 +32,11 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
     /// <summary>Stars to ten thousand pixels.</summary>
     public float Stars { get; init; }
 
+    /// <summary>The strengths of the galaxy's band and of the northern lights, at night.</summary>
+    public float Galaxy { get; init; }
+
+    public float Aurora { get; init; }
+
     public required Color Ambient { get; init; }
 
     /// <summary>Multiplies the grey to which the rules set the sun for this hour.</summary>
@@ -67,6 +72,8 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
             CloudLight = grey * 0.98f,
             CloudShade = grey * 0.58f,
             Stars = 0,
+            Galaxy = 0,
+            Aurora = 0,
             SunFilter = SunFilter * 0.36f,
             LandLight = LandLight * 0.6f,
             Haze = 0.85f,

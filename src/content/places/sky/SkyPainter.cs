@@ -108,10 +108,37 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
         float shown = Scalar.SmoothStep(3, 14, sight.Elevation) * Scalar.SmoothStep(60, 30, sight.Elevation);
         if (star > 0) color = Lighten(color, Color.Hex(0xE4ECFF), (0.12f + MathF.Pow(star, 5)) * shown);
 
+        if (look.Galaxy > 0) color = WithGalaxy(color, sight);
+        if (look.Aurora > 0) color = WithAurora(color, sight);
+
         float seas = Scalar.SmoothStep(0.42f, 0.66f, NoiseTile.At(sight.Direction.X * 11, sight.Direction.Y * 11));
         color = Lighten(color, Color.Hex(0xB8CCF0), 0.6f / (1 + sight.FromSun * sight.FromSun * 900));
         var moon = Color.Lerp(Color.Hex(0xFAFAF0), Color.Hex(0xCAD2DE), seas);
         return Color.Lerp(color, moon, Scalar.SmoothStep(radius, radius - 0.002f, sight.FromSun));
+    }
+
+    private Color WithGalaxy(Color color, in Sight sight)
+    {
+        var at = sight.Direction;
+        float off = Vector3.Dot(at, new(0.62f, -0.78f, 0.06f)) * 7, dust = NoiseTile.At(at.X * 2.2f, at.Y * 2.2f + at.Z);
+        float rift = Scalar.SmoothStep(0, 0.4f, MathF.Abs(off + (dust - 0.5f) * 2.4f));
+        float glow = MathF.Exp(-off * off) * dust * (0.35f + 0.65f * rift) * (0.6f + MathF.Pow(sight.Chance, 14));
+        return Lighten(color, Color.Hex(0xC0B4E8), glow * look.Galaxy * 0.8f * Scalar.SmoothStep(0, 10, sight.Elevation));
+    }
+
+    // Two curtains, each with a sharp, winding hem and rays that fade upwards from green to violet.
+    private Color WithAurora(Color color, in Sight sight)
+    {
+        float turn = sight.Azimuth / 360 + 0.5f;
+        for (int curtain = 0; curtain < 2; curtain++)
+        {
+            float above = sight.Elevation - 4 - curtain * 5 - 14 * Noise.Layered(turn * 13, 0, 2, curtain, 13);
+            float rays = NoiseTile.At(turn * 14 + sight.Elevation * 0.002f, curtain * 0.4f);
+            float glow = Scalar.SmoothStep(-1.2f, 0.6f, above) * MathF.Exp(-MathF.Max(above, 0) / (rays * 11)) * rays;
+            color = Lighten(color, Color.Lerp(Color.Hex(0x38F0A0), Color.Hex(0x7058E0), above / 11), glow * look.Aurora * 0.8f);
+        }
+
+        return color;
     }
 
     // High streaks and a mackerel sheet, on a layer one unit up that curves down to the horizon. Under rain the sheet is closed.
