@@ -22,7 +22,9 @@ internal static class MapBuildings
     public static readonly Figure[] Blocks =
         [Office(0xD98764, 0x9A9CA6, 4), Office(0xF3E6C8, 0xB0A89C, 3), Office(0xDDE3EA, 0x9AA6B8, 5), Office(0xE8B877, 0xA9A29A, 3)];
 
-    public static readonly Figure[] Houses = [House(0xFBF3E0, 0xD9553A), House(0xF5E2B8, 0xC8683A), House(0xFFFFFF, 0x5F7496)];
+    public static readonly Figure[] Houses =
+        [House(0xFBF3E0, 0xD9553A), House(0xFFFFFF, 0x5F7496), Villa(0xF5E2B8, 0xD8703A), Villa(0xFFFFFF, 0xC4503C)];
+
     public static readonly Figure[] Cabins = [House(0xA8683C, 0xFFFFFF, isLit: true), House(0xC4483A, 0xFFFFFF, isLit: true)];
     public static readonly Figure[] Farms = [House(0xC4483A, 0x8A8F9C), Houses[0]];
     public static readonly Figure[] Fields = [Field(0xEBCB5E, true), Field(0xA9CF52, false), Field(0xB98A56, true), Field(0xF0DC7C, false)];
@@ -127,6 +129,21 @@ internal static class MapBuildings
         canvas.FillPath(Box(-6, -26, 3.4f, 7), Color.Hex(0x7A5648));
     })
     { Radius = 19 };
+
+    private static Figure Villa(uint wall, uint roof) => new(58, 42, 12, canvas =>
+    {
+        const float half = 8, eaves = 15, over = half + 1.5f;
+        Walls(canvas, half, half, eaves, Color.Hex(wall));
+        foreach (var (along, sill) in ((float, float)[])[(-5.5f, 1.5f), (2, 1.5f), (-5.5f, 8), (2, 8)])
+        {
+            Windows(canvas, half, half, along, sill, Glass);
+        }
+
+        Vector2 apex = Iso(0, 0, eaves + 12), front = Iso(over, over, eaves);
+        canvas.FillPath(Shape(apex, Iso(-over, over, eaves), front, Iso(over, -over, eaves)), Color.Hex(roof) * 1.08f);
+        canvas.FillPath(Shape(apex, front, Iso(over, -over, eaves)), Shaded(Color.Hex(roof)));
+    })
+    { Radius = 17 };
 
     private static Figure Field(uint crop, bool isAcross) => new(4 * FieldHalf + 4, 2 * FieldHalf + 4, FieldHalf + 2, canvas =>
     {

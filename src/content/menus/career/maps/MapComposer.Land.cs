@@ -22,6 +22,15 @@ internal sealed partial class MapComposer
 
     private void StainGround()
     {
+        // The ground's picture is coarse. Patches in its own colours give the borders between climates a sharp, ragged edge.
+        foreach (var spot in Spots(26, 15))
+        {
+            var across = new Vector2(26, Chance(0.5f) ? 13 : -13);
+            if (map.ClimateAt(spot - across) == map.ClimateAt(spot + across)) continue;
+
+            Lay(AnyOf(MapLandforms.Patches), spot, random.Between(0.3f, 0.62f), map.GroundColorAt(spot));
+        }
+
         foreach (var spot in Spots(150, 80).Where(spot => map.Inland(spot) > 0))
         {
             var color = Chance(0.5f)
@@ -38,7 +47,7 @@ internal sealed partial class MapComposer
         foreach (var block in blocks.Where(block => map.Inland(block) > 56))
         {
             float outskirts = centres.Min(centre => ((block - centre) / TownReach).Length()) + random.Between(-0.1f, 0.1f);
-            if (outskirts > 1.15f) continue;
+            if (outskirts > (Chance(0.5f) ? 1.25f : 0.88f)) continue;
 
             bool isPaved = outskirts < 0.88f;
             if (isPaved) Lay(MapBuildings.TownBlock, block);
@@ -67,10 +76,21 @@ internal sealed partial class MapComposer
             var (figures, footprint) = climate switch
             {
                 Climate.Desert => (Chance(0.75f) ? MapLandforms.Mesas : MapLandforms.Buttes, 0.8f),
-                Climate.Snow => (MapLandforms.Peaks, 0.5f),
-                _ => (MapLandforms.Mountains, 0.5f),
+                Climate.Snow => (MapLandforms.Peaks, 0.62f),
+                _ => (MapLandforms.Mountains, 0.62f),
             };
             if (Chance(0.8f)) TryStand(AnyOf(figures), spot, scale, footprint: footprint);
+        }
+    }
+
+    private void FillLakes()
+    {
+        foreach (var spot in Spots(420, 190).Where(_ => Chance(0.55f)))
+        {
+            var climate = map.ClimateAt(spot);
+            if (climate == Climate.Desert) continue;
+
+            TryLay(AnyOf(climate == Climate.Snow ? MapLandforms.FrozenLakes : MapLandforms.Lakes), spot, random.Between(0.7f, 1.1f));
         }
     }
 
@@ -82,14 +102,12 @@ internal sealed partial class MapComposer
             _ = (map.ClimateAt(spot), random.Next(10)) switch
             {
                 (Climate.Green, < 4) => TryFarm(spot),
-                (Climate.Green, 4) => TryLay(AnyOf(MapLandforms.Lakes), spot, size),
                 (Climate.Green, 5) => TryCluster([MapBuildings.Turbine], spot, 3),
                 (Climate.Green, 6) => TryCluster(MapBuildings.Houses, spot, 5),
                 (Climate.Green, _) => TryStand(AnyOf(MapLandforms.Hills), spot, size),
                 (Climate.Desert, < 3) => TryStand(AnyOf(MapLandforms.Mesas), spot, size * 0.8f),
-                (Climate.Desert, < 6) => TryStand(AnyOf(MapLandforms.Buttes), spot, size),
-                (Climate.Snow, < 3) => TryLay(AnyOf(MapLandforms.FrozenLakes), spot, size),
-                (Climate.Snow, < 7) => TryCluster(MapBuildings.Cabins, spot, 4),
+                (Climate.Desert, < 5) => TryStand(AnyOf(MapLandforms.Buttes), spot, size),
+                (Climate.Snow, < 3) => TryCluster(MapBuildings.Cabins, spot, 4),
                 _ => false,
             };
         }
@@ -114,7 +132,7 @@ internal sealed partial class MapComposer
 
         Stand(AnyOf(MapBuildings.Farms), fields[^1]);
         foreach (var field in fields[..^1]) Lay(AnyOf(MapBuildings.Fields), field);
-        foreach (var field in fields) Take(field, 36);
+        foreach (var field in fields) Take(field, 44);
         return true;
     }
 
@@ -131,7 +149,7 @@ internal sealed partial class MapComposer
 
     private void GrowPlants()
     {
-        foreach (var spot in Spots(23, 16))
+        foreach (var spot in Spots(21, 15))
         {
             float woods = map.NoiseAt(spot, 210, kind: 5), size = random.Between(0.62f, 0.95f);
             bool hasTree = Chance(0.02f + Scalar.SmoothStep(0.5f, 0.6f, woods));

@@ -8,9 +8,11 @@ namespace Pallowen.Content.Menus.Career.Maps;
 internal sealed partial class MapComposer
 {
     private const int StopsBetweenRivers = 6;
-    private const float BridgeReach = 34, FlagDistance = 104;
+    private const float BridgeReach = 34, FlagDistance = 104, LaneOffset = 6.5f;
 
     private static readonly Color Sand = Color.Hex(0xF0DFA6), PaleSand = Color.Hex(0xFAE8B8), Ice = Color.Hex(0xF4FAFF);
+
+    private static readonly uint[] CarPaints = [0xFFFFFF, 0xF2564A, 0xFFD24A, 0x62B4F5, 0xC9D0DA];
 
     private readonly List<Vector2> bridges = [];
 
@@ -53,6 +55,18 @@ internal sealed partial class MapComposer
         {
             LayRibbon(Trace(map.OnRoad, x, x + MapRibbons.Length + 2)[..2], _ => MapRibbons.Chequers);
             Stand(MapBuildings.Flag, map.OnRoad(x) + new Vector2(0, RoadClearance));
+        }
+    }
+
+    private void AddTraffic()
+    {
+        foreach (var stop in map.Stops[..^1].Where(_ => Chance(0.6f)))
+        {
+            float x = stop.X + WorldMap.StopPitch * random.Between(0.35f, 0.65f);
+            var ahead = Vector2.Normalize(map.OnRoad(x + 1) - map.OnRoad(x - 1)) * (Chance(0.5f) ? 1 : -1);
+            var centre = map.OnRoad(x) + new Vector2(ahead.Y, -ahead.X) * LaneOffset;
+            var (half, paint) = (ahead * MapRibbons.Car.Size.X / 2, Color.Hex(CarPaints[random.Next(CarPaints.Length)]));
+            LayRibbon([centre - half, centre + half], _ => MapRibbons.Car, _ => paint);
         }
     }
 
@@ -117,7 +131,7 @@ internal sealed partial class MapComposer
         for (float x = -Half.X; x < Half.X; x += random.Between(240, 460))
         {
             var shore = map.OnCoast(x);
-            if (Chance(0.3f)) TryStand(MapBuildings.Lighthouse, shore - seaward * 40);
+            if (Chance(0.16f)) TryStand(MapBuildings.Lighthouse, shore - seaward * 40);
             if (Chance(0.7f)) Stand(MapBuildings.Sailboat, shore + seaward * random.Between(60, 130), random.Between(0.8f, 1));
             else PutIsland(shore + seaward * random.Between(120, 190));
         }

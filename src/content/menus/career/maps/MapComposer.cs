@@ -24,10 +24,12 @@ internal sealed partial class MapComposer(WorldMap map)
         StainGround();
         BuildTowns();
         LayWater();
+        FillLakes();
         RaiseMountains();
         SettleCountry();
         GrowPlants();
         LayRoad();
+        AddTraffic();
         return [.. flat, .. standing.OrderByDescending(item => item.Y).Select(item => item.Scrap)];
     }
 
@@ -101,7 +103,7 @@ internal sealed partial class MapComposer(WorldMap map)
     private IEnumerable<(int X, int Y)> Cells(Vector2 spot, float radius)
     {
         var centre = (spot + Half) / CellSize;
-        var reach = new Vector2(radius, radius * Foreshortening) / CellSize + new Vector2(0.5f);
+        var reach = new Vector2(radius, radius * Foreshortening) / CellSize + new Vector2(0.75f);
         for (int x = Math.Max(0, (int)(centre.X - reach.X)); x <= centre.X + reach.X && x < taken.GetLength(0); x++)
         {
             for (int y = Math.Max(0, (int)(centre.Y - reach.Y)); y <= centre.Y + reach.Y && y < taken.GetLength(1); y++)

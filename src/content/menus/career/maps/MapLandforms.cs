@@ -10,8 +10,10 @@ internal static class MapLandforms
 {
     public static readonly Figure[] Mountains = Figure.Variants(3, i => Mountain(i, 0xA9A79C, 0x5C9A4C, snowLine: 0.26f));
     public static readonly Figure[] Peaks = Figure.Variants(3, i => Mountain(7 + i, 0x8E9FBE, 0xDCE8F6, snowLine: 0.5f));
-    public static readonly Figure[] Mesas = [Mesa(1, 52, 46), Mesa(2, 32, 58), Mesa(5, 62, 34)];
-    public static readonly Figure[] Buttes = [Mesa(3, 11, 46), Mesa(4, 17, 30)];
+    public static readonly Figure[] Mesas =
+        [Mesa(1, 66, (-16, 48, 44), (50, 9, 34)), Mesa(2, 54, (14, 38, 52), (-30, 22, 28)), Mesa(5, 76, (0, 74, 30))];
+
+    public static readonly Figure[] Buttes = [Mesa(3, 26, (-11, 13, 50), (14, 8, 32)), Mesa(4, 26, (0, 24, 24))];
     public static readonly Figure[] Hills = [Hill(0xA6D262, 0x6BAE4C, -8), Hill(0x93C85A, 0x62A64A, 14)];
     public static readonly Figure[] Dunes = [Dune(0xFBE0A6, 0xCF8B52)];
     public static readonly Figure[] Drifts = [Dune(0xFFFFFF, 0xA9C1E4)];
@@ -77,43 +79,57 @@ internal static class MapLandforms
         });
     }
 
-    private static Figure Mesa(int seed, float half, float cliff) => new(2 * half + 88, cliff + half * 0.3f + 58, 26, canvas =>
+    /// <summary>Rocks, from the back to the front, that share one slope of scree.</summary>
+    private static Figure Mesa(int seed, float half, params (float X, float Half, float Height)[] rocks) =>
+        new(2 * half + 88, 112, 26, canvas =>
+        {
+            const float talus = 20;
+            var random = new Random(seed);
+            var scree = FrontRim(random, half);
+            canvas.FillPath(Paths.Oval(16, 0, half + 26, half * 0.15f + 10), Color.Hex(0x7A3A22, 0.2f));
+            Facets(canvas, random, scree, p => p - new Vector2(0, talus), p => p * (1 + 34 / half), 0xF0B676, 0xB46C44);
+            canvas.FillPath(Paths.Oval(0, -talus, half * 0.97f, half * 0.2f), Color.Hex(0xDE9C5E));
+            foreach (var rock in rocks) canvas.Placed(rock.X, -talus, 1, () => Cliff(canvas, random, rock.Half, rock.Height));
+        })
+        { Radius = half + 24 };
+
+    private static void Cliff(SKCanvas canvas, Random random, float half, float height)
     {
-        const float talus = 24;
-        var random = new Random(seed);
-        int facets = 3 + (int)(half / 9);
-        Vector2 Rim(float degrees) => Paths.Around(0, 0, half * random.Between(0.86f, 1), degrees) * new Vector2(1, 0.3f);
-        Vector2[] front = [.. Enumerable.Range(0, facets + 1).Select(i => Rim(270 - i * 180f / facets))];
-        Vector2 Top(Vector2 p) => p - new Vector2(p.X * 0.06f, talus + cliff);
-        Vector2 Waist(Vector2 p) => p - new Vector2(0, talus);
-        Vector2 Toe(Vector2 p) => p * (1 + 34 / half);
+        var foot = FrontRim(random, half);
+        Vector2 Top(Vector2 p) => p - new Vector2(p.X * MathF.Min(0.3f, 6 / half), height);
+        Facets(canvas, random, foot, Top, p => p, 0xEE9252, 0x8E3F2E);
+        canvas.StrokePath(Line(foot.Select(p => Vector2.Lerp(Top(p), p, 0.18f))), 1.6f, Color.Hex(0xFFD9A0, 0.3f));
+        canvas.StrokePath(Line(foot.Select(p => Vector2.Lerp(Top(p), p, 0.72f))), 1.4f, Color.Hex(0x5A2018, 0.14f));
+        var back = FrontRim(random, half).Select(p => -p);
+        canvas.FillPath(Shape(foot.Concat(back).Select(Top)), Color.Hex(0xF8CA8C), Color.Hex(0xF0AE6C));
+    }
 
-        canvas.FillPath(Paths.Oval(16, 2, half + 26, half * 0.2f + 10), Color.Hex(0x7A3A22, 0.2f));
-        for (int i = 0; i < facets; i++)
+    /// <summary>The near half of a craggy outline, from left to right.</summary>
+    private static Vector2[] FrontRim(Random random, float half)
+    {
+        int facets = 3 + (int)(half / 10);
+        return
+        [
+            .. Enumerable.Range(0, facets + 1).Select(i => new Vector2(
+                half * (2 * (i + (i % facets == 0 ? 0 : random.Between(-0.35f, 0.35f))) / facets - 1),
+                half * MathF.Sin(MathF.PI * i / facets) * (i % 2 == 1 ? 0.27f : 0.13f))),
+        ];
+    }
+
+    private static void Facets(
+        SKCanvas canvas, Random random, Vector2[] rim, Func<Vector2, Vector2> top, Func<Vector2, Vector2> foot, uint lit, uint shaded)
+    {
+        for (int i = 0; i + 1 < rim.Length; i++)
         {
-            var (a, b) = (front[i], front[i + 1]);
-            float shade = Scalar.Clamp01((float)i / facets + (i % 2 - 0.5f) * 0.3f);
-            var wall = Color.Lerp(Color.Hex(0xE58A4E), Color.Hex(0x8E3F2E), shade);
-            var scree = Color.Lerp(Color.Hex(0xEDB070), Color.Hex(0xB46C44), shade);
-            Facet(Shape(Waist(a), Waist(b), Toe(b), Toe(a)), scree * 0.92f, scree);
-            Facet(Shape(Top(a), Top(b), Waist(b), Waist(a)), wall, wall * 0.9f);
-        }
+            float shade = 0.55f * i / (rim.Length - 2) + (rim[i + 1].Y < rim[i].Y ? 0.38f : 0) + random.Between(-0.06f, 0.06f);
+            var color = Color.Lerp(Color.Hex(lit), Color.Hex(shaded), shade);
+            string outline = Shape(top(rim[i]), top(rim[i + 1]), foot(rim[i + 1]), foot(rim[i]));
 
-        foreach (float level in (float[])[0.2f, 0.5f, 0.66f])
-        {
-            canvas.StrokePath(Line(front.Select(p => Vector2.Lerp(Top(p), Waist(p), level))), 1 + level * 2, Color.Hex(0x5A2018, 0.16f));
+            // The stroke hides the seams between neighbours.
+            canvas.StrokePath(outline, 0.8f, color);
+            canvas.FillPath(outline, color, color * 0.95f);
         }
-
-        canvas.FillPath(Shape([.. front.Concat([Rim(50), Rim(5), Rim(-45)]).Select(Top)]), Color.Hex(0xF6C486), Color.Hex(0xEDA868));
-
-        // The rim hides the seams between neighbouring facets.
-        void Facet(string outline, Color top, Color bottom)
-        {
-            canvas.StrokePath(outline, 0.8f, top, bottom);
-            canvas.FillPath(outline, top, bottom);
-        }
-    })
-    { Radius = half + 24 };
+    }
 
     private static Figure Hill(uint crest, uint foot, float lean) => new(160, 64, 14, canvas => canvas.Melting(-14, 12, () =>
     {

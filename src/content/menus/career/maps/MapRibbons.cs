@@ -25,6 +25,15 @@ internal static class MapRibbons
         for (int i = 0; i < 21; i += 2) canvas.FillPath(Box(i % 3 * 4, 1 + i / 3 * 4, 4, 4), Theme.Panel);
     });
 
+    /// <summary>White, to be tinted, with its nose to the right.</summary>
+    public static readonly Sprite Car = new(24, 14, canvas =>
+    {
+        canvas.BlurPath(Box(2, 2, 20, 10, 3), Shade(0.6f), 0.8f);
+        canvas.FillPath(Box(2, 2.4f, 20, 9.2f, 3), Color.White);
+        canvas.FillPath(Box(5.5f, 3.4f, 11.5f, 7.2f, 2.4f), Color.Grey(0.2f));
+        canvas.FillPath(Box(7.5f, 3.8f, 6.5f, 6.4f, 1), Color.White);
+    });
+
     public static readonly Sprite Bridge = new(Length, 60, canvas =>
     {
         canvas.FillPath(Band(50, 8), Sketch.Shadow(0.4f), Sketch.Shadow(0.1f));

@@ -112,7 +112,7 @@ public sealed class WorldMap
         return votes / (votes.X + votes.Y + votes.Z);
     }
 
-    private Color GroundColorAt(Vector2 place)
+    internal Color GroundColorAt(Vector2 place)
     {
         float height = NoiseAt(place, 260, kind: 2, layers: 3);
         float slope = NoiseAt(place + new Vector2(14, -10), 260, kind: 2, layers: 3) - height;
