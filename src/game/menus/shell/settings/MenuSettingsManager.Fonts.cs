@@ -75,7 +75,8 @@ public sealed partial class MenuSettingsManager
             }
 
             failure = download.Work.Exception;
-            if (failure is null) ShowProgress(download);
+            isDownloaded = failure is null;
+            if (isDownloaded) ShowProgress(download);
         }
         else if (failure is null)
         {
