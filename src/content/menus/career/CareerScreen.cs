@@ -18,7 +18,7 @@ internal static class CareerScreen
         var career = context.Managers.Add<MenuCareerManager>();
         var tweener = context.Menu.panelCareerTweener = Kit.Page(context.Pages, "Career");
         tweener.isScaling = tweener.isMoving = false;
-        var page = Kit.Node(tweener.innerObj, "Page").Stretched(0, 0, MenuContext.InfoPanelWidth, 0);
+        var page = BesideInfoPanel(tweener.innerObj);
         Pins.Dress(career);
 
         (career.scrollViewPanelW0, career.contentPanelW0) = BuildMap(page, career, 0, career.missionPins_World0);
@@ -35,10 +35,14 @@ internal static class CareerScreen
         (career.imgWorld2Selection, career.imgTickW2) = Tab(tabs, "CareerWorld3", career.OnWorld2Clicked);
         Kit.IconButton(Kit.Node(tabs, "Help", 56, 48), Icons.Help, career.OnCareerHelpButtonClicked, 48).At(Anchor.Right);
 
-        MissionBar.Build(page, context.Menu, career);
+        // The bar comes and goes by itself, and must be awake while the page is not.
+        MissionBar.Build(BesideInfoPanel(context.Pages), context.Menu, career);
         MissionWarning.Build(context, career);
         CareerHelp.Build(context.Popups1, career);
     }
+
+    private static SceneObject BesideInfoPanel(SceneObject layer) =>
+        Kit.Node(layer, "CareerArea").Stretched(0, 0, MenuContext.InfoPanelWidth, 0);
 
     private static (UiRect View, SceneObject Content) BuildMap(SceneObject page, MenuCareerManager career, int world, List<Button> pins)
     {

@@ -58,9 +58,9 @@ internal static class Pins
     private static Sprite Open(Color grade) => Pin(Color.White, grade * 0.92f, _ => { });
 
     private static Sprite Locked(Color grade) =>
-        Pin(Color.Hex(0x3A4866), Color.Hex(0x1A243A), canvas =>
+        Pin(Color.Hex(0xAEBBD2), Color.Hex(0x222E48), canvas =>
         {
-            canvas.StrokePath(Circle(32, HeadY, 19), 3, grade);
+            canvas.StrokePath(Circle(32, HeadY, 18.5f), 3.4f, grade);
             Badge(canvas, Color.Hex(0x3A4866), Icons.Lock);
         });
 

@@ -59,12 +59,12 @@ internal static class LanguagePanel
     private static void BuildDownload(SceneObject layer, MenuSettingsManager settings)
     {
         const float width = 512;
-        var popup = Kit.Popup(layer, "FontDownload", new(600, 368));
+        var popup = Kit.Popup(layer, "FontDownload", new(600, 384));
         settings.panelLanguageDownloadTweener = popup.Tweener;
         Kit.Text(popup.Body, "FontDownloadHint", 20, width, lines: 2).Colored(Theme.Muted).At(Anchor.Top);
-        settings.lblLanguageDownloadProgress = Kit.Heading(popup.Body, null, 36, width).At(Anchor.Top, 0, -60);
-        settings.sldLanguageDownload = Kit.Bar(popup.Body, width, Theme.Xp, 24).At(Anchor.Top, 0, -116);
-        settings.lblLanguageDownloadSize = Kit.Note(popup.Body, null, width).At(Anchor.Top, 0, -152);
+        settings.lblLanguageDownloadProgress = Kit.Heading(popup.Body, null, 36, width).At(Anchor.Top, 0, -68);
+        settings.sldLanguageDownload = Kit.Bar(popup.Body, width, Theme.Xp, 24).At(Anchor.Top, 0, -128);
+        settings.lblLanguageDownloadSize = Kit.Note(popup.Body, null, width).At(Anchor.Top, 0, -164);
         settings.btnLanguageDownoadCancel =
             Kit.SecondaryButton(popup.Footer, "Cancel", settings.OnCancelLanguageDownloadButtonClicked);
     }
