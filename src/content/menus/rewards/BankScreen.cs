@@ -74,7 +74,7 @@ internal static class BankScreen
         var bar = bank.sldBankProgress = Kit.Bar(body, MenuBankManager.BarWidth, Theme.Go, 32).CenteredOn(Anchor.Bottom, 0, 36);
         bank.imgSliderForeground = bar.FillImage();
         bank.sliderTweenAlpha = bar.Object.Add(
-            new PanelPingPongAlpha { targetImage = bar.FillImage(), duration = 0.5f, endAlpha = 0.55f, Enabled = false });
+            new PanelPingPongAlpha { targetImage = bar.FillImage(), duration = 0.5f, endAlpha = 0.7f, Enabled = false });
         bank.lblBankProgressPercent = Kit.Heading(bar.Object, null, 24).Outlined();
 
         var marker = Kit.Node(bar.Object, "Marker");

@@ -13,6 +13,7 @@ public static class CurrencyFlight
     public static void Build(MenuContext context)
     {
         var (layer, menu) = (context.Effects, context.Menu);
+        LiftCountersForRewards(context, Kit.Layer(layer, "LiftedCounters"));
         var animator = context.Managers.Add(new MenuCashAnimator
         {
             cashTargetTrans = IconOf(menu.imgTotalCashBorder),
@@ -34,5 +35,20 @@ public static class CurrencyFlight
         }
     }
 
-    private static Transform IconOf(Image counter) => Kit.Node(counter.Object, "FlightTarget").At(Anchor.Left, 16).Transform;
+    private static Transform IconOf(Image counter) => counter.Icon().Transform;
+
+    // Under a dimmer the player would not see a reward arrive. The counters go back down only when it has faded.
+    private static void LiftCountersForRewards(MenuContext context, SceneObject overDimmers)
+    {
+        var counters = context.Menu.panelTopRightTweener.Object.Parent!;
+        var home = counters.Parent!;
+        overDimmers.Add(new Refresher(() =>
+        {
+            bool isPaying = MenuGlobals.isFreeCashPanelActive || MenuGlobals.isDailyBonusActive
+                || MenuGlobals.isQuestsActive || MenuGlobals.isCareerProgressPanelActive;
+            bool isStillDimmed = counters.Parent == overDimmers && context.Menu.modalBackgroundLevel1Script.IsRunning;
+            var wanted = isPaying || isStillDimmed ? overDimmers : home;
+            if (counters.Parent != wanted) counters.SetParent(wanted);
+        }));
+    }
 }
