@@ -42,8 +42,15 @@ internal static class Hoards
                 canvas.BlurPath(Paths.Oval(foot.X + 32, foot.Y + 44, 32, 14), Ink.Shade(0.45f), 4);
             }
 
-            foreach (var (icon, corner, _) in pieces) canvas.Placed(corner.X, corner.Y, 1, () => icon.Paint(canvas));
+            foreach (var (icon, corner, _) in pieces) canvas.Placed(corner.X, corner.Y, 1, () => PaintPiece(canvas, icon));
         });
+    }
+
+    // Without the clip, each piece's shadow would be blurred over the whole picture.
+    private static void PaintPiece(SKCanvas canvas, Sprite icon)
+    {
+        canvas.ClipRect(new(-icon.Bleed, 0, PieceSize + icon.Bleed, PieceSize + icon.Bleed));
+        icon.Paint(canvas);
     }
 
     /// <summary>In the order of painting, from the back and from the bottom.</summary>
