@@ -104,6 +104,15 @@ public sealed class MenuContext
         return movers[^1];
     }
 
+    /// <summary>Fills a <see cref="GroupSlot"/> with a button, whose caption has room for two lines.</summary>
+    public static Button GroupButton(MenuItemMover slot, Sprite? icon, string? key, Action onClick, float iconSize = 40)
+    {
+        var button = Kit.BlockButton(slot.targetObj, GroupButtonSize, onClick, null, out var content);
+        if (icon is not null) Kit.Icon(content, icon, iconSize).At(0, 15);
+        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 3);
+        return button;
+    }
+
     private (Image Dimmer, SceneObject Layer) Dimmed(string name) =>
         (Kit.Dimmer(Canvas, name + "Dimmer", alpha: 0).Hidden(), Kit.Layer(Canvas, name));
 }

@@ -29,13 +29,13 @@ internal static class BankScreen
     {
         Kit.Backdrop(panel, Skins.Panel).Blocking();
         Kit.Heading(panel, "Bank", 32, SmallWidth).At(Anchor.Top, 0, -12);
-        var stage = Kit.Well(panel, 0, 0).Across(Anchor.Top, 200, -64, 16);
+        var stage = Kit.Well(panel, 0, 0).Across(Anchor.Top, 216, -64, 16);
         RewardKit.Shine(stage, Theme.Xp, 260);
-        Safe(stage, 200);
+        Safe(stage, 208);
 
-        var bar = bank.sldBankInspectProgress = Kit.Bar(panel, SmallWidth - 16, Theme.Go, 24).At(0, -52);
+        var bar = bank.sldBankInspectProgress = Kit.Bar(panel, SmallWidth - 16, Theme.Go, 24).At(0, -56);
         (bank.imgBankProgress, bank.sldBankProgressTrans) = (bar.FillImage(), bar.Transform);
-        Kit.Note(panel, "BankHint", SmallWidth + 16, lines: 3).At(0, -112);
+        Kit.Note(panel, "BankHint", SmallWidth + 16, lines: 3).At(0, -120);
         var open = Kit.PrimaryButton(panel, "BankOpen", bank.OnBankInspectClicked, SmallWidth).At(Anchor.Bottom, 0, Theme.Margin);
         bank.imgRedPointBankInspect = RewardKit.RedPoint(open);
     }

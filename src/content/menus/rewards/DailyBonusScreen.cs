@@ -103,10 +103,10 @@ internal static class DailyBonusScreen
 
         var extras = Kit.Row(row, 12, Anchor.Left, hugsText: true).Stretched(Theme.Margin, 0, 0, 0);
         Kit.Heading(Kit.Plate(extras, 72, 44, Theme.Accent).Object, null, 32).MixedCase().Showing($"×{DailyBonusCoeff}");
-        Kit.Heading(extras, "DailyBonusDoubled", 26, 200);
+        Kit.Heading(extras, "DailyBonusDoubled", 26, 208);
         Kit.Icon(extras, Icons.Plus, 24).Colored(Theme.Muted).Sized(48, 24);
         Kit.Amount(extras, Icons.SkipToken, Theme.Token, 36).Sized(72, 48).Caption().Showing($"{DailyTokens}");
-        Kit.Heading(extras, "SkipTokens", 26, 200);
+        Kit.Heading(extras, "SkipTokens", 26, 240);
 
         manager.btnBtnDailyBonusClaimReward =
             Kit.GoButton(row, "Collect", manager.OnDailyBonusClaimRewardAndCloseClicked, 272).At(Anchor.Right, -16);

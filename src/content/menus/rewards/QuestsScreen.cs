@@ -9,7 +9,7 @@ namespace Pallowen.Content.Menus.Rewards;
 /// <summary>The three daily quests, with the bank standing beside them.</summary>
 internal static class QuestsScreen
 {
-    private const float RowWidth = 832, RowHeight = 120, RowGap = 12;
+    private const float RowWidth = 832, RowHeight = 128, RowGap = 12;
     private const float Width = RowWidth + 2 * Theme.Margin, Height = 3 * RowHeight + 2 * RowGap + 104;
     private const float BankWidth = 232, BankGap = 16;
     private const float StateWidth = 336, TextLeft = 120;
@@ -59,7 +59,7 @@ internal static class QuestsScreen
 
         var point = Kit.Icon(Kit.Well(card, 88, 88).At(Anchor.Left, 16), Icons.Quests, 56);
         point.Tint = Theme.Accent;
-        var description = Kit.Text(card, null, 24).Aligned(Anchor.Left).Stretched(TextLeft, 10, StateWidth + 32, 54);
+        var description = Kit.Text(card, null, 23).Aligned(Anchor.Left);
         var price = Kit.Row(card, 16, Anchor.Left).At(Anchor.BottomLeft, TextLeft + 4, 16).Sized(300, 40);
 
         var progress = Kit.Node(card, "Progress", StateWidth, RowHeight).At(Anchor.Right, -Theme.Margin);
@@ -84,7 +84,7 @@ internal static class QuestsScreen
         card.Add(new Refresher(() =>
         {
             point.Sprite = IconOf(slot.Quest.questType);
-            description.Stretched(TextLeft, 10, StateWidth + 32, slot.IsClaimed ? 10 : 54);
+            description.Stretched(TextLeft, Theme.Gap, StateWidth + 32, slot.IsClaimed ? Theme.Gap : 62);
         }));
         return slot;
     }

@@ -21,12 +21,8 @@ internal static class RewardKit
         canvas.FillPath(Paths.Star(16, 16, 16, 2.6f, points: 4), Color.White);
     });
 
-    /// <summary>Puts a button into a place of one of the menu's button groups.</summary>
-    public static Button GroupButton(MenuItemMover slot, Sprite icon, string key, Action onClick)
-    {
-        var size = MenuContext.GroupButtonSize;
-        return Kit.MenuButton(slot.targetObj, icon, key, onClick, size.X, size.Y);
-    }
+    public static Button GroupButton(MenuItemMover slot, Sprite icon, string key, Action onClick) =>
+        MenuContext.GroupButton(slot, icon, key, onClick, iconSize: 48);
 
     /// <summary>A popup that stays clear of the counters, to which its rewards fly.</summary>
     public static Popup Popup(SceneObject layer, string key, Vector2 size, Action onClose, bool hasFooter = false)

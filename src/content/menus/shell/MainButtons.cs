@@ -35,9 +35,7 @@ internal static class MainButtons
     private static MenuItemMover RowButton(MenuContext context, Sprite? icon, string? key, Action onClick)
     {
         var mover = context.GroupSlot(ScreenOrientation.Bottom, onClick.Method.Name + "Slot");
-        Kit.BlockButton(mover.targetObj, MenuContext.GroupButtonSize, onClick, null, out var content);
-        if (icon is not null) Kit.Icon(content, icon, 40).At(0, 15);
-        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 3);
+        MenuContext.GroupButton(mover, icon, key, onClick);
         return mover;
     }
 
