@@ -10,7 +10,6 @@ namespace Pallowen.Content.Menus.Rewards;
 internal static class BankScreen
 {
     private const float SmallWidth = 184;
-    private const int BankLevels = 3;
 
     public static void Build(MenuContext context, SceneObject besideQuests)
     {
@@ -53,11 +52,15 @@ internal static class BankScreen
         bank.lblGoldCapacity = Prize(Hoards.Gold, Theme.Gold, prizeX + 116);
         bank.groupSparkles = RewardKit.Sparkles(stage, 740, 120, count: 16).At(0, -8);
 
-        // The three levels show the three largest heaps.
         Label Prize(Sprite[] hoards, Color color, float x)
         {
             var hoard = RewardKit.Hoard(stage, hoards[0], 176).At(x, -6);
-            stage.Add(new Refresher(() => hoard.Sprite = hoards[hoards.Length - 1 - BankLevels + PlayerStats.bankLevel]));
+            stage.Add(new Refresher(() => hoard.Sprite = PlayerStats.bankLevel switch
+            {
+                1 => hoards[^3],
+                2 => hoards[^2],
+                _ => hoards[^1],
+            }));
             return Kit.Heading(stage, null, 40, 216).Shaded(Color.White, color).Outlined(2).At(x, -92);
         }
     }
