@@ -21,11 +21,17 @@ internal static class Navigation
         (() => MenuGlobals.isTutorialImpossibleMissionActive, "CloseTutorialImpossibleMission"),
         (() => MenuGlobals.isCrossMainActive, "OnCrossMainCloseClicked"),
         (() => MenuGlobals.isDailyBonusActive, "OnDailyBonusCloseClicked"),
-        (() => MenuGlobals.isRateMeActive, "OnRateMeCloseClicked"),
         (() => true, "OnTouchToStartButtonClicked"),
     ];
 
     public static void GoToMenu(this Player player)
+    {
+        player.EnterMenuScene();
+        player.ClearTheWay();
+    }
+
+    /// <summary>Stops in the menu's first frame, with the start screen and whatever else opens still to come.</summary>
+    public static void EnterMenuScene(this Player player)
     {
         bool HasAgeGate() => Scenes.Current == GameContent.FirstScene && Hands.CanClick("OnRightButtonClicked");
         bool IsInMenu() => Scenes.Current == Utility.MenuScene;
@@ -38,7 +44,6 @@ internal static class Navigation
         }
 
         if (!player.WaitUntil(IsInMenu, Patience)) throw new LineFailed($"Expected the menu, found the scene {Scenes.Current}.");
-        player.ClearTheWay();
     }
 
     public static void RideMission(this Player player, int world, int index)

@@ -13,6 +13,7 @@ internal static class Commands
     public static Action<Player> Compile(ScriptLine line) => (line.Command, line.Arguments) switch
     {
         ("menu", []) => Navigation.GoToMenu,
+        ("launch", []) => Navigation.EnterMenuScene,
         ("ride", ["Career", var world, var mission]) when char.IsDigit(world[0]) =>
             With((Count(world), Count(mission)), (player, pick) => player.RideMission(pick.Item1, pick.Item2)),
         ("ride", [var mode, var direction, var location, var time]) =>

@@ -73,7 +73,7 @@ public sealed partial class MenuManager
         }
 
         UncoverWorkshop();
-        CloseGarageSubPanels();
+        MenuGarageManager.CloseSubPanels();
         isUpgradeActive = true;
         RefreshGarage();
     }
@@ -142,11 +142,9 @@ public sealed partial class MenuManager
     private static void SetGarageActive(bool active)
     {
         isGarageActive = active;
-        CloseGarageSubPanels();
+        MenuGarageManager.CloseSubPanels();
         RefreshGarage();
     }
-
-    private static void CloseGarageSubPanels() => isPaintActive = isUpgradeActive = isGlovesActive = isDecalsActive = false;
 
     private static void RefreshGarage()
     {

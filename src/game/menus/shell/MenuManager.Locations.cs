@@ -46,17 +46,17 @@ public sealed partial class MenuManager
 
     public void OnTimeOfDayNightClicked() => OnTileClicked(TimeOfDay.Night);
 
-    public void OnTimeOfDayBuyNoonClicked() => OnBuyClicked(TimeOfDay.Noon, keys: 0);
+    public void OnTimeOfDayBuyNoonClicked() => OnBuyClicked(TimeOfDay.Noon, withKey: false);
 
-    public void OnTimeOfDayBuyEveningClicked() => OnBuyClicked(TimeOfDay.Evening, keys: 0);
+    public void OnTimeOfDayBuyEveningClicked() => OnBuyClicked(TimeOfDay.Evening, withKey: false);
 
-    public void OnTimeOfDayBuyNightClicked() => OnBuyClicked(TimeOfDay.Night, keys: 0);
+    public void OnTimeOfDayBuyNightClicked() => OnBuyClicked(TimeOfDay.Night, withKey: false);
 
-    public void OnTimeOfDayUnlockNoonClicked() => OnBuyClicked(TimeOfDay.Noon, keys: 1);
+    public void OnTimeOfDayUnlockNoonClicked() => OnBuyClicked(TimeOfDay.Noon, withKey: true);
 
-    public void OnTimeOfDayUnlockEveningClicked() => OnBuyClicked(TimeOfDay.Evening, keys: 1);
+    public void OnTimeOfDayUnlockEveningClicked() => OnBuyClicked(TimeOfDay.Evening, withKey: true);
 
-    public void OnTimeOfDayUnlockNightClicked() => OnBuyClicked(TimeOfDay.Night, keys: 1);
+    public void OnTimeOfDayUnlockNightClicked() => OnBuyClicked(TimeOfDay.Night, withKey: true);
 
     public void HandleLocationSelection()
     {
@@ -161,10 +161,10 @@ public sealed partial class MenuManager
         SaveManager.SaveSelections();
     }
 
-    private void OnBuyClicked(TimeOfDay time, int keys)
+    private void OnBuyClicked(TimeOfDay time, bool withKey)
     {
         var rideLock = RideLock.Of(location, time);
-        if (!AcceptClick() || !TryPay(keys, rideLock.Price)) return;
+        if (!AcceptClick() || !Wallet.TryPay(rideLock.Price, withKey: withKey)) return;
 
         rideLock.Open();
         timeOfDay = time;

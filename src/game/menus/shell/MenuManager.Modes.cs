@@ -162,23 +162,6 @@ public sealed partial class MenuManager
         return mission.IsHard() ? Grade.Hard : mission.IsNormal() ? Grade.Normal : Grade.Easy;
     }
 
-    /// <summary>Takes the keys and the cash, or else says which is missing and takes nothing.</summary>
-    private static bool TryPay(int keys, int cash)
-    {
-        string? refusal = keys > 0 && PlayerStats.totalKeys < keys ? LanguageHelper.GetMessageSpendKeyFailText()
-            : cash > 0 && PlayerStats.totalCash < cash ? LanguageHelper.GetMessageSpendCashFailText()
-            : null;
-        if (refusal is not null)
-        {
-            MenuMessageManager.Instance.ShowNotice(refusal);
-            return false;
-        }
-
-        PlayerStats.totalKeys -= keys;
-        PlayerStats.totalCash -= cash;
-        return true;
-    }
-
     private static void CompletePurchase()
     {
         SaveManager.SavePlayerStats();
@@ -207,7 +190,7 @@ public sealed partial class MenuManager
 
     private void OnUnlockClicked(DifficultyMode direction)
     {
-        if (!AcceptClick() || !TryPay(keys: 1, cash: 0)) return;
+        if (!AcceptClick() || !Wallet.TryPay(0, withKey: true)) return;
 
         RideLock.Of(gameMode, direction).Open();
         difficultyMode = direction;

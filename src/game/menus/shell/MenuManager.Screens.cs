@@ -57,7 +57,7 @@ public sealed partial class MenuManager
             return;
         }
 
-        CloseGarageSubPanels();
+        MenuGarageManager.CloseSubPanels();
         Garage.ExitPaintPreview();
         if (MotorManager.Selected.isOwned) StepForward();
         UpdatePlayButtonColor();
