@@ -26,7 +26,12 @@ internal static partial class KeyArt
         canvas.Draw("M-6 10 44 16 10-6-20-60H-130Z", Flat(0xD8050510).Blurred(3));
         canvas.Draw(new SKRect(-12, -4, 20, 6), Flat(0xFF030308).Blurred(1.5f), radius: 6);
         canvas.RotateDegrees(-LeanDegrees);
+        PaintUprightRider(canvas);
+        canvas.Restore();
+    }
 
+    public static void PaintUprightRider(SKCanvas canvas)
+    {
         PaintAgainstTheLight(canvas, [Fairing, Mirror], Flat(0xFF0B0B1A));
         PaintAgainstTheLight(canvas, [Swingarm], Flat(0xFF1B1B2E));
         PaintAgainstTheLight(canvas, [Helmet],
@@ -55,7 +60,6 @@ internal static partial class KeyArt
         canvas.Glow(new(0, 81), 52, 38, 0xF0FF2018);
         canvas.Glow(new(0, 81), 110, 2.5f, 0xB0FF4030);
         canvas.Draw("M-10 84 0 78.5 10 84", Flat(0xFFFFB49A).Stroked(2.2f, SKStrokeCap.Round));
-        canvas.Restore();
     }
 
     /// <summary>

@@ -1,0 +1,4 @@
+namespace Pallowen.Content.Postcards;
+
+/// <summary>What spans a postcard's road.</summary>
+internal enum Gate { None, Finish, Clock }
