@@ -144,7 +144,7 @@ internal sealed partial class Painter
         }
     }
 
-    private void PaintGround() => Shade(Horizon, Height, 1, (across, row) =>
+    private void PaintGround() => Shade(Horizon, MathF.Min(Height, canvas.LocalClipBounds.Bottom), 0.75f, (across, row) =>
     {
         float z = Focal * motif.EyeHeight / (row - Horizon), pixel = z / Focal;
         float x = (across - Width / 2f) * pixel + motif.EyeX - motif.Bend * z * MathF.Min(z, Farthest);

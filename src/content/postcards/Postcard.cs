@@ -1,3 +1,4 @@
+using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 
@@ -15,7 +16,7 @@ public static class Postcard
         {
             Bend = view.place switch { Location.Highway => 0.0009f, Location.Winter => -0.0011f, _ => 0 },
             Traffic = [new(1, 46, Paints.White), new(2, 17, Paints.Of(view.place)), new(0, 31, Paints.Blue)],
-        }));
+        }, isStrip: view.hour != TimeOfDay.Noon));
 
     private static readonly Dictionary<Enum, Texture> Rides = new()
     {
@@ -39,13 +40,13 @@ public static class Postcard
         {
             EyeHeight = 2.8f,
             Traffic = [new(0, 11, Paints.Blue), new(1, 19, Paints.White), new(2, 13, Paints.Red), new(3, 21, Paints.White) { IsLorry = true }],
-        }),
+        }, isStrip: true),
         [DifficultyMode.TwoWay] = Paint(new(Location.Desert, TimeOfDay.Evening)
         {
             EyeHeight = 2.8f,
             IsTwoWay = true,
             Traffic = [new(0, 20, Paints.Red), new(1, 12, Paints.White), new(2, 17, Paints.Yellow), new(3, 11, Paints.Blue)],
-        }),
+        }, isStrip: true),
     };
 
     /// <summary>The picture of a mode, a direction, a location or a time of day.</summary>
@@ -58,8 +59,14 @@ public static class Postcard
 
     public static Texture Of(Location location, TimeOfDay hour) => Views[(location, hour)];
 
-    private static Texture Paint(Motif motif) =>
-        Texture.Painted(Painter.Width, Painter.Height, canvas => new Painter(canvas, motif).Paint());
+    /// <param name="isStrip">For a picture that only small, wide tiles show: just its middle band, at a lower resolution.</param>
+    private static Texture Paint(Motif motif, bool isStrip = false)
+    {
+        var (width, height) = isStrip ? (512, 256) : (Painter.Width, Painter.Height);
+        float scale = (float)width / Painter.Width;
+        return Texture.Painted(width, height, canvas =>
+            canvas.Placed(0, (height - Painter.Height * scale) / 2, scale, new Painter(canvas, motif).Paint));
+    }
 
     private static class Paints
     {

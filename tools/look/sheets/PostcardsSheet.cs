@@ -21,7 +21,7 @@ internal sealed class PostcardsSheet() : Sheet("postcards", 640, 560)
     private static Cell Show(string caption, Texture picture) => new(caption, () =>
     {
         var stage = Stage.Studio(new SceneObject(caption), eye: new(0, 30, -2), target: new(0, 60, 0), background: Theme.Panel);
-        Kit.Picture(Kit.CanvasRoot(stage), picture, 0, 0).Stretched();
+        Kit.Picture(Kit.CanvasRoot(stage), picture, 0, 0).Stretched().KeepsAspect = true;
         return stage;
     }, Frames: 2);
 }

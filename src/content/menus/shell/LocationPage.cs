@@ -108,6 +108,7 @@ internal static class LocationPage
     {
         public IEnumerable<Asset> Assets => Enum.GetValues<Location>().Select(place => Postcard.Of(place, hour));
 
-        protected override void OnAfterMovement() => picture.Texture = Postcard.Of(GameStateManager.location, hour);
+        protected override void OnAfterMovement() =>
+            picture.ShowCropped(Postcard.Of(GameStateManager.location, hour), WidthOf(3) / SmallHeight);
     }
 }

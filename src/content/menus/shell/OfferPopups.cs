@@ -68,11 +68,11 @@ internal static class OfferPopups
             Offer(parent, SisterGame.Corvanel.Icon, new(size), menu.OnDownloadCross2, middle + aside));
     }
 
-    /// <summary>A framed picture to click on. An offer may bring one of any shape.</summary>
+    /// <summary>A picture to click on. An offer may bring one of any shape.</summary>
     private static RawImage Offer(SceneObject parent, Texture fallback, Vector2 size, Action onClick, Vector2 position)
     {
-        Kit.BlockButton(parent, size, onClick, Theme.Night, out var content).At(position.X, position.Y);
-        var picture = Kit.Picture(content, fallback, 0, 0).Stretched(4);
+        var button = Kit.BareButton(parent, size.X, size.Y, onClick).At(position.X, position.Y);
+        var picture = Kit.Picture(button.Face(), fallback, size.X, size.Y);
         picture.KeepsAspect = true;
         return picture;
     }

@@ -36,6 +36,9 @@ internal static class TutorialHints
             tutorials.CloseTutorialProfile);
         tutorials.panelTutorialCloudShower = Hint(
             context, "TutorialCloud", Icons.CloudUp, MenuTutorialManager.CloudHole, Vector2.UnitY, 88, tutorials.CloseTutorialCloud);
+
+        // That hole takes in the settings button's neighbours too.
+        Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, MenuContext.GroupButtonSize.X, MenuContext.GroupButtonSize.Y);
     }
 
     /// <param name="side">Which way from the hole the hint lies.</param>
