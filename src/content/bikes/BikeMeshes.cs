@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
 using Pallowen.Content.Bikes.Families;
@@ -12,8 +11,6 @@ namespace Pallowen.Content.Bikes;
 /// <summary>The meshes of one bike for one purpose, all modelled together when the first is needed.</summary>
 internal sealed class BikeMeshes
 {
-    private static readonly ConcurrentDictionary<(int, Purpose), WeakReference<BikeMeshes>> Cache = new();
-
     private readonly Asset<BikeParts> parts;
     private readonly Mesh[] decals;
 
@@ -31,15 +28,8 @@ internal sealed class BikeMeshes
     public Mesh Trim { get; }
 
     /// <summary>Shared for as long as anything holds it.</summary>
-    public static BikeMeshes Of(BikeDesign design, Purpose purpose)
-    {
-        var entry = Cache.GetOrAdd((design.Id, purpose), _ => new(null!));
-        lock (entry)
-        {
-            if (!entry.TryGetTarget(out var meshes)) entry.SetTarget(meshes = new(design, purpose));
-            return meshes;
-        }
-    }
+    public static BikeMeshes Of(BikeDesign design, Purpose purpose) =>
+        Shared.Of((design.Id, purpose), () => new BikeMeshes(design, purpose));
 
     /// <summary>Adds the painter, and the four decal slots with nothing in them.</summary>
     public MenuMotorPainter AddPainter(SceneObject bike, Material paint)

@@ -7,7 +7,6 @@ using Pallowen.Content.Modelling;
 using Pallowen.Content.Race;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
-using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
@@ -20,8 +19,8 @@ namespace Pallowen.Content.Bikes;
 internal static class RideTemplate
 {
     private const float HalfWidth = 0.35f, FrontLength = 1, Height = 1.4f;
-    private const float EyeTip = 10;
-    private const float ThrottleTwist = 10;
+    private const float EyeTip = 9;
+    private const float ThrottleTwist = 8;
 
     public static SceneObject Build(BikeDesign design)
     {
@@ -33,7 +32,7 @@ internal static class RideTemplate
             halfWidth = HalfWidth,
             frontLength = FrontLength,
             wheeliePos = bike.AddChild("WheeliePos", new(0, 0, chassis.Rear.Z * Centimetre)).Transform,
-            wheelieCamHeightCoeff = 0.0085f,
+            wheelieCamHeightCoeff = 0.0118f,
             wheelieCamStrafeCoeff = 0.006f,
             spotLight = AddHeadlight(bike),
         });
@@ -43,7 +42,7 @@ internal static class RideTemplate
 
         var eye = bike.AddChild("Eye", chassis.Eye * Centimetre);
         eye.Transform.LocalAngles = new(EyeTip, 0, 0);
-        eye.Add(new RiderHead { motorMover = mover, tip = EyeTip, nod = 0.62f });
+        eye.Add(new RiderHead { motorMover = mover, tip = EyeTip, nod = 0.7f });
         bike.Add(new CameraMover { parentTrans = eye.Transform });
 
         // The bars turn about the raked steering axis, but what they carry is modelled upright.
@@ -76,20 +75,19 @@ internal static class RideTemplate
         {
             Shading = isLit ? Shading.Unlit : Shading.Matt,
             Glow = 0.2f,
-            Texture = new DashFace(design, isLit).Texture(),
+            Texture = new DashFace(design, isLit).Picture,
         };
 
         var (bike, paint) = (mover.Object, BikeMaterials.NewPaint(design));
         var (dials, litDials) = (Dials(isLit: false), Dials(isLit: true));
-        var mirror = RearView.NewMirror(GameStateManager.location, GameStateManager.timeOfDay == TimeOfDay.Night);
-        var materials = BikeMaterials.Slots(paint, dials, mirror);
+        var materials = BikeMaterials.Slots(paint, dials, bike.Add<RearView>().Mirror);
+        bike.Add<Preload>().Extras.AddRange(litDials.Assets);
         foreach (var part in new[] { bike.AddMesh("Body", meshes.Body, materials), bars.AddMesh("Front end", meshes.Steering, materials) })
         {
             mover.materialsToBeChanged.Add(new() { objToBeChanged = part.Object, oldMaterial = dials, newMaterial = litDials });
             mover.materialsToBeChangedOnlyAtNight.Add(new() { objToBeChanged = part.Object, oldMaterial = dials, newMaterial = litDials });
         }
 
-        bike.Add(new RearView(mirror));
         bike.Add(new MotorLivery
         {
             painter = meshes.AddPainter(bike, paint),
@@ -108,6 +106,8 @@ internal static class RideTemplate
         Mesh[] poses = [.. Enumerable.Range(0, Hand.PoseCount).Select(pose => Hand.Pose(isLeft, pose))];
         var hand = grip.AddMesh(isLeft ? "Left hand" : "Right hand", poses[0], Gloves.Materials[0], BikeMaterials.Parts);
         grip.Add<Preload>().Extras.AddRange(poses);
+        void Twist(float throttle) => hand.Transform.LocalAngles = new(-Hand.WristDrop - ThrottleTwist * throttle, 0, 0);
+        Twist(0);
 
         var animator = grip.Add<Animator>();
         void Squeeze(float weight) => hand.Mesh = poses[(int)MathF.Round(weight * (poses.Length - 1))];
@@ -118,7 +118,7 @@ internal static class RideTemplate
         else
         {
             animator.AddPose("brake", seconds: 0.14f, Squeeze, hold: 0.6f);
-            animator.AddPose("throttle", seconds: 0.18f, weight => hand.Transform.LocalAngles = new(-ThrottleTwist * weight, 0, 0));
+            animator.AddPose("throttle", seconds: 0.18f, Twist);
         }
 
         return (hand.Object, animator);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Modelling;
@@ -6,18 +5,8 @@ namespace Pallowen.Content.Modelling;
 /// <summary>Shares meshes by key, and hangs them on scene objects.</summary>
 public static class Meshes
 {
-    private static readonly ConcurrentDictionary<object, WeakReference<Mesh>> Cache = new();
-
     /// <summary>The one mesh for a key, for as long as anything holds it; after that it is modelled anew.</summary>
-    public static Mesh Shared(object key, Action<Model> build)
-    {
-        var entry = Cache.GetOrAdd(key, _ => new WeakReference<Mesh>(null!));
-        lock (entry)
-        {
-            if (!entry.TryGetTarget(out var mesh)) entry.SetTarget(mesh = Model.Mesh(build));
-            return mesh;
-        }
-    }
+    public static Mesh Shared(object key, Action<Model> build) => Modelling.Shared.Of(key, () => Model.Mesh(build));
 
     /// <summary>A new child that draws a mesh, with one material for each of its slots.</summary>
     public static MeshRenderer AddMesh(this SceneObject parent, string name, Mesh mesh, params Material[] materials) =>

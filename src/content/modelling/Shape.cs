@@ -83,6 +83,20 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
         CornerNormals = null,
     };
 
+    /// <summary>Only the triangles that pass a test of their centre and their facing, shaded as they were in the whole.</summary>
+    public Shape Pruned(Func<Vector3, Vector3, bool> keep)
+    {
+        var normals = Normals.AtCorners(this);
+        List<int> corners = [];
+        for (int i = 0; i < Triangles.Length; i += 3)
+        {
+            var centre = (Points[Triangles[i]] + Points[Triangles[i + 1]] + Points[Triangles[i + 2]]) / 3;
+            if (keep(centre, Vector3.Normalize(AreaNormal(i)))) corners.AddRange([i, i + 1, i + 2]);
+        }
+
+        return this with { Triangles = [.. corners.Select(i => Triangles[i])], CornerNormals = [.. corners.Select(i => normals[i])] };
+    }
+
     /// <summary>Texture coordinates worked out from each point.</summary>
     public Shape Mapped(Func<Vector3, Vector2> uvAt) => this with { Uvs = Array.ConvertAll(Points, p => uvAt(p)) };
 

@@ -29,7 +29,7 @@ internal abstract class BikeSheet(string name, int width, int height) : Sheet(na
 internal abstract class StandSheet(string name, Vector3 eye) : BikeSheet(name, 480, 300)
 {
     protected override SceneObject Stage(CatalogueEntry bike) =>
-        Content.Modelling.Stage.Studio(Dressed(Build(bike, "Stand_")), eye, target: new(0, 0.6f, -0.02f), fieldOfView: 19, Backdrop);
+        Content.Modelling.Stage.Studio(Dressed(Build(bike, "Stand_")), eye, target: new(0, 0.63f, -0.02f), fieldOfView: 20, Backdrop);
 
     protected virtual SceneObject Dressed(SceneObject stand) => stand;
 }
@@ -66,7 +66,7 @@ internal abstract class CockpitSheet(string name, TimeOfDay time) : BikeSheet(na
 
         var air = stage.Add(isNight ? new Atmosphere { AmbientColor = Color.Hex(0x465272), FogColor = Color.Hex(0x141C30) } : new Atmosphere());
         stage.AddSun("Sun", pitch: 50, yaw: 35, Color.Grey(isNight ? 0.26f : 1), intensity: isNight ? 0.2f : 1.2f);
-        stage.AddMesh("Road", Model.Mesh(model => model.Add(Shapes.Floor(14, 400), Surface.Matt(0x5E5E62))), new Material("Road") { Shading = Shading.Matt });
+        stage.AddMesh("Road", Model.Mesh(model => model.Add(Shapes.Patch(4, 40, (u, v) => new(14 * u - 7, 0, 200 * (1 - v) * (1 - v))), Surface.Matt(0x5E5E62))), new Material("Road") { Shading = Shading.Matt });
         stage.Find("Eye")!.Add(new Camera { BackgroundColor = air.FogColor });
         return stage;
     }

@@ -11,6 +11,11 @@ internal abstract partial class Motorcycle
 {
     private static readonly Vector3 Back = -Vector3.UnitZ;
 
+    private int DialSides => purpose == Purpose.Ride ? 36 : 20;
+
+    // The ride draws instruments and mirrors larger than life, so that they can be read.
+    private float LifeSize => purpose == Purpose.Ride ? 1 : 0.76f;
+
     /// <summary>A point on the bar, counted outwards from the middle of the right grip.</summary>
     protected Vector3 OnBar(float x, float y = 0, float z = 0) => Vector3.Transform(P(x, y, z), Chassis.GripSpace);
 
@@ -65,21 +70,23 @@ internal abstract partial class Motorcycle
     /// <summary>A mirror on a stalk from each bar.</summary>
     protected void AddBarMirrors(Surface shell, Surface stalk) => Steered(() => OnBothSides(() =>
     {
-        Vector3 foot = OnBar(-12.8f, 1.5f, -0.4f), head = Chassis.Grip + P(9, 16.5f, 11);
+        Vector3 foot = OnBar(-12.8f, 1.5f, -0.4f), head = Chassis.Grip + P(9 * LifeSize, 15, 11);
         Add(Spun(foot, Vector3.UnitY, 8, (0, 0), (1, 0), (1, 2.4f), (0, 2.8f)), stalk);
-        Add(Pipe(0.52f, 3, foot, foot + P(0.5f, 8, 2), head + P(-3, -2, 2.4f), head + P(0, 0, 2)), stalk);
+        Add(Pipe(0.55f, 4, foot, foot + P(0.5f, 7, 2.5f), head + P(-5, -2.5f, 5), head + P(1, 0, 2.6f)), stalk);
         AddMirror(head, shell);
     }));
 
     protected void AddFairingMirrors(Vector3 foot, Vector3 head, Surface shell) => OnBothSides(() =>
     {
-        Add(Shapes.Sweep(Outline.Oval(1.7f, 0.75f, 6), Spline.Through([foot, Vector3.Lerp(foot, head, 0.5f) + P(-1.5f, 1, 2), head + P(-3, -0.5f, 2)], 3)).Creased(80), Plastic);
+        Add(Shapes.Sweep(Outline.Oval(1.7f, 0.75f, 6), Spline.Through([foot, Vector3.Lerp(foot, head, 0.5f) + P(-1.5f, 1, 3), head + P(-2, -0.5f, 3.6f)], 3)).Creased(80), Plastic);
         AddMirror(head, shell);
     });
 
     protected void AddInstruments(Surface housing, Surface bezel)
     {
-        void Cluster() => Within(Chassis.Dash, Chassis.DashTilt, () =>
+        var placement = Matrix4x4.CreateScale(LifeSize) * Matrix4x4.CreateRotationX(Chassis.DashTilt * Scalar.DegreesToRadians);
+        var at = Chassis.Dash - P(0, 14, 2) * (1 - LifeSize);
+        void Cluster() => Within(placement with { Translation = at }, () =>
         {
             var layout = DashLayout.Of(design.Dash);
             var face = purpose == Purpose.Ride ? DialFace : Surface.DarkGlass;
@@ -94,16 +101,16 @@ internal abstract partial class Motorcycle
             foreach (var (_, x, y, radius) in layout.IsColour ? [] : layout.Dials)
             {
                 const float rim = DashLayout.CupHeight;
-                Add(Spun(P(x, y, 0), Back, 28, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2), (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
-                Add(Spun(P(x, y, 0), Back, 28, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim), (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
-                Add(Shapes.Disc(radius, Sides(28)).At(x, y, -rim).Mapped(DashLayout.UvAt), face);
+                Add(Spun(P(x, y, 0), Back, DialSides, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2), (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
+                Add(Spun(P(x, y, 0), Back, DialSides, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim), (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
+                Add(Shapes.Disc(radius, Sides(DialSides)).At(x, y, -rim).Mapped(DashLayout.UvAt), face);
             }
         });
 
         if (Chassis.HasFixedDash) Cluster();
         else Steered(Cluster);
         Into(Chassis.HasFixedDash || purpose != Purpose.Ride ? target : steering,
-            () => AddPair(Rod(Chassis.Dash + P(4, -2, 2), Chassis.HasFixedDash ? Chassis.Dash + P(4, -14, 8) : Chassis.OnFork(Chassis.Yoke - 3, 5), 1.1f), Iron));
+            () => AddPair(Rod(at + P(4, -2, 2), Chassis.HasFixedDash ? at + P(4, -14, 8) : Chassis.OnFork(Chassis.Yoke - 3, 5), 1.1f), Iron));
     }
 
     /// <summary>A curved windscreen from its foot to its top, which its sides sweep back from.</summary>
@@ -128,15 +135,15 @@ internal abstract partial class Motorcycle
     {
         var outline = design.Mirrors switch
         {
-            MirrorStyle.Round => Outline.Oval(5.9f, 5.9f, Sides(24)),
-            MirrorStyle.Oval => Outline.Oval(7.6f, 4.7f, Sides(24), 2.5f),
+            MirrorStyle.Round => Outline.Oval(5.9f, 5.9f, Sides(DialSides)),
+            MirrorStyle.Oval => Outline.Oval(7.6f, 4.7f, Sides(DialSides), 2.5f),
             MirrorStyle.Square => Rounded(2.6f, (-7, -4.2f), (7, -4.6f), (7.4f, 4.6f), (-7, 4.2f)),
             _ => Rounded(1.8f, (-7.6f, -2.6f), (-3, -4.6f), (6, -3.8f), (8.6f, 4.4f), (-5, 3.6f)),
         };
         Vector3[] Ring(float scale, float z) => [.. outline.Select(p => new Vector3(p * scale, z))];
 
         var towardsEye = Quaternion.Slerp(Quaternion.Identity, Euler.Facing(at - Chassis.Eye), 0.6f);
-        Within(Matrix4x4.CreateFromQuaternion(towardsEye) with { Translation = at }, () =>
+        Within((Matrix4x4.CreateScale(MathF.Sqrt(LifeSize)) * Matrix4x4.CreateFromQuaternion(towardsEye)) with { Translation = at }, () =>
         {
             Add(Shapes.Loft([Ring(0.97f, 0.1f), Ring(1, -0.4f), Ring(1.08f, -0.4f), Ring(1.11f, 0.5f), Ring(0.9f, 2.4f), Ring(0.4f, 3.8f)]).Creased(70), shell);
             Add(Shapes.Polygon(outline).Mapped(p => new(0.5f + p.X / 18, 0.5f - p.Y / 12)), purpose == Purpose.Ride ? Looking : Chrome);

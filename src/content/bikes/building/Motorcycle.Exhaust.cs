@@ -103,9 +103,9 @@ internal abstract partial class Motorcycle
                 DownPipes(_ => collector);
                 void Can()
                 {
-                    var inletAt = P(wide - 1, crank.Y - 5, Chassis.Pivot.Z - 20);
+                    var inletAt = P(wide - 1, crank.Y - 8, Chassis.Pivot.Z - 14);
                     Link(inletAt);
-                    AddCan(inletAt + P(0, -0.5f, 1), P(wide + 3, axle.Y + 17, axle.Z - 10), 6, sleeve);
+                    AddCan(inletAt + P(0, -0.5f, 1), P(wide + 3, axle.Y + 19, axle.Z - 8), 6.6f, sleeve);
                 }
 
                 Can();

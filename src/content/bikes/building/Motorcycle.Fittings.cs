@@ -31,7 +31,7 @@ internal abstract partial class Motorcycle
                 Add(Around(6, Bolt(P(0.4f, 3.7f, 0), Vector3.UnitX, 0.3f)).Turned(0, 0, 90), Hollow);
             });
         });
-        RidersDecal(tank, P(9, top - 2, fillerZ), 9.5f, pitch: 62);
+        RidersDecal(tank, P(9.4f, top - 2.4f, fillerZ + 1), 9, pitch: 55);
         return tank;
     }
 

@@ -100,7 +100,7 @@ internal abstract partial class Motorcycle
         var back = face.Warped(p => p with { X = p.X - MathF.Min(depth, chamfer * 0.55f + 0.3f) }).Flipped();
         face = face.ShadedBy(p => P(1, flank(p.Z, p.Y - 0.5f) - flank(p.Z, p.Y + 0.5f), flank(p.Z - 0.5f, p.Y) - flank(p.Z + 0.5f, p.Y)));
         var edge = Shape.Join([.. edges]).Creased(24);
-        return Shape.Join(face, edge, back, edge.Flipped()).BothSides();
+        return Shape.Join(purpose == Purpose.Ride ? [face, edge, back, edge.Flipped()] : [face, edge, back]).BothSides();
     }
 
     /// <summary>A flank that is widest at one point of the side view and falls away by 10 at the given reach from it.</summary>

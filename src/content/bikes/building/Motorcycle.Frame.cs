@@ -38,7 +38,7 @@ internal abstract partial class Motorcycle
         AddPair(Rod(At(axle), At(top + 0.8f), 1.95f), Chrome);
         AddPair(isInverted ? Rod(At(joint), At(top + 0.6f), 2.7f) : Rod(At(axle - 2), At(joint), 2.6f), tubes);
         AddPair(Spun(At(joint - 1), up, 12, (0, 0), (3, 0), (3, 2.4f), (0, 2.8f)), Rubber);
-        AddPair(Slab(4.6f, 1.5f, (3, -3), (1.5f, 8), (-6, 8), (-11, 4), (-10, 0), (-3, -3)).At(At(axle)), isInverted ? Iron : tubes);
+        AddPair(Slab(4.4f, 1.5f, (3, -3), (0, 7), (-5.5f, 7), (-5, 2.5f), (-12, 1), (-12, -1.5f), (-4, -1), (-2, -3)).At(At(axle)), isInverted ? Iron : tubes);
         Add(Axial(8, Symmetric((0, ForkSpread + 3), (1.3f, ForkSpread + 3))).At(Chassis.Front.Axle), Alloy);
         if (hasGaiters)
         {

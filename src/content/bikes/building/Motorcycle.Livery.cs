@@ -57,6 +57,10 @@ internal abstract partial class Motorcycle
     protected void Inlay(Shape skin, Surface surface, params (float X, float Z)[] outline) =>
         AddPair(Sticker.Cut(skin, FromAbove, Flat(outline), 2 * Coat), surface);
 
+    /// <summary>Lays an outline about a point, as the rider sees it when looking down by a pitch.</summary>
+    protected void Plaque(Shape skin, Surface surface, Vector3 centre, float pitch, Vector2[] outline, int layer = 2) =>
+        Add(Cut(skin, Euler.Rotation(pitch, 0, 0), centre, outline, layer), surface);
+
     /// <summary>Writes the make on both flanks.</summary>
     protected void Badge(Shape skin, float z, float y, float length, uint ink = 0xF4F4F4, float slope = 0)
     {
@@ -71,19 +75,18 @@ internal abstract partial class Motorcycle
     {
         foreach (var centre in new[] { right, right with { X = -right.X } })
         {
-            AddDecal(1, Square(skin, Euler.Rotation(pitch, 0, 0), centre, new(size), DecalLayer));
+            AddDecal(1, Cut(skin, Euler.Rotation(pitch, 0, 0), centre, Outline.Rectangle(size, size), DecalLayer));
         }
     }
 
     private static Shape OnFlanks(Shape skin, float z, float y, Vector2 size, float slope, int layer) => Shape.Join(
-        Square(skin, FromTheRight * Euler.Rotation(0, 0, slope), P(0, y, z), size, layer, side: 1),
-        Square(skin, FromTheLeft * Euler.Rotation(0, 0, -slope), P(0, y, z), size, layer, side: -1));
+        Cut(skin, FromTheRight * Euler.Rotation(0, 0, slope), P(0, y, z), Outline.Rectangle(size.X, size.Y), layer),
+        Cut(skin, FromTheLeft * Euler.Rotation(0, 0, -slope), P(0, y, z), Outline.Rectangle(size.X, size.Y), layer));
 
-    private static Shape Square(Shape skin, Quaternion view, Vector3 centre, Vector2 size, int layer, int side = 0)
+    private static Shape Cut(Shape skin, Quaternion view, Vector3 centre, Vector2[] outline, int layer)
     {
         var middle = Vector3.Transform(centre, Quaternion.Inverse(view)).AsVector2();
-        var outline = Array.ConvertAll(Outline.Rectangle(size.X, size.Y), corner => corner + middle);
-        return Sticker.Cut(skin, view, outline, layer * Coat, facing: side == 0 ? 0.02f : 0.15f);
+        return Sticker.Cut(skin, view, Array.ConvertAll(outline, corner => corner + middle), layer * Coat, facing: 0.12f);
     }
 
     private void AddDecal(int slot, Shape patch)

@@ -7,6 +7,8 @@ namespace Pallowen.Content.Bikes.Building;
 // Tyres, rims, spokes, brakes and mudguards.
 internal abstract partial class Motorcycle
 {
+    private const int WheelSides = 40;
+
     protected virtual bool HasKnobblyTyres => false;
 
     protected virtual bool HasWhitewalls => false;
@@ -59,11 +61,11 @@ internal abstract partial class Motorcycle
         float crown = HasKnobblyTyres ? radius - 1 : radius, shoulder = crown - MathF.Min(wall * 0.5f, width * 0.3f);
         (float, float)[] side = [(rim, lip), (float.Lerp(rim, shoulder, 0.55f), half * 0.97f), (shoulder, half),
             (float.Lerp(shoulder, crown, 0.62f), half * 0.72f), (crown - 0.2f, half * 0.3f)];
-        Add(Axial(44, Symmetric(side)).Creased(70), Rubber);
-        Add(Axial(44, Symmetric((rim - 0.2f, 0.1f), (rim + 0.7f, lip + 0.35f), (rim - 0.5f, lip + 0.3f), (rim - 1.1f, lip * 0.7f), (rim - 2.3f, 1))), design.Rims);
+        Add(Axial(WheelSides, Symmetric(side)).Creased(70), Rubber);
+        Add(Axial(WheelSides, Symmetric((rim - 0.2f, 0.1f), (rim + 0.7f, lip + 0.35f), (rim - 0.5f, lip + 0.3f), (rim - 1.1f, lip * 0.7f), (rim - 2.3f, 1))), design.Rims);
         Add(Axial(14, Symmetric((0, lip + 2), (2.4f, lip + 2), (2.8f, lip), (5, lip - 0.6f), (3.6f, 1.5f))), design.Wheels == WheelStyle.Wire ? Alloy : design.Rims);
-        if (HasWhitewalls) AddPair(Axial(44, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f), (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
-        else if (design.Rims == Black) AddPair(Axial(44, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f), (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
+        if (HasWhitewalls) AddPair(Axial(WheelSides, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f), (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
+        else if (design.Rims == Black) AddPair(Axial(WheelSides, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f), (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
 
         AddSpokes(rim - 1.6f, lip);
         if (HasKnobblyTyres)
@@ -87,7 +89,7 @@ internal abstract partial class Motorcycle
     {
         Shape Spoke(float fromZ, float fromY, float toZ, float thickness) => Shapes.Sweep(Outline.Oval(1.1f, thickness, isCoarse ? 4 : 6),
             [.. Shapes.Steps(2).Select(t => Vector3.Lerp(P(0, fromY, fromZ), P(0, MathF.Sqrt(reach * reach - toZ * toZ), toZ), t))],
-            t => 1.25f - 0.45f * t, capped: false).Turned(0, 0, 0).Creased(70);
+            t => 1.25f - 0.45f * t, capped: false).Creased(70);
 
         Shape Wire(float x, float z) => Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 3), [P(x, 1, z), P(x / 2, reach / 2, z / 2), P(0, reach, 0)], capped: false);
 

@@ -46,10 +46,8 @@ internal abstract partial class Motorcycle(BikeDesign design)
     protected void Add(Shape shape, Surface surface)
     {
         if (!space.IsIdentity) shape = shape.Transformed(space);
-        if (purpose == Purpose.Ride && shape.Points.All(point => point.Z < Chassis.Eye.Z + 15)) return;
-
         if (surface.Slot == Finish.Glass.Slot) panes.Add((target ?? body, shape, surface));
-        else (target ?? body).Add(shape, surface);
+        else (target ?? body).Add(purpose == Purpose.Ride ? shape.Pruned(CanBeSeen) : shape, surface);
     }
 
     protected void AddPair(Shape right, Surface surface) => Add(right.BothSides(), surface);
@@ -95,6 +93,17 @@ internal abstract partial class Motorcycle(BikeDesign design)
 
     /// <summary>The one of several choices that belongs to this bike's place in its family.</summary>
     protected T ByMark<T>(params T[] choices) => choices[Mark];
+
+    // The rider's head moves within a box: aside to steer and to look, ahead under braking, and up in a wheelie.
+    private bool CanBeSeen(Vector3 point, Vector3 facing)
+    {
+        const float aside = 42, ahead = 30, up = 42, down = 10, steepest = 0.42f, longestTriangle = 12;
+        var toEye = Chassis.Eye - point;
+        float behind = toEye.Z + MathF.Min(ahead + (toEye.Y + up) * steepest, toEye.Y - down);
+        float turned = Vector3.Dot(toEye, facing) + aside * MathF.Abs(facing.X) + MathF.Max(up * facing.Y, -down * facing.Y)
+            + MathF.Max(0, ahead * facing.Z);
+        return behind < longestTriangle && turned > 0;
+    }
 
     private void Into(Model? model, Action add)
     {

@@ -1,5 +1,6 @@
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Building.Profile;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
@@ -43,7 +44,7 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
         }, fillerZ: ByMark(14, 18, 23));
 
         var panel = Mark == 0 ? Rounded(9, (-10, 76), (4, 90), (26, 92), (24, 76)) : Rounded(6, (-6, 77), (2, 88), (30, 90), (28, 77));
-        Graphic(tank, Gold, Modelling.Outline.Inset(panel, -0.6f));
+        Graphic(tank, Gold, Outline.Inset(panel, -0.6f));
         Graphic(tank, Mark == 0 ? Chrome : Accent, panel, layer: 3);
         if (Mark > 0) Graphic(tank, Rubber, Rounded(3, (-18, 76), (-16, 84), (-4, 87), (-9, 76)));
         Badge(tank, 14, 83, 19, ink: IsRacer ? 0xE8C878u : 0x30241Cu);

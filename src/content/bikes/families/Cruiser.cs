@@ -1,5 +1,6 @@
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Building.Profile;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
@@ -58,7 +59,7 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
         else if (Mark < 2)
         {
             var panel = Rounded(9, (-12, 71), (8, 88), (front - 3, 92), (front - 5, 77));
-            Graphic(tank, Chrome, Modelling.Outline.Inset(panel, -0.6f));
+            Graphic(tank, Chrome, Outline.Inset(panel, -0.6f));
             Graphic(tank, Accent, panel, layer: 3);
         }
 

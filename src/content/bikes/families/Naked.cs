@@ -35,7 +35,7 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
     private void AddMask()
     {
         float z = Chassis.Head.Z, low = ByMark(74, 0, 72, 70, 66);
-        var mask = Skin(Upright(Prow, (low, z + 20, z + 27, 4), (low + 5, z + 13, z + 31, 10), (88, z + 9, z + 27, 14), (98, z + 9, z + 20, 11), (104, z + 12, z + 16, 7)), Mark == 2 ? Black : Paint);
+        var mask = Skin(Upright(Prow, (low, z + 24, z + 31, 3), (low + 3, z + 15, z + 34, 9), (86, z + 8, z + 29, 14), (91, z + 8, z + 24, 14), (99, z + 11, z + 16, 9)), Mark == 2 ? Black : Paint);
         switch (Mark)
         {
             case 0:
@@ -43,7 +43,7 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
                 Face(mask, Lens, 3, (0, 77.5f), (5, 79), (8.6f, 88), (0, 86.4f));
                 break;
             case 2:
-                AddRoundLamp(P(0, 82, z + 29), 4.2f, Steel);
+                AddRoundLamp(P(0, 82, z + 31), 4.2f, Steel);
                 Face(mask, Led, 2, (6, 78), (7, 78), (11, 92), (10, 92));
                 break;
             case 3:

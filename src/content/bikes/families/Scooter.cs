@@ -1,5 +1,6 @@
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Building.Profile;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
@@ -16,7 +17,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
 
     protected override Chassis Measure() => new(
         Front: ByMark<Tyre>(new(63, 23, 14.5f, 11), new(66, 26, 18, 11)), Rear: ByMark<Tyre>(new(-63, 23, 14.5f, 12), new(-66, 26, 17, 14)),
-        Rake: 26, Yoke: 97, Crank: P(0, 24, -22), Grip: P(32, 103, 20), Dash: P(0, 110.5f, 29), Eye: P(0, 134, -41));
+        Rake: 26, Yoke: 97, Crank: P(0, 24, -22), Grip: P(32, 103, 20), Dash: P(0, 109.5f, 30), Eye: P(0, 133, -42));
 
     protected override void Assemble()
     {
@@ -33,7 +34,8 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
     private void AddMechanics()
     {
         var axle = Chassis.Rear.Axle;
-        Steered(() => AddPair(Rod(Chassis.OnFork(Chassis.Front.Radius - 2, 8), Chassis.OnFork(58, 8), 2), Alloy));
+        Steered(() => AddPair(Rod(Chassis.OnFork(Chassis.Front.Radius - 2, 8), Chassis.OnFork(IsRetro ? 42 : 58, 7), 2), Alloy));
+        Add(Rod(Chassis.OnFork(46), Chassis.OnFork(70), 3.4f), Iron);
         Add(Slab(9, 7, (-18, 34), (-16, 16), (-50, 14), (axle.Z - 10, 15), (axle.Z - 10, 33)).At(-12, 0, 0), IsRetro ? Cast : Iron);
         OnTheLeft(() => Add(Axial(18, (0, 16), (7, 16), (6, 18), (0, 18.4f)).At(0, 24.5f, axle.Z), Alloy));
         Add(Block(24, 22, 26, 4).At(0, 29, -26), Iron);
@@ -46,29 +48,42 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
 
     private void AddHeadset()
     {
+        Vector3[] Ring(Vector3 centre, float halfHeight, float halfDepth) =>
+            [.. Outline.Oval(halfDepth, halfHeight, Sides(20), IsRetro ? 2.3f : 3.2f).Select(p => centre + P(0, p.Y, p.X))];
+
+        Vector3[][] wing = [Ring(P(7, 99, 28.5f), 4.8f, 9), Ring(OnBar(-19, -1.2f, 1), 3.7f, 5), Ring(OnBar(-14.4f), 2.9f, 3.1f)];
+        Vector3[][] rings = [.. Enumerable.Reverse(wing).Select(ring => ring.Select(p => p with { X = -p.X }).ToArray()), Ring(P(0, 98.2f, 29), 5.2f, 10), .. wing];
+        var cover = Skin(Shapes.Loft(rings, steps: 3).Creased(70), IsRetro ? Paint : Plastic);
         AddControls(hasCables: false);
-        AddPair(Rod(OnBar(-24), OnBar(-7), 1.2f), Iron);
-        Add(Rod(Chassis.OnFork(86) - P(0, 0, 3), Chassis.Head + P(0, 2, 0), 4.6f), Plastic);
-        var cover = Skin(Body(IsRetro ? Round : Prow, (17.5f, 100, 103, 12), (18, 98, 105, 19.5f), (27, 96, 106, 20), (31, 96, 115, 17), (38, 97, 114, 10), (44, 99, 110, IsRetro ? 8 : 4)), Paint);
+        AddPair(Rod(OnBar(-15), OnBar(-7), 1.2f), Iron);
+        Within(Chassis.GripSpace, () => Add(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)), IsRetro ? Chrome : Steel));
+        OnTheLeft(() => Within(Chassis.GripSpace, () => Add(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)), IsRetro ? Chrome : Steel)));
+        Add(Spun(P(0, 86, 29), Vector3.UnitY, 20, (0, 0), (6.4f, 0), (6.4f, 5.6f), (5.6f, 6), (5.4f, 9), (0, 9)), IsRetro ? Chrome : Iron);
+        Plaque(cover, IsRetro ? Chrome : Steel, P(0, 101, 22), 40, Rounded(1.6f, (-7.4f, -1.7f), (7.4f, -1.7f), (8.6f, 1.7f), (-8.6f, 1.7f)));
+        Plaque(cover, IsRetro ? Accent : Paint, P(0, 101, 22), 40, Rounded(1.2f, (-7, -1.25f), (7, -1.25f), (8, 1.25f), (-8, 1.25f)), layer: 3);
+
+        var nacelle = Skin(Body(IsRetro ? Round : Prow, (31, 96, 107, 13), (35, 95, 112, 13), (40, 96, 111, 9), (45, 97, IsRetro ? 110 : 103, IsRetro ? 7.5f : 4)), Paint);
         if (IsRetro)
         {
-            AddRoundLamp(P(0, 105.5f, 43), 7.4f, Chrome);
+            AddRoundLamp(P(0, 103.5f, 44.5f), 7.4f, Chrome);
             return;
         }
 
-        Face(cover, Indicator, 2, (9, 102), (17, 103), (17, 106), (11, 105));
-        AddScreen(P(10, 111, 41), P(13, 124, 36), wrap: 6, cornerDrop: 4);
+        Face(nacelle, Indicator, 2, (7, 100), (13, 101), (13, 104), (9, 103));
+        AddScreen(P(11, 108, 42), P(14, 123, 38), wrap: 6, cornerDrop: 4);
     }
 
     private void AddLegShield()
     {
         var lining = IsRetro ? Accent with { Gloss = 0.55f } : Plastic;
         var shield = IsRetro
-            ? Skin(Upright(Shield, (19, 14, 27, 22), (24, 26, 39, 25), (48, 30, 45, 27), (72, 27, 44, 26), (90, 24, 38, 22), (95, 25, 35, 12)), Paint)
-            : Skin(Upright(Prow, (50, 30, 52, 22), (58, 30, 78, 24), (66, 29, 80, 25), (80, 26, 58, 23), (93, 25, 42, 16), (96, 27, 38, 9)), Paint);
-        var glovebox = Skin(Upright(Boxy, (24, 22, 34, 18), (48, 22, 36, 21), (72, 17, 35, 21), (83, 18, 33, 19), (88, 25, 32, 16)), lining);
-        RidersDecal(glovebox, P(-12.5f, 83, 21), 9, pitch: 45);
-        Trim(() => AddIgnition(P(6, 83, 20), P(0, 0.6f, -1)));
+            ? Skin(Upright(Shield, (19, 14, 27, 22), (24, 26, 39, 25), (48, 30, 45, 27), (72, 27, 44, 26), (87, 24, 39, 23), (91.5f, 25, 37, 12)), Paint)
+            : Skin(Upright(Prow, (50, 30, 52, 22), (58, 30, 78, 24), (66, 29, 80, 25), (80, 26, 58, 23), (90, 25, 44, 17), (92, 27, 39, 9)), Paint);
+        var glovebox = Skin(Upright(Loaf, (28, 31, 25, 16), (48, 35, 24, 20), (70, 34, 19, 22), (81, 32, 19, 21), (87, 31, 26, 17)), lining);
+        RidersDecal(glovebox, P(-12.5f, 82, 23), 8, pitch: 40);
+        Plaque(glovebox, Hollow, P(0, 72, 20), 30, Rounded(3, (-17, -12), (17, -12), (17, 4), (-17, 4)));
+        Plaque(glovebox, IsRetro ? Paint : Accent, P(0, 72, 20), 30, Rounded(2.8f, (-16.6f, -11.6f), (16.6f, -11.6f), (16.6f, 3.6f), (-16.6f, 3.6f)), layer: 3);
+        Trim(() => AddIgnition(P(0, 82, 21.2f), P(0, 0.6f, -1)));
         Add(Body(Boxy, (-22, 17, 25, 19), (-10, 16, 25, 23), (20, 16, 25, 23), (30, 19, 29, 22)), IsRetro ? Paint : Plastic);
         foreach (float x in new[] { 3, 8, 13 }) AddPair(Block(2.4f, 1, 32, 0.4f).At(x, 25.2f, 5), Rubber);
 
@@ -77,7 +92,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
             Face(shield, Chrome, 2, (12.5f, 70), (21.5f, 71), (21.5f, 77), (12.5f, 76));
             Face(shield, Indicator, 3, (13.2f, 70.8f), (20.8f, 71.7f), (20.8f, 76.2f), (13.2f, 75.3f));
             foreach (float y in new[] { 58, 61, 64, 67 }) Face(shield, Chrome, 2, (0, y), (3.4f, y), (3.4f, y + 1.4f), (0, y + 1.4f));
-            Steered(() => Add(Mudguard(Chassis.Front, -75, 62, skirt: 15, gap: 6, pointed: 0.5f).Scaled(1.4f, 1, 1), Paint));
+            Steered(() => Add(Mudguard(Chassis.Front, -80, 58, skirt: 14, gap: 7, pointed: 0.45f).Scaled(1.6f, 1, 1), Paint));
             SideDecal(3, shield, 35, 50, 9);
             return;
         }
@@ -93,15 +108,17 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
 
     private void AddRoundBody()
     {
-        var cowl = Skin(Body(Round, (-92, 38, 46, 5), (-88, 33, 58, 17), (-68, 32, 71, 27), (-42, 26, 70, 25), (-20, 20, 69, 17), (-9, 22, 68, 14), (-8, 26, 64, 8)), Paint);
-        Graphic(cowl, Accent, Rounded(8, (-84, 40), (-76, 55), (-48, 56), (-28, 40)));
-        foreach (float y in new[] { 44, 47, 50 }) Graphic(cowl, Chrome, Flat((-76 + (y - 44), y), (-62, y), (-62, y + 1), (-76 + (y - 44), y + 1)), layer: 3);
-        Badge(cowl, -49, 47, 17, ink: 0x303030);
-        SideDecal(2, cowl, -25, 54, 13);
-        SideDecal(4, cowl, -62, 61, 9);
-        Add(Body(Cushion, (-74, 69, 76, 7), (-71, 66, 81, 15), (-48, 67, 81, 17), (-34, 67, 77, 17), (-12, 66, 79, 13), (-6, 65, 73, 7)), Tan);
+        var spine = Skin(Body(Loaf, (-94, 34, 40, 6), (-90, 33, 54, 10), (-72, 36, 70, 13), (-40, 24, 70, 15), (-20, 20, 69, 15), (-10, 20, 68, 13), (-9, 22, 64, 7)), Paint);
+        var cowl = Skin(Body(Teardrop, (-92, 34, 39, 2), (-86, 32, 50, 8), (-62, 30, 66, 15), (-36, 28, 64, 15), (-23, 28, 52, 9), (-21, 32, 42, 3)).At(12, 0, 0).BothSides(), Paint);
+        Graphic(cowl, Chrome, (-90, 36), (-22, 34), (-22, 35.2f), (-90, 37.2f));
+        Graphic(cowl, Accent, Rounded(9, (-84, 40), (-68, 55), (-36, 56), (-28, 39)));
+        foreach (float y in new[] { 44, 47, 50 }) Graphic(cowl, Chrome, Flat((-73 + (y - 44), y), (-61, y), (-61, y + 1), (-72 + (y - 44), y + 1)), layer: 3);
+        Badge(cowl, -47, 47, 22, ink: 0x303030);
+        SideDecal(2, spine, -20, 58, 11);
+        SideDecal(4, cowl, -54, 59, 8);
+        Add(Body(Cushion, (-74, 69, 76, 7), (-71, 66, 81, 15), (-50, 66, 80, 16), (-34, 66, 78, 17), (-13, 66, 78, 12), (-7, 66, 72, 6)), Tan);
         AddRack(P(9, 76, -74), 20, Chrome);
-        AddTailLamp(P(0, 56, -86), 10, 8);
+        AddTailLamp(P(0, 57, -85), 10, 8);
         AddPlate(P(0, 42, -86), P(0, 32, -96));
     }
 

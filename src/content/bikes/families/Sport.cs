@@ -1,5 +1,6 @@
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Building.Profile;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
@@ -14,14 +15,14 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
     {
         float height = ByMark(95, 99, 97, 100, 101);
         AddChassis(height, ByMark(Steel, Black, Gold, Black, Gold));
-        AddLamps(AddNose(ByMark(Prow, Prow, Round, Chiselled, Prow), P(0, ByMark(76, 73, 76, 74, 72), ByMark(95, 99, 96, 98, 101)), ByMark(110, 111, 112, 110, 112)));
+        AddLamps(AddNose(ByMark(Prow, Prow, Round, Chiselled, Prow), P(ByMark(11, 9, 17, 12, 8), ByMark(77, 74, 78, 75, 73), ByMark(90, 94, 91, 92, 98)), ByMark(112, 113, 115, 112, 114)));
         AddRacingTank(ByMark(Chiselled, Shouldered, Teardrop, Chiselled, Shouldered), ByMark(18, 19, 20, 20, 21));
         var tail = AddTail(P(0, height, ByMark(-94, -94, -98, -90, -92)), depth: ByMark(14, 13, 16, 12, 11), hasPillion: true);
         Graphic(tail, Accent, (-96, height - 7), (-50, height - 17), (-22, 72), (-22, 60), (-96, 60));
         AddSides();
     }
 
-    private void AddLamps(Modelling.Shape nose)
+    private void AddLamps(Shape nose)
     {
         switch (Mark)
         {
@@ -30,8 +31,7 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
                 Face(nose, Lens, 3, (0, 74), (8, 74), (14, 80.5f), (8, 80.5f), (0, 77.6f));
                 break;
             case 2:
-                Face(nose, Black, 2, (3, 74), (12, 73), (18, 78), (17, 84), (8, 81));
-                Face(nose, Lens, 3, (5, 75), (12, 74.2f), (16.6f, 78.4f), (16, 82.4f), (8.6f, 79.8f));
+                OnBothSides(() => AddRoundLamp(P(7.6f, 79, 89.5f), 6.2f, Black));
                 break;
             default:
                 float slant = ByMark(0, 9, 0, 6, 8);
@@ -54,7 +54,7 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
             _ => Panels(Side(), 2, 6, (76, 78), (58, 90), (46, 83), (-4, 76), (16, 66), (40, 62), (30, 40), (44, 50), (58, 65), (80, 66)),
         }, Paint);
         var lower = Skin(Panels(Side(-2.2f), 1.6f, 5, (50, 68), (ByMark(22, 14, 10, 12, 6), 68), (ByMark(20, 8, 4, 14, 2), 50), (ByMark(22, 14, 6, 8, 10), 32), (38, 28), (41, 48)), ByMark(Accent, Black, Accent, Plastic, Carbon));
-        var belly = AddBelly(ByMark(-8, -22, -26, -14, -24), ByMark(Paint, Paint, Accent, Accent, Paint));
+        var belly = AddBelly(ByMark(0, -20, -26, -6, -24), ByMark(33, 42, 36, 46, 38), ByMark(Paint, Paint, Accent, Accent, Paint));
         switch (Mark)
         {
             case 0:

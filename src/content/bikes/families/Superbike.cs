@@ -1,5 +1,6 @@
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using static Pallowen.Content.Bikes.Building.Profile;
 using static Pallowen.Content.Bikes.Finishes.Finish;
 
@@ -8,13 +9,15 @@ namespace Pallowen.Content.Bikes.Families;
 /// <summary>Single-seat racers with stalking noses, carbon panels and, on the dearest, wings.</summary>
 internal sealed class Superbike(BikeDesign design) : Faired(design)
 {
+    private float Lamps => ByMark(75, 73, 73, 71, 72);
+
     protected override Chassis Measure() => Crouch(ByMark(143, 144, 145, 147, 150), ByMark(19, 19, 20, 20, 21));
 
     protected override void Assemble()
     {
         float height = ByMark(101, 101, 103, 103, 105);
         AddChassis(height, Mark == 3 ? Black : Gold);
-        AddLamps(AddNose(ByMark(Teardrop, Prow, Chiselled, Prow, Wedge), P(0, ByMark(73, 72, 71, 70, 69), ByMark(99, 100, 101, 103, 105)), screenHeight: 111));
+        AddLamps(AddNose(ByMark(Teardrop, Prow, Chiselled, Prow, Wedge), P(ByMark(13, 9, 11, 7, 14), Lamps, ByMark(94, 95, 94, 101, 98)), screenHeight: 114));
         AddRacingTank(ByMark(Teardrop, Chiselled, Shouldered, Chiselled, Shouldered), ByMark(19, 20, 21, 21, 22));
         var tail = AddTail(P(0, height, ByMark(-96, -90, -90, -98, -94)), depth: ByMark(15, 12, 11, 14, 10), hasPillion: false);
         Graphic(tail, Mark < 2 ? Accent : Carbon, (-98, height - 6), (-56, height - 15), (-22, 73), (-22, 60), (-98, 60));
@@ -29,9 +32,9 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
         AddPair(Slab(0.8f, 1, (8, -4.5f), (-6, -2), (-9, 4), (4, 1)).At(root + P(span - 2, 0, 0)), Accent);
     }
 
-    private void AddLamps(Modelling.Shape nose)
+    private void AddLamps(Shape nose)
     {
-        float y = ByMark(73, 72, 71, 70, 69), slant = ByMark(4, 8, 6, 10, 7);
+        float y = Lamps, slant = ByMark(4, 8, 6, 10, 7);
         Face(nose, Hollow, 2, (ByMark(3, 0, 2, 0, 0), y - 4), (13, y - 4), (19.5f, y + slant), (18, y + slant + 3), (ByMark(3, 4, 2, 5, 0), y + 2));
         Face(nose, Led, 3, (5, y + 0.6f), (18.4f, y + slant + 0.6f), (18, y + slant + 1.8f), (5, y + 1.7f));
         Face(nose, Lens, 3, (8, y - 2.4f), (12.6f, y - 2.4f), (15, y + slant * 0.4f), (8, y + 0.2f));
@@ -49,7 +52,7 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
             _ => Panels(Side(), 2, 6, (80, 76), (58, 90), (42, 84), (-8, 78), (10, 66), (32, 64), (8, 40), (40, 44), (56, 63), (84, 63)),
         }, Paint);
         var lower = Skin(Panels(Side(-2.2f), 1.6f, 5, (50, 68), (8, 70), (ByMark(-6, 6, 0, 0, -4), 50), (0, 28), (38, 28), (41, 48)), Mark == 0 ? Paint : Carbon);
-        var belly = AddBelly(ByMark(-30, -22, -8, -32, -16), ByMark(Accent, Accent, Paint, Carbon, Accent));
+        var belly = AddBelly(ByMark(-30, -22, -6, -32, -14), ByMark(38, 34, 46, 32, 42), ByMark(Accent, Accent, Paint, Carbon, Accent));
         switch (Mark)
         {
             case 0:
@@ -76,7 +79,7 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
                 break;
         }
 
-        Badge(belly, 15, 22, 32, ink: ByMark(0xC01818u, 0x183080u, 0x181818u, 0xD8B050u, 0xF4F4F4u), slope: 4);
+        Badge(belly, 18, 22.5f, 28, ink: ByMark(0xC01818u, 0x183080u, 0x181818u, 0xD8B050u, 0xF4F4F4u), slope: 4);
         SideDecal(3, upper, 46, 75, 12);
     }
 }

@@ -34,9 +34,10 @@ public static class Decals
         },
         canvas =>
         {
-            Cut(canvas, Paths.Circle(50, 50, 42), Sky, Color.Hex(0x123C8C));
-            canvas.FillPath(Paths.Star(50, 50, 40, 16), Snow);
-            canvas.FillPath(Paths.Circle(50, 50, 9), Fire);
+            foreach (var (x, y, radius) in new[] { (38, 58, 34), (76, 26, 18), (82, 76, 11) })
+            {
+                Cut(canvas, Paths.Star(x, y, radius, radius * 0.45f), Color.Hex(0x6AC8FF), Sky);
+            }
         },
         canvas =>
         {
@@ -58,9 +59,9 @@ public static class Decals
         },
         canvas =>
         {
-            Cut(canvas, Paths.Circle(50, 50, 43), Sky);
-            canvas.FillPath(Paths.Circle(50, 50, 30), Snow);
-            canvas.FillPath(Paths.Circle(50, 50, 16), Fire);
+            Cut(canvas, Paths.Circle(50, 50, 43), Sun, Color.Hex(0xFF5A3C), Color.Hex(0xB0208C));
+            canvas.Inside(Paths.Circle(50, 50, 43), () => canvas.FillPath("M0 74L26 46L40 60L58 36L100 76V100H0Z", Soot));
+            canvas.FillPath("M44 92L51 62H53L64 90Z", Snow);
         },
         canvas =>
         {
@@ -73,7 +74,9 @@ public static class Decals
         },
         canvas =>
         {
-            foreach (int x in new[] { 0, 22, 44 }) Cut(canvas, $"M{x + 44} {8 + x / 8}Q{x + 14} 40 {x + 10} {92 - x / 8}Q{x + 34} 52 {x + 44} {8 + x / 8}Z", Color.Hex(0xB6F01E), Color.Hex(0x2EB83A));
+            Cut(canvas, Paths.Star(50, 50, 45, 35, points: 10, rounding: 3), Color.Hex(0xB6F01E), Color.Hex(0x2EB83A));
+            canvas.FillPath(Paths.Circle(50, 50, 24), Soot);
+            canvas.StrokePath(Paths.Spokes(50, 50, 8, 24, 5) + Paths.Circle(50, 50, 8), 5, Snow);
         },
         canvas =>
         {

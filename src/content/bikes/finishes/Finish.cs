@@ -6,10 +6,7 @@ namespace Pallowen.Content.Bikes.Finishes;
 internal static class Finish
 {
     /// <summary>Takes the colour that the player chose.</summary>
-    public static readonly Surface Paint = new(Color.White, Gloss: 0.93f, Metal: 0.2f, Slot: 1);
-
-    /// <summary>A much darker shade of the player's colour.</summary>
-    public static readonly Surface DeepPaint = Paint with { Color = Color.Grey(0.42f) };
+    public static readonly Surface Paint = new(Color.White, Gloss: 0.93f, Metal: 0.3f, Slot: 1);
 
     public static readonly Surface DialFace = new(Color.White, Glow: 1, Slot: 2);
     public static readonly Surface Looking = new(Color.White, Slot: 3);

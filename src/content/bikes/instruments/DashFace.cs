@@ -1,8 +1,10 @@
 using Pallowen.Content.Bikes.Design;
+using Pallowen.Content.Modelling;
 using Pallowen.Content.Race;
 using Pallowen.Content.Traffic.Pictures;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Text;
+using SkiaSharp;
 
 namespace Pallowen.Content.Bikes.Instruments;
 
@@ -14,6 +16,8 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
 
     private static readonly uint[] Backlights = [0xFFB04A, 0x7FD0FF, 0xBFF5E0, 0xFF8A5A, 0xDCE8FF];
     private static readonly uint[] LampColours = [0x35E05A, 0x3A78FF, 0xFFB020, 0xFF3028];
+
+    private static readonly int Width = (int)(DashLayout.Extent.X * Pixels), Height = (int)(DashLayout.Extent.Y * Pixels);
 
     private readonly DashLayout layout = DashLayout.Of(design.Dash);
 
@@ -28,31 +32,36 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
 
     public uint Backlight => Backlights[design.Id % Backlights.Length];
 
-    private int SpeedStep => Drivetrains.TopKmh(design.Id) switch { < 175 => 20, < 260 => 30, _ => 50 };
+    private int SpeedStep => Drivetrains.TopKmh(design.Id) switch { < 155 => 20, < 235 => 30, _ => 50 };
     private int RevStep => Drivetrains.RpmLimit(design.Id) > 10000 ? 2000 : 1000;
+    private uint Crystal => isLit ? Backlight : 0x9FAE9E;
     private bool HasPaleDials => !isLit && !layout.IsColour && design.Id is 1 or 6 or 14 or 16 or 20;
 
-    public Texture Texture() => Engine.Graphics.Texture.Painted((int)(DashLayout.Extent.X * Pixels), (int)(DashLayout.Extent.Y * Pixels), canvas =>
+    public Texture Picture => Shared.Of((design, isLit), () => Texture.Painted(Width, Height, Paint));
+
+    private void Paint(SKCanvas canvas)
     {
         canvas.Clear(new(isLit ? 0xFF08090B : 0xFF1C1E22));
-        canvas.Translate(DashLayout.Extent.X * Pixels / 2, DashLayout.Extent.Y * Pixels / 2);
+        canvas.Translate(Width / 2, Height / 2);
         var brush = new Brush(canvas);
         if (layout.Screen is { } screen) PaintScreen(brush, screen);
-        foreach (var dial in layout.Dials) brush.At(dial.X * Pixels, -dial.Y * Pixels, () => PaintDial(brush, dial.Gauge), dial.Radius * Pixels / 100);
+        foreach (var (gauge, x, y, radius) in layout.Dials)
+        {
+            brush.At(x * Pixels, -y * Pixels, () => PaintDial(brush, gauge), radius * Pixels / 100);
+        }
+
         foreach (var (lamp, colour) in layout.Lamps.Zip(LampColours)) PaintLamp(brush, lamp.X * Pixels, -lamp.Y * Pixels, colour);
         if (layout.IsColour) return;
 
         PaintWindow(brush, layout.Speed, digits: 3);
         PaintWindow(brush, layout.Gear, digits: 1);
-    });
+    }
 
     private static uint Mix(uint from, uint to, float share)
     {
         var color = Color.Lerp(Color.Hex(from), Color.Hex(to), share);
         return (uint)(color.R * 255) << 16 | (uint)(color.G * 255) << 8 | (uint)(color.B * 255);
     }
-
-    private uint Crystal => isLit ? Backlight : 0xB4C2B4;
 
     private void PaintLamp(Brush brush, float x, float y, uint colour)
     {
@@ -83,8 +92,8 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
             if (tick % 4 != 0 || gauge == Gauge.Fuel) continue;
 
             var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
-            float size = gauge == Gauge.Revs ? 29 : 24;
-            brush.Text($"{(gauge == Gauge.Revs ? value / 1000 : value)}", sin * 60, size * 0.36f - cos * 62, size, 33, isRed ? Warning : ink);
+            float size = gauge == Gauge.Revs ? 27 : 22;
+            brush.Text($"{(gauge == Gauge.Revs ? value / 1000 : value)}", sin * 61, size * 0.36f - cos * 64, size, 30, isRed ? Warning : ink);
         }
 
         if (gauge == Gauge.Fuel) brush.Text("E   F", 0, 78, 44, 120, ink);

@@ -10,7 +10,7 @@ namespace Pallowen.Content.Bikes.Rider;
 public static class Gloves
 {
     // Figures for the back of the hand and the cuff, in a square of 128 with the wrist at the bottom.
-    private const string Panel = "M30 30H98L88 104H44Z";
+    private const string Panel = "M26 36H102L96 54H32ZM34 61H94L84 100H44Z";
     private const string Vents = "M40 42h7v46h-7ZM60 42h7v52h-7ZM80 42h7v46h-7Z";
     private const string Chevrons = "M14 34L64 62L114 34V52L64 80L14 52ZM24 70L64 92L104 70V84L64 106L24 84Z";
     private const string Stripes = "M44 0h15v128h-15ZM69 0h15v128h-15Z";
@@ -23,7 +23,7 @@ public static class Gloves
 
     private static readonly (uint Leather, uint Figure, uint Fingers, uint Armour, uint Pads, string Pattern)[] Styles =
     [
-        (0x3A3C42, 0x6E727B, 0x34363B, 0x1C1D21, 0xE8701A, Panel),
+        (0x484B53, 0xD4D6DA, 0x50535C, 0x24262B, 0xE8701A, Panel),
         (0xA46A36, 0x5A3418, 0x9A6030, 0x6A3E1C, 0x6A3E1C, Vents),
         (0xC42026, 0xF2F2F2, 0x2A2A2E, 0x1C1D21, 0xC42026, Chevrons),
         (0x1C56C4, 0xF2F2F2, 0xE8E8EA, 0x16244A, 0x1C56C4, Stripes),

@@ -14,16 +14,19 @@ internal static class Hand
     /// <summary>How many meshes lead from holding the grip to squeezing the lever.</summary>
     public const int PoseCount = 7;
 
-    private static readonly Surface Leather = new(Color.White, Gloss: 0.5f), Armour = new(Color.White, Gloss: 0.85f);
-    private static readonly Surface Sleeve = new(Color.Hex(0x33363D), Gloss: 0.5f, Slot: 1);
-    private static readonly Vector3 Wrist = new(1.6f, 1.7f, -10), UpTheArm = Vector3.Normalize(new(0.42f, -0.06f, -1));
+    /// <summary>Degrees by which the wrist hangs below the bar, which turns the knuckles and fingers to the rider's eye.</summary>
+    public const float WristDrop = 17;
+
+    private static readonly Surface Leather = new(Color.White, Gloss: 0.58f), Armour = new(Color.White, Gloss: 0.85f);
+    private static readonly Surface Sleeve = new(Color.Hex(0x363A44), Gloss: 0.62f, Slot: 1);
+    private static readonly Vector3 Wrist = new(1.6f, 1.7f, -10), UpTheArm = Vector3.Normalize(new(0.34f, -0.08f, -1));
 
     // From the first finger to the little one: the knuckle, the finger's thickness, and its length against the middle finger's.
     private static readonly (Vector3 Knuckle, float Radius, float Length)[] Fingers =
         [(new(-3.5f, 3, -1.5f), 1.22f, 0.96f), (new(-1.15f, 3.25f, -1.1f), 1.25f, 1), (new(1.2f, 3.05f, -1.3f), 1.2f, 0.95f), (new(3.4f, 2.55f, -1.7f), 1.08f, 0.82f)];
 
     // Degrees above the horizontal of a finger's three bones.
-    private static readonly Vector3 Gripping = new(10, -58, -128), Reaching = new(16, -12, -58), Squeezing = new(14, -30, -98), Relaxed = new(8, -8, -22);
+    private static readonly Vector3 Gripping = new(4, -58, -128), Reaching = new(2, -20, -66), Squeezing = new(3, -38, -104), Relaxed = new(8, -8, -22);
 
     public static Mesh Pose(bool isLeft, int pose) => Modelled((isLeft, pose), isLeft, model =>
     {
@@ -33,7 +36,7 @@ internal static class Hand
         // The brake takes two fingers and the clutch all four.
         AddGlove(model, finger => isLeft || finger < 2 ? onLever : Gripping, spread: 1.5f, thumb: [new(-6.2f, 0.5f, -3.6f), new(-6.3f, -1.1f, -1.6f), new(-5.4f, -2.5f, 0.7f)]);
         AddSleeve(model);
-        model.Add(Lever.Blade(pull), Finish.Alloy.In(1));
+        model.Add(Lever.Blade(pull).Turned(WristDrop, 0, 0), Finish.Alloy.In(1));
     });
 
     /// <summary>The glove alone, its fingers open.</summary>
@@ -107,7 +110,7 @@ internal static class Hand
 
     private static void AddSleeve(Model model)
     {
-        const int rings = 26;
+        const int rings = 22;
         const float from = 7, to = 40;
         Vector3[] Creased(float distance)
         {
@@ -115,7 +118,7 @@ internal static class Hand
             return [.. ArmRing(distance, 4.1f + 2.4f * Scalar.SmoothStep(6, 26, distance)).Select((point, i) =>
             {
                 float turn = i * MathF.Tau / 16, fold = MathF.Sin(distance * 1.5f + 2.2f * MathF.Sin(turn + distance * 0.33f));
-                return centre + (point - centre) * (1 + 0.06f * fold * Scalar.InverseLerp(34, 10, distance));
+                return centre + (point - centre) * (1 + 0.075f * fold * Scalar.InverseLerp(34, 10, distance));
             })];
         }
 
@@ -124,7 +127,7 @@ internal static class Hand
 
         Vector2 OnArm(float distance, float aside) => new(Wrist.X + UpTheArm.X * distance + aside, Wrist.Z + UpTheArm.Z * distance);
         Shape Band(float left, float right) => Sticker.Cut(sleeve, Euler.Rotation(90, 0, 0), [OnArm(from, left), OnArm(from, right), OnArm(to, right), OnArm(to, left)], 0.06f);
-        model.Add(Band(0.2f, 1.9f), Sleeve with { Color = Color.Hex(0xB9BCC2) });
-        model.Add(Band(-0.7f, -0.3f), Sleeve with { Color = Color.Hex(0xE8701A) });
+        model.Add(Band(-0.4f, 2.6f), Sleeve with { Color = Color.Hex(0x8A8F9A) });
+        model.Add(Band(-1.4f, -0.8f), Sleeve with { Color = Color.Hex(0xE8701A) });
     }
 }
