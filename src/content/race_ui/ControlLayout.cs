@@ -2,6 +2,7 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Menus.Shell.Motion;
+using Pallowen.Game.Race;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
 
@@ -16,7 +17,7 @@ internal sealed class ControlLayout
     private static readonly Vector2 GearPlace = new(56, 276);
 
     private const float LargeSize = 96, SmallSize = 80, FeatureSize = 56;
-    private const float Opacity = 0.86f;
+    private const float Opacity = 0.86f, ReminderSeconds = 12;
 
     private readonly InGameHUDManager hud;
     private readonly MenuItemFader fader;
@@ -72,12 +73,13 @@ internal sealed class ControlLayout
         lists.goGamepadList = [Reminder(centre, Icons.Gamepad, Key.Left, Key.Right, Key.Up, Key.Down)];
     }
 
-    /// <summary>Steering that has nothing on the screen to press still shows its keys.</summary>
+    /// <summary>Steering that has nothing on the screen to press shows its keys for the first seconds of a ride.</summary>
     private static SceneObject Reminder(SceneObject parent, Sprite icon, params Key[] keys)
     {
         var row = Kit.Row(parent, 6).Named("Reminder").At(Anchor.Bottom, 0, 8).Sized(52 + 28 * keys.Length, 34);
         row.Add(new Image { Sprite = Skins.Pill, Color = Theme.Panel.WithAlpha(0.55f) });
-        row.Add<CanvasGroup>().Alpha = 0.8f;
+        var group = row.Add<CanvasGroup>();
+        row.Add(new EachFrame(() => group.Alpha = Scalar.Clamp01(ReminderSeconds - GameManager.Instance.gamePlayTime)));
         Kit.Icon(row, icon, 22);
         foreach (var key in keys) Kit.KeyBadge(row, key, 22);
         return row;

@@ -62,7 +62,10 @@ internal static class GoalLayout
         }
 
         hud.missionFinishLine = Mark("Finish", mark => Kit.Icon(mark, Icons.Flag, 28).At(9, 11));
-        hud.missionMotor = Mark("Bike", mark =>
-            (hud.missionMotorSprite = Kit.Picture(mark, null, 56, 28).Colored(Theme.Text).At(0, 12)).KeepsAspect = true);
+
+        // The picture is named now so that it is made behind the loading bar, not in the middle of the ride.
+        var bike = GameStateManager.gameMode == GameMode.Career ? MotorManager.Selected.garageIconImage : null;
+        hud.missionMotor = Mark("Bike", mark => hud.missionMotorSprite = Kit.Picture(mark, bike, 56, 32).At(0, 13));
+        hud.missionMotorSprite.Colored(Theme.Text).KeepsAspect = true;
     }
 }

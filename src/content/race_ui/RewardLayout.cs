@@ -12,6 +12,10 @@ namespace Pallowen.Content.RaceUi;
 internal static class RewardLayout
 {
     private const float StageWidth = 536, StageHeight = 280;
+
+    /// <summary>From the middle of a panel to that of each of two things side by side.</summary>
+    private const float PairOffset = 136;
+
     private const int BadgePixels = 256, MedalPixels = 512;
 
     private static Dictionary<string, Texture> Pictures() => new()
@@ -47,7 +51,7 @@ internal static class RewardLayout
     {
         tweener = Kit.Page(canvas, titleKey ?? "Unlock");
         (tweener.isMoving, tweener.outScale) = (false, 0.6f);
-        Kit.Rays(tweener.innerObj, 1240, light.WithAlpha(0.6f));
+        Kit.Rays(tweener.innerObj, 1240, light.WithAlpha(0.7f)).Additive();
         var panel = Kit.Panel(tweener.innerObj, 600, 496).At(0, -16);
         Kit.Image(panel, Skins.FadeDown).Colored(light.WithAlpha(0.2f)).Across(Anchor.Top, 280, -1, inset: 1);
 
@@ -83,8 +87,8 @@ internal static class RewardLayout
         var number = Kit.Heading(Emblem(panel, RideSkins.LevelBadge, Theme.Xp), null, 72, 100).Shaded(Color.White, Theme.Gold);
         number.Object.Add(new WhenShown(() => number.Text = $"{hud.levelAfter}"));
         hud.lblLevelRewardDesc = Kit.Text(panel, null, 24, 536).At(0, 2);
-        hud.lblLevelRewardPriceCash = Prize(panel, Icons.CashPiles[3], Theme.Cash, -136);
-        hud.lblLevelRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, 136);
+        hud.lblLevelRewardPriceCash = Prize(panel, Icons.CashPiles[3], Theme.Cash, -PairOffset);
+        hud.lblLevelRewardPriceGold = Prize(panel, Icons.GoldPiles[2], Theme.Gold, PairOffset);
     }
 
     private static void BuildMissionReward(SceneObject canvas, InGameHUDManager hud)
@@ -100,14 +104,14 @@ internal static class RewardLayout
     private static void BuildFeatureUnlock(SceneObject canvas, InGameHUDManager hud)
     {
         var panel = Certificate(
-            canvas, null, Theme.Accent, hud.OnFeatureUnlockOkClicked,
+            canvas, null, Theme.Xp, hud.OnFeatureUnlockOkClicked,
             out hud.panelFeatureUnlockTweener, out hud.lblFeatureUnlockHeader, out hud.btnFeatureUnlockOk);
         hud.spriteAtlas = Pictures();
         hud.lblFeature = Kit.Heading(panel, null, 38, 536).At(0, -122);
 
         var stage = Kit.Well(panel, StageWidth, StageHeight).At(0, 54);
         stage.Add<Mask>();
-        Kit.Rays(stage, 620, Theme.Muted.WithAlpha(0.45f));
+        Kit.Rays(stage, 620, Theme.Xp.WithAlpha(0.5f));
         var big = hud.imgFeatureBig = Kit.Picture(stage, null, 0, 0).Stretched(3);
         big.Object.Add(new WhenShown(() =>
         {
@@ -119,10 +123,13 @@ internal static class RewardLayout
         hud.imgFeatureBike = Kit.Picture(stage, null, 500, 264);
         hud.imgFeatureBike.KeepsAspect = true;
 
-        hud.btnFeatureUnlockViewMover = Kit.Mover(stage, "View", ScreenOrientation.Right, startsOutside: true)
-            .At(Anchor.BottomRight, -10, 10).Sized(184, 44);
-        var place = hud.btnFeatureUnlockViewMover.targetObj;
-        hud.btnFeatureUnlockView =
-            Kit.PlateButton(place, "ViewBike", hud.OnFeatureUnlockViewClicked, Theme.Accent, new(184, 44), Icons.Garage);
+        // A bike can be looked at in the garage; OK makes room for that button.
+        var (ok, size) = (hud.btnFeatureUnlockOk, hud.btnFeatureUnlockOk.Rect.Size);
+        panel.Add(new WhenShown(() => ok.At(hud.btnFeatureUnlockViewToBeShown ? PairOffset : 0, Theme.Margin)));
+        var slot = Kit.Node(panel, "Slot", size.X + 2 * Theme.Margin, size.Y + 2 * Theme.Margin).At(Anchor.Bottom, -PairOffset);
+        slot.Add<Mask>();
+        hud.btnFeatureUnlockViewMover = Kit.Mover(slot, "View", ScreenOrientation.Bottom, startsOutside: true);
+        hud.btnFeatureUnlockView = Kit.PrimaryButton(
+            hud.btnFeatureUnlockViewMover.targetObj, "ViewBike", hud.OnFeatureUnlockViewClicked, size.X, Icons.Garage);
     }
 }
