@@ -29,6 +29,9 @@ public abstract class Landscape
     /// <summary>Keeps a level strip free on the right, for the whole way, and lays the train's track on it.</summary>
     public virtual bool HasRailway => false;
 
+    /// <summary>How brightly windows and signs already glow in the evening, with night as 1.</summary>
+    public virtual float EveningGlow => 0;
+
     /// <summary>The lie of the land. It is cut back beside the road and raised over the tunnel by itself.</summary>
     public abstract float HeightAt(float x, float z);
 

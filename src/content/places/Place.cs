@@ -114,7 +114,8 @@ public static class Place
 
         List<Material> scenery =
             [.. terrain.Object.GetAllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct()];
-        foreach (var material in scenery) material.Glow = route.Setting.IsNight ? 1 : 0;
+        float glow = route.Setting.Hour switch { TimeOfDay.Night => 1, TimeOfDay.Evening => route.Landscape.EveningGlow, _ => 0 };
+        foreach (var material in scenery) material.Glow = glow;
         weather.Add(new WeatherManager
         {
             weatherList = Presets(TimeOfDay.Noon),

@@ -22,17 +22,28 @@ public static class TrafficTemplates
     private static readonly Material Bodywork = new("Traffic")
     { Texture = TrafficAtlas.Texture, Color = Color.Grey(0.85f), Tint = new(Lift, Lift, Lift, 1) };
 
+    private static readonly Material ParkedBodywork = new("Parked") { Texture = TrafficAtlas.Texture };
+    private static readonly Vehicle[] Cars = [.. Fleet.All.Where(vehicle => vehicle.Body is CarBody)];
+    private static readonly Vehicle[] Lorries = [.. Fleet.All.Where(vehicle => vehicle.Body == BoxLorry || vehicle.Body == Articulated)];
+
     public static Template[] All { get; } = [.. Fleet.All.Select(vehicle => new Template(() => Build(vehicle)))];
 
     /// <summary>What the weather tints. The lamps are not among them.</summary>
     public static Material[] Materials => [Bodywork];
 
-    /// <summary>A few cars and, last, a lorry to park in scenery: vertex colours only, with the nose to +z.</summary>
-    public static Mesh[] Parked { get; } =
-    [
-        .. new VehicleBody[] { Hatchback, Saloon, Estate, PickUp, Minibus, BoxLorry }
-            .Select(body => Fleet.All.First(vehicle => vehicle.Body == body).Mesh(Detail.Middle, isPlain: true)),
-    ];
+    /// <summary>Stands one of the fleet's cars, or of its lorries, in the scenery, with the nose to +z.</summary>
+    /// <param name="which">Any number from 0 up; the fleet is counted round and round.</param>
+    public static void Park(SceneObject spot, int which, bool isLorry = false)
+    {
+        var vehicles = isLorry ? Lorries : Cars;
+        var vehicle = vehicles[which % vehicles.Length];
+        spot.Add(new MeshRenderer
+        {
+            Mesh = vehicle.Mesh(Detail.Middle),
+            Materials = [ParkedBodywork],
+            FarMeshes = [(MiddleDistance, vehicle.Mesh(Detail.Far))],
+        });
+    }
 
     private static SceneObject Build(Vehicle vehicle)
     {

@@ -14,8 +14,8 @@ internal sealed class Vehicle(VehicleBody body, uint paint, string registration,
     public Livery? Livery => livery;
     public Picture Plate { get; } = TrimPictures.Plate(registration, isYellow: body is not CarBody || livery is not null);
 
-    public Mesh Mesh(Detail detail, bool isPlain = false) =>
-        Meshes.Shared((this, detail, isPlain), model => new Workshop(model, this, detail, isPlain).BuildVehicle());
+    public Mesh Mesh(Detail detail) =>
+        Meshes.Shared((this, detail), model => new Workshop(model, this, detail).BuildVehicle());
 
     /// <summary>A pair of wheels about their own axis.</summary>
     public Mesh AxleMesh(int axle) =>

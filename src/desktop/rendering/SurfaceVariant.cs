@@ -7,7 +7,7 @@ internal readonly record struct SurfaceVariant(
     Shading Shading, bool Texture, bool GlowTexture, bool Cutout, bool Blended, bool Fog, bool Spot, bool Lightmap)
 {
     public static SurfaceVariant Of(Material material, bool hasSpot, bool hasLightmap) => new(
-        material.Shading, material.Texture is not null, material.GlowTexture is not null, material.Blend == Blend.Cutout,
+        material.Shading, material.Texture is not null, material.LitGlowTexture is not null, material.Blend == Blend.Cutout,
         material.IsTransparent, material.Fog > 0, hasSpot && material.Shading is (Shading.Glossy or Shading.Matt), hasLightmap);
 
     public IEnumerable<string> Defines()

@@ -103,7 +103,7 @@ internal sealed class WorldPass(Gpu gpu)
             gpu.Bind(lightmap, unit: 2);
         }
 
-        if (material.GlowTexture is { } glow) gpu.Bind(glow, unit: 1);
+        if (material.LitGlowTexture is { } glow) gpu.Bind(glow, unit: 1);
         if (material.Texture is { } texture) gpu.Bind(texture, unit: 0);
 
         gl.DepthMask(!material.IsTransparent);

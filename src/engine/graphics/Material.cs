@@ -43,9 +43,12 @@ public sealed class Material(string name)
     public float FresnelPower { get; private set; } = 1;
     public float EmissionFactor { get; private set; } = 0.5f;
 
+    /// <summary>The glow texture while it is turned up; one that is off is neither painted nor sampled.</summary>
+    public Texture? LitGlowTexture => Glow > 0 ? GlowTexture : null;
+
     public bool IsTransparent => Blend is Blend.Alpha or Blend.Additive;
 
-    public IEnumerable<Asset> Assets => new[] { Texture, GlowTexture }.OfType<Asset>();
+    public IEnumerable<Asset> Assets => new[] { Texture, LitGlowTexture }.OfType<Asset>();
 
     public Material Copy() => (Material)MemberwiseClone();
 

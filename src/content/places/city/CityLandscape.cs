@@ -1,39 +1,160 @@
 using Pallowen.Content.Modelling;
+using Pallowen.Content.Places.City.Architecture;
+using Pallowen.Content.Places.City.Pictures;
+using Pallowen.Content.Places.City.Street;
 using Pallowen.Content.Places.Props;
 using Pallowen.Content.Places.Road;
 using Pallowen.Content.Places.Sky;
 using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.City;
 
-/// <summary>Streets and houses.</summary>
+/// <summary>A harbour city: from its terraces and its park through the shops and towers, over the river and past the docks.</summary>
 internal sealed class CityLandscape : Landscape
 {
-    private static readonly Prop House = Buildings.House(Color.Hex(0xD8C8B0), Color.Hex(0x5C5A60), 14, 20, 5);
+    public static Pavement Asphalt { get; } = new(Color.Hex(0x5E5F64), dust: Color.Hex(0x6C6A66), dustiness: 0);
 
     public static CityLandscape Instance { get; } = new();
 
     public override Stretch[] Stretches { get; } =
     [
-        new("Open road", road => road.Put(Roadside.Gantries[0], 0, 300, y: 0)),
-        new("Lit road", road => road.Row(Roadside.StreetLamp, 7.4f, every: 45)),
-        new("Tunnel", road => road.Put(Roadside.Warning, 7.9f, 100, y: 0)) { HasTunnel = true },
+        new("Terraces", LayTerraces),
+        new("Park", LayPark) { Recolor = Lawn },
+        new("High street", LayHighStreet),
+        new("Downtown", LayDowntown),
+        new("Underpass", LayUnderpass) { HasTunnel = true, Pieces = 5 },
+        new("Bridge", LayBridge) { Reshape = River.Bed },
+        new("Docks", LayDocks) { Pieces = 5 },
+        new("Railway", LayRailway) { Pieces = 5 },
     ];
 
-    public override Material Ground { get; } =
-        Skins.Ground("Paving", (u, v) => Color.Grey(0.82f + 0.25f * NoiseTile.At(u * 2, v * 2)));
+    public override Material Ground { get; } = Skins.Ground("City ground", (u, v) =>
+        Color.Grey(0.7f + 0.3f * NoiseTile.At(u * 2, v * 2) + 0.14f * Noise.Hash((int)(u * 512), (int)(v * 256))));
 
-    public override Pavement Pavement { get; } = new(Color.Hex(0x58595E), dust: Color.Hex(0x77746E), dustiness: 0);
+    public override Pavement Pavement => Asphalt;
 
-    public override Backdrop[] Backdrops { get; } = [new Ridge(Color.Hex(0x7C8CA0), Height: 4, Seed: 1)];
+    public override Backdrop[] Backdrops { get; } =
+    [
+        new Skyline(Height: 11, Width: 1.9f, Seed: 3) { Haze = 0.66f },
+        new Skyline(Height: 12.5f, Width: 2.9f, Seed: 8) { Haze = 0.52f },
+        new Skyline(Height: 6, Width: 2.4f, Seed: 5) { Haze = 0.44f },
+        new Skyline(Height: 2, Width: 1.6f, Seed: 2) { Haze = 0.4f },
+    ];
 
-    public override float HeightAt(float x, float z) => 0;
+    public override SkyLook[] Skies { get; } = [.. SkyLooks.All.Select(OverTheCity)];
 
-    public override Color GroundColorAt(Vector3 point, float steepness) => Color.Hex(0xA8A6A0);
+    public override TunnelLook TunnelLook { get; } =
+        new() { HillHeight = 0, Lamps = Color.Hex(0xD8ECFF), Stripe = Color.Hex(0xE06820), Portal = Color.Hex(0xD0C8B8) };
 
-    public override void LayEverywhere(Layout road)
+    public override float EveningGlow => 0.4f;
+
+    public override float HeightAt(float x, float z) => -0.1f;
+
+    public override Color GroundColorAt(Vector3 point, float steepness) => Color.Hex(0x8C8C8A);
+
+    public override void LayEverywhere(Layout road) => road.Run(Footway.Paving);
+
+    // Walls throw light back into the street, and at night the lamps drown the stars.
+    private static SkyLook OverTheCity(SkyLook sky) => sky.Hour switch
     {
-        road.Run(Roadside.Barrier);
-        foreach (float x in (float[])[-20, 20]) road.Row(House, x, every: 30, from: 15);
+        TimeOfDay.Noon => sky with { Ambient = Color.Hex(0xB0B6C6) },
+        TimeOfDay.Evening => sky with { Ambient = Color.Hex(0x9C90A4) },
+        _ => sky with
+        {
+            Middle = Color.Hex(0x1C2044),
+            Horizon = Color.Hex(0x48406A),
+            CloudLight = Color.Hex(0x5C5478),
+            CloudShade = Color.Hex(0x342E50),
+            Ambient = Color.Hex(0x484C68),
+            Stars = 5,
+        },
+    };
+
+    private static Color Lawn(Vector3 point, Color paving) => point.X > 0 ? paving
+        : Color.Lerp(Color.Hex(0x5C9038), Color.Hex(0x94B04C), Noise.Layered(point.X / 20, point.Z / 30, 2) * 2 - 0.5f);
+
+    private static void LayTerraces(Layout road)
+    {
+        float[] crossings = [225, 495];
+        road.Cross(crossings, Quarters.Terraces);
+        road.BuildAlong(Quarters.Terraces, Side.Both, crossings, line: Frontage.Line + 1.4f);
+        road.Furnish(Furniture.Lantern, CityFlora.StreetTree, parking: 0.7f, people: 1);
+    }
+
+    private static void LayPark(Layout road)
+    {
+        road.BuildAlong(Quarters.Boulevard, Side.Right, []);
+        road.Run(Furniture.ParkRailing, Side.Left);
+        road.Furnish(Furniture.Lantern, CityFlora.Blossom, parking: 0.2f, people: 2);
+        road.Scatter(CityFlora.ParkTrees, 13, 17, 80, Side.Left, from: 8, to: road.Length - 12, clumping: 0.5f);
+        road.Scatter([CityFlora.Bush], 22, 15, 30, Side.Left, clumping: 0.3f);
+        road.BuildBehind(-110, every: 45);
+        road.BuildAcross(Quarters.Boulevard, road.Length - 0.01f, near: 32, far: 122, Side.Left);
+    }
+
+    private static void LayHighStreet(Layout road)
+    {
+        float[] crossings = [135, 315, 495];
+        road.Cross(crossings, Quarters.Shopping);
+        road.BuildAlong(Quarters.Shopping, Side.Both, crossings, to: 510);
+        road.BuildAlong(Quarters.Boulevard, Side.Both, crossings, from: 510);
+        road.Furnish(Furniture.BanneredLantern, null, parking: 0.25f, people: 4);
+        foreach (float z in (float[])[40, 70, 185, 215, 245, 365, 395, 425]) road.Put(Furniture.Bunting, 0, z, y: 0);
+    }
+
+    private static void LayDowntown(Layout road)
+    {
+        float[] crossings = [135, 315, 495];
+        road.Cross(crossings, Quarters.Downtown);
+        road.BuildAlong(Quarters.Downtown, Side.Both, crossings, line: Frontage.Line + 1);
+        road.BuildBehind(-52, every: 90, from: -30);
+        road.BuildBehind(52, every: 90, from: -30);
+        road.Furnish(Furniture.MastLamp, null, parking: 0.25f, people: 3);
+        road.Put(Roadside.Gantries[1], 0, 400, y: 0);
+    }
+
+    private static void LayUnderpass(Layout road)
+    {
+        const float deck = 10;
+        road.BuildAlong(Quarters.Downtown, Side.Both, [], to: Tunnel.Entry);
+        road.BuildAlong(Quarters.Boulevard, Side.Both, [], from: Tunnel.Exit);
+        road.Furnish(Furniture.MastLamp, null, parking: 0, people: 1);
+        road.Run(Roadside.Barrier, Side.Both, from: Tunnel.Entry - 45, to: Tunnel.Exit + 30);
+        road.Put(Roadside.Gantries[0], 0, 70, y: 0);
+        road.Put(Quarters.Downtown[3].Prop, 0, Tunnel.Entry + 3, y: deck);
+        road.BuildAcross(Quarters.Behind, Tunnel.Entry + 2, near: 13, far: 43);
+    }
+
+    private static void LayBridge(Layout road)
+    {
+        River.Lay(road);
+        road.BuildAlong(Quarters.Boulevard, Side.Both, [], to: 90);
+        road.BuildAlong(Quarters.Boulevard, Side.Both, [], from: 510);
+        road.BuildAcross([.. Quarters.Behind, Quarters.Boulevard[0]], 512, near: 33, far: 280);
+        road.Furnish(Furniture.Lantern, CityFlora.StreetTree, parking: 0.2f, people: 2);
+        for (float x = 20; x < 200; x += 14)
+        {
+            foreach (int side in (int[])[-1, 1]) road.Put(CityFlora.StreetTree, side * x, River.To + 5, scale: road.Random.Range(0.9f, 1.3f), y: 0);
+        }
+    }
+
+    private static void LayDocks(Layout road)
+    {
+        road.BuildAlong(Quarters.Sheds, Side.Right, [], line: Frontage.Line + 1.4f);
+        Docks.Lay(road, 0, road.Length);
+        road.Furnish(Furniture.SodiumLamp, null, parking: 0.15f, people: 0);
+        road.BuildAcross(Quarters.Sheds, road.Length - 0.01f, near: 32, far: 140, Side.Left);
+    }
+
+    private static void LayRailway(Layout road)
+    {
+        float[] crossings = [225];
+        Elevated.Lay(road, from: 60, to: 390);
+        road.Cross(crossings, Quarters.Lofts);
+        road.BuildAlong(Quarters.Lofts, Side.Both, crossings);
+        road.Furnish(Furniture.SodiumLamp, null, parking: 0.3f, people: 2, to: 45);
+        road.Furnish(null, null, parking: 0.45f, people: 2, from: 60, to: 390);
+        road.Furnish(Furniture.SodiumLamp, null, parking: 0.3f, people: 2, from: 405);
     }
 }

@@ -21,9 +21,9 @@ public sealed class Flora
     private readonly Atlas atlas;
 
     /// <param name="rows">Each holds four pictures.</param>
-    public Flora(string name, int rows = 3)
+    public Flora(string name, int rows = 3, int pictureSize = 512)
     {
-        atlas = new(4, rows, 512);
+        atlas = new(4, rows, pictureSize);
         Material = new(name)
         {
             Shading = Shading.Matt,

@@ -26,6 +26,9 @@ public sealed class Prop(Action<Model> build, params Material[] materials)
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>A plain solid that casts the shadow in its stead. One set a little inside leaves its walls in the sun.</summary>
+    public Mesh? ShadowMesh { get; init; }
+
     /// <summary>How far the hue of scattered copies may stray.</summary>
     public float HueVariety { get; init; } = 0.04f;
 }

@@ -121,7 +121,7 @@ public sealed class Layout
         }
     }
 
-    private bool IsCleared(float x, float z, bool isRun)
+    internal bool IsCleared(float x, float z, bool isRun)
     {
         foreach (var (area, stopsRuns) in clearings)
         {

@@ -77,7 +77,7 @@ internal sealed class LightBaker
         {
             var prop = planting.Prop;
             var matrix = (prop.IsCard ? planting with { Yaw = facingSun } : planting).Matrix(y, z + offset);
-            if (prop.CastsShadow) shadows.Cast(prop.Mesh.Content, prop.Materials, matrix);
+            if (prop.CastsShadow) shadows.Cast((prop.ShadowMesh ?? prop.Mesh).Content, prop.Materials, matrix);
             foreach (var lamp in prop.Lamps)
             {
                 if (route.Setting.IsNight || lamp.BurnsByDay) Shine(lamp, Vector3.Transform(lamp.Position, matrix));

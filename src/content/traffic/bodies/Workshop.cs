@@ -4,8 +4,7 @@ using Pallowen.Content.Traffic.Pictures;
 namespace Pallowen.Content.Traffic.Bodies;
 
 /// <summary>Puts one vehicle together at one level of detail, with the fittings that every kind of body shares.</summary>
-/// <param name="isPlain">Flat colours stand in for the pictures, so that any material can draw the mesh.</param>
-internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail detail, bool isPlain = false)
+internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail detail)
 {
     public static Surface Trim => new(Color.Hex(0x2B2D31), Gloss: 0.45f);
     public static Surface Underside => Surface.Matt(0x0C0C0D);
@@ -51,15 +50,7 @@ internal sealed partial class Workshop(Model model, Vehicle vehicle, Detail deta
 
     public void Add(Shape shape, Surface surface, Picture? picture = null) => Add(Skin.Of(shape), surface, picture);
 
-    public void Add(Skin skin, Surface surface, Picture? picture = null)
-    {
-        if (isPlain)
-        {
-            model.Add(skin.Mapped(_ => default), surface with { Color = surface.Color * Color.Hex(picture?.Tone ?? 0xFFFFFF) });
-        }
-
-        else model.Add(TrafficAtlas.Map(skin, picture), surface);
-    }
+    public void Add(Skin skin, Surface surface, Picture? picture = null) => model.Add(TrafficAtlas.Map(skin, picture), surface);
 
     /// <summary>Adds something traced on the bodywork; higher layers cover lower ones.</summary>
     public void Lay(Skin tracing, Surface surface, Picture? picture = null, int layer = 1) =>

@@ -1,0 +1,34 @@
+using Pallowen.Content.Modelling;
+using Pallowen.Engine.Graphics;
+using SkiaSharp;
+
+namespace Pallowen.Content.Places.City.Pictures;
+
+/// <summary>An atlas of pictures together with the atlas of their glow, and the material that shows both.</summary>
+internal sealed class Album
+{
+    private readonly Atlas day, night;
+    private int count;
+
+    public Album(string name, int columns, int rows, int cellSize, int glowSize)
+    {
+        (day, night) = (new(columns, rows, cellSize), new(columns, rows, glowSize));
+        Material = CitySkins.Wall(name, day.Texture, night.Texture);
+    }
+
+    public Material Material { get; }
+
+    /// <summary>Adds a picture of a size in metres, and gives its texture coordinates.</summary>
+    public Rect Add(float width, float height, Action<Easel> paint)
+    {
+        int seed = ++count;
+        Action<SKCanvas> Painter(bool paintsGlow) => canvas =>
+        {
+            canvas.Scale(1 / width, 1 / height);
+            paint(new(canvas, paintsGlow, seed));
+        };
+
+        day.Add(Painter(paintsGlow: false));
+        return night.Add(Painter(paintsGlow: true));
+    }
+}

@@ -1,0 +1,88 @@
+using Pallowen.Content.Modelling;
+using Pallowen.Content.Places.City.Pictures;
+using Pallowen.Content.Places.Props;
+using Pallowen.Content.Places.Road;
+using Pallowen.Content.Traffic;
+using Pallowen.Game.Core;
+
+namespace Pallowen.Content.Places.City.Street;
+
+/// <summary>The raised footway, and the life on it. Things are set out in bays of one run's length.</summary>
+internal static class Footway
+{
+    public const float Level = 0.16f;
+
+    /// <summary>The middle of the strip of setts, where trees stand and cars park.</summary>
+    private const float StripX = 8.1f;
+
+    private static readonly Prop CarShade = new(_ => { }, CitySkins.Trim)
+    {
+        ShadowMesh = Model.Mesh(model => model.Add(Shapes.Box(1.7f, 0.9f, 4.1f).At(0, 0.5f, 0), default)),
+    };
+
+    /// <summary>A run of kerb and paving.</summary>
+    public static Prop Paving { get; } = new(
+        model => model.Add(Along([new(Roadside.EdgeX, -Layout.RunLength / 2), new(Roadside.EdgeX, Layout.RunLength / 2)],
+            [new(Roadside.EdgeX + CitySkins.FootwayMetres, -Layout.RunLength / 2), new(Roadside.EdgeX + CitySkins.FootwayMetres, Layout.RunLength / 2)]),
+            Surface.Matt(0xFFFFFF)),
+        CitySkins.Footway)
+    { CastsShadow = false };
+
+    /// <summary>Paving between the (x, z) points of a kerb, which has the road on its left, and those of its back edge.</summary>
+    public static Shape Along(Vector2[] kerb, Vector2[] back)
+    {
+        Vector3[] Row(Vector2[] line, float y) => [.. line.Reverse().Select(p => new Vector3(p.X, y, p.Y))];
+        float[] way = new float[kerb.Length];
+        for (int i = 1; i < way.Length; i++) way[i] = way[i - 1] + Vector2.Distance(kerb[^i], kerb[^(i + 1)]) / CitySkins.FootwayMetres;
+        return Shapes.Sheet([Row(back, Level), Row(kerb, Level), Row(kerb, 0)]).Creased(20) with
+        {
+            Uvs = [.. new[] { 0.99f, 0.01f, 0.04f }.SelectMany(u => way.Select(v => new Vector2(u, v)))],
+        };
+    }
+
+    /// <summary>Gives each bay something at its start and, by chance, parked cars or furniture and people along the rest.</summary>
+    /// <param name="parking">The share of the bays in which cars stand.</param>
+    /// <param name="people">The most that walk in one bay.</param>
+    public static void Furnish(this Layout road, Prop? lamp, Prop? tree, float parking, int people, float from = 0, float? to = null)
+    {
+        var random = road.Random;
+        for (float z = from; z < (to ?? road.Length); z += Layout.RunLength)
+        {
+            foreach (int side in (int[])[-1, 1])
+            {
+                if (road.IsCleared(side * StripX, z + Layout.RunLength / 2, isRun: true)) continue;
+
+                bool isLit = (int)(z / Layout.RunLength) % 2 == (side + 1) / 2;
+                if (isLit && lamp is not null) road.Put(lamp, side * 7.1f, z + 0.8f, yaw: side < 0 ? 180 : 0, y: Level);
+                else if (tree is not null) road.Put(tree, side * 8.9f, z + 0.8f, scale: random.Range(0.8f, 1.1f), y: Level);
+
+                if (random.NextSingle() < parking) ParkCars(road, side, z);
+                else road.Put(Furniture.Groups[random.Next(Furniture.Groups.Length)], side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
+
+                for (int i = random.Next(people + 1); i > 0; i--)
+                {
+                    road.Put(Passersby.All[random.Next(Passersby.All.Length)], side * random.Range(9.8f, 11.6f),
+                        z + random.Range(0, Layout.RunLength), scale: random.Range(0.92f, 1.04f), y: Level);
+                }
+            }
+        }
+    }
+
+    public static void Park(this Layout road, float x, float z, float yaw, float y = 0, bool isLorry = false)
+    {
+        int which = road.Random.Next();
+        road.Put(CarShade, x, z, yaw, y: y);
+        road.Attach(x, z, spot =>
+        {
+            spot.Transform.LocalAngles = new(0, yaw, 0);
+            TrafficTemplates.Park(spot, which, isLorry);
+        }, y);
+    }
+
+    private static void ParkCars(Layout road, int side, float z)
+    {
+        float yaw = side < 0 && road.Setting.Direction == DifficultyMode.TwoWay ? 180 : 0;
+        road.Park(side * StripX, z + 5, yaw + road.Random.Range(-2, 2), Level);
+        if (road.Setting.Quality != GraphicsQuality.Low) road.Park(side * StripX, z + 11.5f, yaw + road.Random.Range(-2, 2), Level);
+    }
+}

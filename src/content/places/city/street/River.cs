@@ -1,0 +1,106 @@
+using Pallowen.Content.Modelling;
+using Pallowen.Content.Places.City.Pictures;
+using Pallowen.Content.Places.Props;
+using Pallowen.Content.Places.Road;
+
+namespace Pallowen.Content.Places.City.Street;
+
+/// <summary>The river with its quays and boats, and the suspension bridge over it.</summary>
+internal static class River
+{
+    public const float From = 135, To = 495, Level = -4.5f;
+
+    private const float TowerHeight = 34, CableX = 10.2f, Span = 180, FirstTower = From + Span / 2;
+
+    private static readonly Surface Steel = Surface.Matt(0x4C94A8) with { Glow = 0.05f }, Stone = Surface.Matt(0xD4C8B0) with { Glow = 0.07f };
+    private static readonly Prop Water = Roadside.NewWater(Color.Hex(0x1C4A60));
+
+    private static readonly Prop Deck = new(
+        model =>
+        {
+            const float x = 9.6f, half = Layout.RunLength / 2;
+            model.Add(Footway.Along([new(Roadside.EdgeX, -half), new(Roadside.EdgeX, half)], [new(CableX + 0.4f, -half), new(CableX + 0.4f, half)]),
+                Surface.Matt(0xFFFFFF));
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(x, Footway.Level, half), new(x, Footway.Level, -half), 1), Steel.In(1));
+        },
+        CitySkins.Footway, Ironwork.Material);
+
+    private static readonly Prop Tower = new(AddTower, Skins.Concrete);
+    private static readonly Prop Falling = Cables(isRising: false), Rising = Cables(isRising: true);
+
+    private static readonly Prop Quay = new(
+        model => model.Add(Skins.Tiled(Shapes.Patch(6, 1, (u, v) => new(CableX + u * 290, float.Lerp(1, Level, v), 0)).BothSides()),
+            Surface.Matt(0xB0A48C)),
+        Skins.Concrete);
+
+    private static readonly Prop Ferry = new(
+        model =>
+        {
+            Vector2[] side = [new(-14, 0), new(12, 0), new(16, 2.6f), new(-14.5f, 2)];
+            model.Add(Shapes.Extrude(side, 7, 0.5f), Surface.Matt(0x24405C));
+            for (int deck = 0; deck < 2; deck++)
+            {
+                model.Add(Shapes.Box(21 - deck * 7, 2.4f, 5.6f).At(-2, 3.2f + deck * 2.4f, 0), Surface.Matt(0xF4F4F0));
+                for (float x = deck * 3.5f - 11; x < 8 - deck * 3.5f; x += 1.8f)
+                {
+                    model.Add(Shapes.Card(1.2f, 0.9f).At(x, 3.5f + deck * 2.4f, -2.9f), Surface.Lamp(0x70644C));
+                }
+            }
+
+            model.Add(Shapes.Rod(new(-4, 6.8f, 0), new(-4.5f, 9.4f, 0), 1, sides: 6), Surface.Matt(0xD04028));
+        },
+        CitySkins.Trim);
+
+    public static float Bed(float x, float z, float height) => z is > From and < To ? Level - 2 : height;
+
+    public static void Lay(Layout road)
+    {
+        road.Run(Deck, Side.Both, From, To);
+        road.Row(Furniture.Lantern, 7.1f, every: 30, from: From + 15, to: To);
+        road.Row(Furniture.Lantern, -7.1f, every: 30, from: From + 15, to: To);
+        road.KeepClear(0, (From + To) / 2, 600, To - From, stopsRuns: true);
+        for (float z = From; z <= To; z += Route.PieceLength) road.Put(Water, 0, z, y: Level);
+        foreach (float z in (float[])[FirstTower, FirstTower + Span])
+        {
+            road.Put(Tower, 0, z, y: 0);
+            for (int half = 0; half < 2; half++) road.Put(half == 0 ? Rising : Falling, 0, z + (half - 1) * Span / 2, y: 0);
+        }
+
+        road.Put(Quay, 0, To - Terrain.RowLength, y: 0);
+        road.Put(Ferry, -62, 300, yaw: 12, y: Level);
+        road.Put(Ferry, 84, 400, yaw: -20, y: Level);
+    }
+
+    /// <summary>Half a span of both cables with their hangers and lights, from z = 0 onwards.</summary>
+    private static Prop Cables(bool isRising) => new(
+        model =>
+        {
+            const int hangers = 12;
+            Vector3[] cable = [.. Shapes.Steps(hangers).Select(t =>
+                new Vector3(CableX, 1.4f + (TowerHeight - 3) * MathF.Pow(isRising ? t : 1 - t, 2), t * Span / 2))];
+            model.Add(Shapes.Sweep(Outline.Oval(0.3f, 0.3f, 5), cable, capped: false).Creased(80).BothSides(), Steel);
+            foreach (var top in cable[1..])
+            {
+                model.Add(Roadside.Bar(top, top with { Y = 0 }, 0.07f).BothSides(), Surface.Matt(0xD4DCE0));
+                model.Add(Shapes.Card(2.2f, 2.2f).At(top + new Vector3(0, 0.4f, -0.6f)).BothSides(), new(Color.Hex(0xCFE4FF), Slot: 1));
+            }
+        },
+        CitySkins.Trim, Skins.NightHalos);
+
+    private static void AddTower(Model model)
+    {
+        const float opening = 8.2f, outer = 13, springing = 13, depth = 5;
+        Vector2[] arch = [.. Shapes.Steps(7).Select(t => new Vector2(opening * MathF.Cos(t * MathF.PI / 2), springing + 10 * MathF.Sin(t * 1.25f)))];
+        void Add(Shape part, float shade) => model.Add(Skins.Tiled(part.Creased(30)), Stone with { Color = Stone.Color * shade });
+
+        Add(Shapes.Extrude([new(opening, Level), .. arch, new(0, TowerHeight), new(outer - 1, TowerHeight), new(outer, Level)], depth).BothSides(), 0.88f);
+        Add(Shapes.Extrude([.. arch.Select(p => p - new Vector2(0.1f)), .. arch.Reverse().Select(p => new Vector2(p.X * 1.13f, p.Y + 1))], depth + 0.8f)
+            .BothSides(), 1.05f);
+        Add(Shapes.Box(2.6f, TowerHeight - Level, depth + 1.8f).At(outer - 1.7f, (TowerHeight + Level) / 2, 0).BothSides(), 1);
+        foreach (float y in (float[])[2.2f, springing]) Add(Shapes.Box(5.4f, 0.8f, depth + 2.4f).At(10.7f, y, 0).BothSides(), 1.08f);
+        foreach (float y in (float[])[26, TowerHeight]) Add(Shapes.Box(2 * outer + 0.6f, 1.1f, depth + 2.4f).At(0, y, 0), 1.08f);
+        for (float x = -7.5f; x < 8; x += 3) Add(Shapes.Card(1.3f, 4.4f).At(x, 30, -depth / 2 - 0.1f), 0.3f);
+        model.Add(Skins.Tiled(Shapes.Lathe([new(2.6f, TowerHeight), new(0, TowerHeight + 7)], 4).Turned(0, 45, 0).Creased(20)
+            .At(outer - 1.9f, 0, 0).BothSides()), Surface.Matt(0x68A490));
+    }
+}
