@@ -10,8 +10,8 @@ public readonly record struct RideSetting(Location Location, TimeOfDay Hour, Dif
     /// <summary>Where the light of the sun or the moon comes from. It is always on the left, as the trees are painted.</summary>
     public Vector3 ToSun => Hour switch
     {
-        // Between houses the sun must stand higher, or it would never reach the road.
-        TimeOfDay.Noon when Location == Location.City => Bearing(azimuth: -126, elevation: 46),
+        // In the city it stands further back, so that it lights the flanks of the houses.
+        TimeOfDay.Noon when Location == Location.City => Bearing(azimuth: -116, elevation: 40),
         TimeOfDay.Noon => Bearing(azimuth: -106, elevation: 39),
         TimeOfDay.Evening => Bearing(azimuth: -36, elevation: 17),
         _ => Bearing(azimuth: -50, elevation: 42),

@@ -24,7 +24,7 @@ public static class TrafficTemplates
 
     private static readonly Material ParkedBodywork = new("Parked") { Texture = TrafficAtlas.Texture };
     private static readonly Vehicle[] Cars = [.. Fleet.All.Where(vehicle => vehicle.Body is CarBody)];
-    private static readonly Vehicle[] Lorries = [.. Fleet.All.Where(vehicle => vehicle.Body == BoxLorry || vehicle.Body == Articulated)];
+    private static readonly Vehicle[] Lorries = [.. Fleet.All.Where(vehicle => vehicle.Body == BoxLorry)];
 
     public static Template[] All { get; } = [.. Fleet.All.Select(vehicle => new Template(() => Build(vehicle)))];
 

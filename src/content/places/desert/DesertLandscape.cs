@@ -2,7 +2,6 @@ using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.Props;
 using Pallowen.Content.Places.Road;
 using Pallowen.Content.Places.Sky;
-using Pallowen.Content.Traffic;
 using Pallowen.Engine.Graphics;
 using static Pallowen.Content.Places.Desert.DesertFlora;
 using static Pallowen.Content.Places.Desert.DesertProps;
@@ -24,8 +23,6 @@ internal sealed class DesertLandscape : Landscape
     private static readonly Prop[] Rocks =
         [.. Enumerable.Range(0, 3).Select(i => Boulders.New(i, 0.7f + i * 0.6f, RedEarth * 1.2f))];
     private static readonly Prop Arch = RedRock.Arch();
-    private static readonly Prop[] Parked =
-        [.. TrafficTemplates.Parked.Select(car => new Prop(m => m.Stamp(car, Vector3.Zero), Skins.Solid))];
 
     public static DesertLandscape Instance { get; } = new();
 
@@ -172,9 +169,9 @@ internal sealed class DesertLandscape : Landscape
         road.Put(MotelSign, -14, 350, y: 0);
         road.Put(Motel, -25, 400, yaw: 180, y: 0);
         road.Put(WaterTower, 28, 385, y: 0);
-        road.Put(Parked[0], 12.6f, 268, y: 0);
-        road.Put(Parked[^1], 11.5f, 300, y: 0);
-        road.Put(Parked[1], -15, 392, yaw: -90, y: 0);
+        road.Park(12.6f, 268);
+        road.Park(11.5f, 300, isLorry: true);
+        road.Park(-15, 392, yaw: -90);
         road.Row(Roadside.StreetLamp, 7.4f, every: 50, from: 200, to: 470);
         for (int i = 0; i < 12; i++) road.Put(Palm, (i % 2 * 2 - 1) * (11 + i * 7 % 5), i % 2 == 0 ? 190 + i * 9 : 335 + i * 9);
         road.Put(Roadside.Billboards[2], -19, 130, yaw: -18);

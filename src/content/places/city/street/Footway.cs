@@ -2,7 +2,6 @@ using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.City.Pictures;
 using Pallowen.Content.Places.Props;
 using Pallowen.Content.Places.Road;
-using Pallowen.Content.Traffic;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.City.Street;
@@ -14,11 +13,6 @@ internal static class Footway
 
     /// <summary>The middle of the strip of setts, where trees stand and cars park.</summary>
     private const float StripX = 8.1f;
-
-    private static readonly Prop CarShade = new(_ => { }, CitySkins.Trim)
-    {
-        ShadowMesh = Model.Mesh(model => model.Add(Shapes.Box(1.7f, 0.9f, 4.1f).At(0, 0.5f, 0), default)),
-    };
 
     /// <summary>A run of kerb and paving.</summary>
     public static Prop Paving { get; } = new(
@@ -66,17 +60,6 @@ internal static class Footway
                 }
             }
         }
-    }
-
-    public static void Park(this Layout road, float x, float z, float yaw, float y = 0, bool isLorry = false)
-    {
-        int which = road.Random.Next();
-        road.Put(CarShade, x, z, yaw, y: y);
-        road.Attach(x, z, spot =>
-        {
-            spot.Transform.LocalAngles = new(0, yaw, 0);
-            TrafficTemplates.Park(spot, which, isLorry);
-        }, y);
     }
 
     private static void ParkCars(Layout road, int side, float z)
