@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Pallowen.Desktop.Input;
 using static SDL.SDL3;
 
@@ -14,6 +15,8 @@ internal static unsafe class DesktopGame
         using var session = new GameSession(dataFolder, settingsFile, SystemLanguage(), link => SDL_OpenURL(link.AbsoluteUri));
         using var window = new GameWindow(WindowWidth, WindowHeight);
         using var sound = new SoundOutput();
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
         var events = new EventPump(window, session.Keys);
         Screen.DisplayHeight = window.DisplayHeight;
         window.WaitForVerticalSync(true);
@@ -35,6 +38,13 @@ internal static unsafe class DesktopGame
             if (spare > 0) SDL_DelayPrecise((ulong)(spare * 1e9));
         }
     }
+
+    // Being told to end by the terminal or the system is an orderly exit too.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = true;
+        GameLoop.Quit();
+    });
 
     private static void FollowSleepWish()
     {

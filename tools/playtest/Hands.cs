@@ -20,6 +20,10 @@ internal static class Hands
 
     public static bool CanClick(string name) => MenuGlobals.isButtonsReady && Reachable(control => control.AnswersTo(name)).Any();
 
+    /// <summary>Where a control is, as "x y" from the window's top left; the window tests aim real clicks with it.</summary>
+    public static string PixelOf(string name) =>
+        Reachable(control => control.AnswersTo(name)).Select(found => $"{found.Point.X:0} {Screen.Height - found.Point.Y:0}").First();
+
     // A control that is still sliding in would slip away between the press and the release, so it is given time to settle.
     public static void Click(this Player player, string name, int nth = 0)
     {

@@ -25,6 +25,7 @@ public static class Scenes
 
             pending = null;
             World.ReplaceScene(scene);
+            Log.Info($"Scene: {scene.Name}");
         }
         catch (Exception exception)
         {
