@@ -17,6 +17,9 @@ public sealed partial class InGameHUDManager
     [Wired] public Transform tutorialWheelieTarget = null!, tutorialHighSpeedTarget = null!, tutorialOvertakeTarget = null!;
     [Wired] public Button btnTutorialHighSpeedOK = null!, btnTutorialOvertakeOK = null!;
 
+    /// <summary>A hint that moved behind these panels would go unseen and close the click gate on their buttons.</summary>
+    private bool IsAnswerAwaited => isPanelContinueActive || isPanelGameOverActive;
+
     // A second click on a hint that is already closing must not start a second countdown.
     public void OnTutorialHighSpeedOkClicked()
     {
@@ -38,6 +41,7 @@ public sealed partial class InGameHUDManager
     private IEnumerator<Wait> HandleTutorials()
     {
         yield return Wait.Seconds(HintDelay);
+        if (IsAnswerAwaited) yield break;
 
         (bool IsDue, MenuCanvasTweener Panel, Transform Target, Action MarkSeen)[] hints =
         [
@@ -57,7 +61,8 @@ public sealed partial class InGameHUDManager
             {
                 ShowHint(hint.Panel, hint.Target);
                 yield return Wait.Seconds(HintSeconds);
-                hint.Panel.MoveOut(0);
+                if (IsAnswerAwaited) hint.Panel.DeactivateCanvas();
+                else hint.Panel.MoveOut(0);
             }
 
             hint.MarkSeen();
