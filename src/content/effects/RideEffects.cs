@@ -12,6 +12,10 @@ internal static class RideEffects
     private static readonly Material Glints =
         new("Glints") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Dot, Fog = 0 };
 
+    // Added light would only bleach a sunlit rail.
+    private static readonly Material Embers =
+        new("Embers") { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Dot, Fog = 0 };
+
     private static readonly Material Beam = new("Light patch")
     {
         Shading = Shading.Unlit,
@@ -35,7 +39,7 @@ internal static class RideEffects
         var sparks = parent.AddChild("Scrape sparks");
         sparks.AddChild("Scrape point").With(new ScrapePoint()).Add(new ParticleEmitter
         {
-            Material = Glints,
+            Material = Embers,
             IsPlaying = false,
             FollowsObject = true,
             EmissionRate = 520,
@@ -45,8 +49,8 @@ internal static class RideEffects
             Acceleration = new(0, -9, -30),
             Size = (0.008f, 0.02f),
             StreakSeconds = 0.04f,
-            StartColor = Color.Hex(0xFFE8A0),
-            EndColor = Color.Hex(0xFF5A10, 0.6f),
+            StartColor = Color.Hex(0xFFE070),
+            EndColor = Color.Hex(0xFF4808, 0.8f),
         });
         return sparks;
     }

@@ -5,6 +5,9 @@ namespace Pallowen.Engine.Graphics;
 /// <summary>Throws short-lived pictures along its own +z: rain, snow, sparks.</summary>
 public sealed class ParticleEmitter : Renderer
 {
+    /// <summary>A particle that passed the eye closer than this would blot out the picture for a frame.</summary>
+    private const float Nearest = 1.3f;
+
     private readonly List<Particle> particles = [];
     private readonly Random random = new(1);
     private float owed;
@@ -77,6 +80,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var center = (Vector3)(origin + particle.Position);
+            if (!FollowsObject && center.LengthSquared() < Nearest * Nearest) continue;
+
             float half = particle.Size * float.Lerp(1, Growth, particle.Age) / 2;
             var (right, up) = (view.Right * half, view.Up * half);
             var streak = (particle.Velocity - (FollowsObject ? Vector3.Zero : view.EyeVelocity)) * StreakSeconds / 2;

@@ -17,6 +17,7 @@ public sealed class Pavement
     private const float TileLength = 2 * Layout.RunLength;
     private const float Lift = 0.004f;
 
+    private readonly bool showsPatches;
     private readonly Prop tile, tunnelTile, patch, edgeLines, laneLines, middleDashes, middleLines, studs;
 
     /// <param name="asphalt">The colour of the bare road.</param>
@@ -28,6 +29,7 @@ public sealed class Pavement
         Material = Skins.Underfoot("Road", texture, Skins.RoadOrder);
         Patches = Skins.Underfoot("Road patches", texture, Skins.RoadOrder, isDecal: true);
 
+        showsPatches = dustiness < 0.5f;
         var white = Color.Hex(0xF2F0E8);
         tile = Flat(model => AddTile(model, openness: 1), Material);
         tunnelTile = Flat(model => AddTile(model, openness: 0.3f), Material);
@@ -49,7 +51,7 @@ public sealed class Pavement
         {
             bool isInTunnel = road.Stretch.HasTunnel && z > Tunnel.Entry && z < Tunnel.Exit;
             road.Put(isInTunnel ? tunnelTile : tile, 0, z, y: 0);
-            if (isInTunnel || road.Random.Next(4) > 0) continue;
+            if (isInTunnel || !showsPatches || road.Random.Next(4) > 0) continue;
 
             var tint = Color.Grey(road.Random.Range(0.78f, 0.92f));
             road.Put(patch, (road.Random.Next(4) - 1.5f) * LaneWidth, z, scale: road.Random.Range(0.6f, 1.1f), tint: tint, y: 0);

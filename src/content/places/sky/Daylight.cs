@@ -10,7 +10,7 @@ namespace Pallowen.Content.Places.Sky;
 /// </summary>
 public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmosphere air) : Component
 {
-    private const float WetGloss = 0.76f, SunsetGloss = 0.38f, WetDarkness = 0.72f;
+    private const float WetGloss = 0.76f, SunsetGloss = 0.32f, WetDarkness = 0.72f;
 
     /// <summary>How far ahead of the bike the rules keep the lens flare.</summary>
     private const float FlareDistance = 20000;

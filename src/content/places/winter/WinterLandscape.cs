@@ -142,6 +142,7 @@ internal sealed class WinterLandscape : Landscape
             road.Put(Walls[road.Random.Next(Walls.Length)], -road.Random.Range(32, 37), z, road.Random.Next(2) * 180, y: 0);
         }
 
+        road.Run(Roadside.Barrier, Side.Left, GalleryFrom, GalleryTo);
         road.Run(Gallery, Side.Right, GalleryFrom, GalleryTo);
         road.KeepClear(-10, (GalleryFrom + GalleryTo) / 2, 26, GalleryTo - GalleryFrom, stopsRuns: true);
         road.Put(Roadside.Warning, 7.9f, 150, y: 0.4f);

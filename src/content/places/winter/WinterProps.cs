@@ -104,7 +104,8 @@ internal static class WinterProps
         model.Shade((point, _) => point.Y > roof + 0.5f ? 1 : Scalar.Lerp(0.4f, 1, (point.X + side) / (2 * side)));
 
         Vector2[] cover =
-            [new(side + 1.2f, 0), new(side + 0.7f, 0.8f), new(-2, 1.5f), new(-side - 9, 5), new(-side - 9, -3), new(-side, 0)];
+            [new(side + 1.2f, 0), new(side + 0.7f, 0.8f), new(-2, 1.5f), new(-side - 4, 2.4f), new(-side - 16, 1),
+                new(-side - 22, -8), new(-side - 0.4f, -8), new(-side - 0.4f, 0)];
         model.Add(Skins.Tiled(Shapes.Extrude(cover, length).At(0, roof + 0.9f, 0)), Surface.Matt(0xFFFFFF).In(1));
         model.Add(Shapes.Box(1.4f, 0.14f, 0.3f).At(0, roof - 0.68f, 0), Surface.Lamp(0xFFF0D0));
         Roadside.AddHalo(model, new(0, roof - 0.75f, -0.4f), 3.4f, Color.Hex(0xFFD8A0), slot: 2);
