@@ -17,6 +17,9 @@ public sealed class Model
         return model.Finish();
     });
 
+    /// <summary>Makes room for so many more vertices at once, which spares a large model the garbage of growing.</summary>
+    public void Reserve(int count) => vertices.EnsureCapacity(vertices.Count + count);
+
     public void Add(Shape shape, Surface surface) => Add(shape, surface, static (same, _, _) => same);
 
     /// <summary>Adds a shape whose surface varies with each vertex's position and normal; the slot may not vary.</summary>
@@ -139,7 +142,7 @@ public sealed class Model
 
     private MeshData Finish()
     {
-        List<int> indices = [];
+        List<int> indices = new(slots.Sum(slot => slot.Count));
         List<(int, int)> runs = [];
         foreach (var slot in slots)
         {

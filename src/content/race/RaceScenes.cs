@@ -88,9 +88,5 @@ public static class RaceScenes
         var effects = root.GetAllInTree<EffectManager>().First();
         preload.Templates.AddRange(
             [effects.rainPrefab, effects.cameraRainLensPrefab, effects.snowPrefab, effects.lightCastPrefab]);
-
-        var skies = root.GetAllInTree<WeatherManager>().First().Presets;
-        preload.Extras.AddRange(
-            skies.SelectMany(sky => Resources.Load<Material>(WeatherManager.SkyMaterialPath + sky.weatherName).Assets));
     }
 }

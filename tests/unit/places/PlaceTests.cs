@@ -36,10 +36,11 @@ public sealed class PlaceTests
         {
             var (end, start) = (GroundEdge(piece, HalfPiece), GroundEdge(next, -HalfPiece));
             Assert.NotEmpty(end);
-            foreach (var (x, corner) in end.Where(corner => start.ContainsKey(corner.Key)))
+            foreach (var (here, there) in end.Zip(start))
             {
-                Assert.True(MathF.Abs(corner.Position.Y - start[x].Position.Y) < 0.001f, $"{piece.Name} has a step at x = {x}.");
-                Assert.True(Vector3.Dot(corner.Normal, start[x].Normal) > 0.999f, $"{piece.Name} has a crease at x = {x}.");
+                string where = $"after {piece.Name}, at x = {here.Position.X}";
+                Assert.True(MathF.Abs(here.Position.Y - there.Position.Y) < 0.001f, $"There is a step {where}.");
+                Assert.True(Vector3.Dot(here.Normal, there.Normal) > 0.999f, $"There is a crease {where}.");
             }
         }
     }
@@ -92,8 +93,11 @@ public sealed class PlaceTests
     private static IEnumerable<Vertex> Corners(MeshData mesh, int slot) =>
         mesh.Indices.Skip(mesh.Slots[slot].First).Take(mesh.Slots[slot].Count).Select(index => mesh.Vertices[index]);
 
-    // The terrain comes first in a piece's first mesh.
-    private static Dictionary<float, Vertex> GroundEdge(SceneObject piece, float z) =>
-        Corners(piece.Require<MeshRenderer>().Mesh.Content, slot: 0).Where(corner => corner.Position.Z == z)
-            .DistinctBy(corner => corner.Position.X).ToDictionary(corner => corner.Position.X);
+    // A piece's first mesh begins with the terrain's grid, row by row from the near edge to the far one.
+    private static Vertex[] GroundEdge(SceneObject piece, float z)
+    {
+        var vertices = piece.Require<MeshRenderer>().Mesh.Content.Vertices;
+        int columns = vertices.TakeWhile(corner => corner.Position.Z == -HalfPiece).Count();
+        return [.. vertices.SkipWhile(corner => corner.Position.Z != z).Take(columns)];
+    }
 }

@@ -22,7 +22,7 @@ internal sealed class LightBaker
     private readonly Route route;
     private readonly Piece piece;
     private readonly ShadowMap shadows;
-    private readonly Vector3[] lamplight = new Vector3[Width * Height];
+    private readonly List<(Vector2 Center, float Reach, Vector3 Light)> lamps = [];
 
     private LightBaker(Route route, Piece piece)
     {
@@ -39,7 +39,7 @@ internal sealed class LightBaker
         for (int step = -1; step <= ahead; step++) Gather(route.Beside(piece, step), step * Route.PieceLength);
 
         // A border of one texel lets the blur reach into the neighbours, so that no seam shows.
-        float[,] sun = new float[Height + 2, Width + 2];
+        byte[,] sun = new byte[Height + 2, Width + 2];
         for (int y = -1; y <= Height; y++)
         {
             for (int x = -1; x <= Width; x++)
@@ -47,21 +47,23 @@ internal sealed class LightBaker
                 var at = Middle(x, y);
                 float ground = MathF.Abs(at.X) < Pavement.HalfWidth + 1 ? 0 : MathF.Max(piece.Terrain.HeightAt(at.X, at.Y), 0);
                 bool isShaded = shadows.Covers(new(at.X, MathF.Min(ground, HighestGround), at.Y), ground * 1.1f + OwnShadowGap);
-                sun[y + 1, x + 1] = isShaded ? 0 : 1;
+                sun[y + 1, x + 1] = isShaded ? (byte)0 : (byte)1;
             }
         }
 
         var pixels = new Pixels(Width, Height);
+        var lamplight = new Vector3[Width];
         for (int y = 0; y < Height; y++)
         {
+            ShineOnRow(y, lamplight);
             for (int x = 0; x < Width; x++)
             {
-                float Row(int row) => (sun[row, x] + 2 * sun[row, x + 1] + sun[row, x + 2]) / 4;
+                float Row(int row) => (sun[row, x] + 2 * sun[row, x + 1] + sun[row, x + 2]) / 4f;
 
                 // The last column stands for all that lies beyond it, so both kinds of light fade out before it.
                 float inside = Scalar.SmoothStep(HalfWidth - 0.5f, HalfWidth - 6, MathF.Abs(Middle(x, y).X));
                 float sunShare = float.Lerp(1, (Row(y) + 2 * Row(y + 1) + Row(y + 2)) / 4, inside);
-                Lightmap.Write(pixels, x, y, lamplight[y * Width + x] * inside, sunShare);
+                Lightmap.Write(pixels, x, y, lamplight[x] * inside, sunShare);
             }
         }
 
@@ -70,7 +72,7 @@ internal sealed class LightBaker
 
     private void Gather(Piece source, float offset)
     {
-        shadows.Cast([.. source.Terrain.Triangles().Select(corner => corner + Vector3.UnitZ * offset)]);
+        shadows.Cast(source.Terrain.Triangles(), Vector3.UnitZ * offset);
         var toSun = route.Setting.ToSun;
         float facingSun = MathF.Atan2(-toSun.X, -toSun.Z) * Scalar.RadiansToDegrees;
         foreach (var (planting, y, z) in source.Standing())
@@ -80,23 +82,25 @@ internal sealed class LightBaker
             if (prop.CastsShadow) shadows.Cast((prop.ShadowMesh ?? prop.Mesh).Content, prop.Materials, matrix);
             foreach (var lamp in prop.Lamps)
             {
-                if (route.Setting.IsNight || lamp.BurnsByDay) Shine(lamp, Vector3.Transform(lamp.Position, matrix));
+                if (!route.Setting.IsNight && !lamp.BurnsByDay) continue;
+
+                var at = Vector3.Transform(lamp.Position, matrix);
+                lamps.Add((new(at.X, at.Z), lamp.Reach, lamp.Color.Rgb * lamp.Color.Rgb * lamp.Brightness));
             }
         }
     }
 
-    private void Shine(Lamp lamp, Vector3 position)
+    private void ShineOnRow(int y, Vector3[] row)
     {
-        var center = new Vector2(position.X, position.Z);
-        Vector2 first = (center - new Vector2(lamp.Reach) - Area.Min) / Texel, last =
-            (center + new Vector2(lamp.Reach) - Area.Min) / Texel;
-        var light = lamp.Color.Rgb * lamp.Color.Rgb * lamp.Brightness;
-        for (int y = Math.Max((int)first.Y, 0); y <= Math.Min((int)last.Y, Height - 1); y++)
+        Array.Clear(row);
+        foreach (var (center, reach, light) in lamps)
         {
-            for (int x = Math.Max((int)first.X, 0); x <= Math.Min((int)last.X, Width - 1); x++)
+            if (MathF.Abs(Middle(0, y).Y - center.Y) > reach) continue;
+
+            for (int x = 0; x < Width; x++)
             {
-                float left = MathF.Max(1 - Vector2.DistanceSquared(Middle(x, y), center) / (lamp.Reach * lamp.Reach), 0);
-                lamplight[y * Width + x] += light * (left * left * left * left);
+                float left = MathF.Max(1 - Vector2.DistanceSquared(Middle(x, y), center) / (reach * reach), 0);
+                row[x] += light * (left * left * left * left);
             }
         }
     }

@@ -93,8 +93,10 @@ internal sealed class Piece
             if (chunk == 0) Terrain.AddTo(model, Array.IndexOf(materials, route.Landscape.Ground));
 
             // Near things first, so that what they hide is never shaded.
-            foreach (var (planting, y, z) in Standing().Where(s => ChunkOf(s.Planting) == chunk)
-                .OrderBy(s => s.Z + MathF.Abs(s.Planting.X)))
+            var things =
+                Standing().Where(s => ChunkOf(s.Planting) == chunk).OrderBy(s => s.Z + MathF.Abs(s.Planting.X)).ToArray();
+            model.Reserve(things.Sum(thing => thing.Planting.Prop.Mesh.Content.Vertices.Length));
+            foreach (var (planting, y, z) in things)
             {
                 int[] slots = Array.ConvertAll(planting.Prop.Materials, material => Array.IndexOf(materials, material));
                 model.Stamp(planting.Prop.Mesh, planting.Matrix(y, z), planting.Tint, slots);

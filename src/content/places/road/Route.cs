@@ -9,7 +9,7 @@ internal sealed class Route
 
     private const float Easing = 70;
 
-    private static Route? latest;
+    private static readonly WeakReference<Route?> Latest = new(null);
 
     private Route(Landscape landscape, RideSetting setting)
     {
@@ -35,9 +35,14 @@ internal sealed class Route
 
     private float Length => Pieces.Count * PieceLength;
 
-    /// <summary>The last route is kept, with all that was modelled for it, so that a restart loads at once.</summary>
-    public static Route For(Landscape landscape, RideSetting setting) =>
-        latest?.Setting == setting ? latest : latest = new Route(landscape, setting);
+    /// <summary>A restart takes up the last route again, with all that was modelled for it, if that is still about.</summary>
+    public static Route For(Landscape landscape, RideSetting setting)
+    {
+        if (Latest.TryGetTarget(out var route) && route.Setting == setting) return route;
+
+        Latest.SetTarget(route = new Route(landscape, setting));
+        return route;
+    }
 
     /// <summary>Which of a stretch's pieces holds a z.</summary>
     public static int IndexAt(Stretch stretch, float z) => Math.Clamp((int)(z / PieceLength), 0, stretch.Pieces - 1);

@@ -8,10 +8,11 @@ namespace Pallowen.Content.Places.Road;
 internal sealed class ShadowMap
 {
     private const byte Solid = 128;
+    private const float StepsPerMetre = 100;
 
     private readonly Vector2 slant, origin, texel;
     private readonly int width, height;
-    private readonly float[] tops;
+    private readonly ushort[] tops;
 
     /// <summary>A map that can answer for all points over an area, up to a height.</summary>
     public ShadowMap(Rect area, Vector2 texel, Vector3 toSun, float highest)
@@ -20,22 +21,24 @@ internal sealed class ShadowMap
         origin = area.Min - Vector2.Round(Vector2.Max(-slant * highest, Vector2.Zero) / texel + new Vector2(3)) * texel;
         var size = (area.Max + Vector2.Max(slant * highest, Vector2.Zero) - origin) / texel;
         (width, height) = ((int)size.X + 3, (int)size.Y + 3);
-        tops = new float[width * height];
+        tops = new ushort[width * height];
     }
 
     /// <summary>Whether something higher than <paramref name="above"/> stands between the point and the sun.</summary>
     public bool Covers(Vector3 point, float above)
     {
         var at = Project(point);
-        return tops[(int)at.Y * width + (int)at.X] > above;
+        return tops[(int)at.Y * width + (int)at.X] > above * StepsPerMetre;
     }
 
     /// <summary>Adds solid triangles, given by their corners.</summary>
-    public void Cast(Vector3[] corners)
+    public void Cast(IEnumerable<Vector3> corners, Vector3 offset)
     {
-        for (int i = 0; i < corners.Length; i += 3)
+        Span<Vector3> triangle = stackalloc Vector3[3];
+        foreach (var (i, corner) in corners.Index())
         {
-            Fill(Project(corners[i]), Project(corners[i + 1]), Project(corners[i + 2]), null, default);
+            triangle[i % 3] = Project(corner + offset);
+            if (i % 3 == 2) Fill(triangle[0], triangle[1], triangle[2], null, default);
         }
     }
 
@@ -76,10 +79,13 @@ internal sealed class ShadowMap
                     (dy * ab.X - dx * ab.Y) / area;
                 if (s < 0 || t < 0 || s + t > 1) continue;
 
-                float top = a.Z + ab.Z * s + ac.Z * t;
+                float top = (a.Z + ab.Z * s + ac.Z * t) * StepsPerMetre;
                 if (top <= tops[y * width + x]) continue;
 
-                if (holes is null || IsSolid(holes, uvs.A + (uvs.B - uvs.A) * s + (uvs.C - uvs.A) * t)) tops[y * width + x] = top;
+                if (holes is null || IsSolid(holes, uvs.A + (uvs.B - uvs.A) * s + (uvs.C - uvs.A) * t))
+                {
+                    tops[y * width + x] = (ushort)top;
+                }
             }
         }
     }

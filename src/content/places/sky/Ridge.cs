@@ -90,7 +90,16 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
         return float.Lerp(rolling, NoiseTile.Crags(point.X, point.Y) * (0.3f + 0.66f * broad), Sharpness);
     }
 
-    private readonly record struct Spot(float Light, float Snow, float Patch, float Distance);
+    // Each share is kept in a byte: a range has hundreds of thousands of spots.
+    private readonly struct Spot(float light, float snow, float patch, float distance)
+    {
+        private readonly uint packed = new Color(light, snow, patch, distance).Packed;
+
+        public float Light => (packed & 0xFF) / 255f;
+        public float Snow => (packed >> 8 & 0xFF) / 255f;
+        public float Patch => (packed >> 16 & 0xFF) / 255f;
+        public float Distance => (packed >> 24) / 255f;
+    }
 
     private sealed record Column(float Top, Spot[] Spots);
 }

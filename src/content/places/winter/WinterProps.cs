@@ -20,10 +20,10 @@ internal static class WinterProps
             drifts * 1.5f - 0.45f + 0.2f * Noise.Hash((int)(u * 512), (int)(v * 512)));
     }));
 
-    /// <summary>Runs of what the plough has thrown up behind the rail: a low one, and one taller than the rider.</summary>
+    /// <summary>Runs of what the plough has thrown up behind the rail: a low bank, and heaps taller than the rider.</summary>
     public static Prop Bank { get; } = NewBank(1.15f);
 
-    public static Prop Drift { get; } = NewBank(2.9f);
+    public static Prop Drift { get; } = NewBank(2.9f, isHeap: true);
 
     /// <summary>The striped pole that shows the plough where the road ends.</summary>
     public static Prop Pole { get; } = new(
@@ -67,7 +67,7 @@ internal static class WinterProps
     private static Prop Cabin(uint timber, float width, float length, int storeys) =>
         Buildings.House(Color.Hex(timber), Color.Hex(0x4C3C34), width, length, storeys, isTimber: true, roofCover: Snow);
 
-    private static Prop NewBank(float height) => new(
+    private static Prop NewBank(float height, bool isHeap = false) => new(
         model =>
         {
             const int lumps = 6;
@@ -76,16 +76,26 @@ internal static class WinterProps
                 new(11.5f + height, -0.2f), new(8.2f + height / 2, height * 0.92f), new(7.3f + height / 5, height),
                 new(6.85f, height * 0.45f), new(6.5f, 0.2f), new(6.12f, -0.01f),
             ];
-            Vector3 PointAt(int row, float along)
+            Vector3 PointAt(int row, int step)
             {
-                // Both ends are alike, and level, so that runs join.
-                float lump = (Noise.Smooth(along * lumps, row, period: lumps) - 0.5f) * Scalar.Clamp01(along * (1 - along) * 9);
-                return new(profile[row] * new Vector2(1 + lump * 0.035f, 1 + lump * 0.42f), (0.5f - along) * Layout.RunLength);
+                float along = (float)step / lumps, lump = Noise.Hash((step + lumps) % lumps, row) - 0.5f;
+                float rise = isHeap ? MathF.Sqrt(Scalar.Clamp01(4 * along * (1 - along))) : 1;
+                var section = profile[Math.Clamp(row, 0, profile.Length - 1)];
+                return new(section * new Vector2(1 + lump * 0.03f, (1 + lump * 0.3f) * rise), (0.5f - along) * Layout.RunLength);
             }
 
-            var bank = Shapes.Sheet([.. profile.Select((_, row) => Shapes.Steps(lumps).Select(t => PointAt(row, t)).ToArray())]);
-            model.Add(bank.Mapped(p => new Vector2(p.X + p.Y, p.Z) / 5).Creased(90), default,
-                (_, p, _) => new(Color.Lerp(Color.Hex(0x8C8E96), Color.White, p.Y * 2.2f)));
+            // The normals are taken across the ends too, so that one run shades into the next.
+            Vertex CornerAt(int row, int step)
+            {
+                Vector3 point = PointAt(row, step), along = PointAt(row, step + 1) - PointAt(row, step - 1);
+                var normal = Vector3.Normalize(Vector3.Cross(along, PointAt(row + 1, step) - PointAt(row - 1, step)));
+                var color = Color.Lerp(Color.Hex(0x8C8E96), Color.White, point.Y * 2.2f + (row < 2 ? 1 : 0));
+                return new(point, normal, new Vector2(point.X + point.Y, point.Z) / 5, color.Packed,
+                    Vertex.PackFinish(0, 0, 0, 1));
+            }
+
+            var grid = Shapes.Patch(lumps, profile.Length - 1, (_, _) => default);
+            model.Add([.. grid.Points.Select((_, i) => CornerAt(i / (lumps + 1), i % (lumps + 1)))], grid.Triangles, slot: 0);
         },
         Snow)
     { CastsShadow = false };

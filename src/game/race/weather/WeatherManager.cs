@@ -29,7 +29,7 @@ public sealed class WeatherManager : SingleInstance<WeatherManager>
     public SceneObject? lensFlare;
 
     /// <summary>The presets for the ride's time of day.</summary>
-    public List<Weather> Presets => GameStateManager.timeOfDay switch
+    private List<Weather> Presets => GameStateManager.timeOfDay switch
     {
         TimeOfDay.Night => nightWeatherList,
         TimeOfDay.Evening => eveningWeatherList,
