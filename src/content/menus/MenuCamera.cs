@@ -11,7 +11,7 @@ internal static class MenuCamera
 {
     // The lens looks down this much more than the orbit does, which keeps it above the floor at the orbit's lowest pitch.
     private const float Tilt = 15;
-    private const float StartPitch = 7, StartYaw = Room.BenchYaw - 8;
+    private const float StartPitch = 5.5f, StartYaw = Room.BenchYaw - 8;
 
     public static void Build(MenuContext context)
     {
@@ -22,8 +22,8 @@ internal static class MenuCamera
         context.Menu.cameraRotator = camera.Add<RTSCam>();
         context.Menu.cameraTweener = camera.Add(new CameraTweener
         {
-            closePosition = Station(right: 0.66f, up: -0.03f, back: 3.15f),
-            normalPosition = Station(right: 0, up: 0.04f, back: 3.1f),
+            closePosition = Station(right: 0.68f, up: -0.04f, back: 3.25f),
+            normalPosition = Station(right: 0, up: 0.06f, back: 3.05f),
             farPosition = Station(right: 0, up: 0.2f, back: 3.9f),
         });
 

@@ -55,14 +55,14 @@ internal sealed partial class GarageScreen(MenuContext context)
 
     /// <summary>A storey of the column.</summary>
     private static SceneObject Storey(SceneObject parent, float top, float height) =>
-        Kit.Image(parent, Skins.Glass, ColumnWidth, height).Blocking().At(Anchor.TopRight, -Theme.Margin, -top).Object;
+        Kit.Image(parent, Skins.Panel, ColumnWidth, height).Blocking().At(Anchor.TopRight, -Theme.Margin, -top).Object;
 
     private static void BuildNameplate(SceneObject parent)
     {
-        var name = Kit.Heading(parent, null, 48, width: 560).Aligned(Anchor.Left).Outlined()
-            .At(Anchor.TopLeft, Theme.Margin + 36, -TabsTop - 4);
-        Kit.Image(parent, Skins.Stripes, 44, 36).Colored(Theme.Accent).At(Anchor.TopLeft, Theme.Margin - 4, -TabsTop - 17);
-        name.Object.Add(new Nameplate(name));
+        var plate = Kit.Image(parent, Skins.PlateGlass, 0, 48).At(Anchor.TopLeft, Theme.Margin - 4, -TabsTop - Theme.Gap).Object;
+        plate.Add(new Flow { Padding = 18, Spacing = 2 });
+        Kit.Image(plate, Skins.Stripes, 36, 26).Colored(Theme.Accent);
+        plate.Add(new Nameplate(Kit.Heading(plate, null, 34)));
     }
 
     private void BuildColumn(SceneObject column)

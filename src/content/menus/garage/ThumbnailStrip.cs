@@ -16,7 +16,7 @@ internal static class ThumbnailStrip
     public static void Build(MenuContext context, SceneObject parent)
     {
         float playRoom = MenuContext.PlayButtonSize.X + Theme.Margin;
-        var band = Kit.Image(parent, Skins.Glass).Blocking().Across(Anchor.Bottom, Height).Object
+        var band = Kit.Image(parent, Skins.Panel).Blocking().Across(Anchor.Bottom, Height).Object
             .Sized(-playRoom - Theme.Margin, Height).At((Theme.Margin - playRoom) / 2, Bottom);
         var window = Kit.ScrollArea(band, new(0, Height), new(Width, Height)).Stretched(2, 0, 2, 0).Named("Thumbnails");
         var manager = context.Managers.Add(new MenuThumbnailManager

@@ -9,7 +9,7 @@ namespace Pallowen.Content.Menus.Workshop;
 internal static class Floor
 {
     private const int PictureSize = 1024, Slabs = 8;
-    private const float Opacity = 0.56f, Width = Side.Length * Mural.Centimetres;
+    private const float Opacity = 0.54f, Width = Side.Length * Mural.Centimetres;
 
     private static readonly Mesh Ring = Model.Mesh(model =>
     {
@@ -48,11 +48,11 @@ internal static class Floor
         var random = new Random(7);
         float Anywhere() => (random.NextSingle() - 0.5f) * Width;
 
-        canvas.Clear(new SKColor(0xFF40444C));
+        canvas.Clear(new SKColor(0xFF4C525C));
         for (int i = 0; i < Slabs * Slabs; i++)
         {
             canvas.FillPath(Paths.Box(i % Slabs * slab - Width / 2 + 1, i / Slabs * slab - Width / 2 + 1, slab - 2, slab - 2),
-                Color.Hex(0xA4A9B2) * (0.92f + 0.12f * random.NextSingle()));
+                Color.Hex(0x8E96A4) * (0.92f + 0.12f * random.NextSingle()));
         }
 
         canvas.StrokePath(Mural.Plate(780, 780, 4), 9, Color.Hex(0xE8B422));

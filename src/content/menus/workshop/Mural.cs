@@ -39,9 +39,9 @@ internal static class Mural
     /// <summary>A lit glass tube along an outline.</summary>
     public static void Neon(this SKCanvas canvas, string outline, Color color, float width = 2)
     {
-        canvas.BlurPath(outline, color.WithAlpha(0.4f), 10, width: width * 3.5f);
-        canvas.BlurPath(outline, color, 1.6f, width: width * 2);
-        canvas.StrokePath(outline, width * 0.7f, Color.Lerp(color, Color.White, 0.75f));
+        canvas.BlurPath(outline, color.WithAlpha(0.62f), 13, width: width * 4);
+        canvas.BlurPath(outline, color, 1.8f, width: width * 2.6f);
+        canvas.StrokePath(outline, width, Color.Lerp(color, Color.White, 0.82f));
     }
 
     /// <summary>One of the interface's icons in one colour, centred on a point.</summary>

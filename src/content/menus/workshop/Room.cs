@@ -70,10 +70,10 @@ public static class Room
     {
         List<Lamp> lamps =
         [
-            new(new(0, Side.Height - 0.2f, 0), -Vector3.UnitY, Lamp.Cold, Power: 15, Focus: 5, HalfLength: new(0.6f, 0, 0)),
+            new(new(0, Side.Height - 0.2f, 0), -Vector3.UnitY, Lamp.Cold, Power: 17, Focus: 7, HalfLength: new(0.6f, 0, 0)),
 
             // What comes back off the bright middle of the room.
-            new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 3.2f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
+            new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 1.5f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
         ];
         List<Vector3> triangles = [];
         var face = Shapes.Card(Side.Length, Side.Height).At(0, Side.Height / 2, 0);

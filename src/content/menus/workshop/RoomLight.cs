@@ -12,7 +12,7 @@ internal sealed class RoomLight(Lamp[] lamps, Vector3[] triangles)
     // Pictures get their light on a grid this fine, in metres.
     private const float Grid = 0.08f;
 
-    private static readonly Vector3 Ambient = new(0.05f, 0.066f, 0.105f);
+    private static readonly Vector3 Ambient = new(0.036f, 0.05f, 0.088f), Dust = new(0.0016f, 0.0024f, 0.005f);
     private static readonly float[] Spread = [-0.7f, 0, 0.7f];
 
     private readonly Occlusion occlusion = new(triangles, CreaseReach, hasGround: true);
@@ -59,9 +59,12 @@ internal sealed class RoomLight(Lamp[] lamps, Vector3[] triangles)
         });
     }
 
-    // The same soft shoulder as the surface shader's, so that the bike sits in the room.
-    private static Vector3 Toned(Vector3 radiance) =>
-        Vector3.SquareRoot(radiance / Vector3.SquareRoot(Vector3.One + radiance * radiance));
+    // The surface shader's soft shoulder, after a little dust in the air has taken the edge off colours and blacks.
+    private static Vector3 Toned(Vector3 radiance)
+    {
+        radiance = Vector3.Lerp(radiance, new(Vector3.Sum(radiance) / 3), 0.08f) + Dust;
+        return Vector3.SquareRoot(radiance / Vector3.SquareRoot(Vector3.One + radiance * radiance));
+    }
 
     private static Vector3[,] Blurred(Vector3[,] grid)
     {

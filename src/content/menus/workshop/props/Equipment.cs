@@ -38,9 +38,9 @@ internal static class Equipment
     {
         const float r = 0.28f, rib = r + 0.014f;
         f.Round(paint, 16, new(rib, 0), new(r, 0.03f), new(r, 0.26f), new(rib, 0.28f), new(r, 0.3f));
-        f.Round(White, 16, new(r, 0.3f), new(r, 0.56f));
+        f.Round(Black, 16, new(r, 0.3f), new(r, 0.56f));
         f.Round(paint, 16, new(r, 0.56f), new(rib, 0.58f), new(r, 0.6f), new(r, 0.84f), new(rib, 0.87f), new(r - 0.01f, 0.85f), new(0, 0.85f));
-        f.Add(paint, Shapes.Disc(0.085f, 12).At(0, 0.43f, -r - 0.003f));
+        f.Add(Yellow, Shapes.Card(0.12f, 0.12f).Turned(0, 0, 45).At(0, 0.43f, -r - 0.003f));
     }
 
     public static void Cone(this Furniture f)
@@ -93,11 +93,11 @@ internal static class Equipment
     public static void Cooler(this Furniture f)
     {
         const float front = 0.62f;
-        f.SoftBox(Red, 0, 0.02f, 0, 0.82f, 1.88f, front, 0.04f);
+        f.SoftBox(Blue, 0, 0.02f, 0, 0.82f, 1.88f, front, 0.04f);
         f.Card(Black, 0, 0.36f, front + 0.003f, 0.7f, 1.2f);
         f.Card(Surface.Lamp(0xA8D4F0, 0.35f), 0, 0.4f, front + 0.006f, 0.62f, 1.12f);
-        f.Card(Surface.Lamp(0xFFF0D8, 0.5f), 0, 1.62f, front + 0.003f, 0.7f, 0.2f);
-        f.Add(Red with { Glow = 0.3f }, Shapes.Tube([new(-0.28f, 1.68f, 0), new(-0.1f, 1.76f, 0), new(0.1f, 1.68f, 0), new(0.28f, 1.76f, 0)], 0.018f, 4).At(0, 0, -front));
+        f.Card(Surface.Lamp(0xD8ECFF, 0.4f), 0, 1.62f, front + 0.003f, 0.7f, 0.2f);
+        for (int arm = 0; arm < 3; arm++) f.Add(Blue, Shapes.Card(0.022f, 0.15f).Turned(0, 0, 60 * arm).At(0, 1.72f, -front - 0.006f));
         for (int row = 0; row < 5; row++)
         {
             float y = 0.43f + row * 0.22f;

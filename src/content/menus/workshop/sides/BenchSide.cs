@@ -10,7 +10,7 @@ namespace Pallowen.Content.Menus.Workshop.Sides;
 /// <summary>The wall that the menu opens on: the long bench under its tools, the neon sign and the clock.</summary>
 internal sealed class BenchSide() : Side(0)
 {
-    public static readonly Vector2 ClockPlace = new(2.05f, 2.36f);
+    public static readonly Vector2 ClockPlace = new(2.1f, 2.28f);
 
     private static readonly Color NeonOrange = Color.Hex(0xFF6A14), NeonBlue = Color.Hex(0x28B8FF);
 
@@ -26,9 +26,9 @@ internal sealed class BenchSide() : Side(0)
         f.At(1.15f, top, 0.22f, f.Radio, yaw: -10);
         f.At(1.8f, top, 0.36f, () => f.Helmet(White), yaw: 50);
         f.Box(Graphite, 0, shelf - 0.04f, 0, 4.28f, 0.04f, 0.32f);
-        for (int i = -1; i <= 1; i++) f.StripLight(i * 1.4f, shelf - 0.06f, 0.28f, 1.2f, power: 0.85f);
+        for (int i = -1; i <= 1; i++) f.StripLight(i * 1.4f, shelf - 0.06f, 0.28f, 1.2f, power: 0.62f);
         f.At(-1.8f, shelf, 0.14f, () => f.Tins(0.6f, seed: 9));
-        f.Spill(0, 2.4f, 0.45f, NeonOrange, power: 0.9f, length: 2);
+        f.Spill(0, 2.4f, 0.45f, NeonOrange, power: 1.5f, length: 3);
 
         f.At(-2.95f, 0, 0.05f, () => f.ToolChest(Red, hasTopBox: true));
         f.At(-4.25f, 0, 0, () => f.Lockers(3, Graphite));
@@ -37,8 +37,8 @@ internal sealed class BenchSide() : Side(0)
         f.At(3.4f, 0, 0.08f, () => f.ToolChest(Orange, hasTopBox: false));
         f.At(3.4f, 1, 0.25f, () => f.Tins(0.8f, seed: 21));
         f.At(4.45f, 0, 0.55f, () => f.TyreStack(5));
-        f.Pendant(-3.1f);
-        f.Pendant(3.3f, y: 2.8f);
+        f.Pendant(-2.9f);
+        f.Pendant(3.6f, y: 2.58f);
     }
 
     public override void Shine(SKCanvas canvas)
@@ -46,7 +46,7 @@ internal sealed class BenchSide() : Side(0)
         canvas.On(ClockPlace.X, ClockPlace.Y, () => WallClock.PaintFace(canvas));
         canvas.On(0, 2.36f, () =>
         {
-            canvas.Neon(Word("Ostrevin", 56, 14), NeonOrange, 1.7f);
+            canvas.Neon(Word("Ostrevin", 56, 14), NeonOrange, 1.9f);
             canvas.Neon("M-106-20h-40M-108-7h-30M-110 6h-20M110-20h40M108-7h30M106 6h20M-90 27H86", NeonBlue);
         });
     }
@@ -55,9 +55,9 @@ internal sealed class BenchSide() : Side(0)
     {
         canvas.On(0, 1.39f, () => ToolBoard.Paint(canvas));
         canvas.On(0, 2.36f, () => canvas.Hang(Plate(318, 80, 6), 0x2A2C34));
-        canvas.On(-2.95f, 2.08f, () => Posters.OilSign(canvas));
-        canvas.On(3.3f, 1.92f, () => Posters.Rally(canvas));
-        canvas.On(4.3f, 1.85f, () => Posters.Superbike(canvas), degrees: 1.5f);
+        canvas.On(-2.95f, 1.98f, () => Posters.OilSign(canvas));
+        canvas.On(3.25f, 1.85f, () => Posters.Rally(canvas));
+        canvas.On(4.2f, 1.8f, () => Posters.Superbike(canvas), degrees: 1.5f);
         canvas.Hang("M-222-122v-200" + Box(-227, -132, 10, 10), 0x9AA0AA, 2.5f);
     }
 }

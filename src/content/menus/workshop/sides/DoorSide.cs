@@ -10,7 +10,7 @@ namespace Pallowen.Content.Menus.Workshop.Sides;
 /// <summary>The way out: a roller door, raised a little on the evening, and a side door.</summary>
 internal sealed class DoorSide() : Side(1)
 {
-    private const float DoorWidth = 3.6f, DoorHeight = 2.75f, Gap = 0.3f, SideDoor = 3.1f;
+    private const float DoorWidth = 3.6f, DoorHeight = 2.6f, Gap = 0.16f, SideDoor = 3.1f;
 
     protected override Color BrickColor => Color.Hex(0xA0A4AC);
 
@@ -22,22 +22,22 @@ internal sealed class DoorSide() : Side(1)
         {
             f.Box(Girder, side * (DoorWidth / 2 + 0.05f), 0, 0, 0.1f, DoorHeight, 0.12f);
             f.StripLight(side * 0.9f, DoorHeight - 0.04f, 0.42f, 1.3f, power: 1.5f);
-            f.Add(new Lamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 3, Focus: 1, new(0.85f, 0, 0)));
+            f.Add(new Lamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 2.4f, Focus: 1, new(0.85f, 0, 0)));
         }
 
         f.At(-2.65f, 0, 0.45f, () => f.Drum(Blue));
         f.At(-3.3f, 0, 0.36f, () => f.Drum(Red), yaw: 20);
         f.At(-3.3f, 0.86f, 0.36f, () => f.Tins(0.42f, seed: 6));
         f.At(-4.05f, 0, 0.36f, f.Compressor);
-        f.At(-3.05f, 1.95f, 0.1f, () => f.Wheel(Brass));
-        f.At(-3.85f, 2.1f, 0.1f, () => f.Wheel(Red));
+        f.At(-2.75f, 1.7f, 0.1f, () => f.Wheel(Brass));
+        f.At(-3.5f, 1.85f, 0.1f, () => f.Wheel(Red));
         f.At(2.15f, 0, 0.6f, f.Cone, yaw: 20);
         f.At(3.9f, 0.75f, 0.1f, f.Extinguisher);
         f.SoftBox(White with { Color = Color.Grey(0.62f) }, 4.4f, 1.3f, 0, 0.5f, 0.7f, 0.16f);
         f.Card(Yellow, 4.4f, 1.72f, 0.165f, 0.12f, 0.12f);
         foreach (float x in new[] { 4.28f, 4.4f, 4.52f }) f.Pipe(Girder, 0.016f, new(x, 2, -0.03f), new(x, Height, -0.03f));
         f.Spill(SideDoor, 2.3f, 0.3f, Color.Hex(0x50FF90), power: 0.16f, length: 0.3f);
-        f.Pendant(-3.4f, y: 2.8f);
+        f.Pendant(-2.9f, y: 2.58f);
         f.Pendant(3.9f);
     }
 

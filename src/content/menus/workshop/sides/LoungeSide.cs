@@ -18,15 +18,17 @@ internal sealed class LoungeSide() : Side(3)
     {
         f.Box(Girder, 0, WindowY - WindowHeight / 2 / Centimetres - 0.08f, 0, WindowWidth / Centimetres + 0.2f, 0.06f, 0.14f);
         f.Add(new Lamp(new(0, WindowY, -0.2f), new(0, -0.6f, -1), Color.Hex(0x9AA8FF), Power: 5, Focus: 1, new(1.8f, 0, 0)));
-        f.At(-0.3f, 0, 0.05f, f.Sofa);
+        f.At(-0.4f, 0, 0.05f, f.Sofa);
+        f.Spill(-0.2f, 2, 1.3f, Lamp.Warm, power: 1.1f, length: 1);
         f.At(1.35f, 0, 0.45f, () => f.TyreStack(3));
         f.At(1.35f, 0.53f, 0.45f, () =>
         {
             f.Round(Wood, 14, new(0.35f, 0), new(0.35f, 0.03f), new(0, 0.03f));
             f.At(0, 0.03f, 0, () => f.Helmet(Yellow), yaw: -40);
         });
-        f.At(2.65f, 0, 0.04f, f.Cooler);
-        f.At(4.1f, 0, 0, () => f.Lockers(3, Teal));
+        f.At(2.6f, 0, 0.04f, f.Cooler);
+        f.At(3.7f, 0, 0, () => f.Lockers(2, Teal));
+        f.At(3.7f, 1.94f, 0.24f, () => f.Helmet(Orange), yaw: 40);
 
         f.At(-3.4f, 0, 0, () => f.Bench(units: 3));
         f.At(-3.4f, Storage.BenchHeight, 0.3f, () => f.Cartons(1.1f, seed: 1));
@@ -40,8 +42,8 @@ internal sealed class LoungeSide() : Side(3)
             f.Shelf(2);
             for (int i = 0; i < 5; i++) f.At(i * 0.38f - 0.76f, 0, 0.15f, () => f.Trophy(0.42f - 0.07f * Math.Abs(i - 2)));
         });
-        f.Pendant(-3.4f, off: 0.95f, y: 2.85f);
-        f.Pendant(3.5f, off: 0.95f, y: 2.8f);
+        f.Pendant(-3.4f, off: 1.05f, y: 2.62f);
+        f.Pendant(3.6f, off: 1);
     }
 
     public override void Shine(SKCanvas canvas) => canvas.On(0, WindowY, () =>
