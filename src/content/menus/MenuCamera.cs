@@ -24,12 +24,12 @@ internal static class MenuCamera
         {
             closePosition = Station(right: 0.68f, up: -0.04f, back: 3.25f),
             normalPosition = Station(right: 0, up: 0.06f, back: 3.05f),
-            farPosition = Station(right: 0, up: 0.2f, back: 3.9f),
+            farPosition = Station(right: 0, up: 0.06f, back: 3.7f),
         });
 
         var lens = camera.AddChild("Lens");
         lens.Transform.LocalAngles = new(Tilt, 0, 0);
-        lens.Add(new SteadyWidth(lens.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = 30, BackgroundColor = Theme.Night })));
+        lens.Add(new SteadyWidth(lens.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = Room.Depth, BackgroundColor = Theme.Night })));
         lens.AddSun("Key light", pitch: 38, yaw: 30, Color.Hex(0xFFF4E6), intensity: 1.15f);
         lens.AddSun("Rim light", pitch: 24, yaw: -135, Color.Hex(0xBCD6FF), intensity: 0.9f);
     }

@@ -7,7 +7,8 @@ internal sealed partial class GarageScreen
     private void BuildLock(SceneObject column, SceneObject strengths)
     {
         var layer = garage.panelGarageLock = Kit.Layer(column, "Lock").Hidden();
-        Kit.HeadingPlate(layer, "GarageForSale", ColumnWidth - 48).At(Anchor.TopRight, -Theme.Margin - 48, -TabsTop - 12);
+        Kit.HeadingPlate(layer, "GarageForSale", ColumnWidth - 48)
+            .At(Anchor.TopRight, -Theme.Margin - 48, -TabsTop - 20);
         StrengthsPanel(layer).Panel.Add(new StrengthsEcho(strengths));
 
         var offer = Kit.Column(Storey(layer, DrawerTop, DrawerHeight), 14).Stretched();

@@ -1,6 +1,7 @@
 using Pallowen.Content.Bikes.Finishes;
 using Pallowen.Content.Bikes.Rider;
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
@@ -17,6 +18,12 @@ internal sealed partial class GarageScreen
     })
     { Bleed = 4 };
 
+    // The upright part of a glove's square picture that holds the hand.
+    private static readonly Rect GloveCrop = new(new(0.175f, 0.02f), new(0.825f, 0.85f));
+
+    private static readonly Texture NoDecal = Texture.Painted(
+        96, 96, canvas => canvas.StrokePath(Paths.Circle(48, 48, 26) + "M30 66L66 30", 6, Theme.Slate));
+
     private void BuildPicker(SceneObject drawer)
     {
         // Paints are stored as places on the spectrum at its own size, so it is scaled rather than resized.
@@ -28,22 +35,24 @@ internal sealed partial class GarageScreen
         spectrum.Object.Add(picker).onChange += garage.OnGaragePaintCustomColorSelected;
     }
 
+    // It slides over the last line of the strengths, where it is next to the picker and hides nothing of the bike.
     private void BuildPaintBar(SceneObject parent)
     {
-        garage.panelGaragePaintMover = Kit.Mover(parent, "PaintBar", ScreenOrientation.Bottom, startsOutside: true);
-        garage.panelGaragePaintMover.moveUpVec = new(0, 240, 0);
-        var bar = Kit.Glass(garage.panelGaragePaintMover.targetObj, 512, 64)
-            .At(Anchor.Bottom, -ColumnRoom / 2, ThumbnailStrip.Top + 10);
+        const float height = 52;
+        garage.panelGaragePaintMover = Kit.Mover(parent, "PaintBar", ScreenOrientation.Right, startsOutside: true);
+        var bar = Kit.Card(garage.panelGaragePaintMover.targetObj, ColumnWidth, height)
+            .At(Anchor.TopRight, -Theme.Margin, height - DrawerTop + 1);
         garage.lblPaintConfirmPrice = Kit.Amount(bar, Icons.Cash, Theme.Cash, 28, 136).At(Anchor.Left, 12).Caption();
-        Kit.PlateButton(bar, "Cancel", garage.OnGaragePaintCancelClicked, Theme.Slate, new(168, 48)).At(Anchor.Right, -184);
-        Kit.PlateButton(bar, "GarageBuy", garage.OnGaragePaintConfirmClicked, Theme.Go, new(168, 48), Icons.Check)
-            .At(Anchor.Right, -12);
+        Kit.IconButton(bar, Icons.Close, garage.OnGaragePaintCancelClicked, 42).At(Anchor.Right, -188);
+        Kit.PlateButton(bar, "GarageBuy", garage.OnGaragePaintConfirmClicked, Theme.Go, new(172, 42), Icons.Check)
+            .At(Anchor.Right, -Theme.Gap);
     }
 
     private void BuildDecals(SceneObject drawer)
     {
         garage.decals = [.. Decals.Textures];
         garage.spriteAtlas = garage.decals.Index().ToDictionary(d => MenuGarageManager.DecalSpritePrefix + d.Index, d => d.Item);
+        garage.spriteAtlas[MenuGarageManager.DecalSpritePrefix + 0] = NoDecal;
         var materials = Decals.Materials;
         (garage.decal1Mat, garage.decal2Mat, garage.decal3Mat, garage.decal4Mat) = (materials[0], materials[1], materials[2], materials[3]);
 
@@ -69,6 +78,7 @@ internal sealed partial class GarageScreen
         Kit.IconButton(row, Icons.ChevronRight, onRight, 40).At(Anchor.Left, 172);
 
         var price = Kit.Amount(row, Icons.Cash, Theme.Cash, 22, 100).At(Anchor.Right, -60);
+        Kit.Icon(Kit.Well(row, 56, 40).At(Anchor.Right), Icons.Check, 24).Colored(Theme.Slate);
         var apply = Kit.BlockButton(row, new(56, 40), onApply, Theme.Go, out var content).At(Anchor.Right);
         Kit.Icon(content, Icons.Check, 24);
         return (picture, apply.Object, price, price.Caption());
@@ -83,7 +93,7 @@ internal sealed partial class GarageScreen
             var button = Kit.BlockButton(drawer, size, null, null, out var content);
             button.Object.Named(MenuGarageManager.GloveButtonPrefix + (i + 1)).InGrid(i, columns, 2, pitch);
             button.OnClick(() => garage.OnGloveClicked(button.Object), nameof(garage.OnGloveClicked));
-            Kit.Picture(content, Gloves.Pictures[i], 0, 0).Stretched(2).KeepsAspect = true;
+            Kit.Picture(content, Gloves.Pictures[i], 0, 0).Stretched(2).Uv = GloveCrop;
 
             var plate = Kit.Image(content, Skins.Solid).Colored(Theme.Night.WithAlpha(0.85f)).Across(Anchor.Bottom, 24, 2, 2).Object;
             Kit.Amount(plate, Icons.Cash, Theme.Cash, 16).Caption().Showing(Utility.IntToStr(Globals.glovePrices[i]));

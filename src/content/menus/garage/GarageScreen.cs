@@ -13,9 +13,6 @@ internal sealed partial class GarageScreen(MenuContext context)
 {
     private const float ColumnWidth = 400, Padding = 16;
 
-    /// <summary>What the column takes of the screen's width.</summary>
-    public const float ColumnRoom = ColumnWidth + Theme.Margin;
-
     // The column's three storeys, measured down from the top of the screen.
     private const float TabsTop = MenuContext.TopBarHeight, TabsHeight = 72;
     private const float StrengthsTop = TabsTop + TabsHeight + Theme.Gap, StrengthsHeight = 196;
@@ -26,7 +23,11 @@ internal sealed partial class GarageScreen(MenuContext context)
     public void Build()
     {
         var (menu, pages) = (context.Menu, context.Pages);
-        BuildPaintBar(pages);
+        garage.panelShareButtonMover = Kit.Mover(pages, "Share", ScreenOrientation.Bottom, startsOutside: true);
+        garage.panelShareButtonMover.moveUpVec = new(0, 240, 0);
+        Kit.IconButton(garage.panelShareButtonMover.targetObj, Icons.Share, menu.OnShareScreenButtonClicked)
+            .At(Anchor.BottomLeft, Theme.Margin, ThumbnailStrip.Top + 10);
+
         menu.panelGarageThumbnailsTweener = Kit.Slide(pages, "GarageStrip", ScreenOrientation.Bottom, 200);
         ThumbnailStrip.Build(context, menu.panelGarageThumbnailsTweener.Object);
 
@@ -37,17 +38,13 @@ internal sealed partial class GarageScreen(MenuContext context)
 
         menu.panelGarageRightArrowTweener = Kit.Slide(pages, "GarageRightArrow", ScreenOrientation.Right);
         garage.btnRightArrow = Arrow(menu.panelGarageRightArrowTweener, Icons.ChevronRight, garage.OnGarageRightArrowClicked)
-            .At(Anchor.Right, -ColumnRoom - Theme.Margin);
+            .At(Anchor.Right, -ColumnWidth - 2 * Theme.Margin);
 
         menu.panelGarageRightTweener = Kit.Slide(pages, "GarageColumn", ScreenOrientation.Right);
         BuildColumn(menu.panelGarageRightTweener.Object);
 
         menu.panelGarageTopButtonsTweener = Kit.Slide(pages, "GarageTabs", ScreenOrientation.Right);
         BuildTabs(Kit.Layer(menu.panelGarageTopButtonsTweener.Object, "Tabs"));
-
-        garage.panelShareButtonMover = Kit.Mover(pages, "Share", ScreenOrientation.Top, startsOutside: true);
-        Kit.RoundButton(garage.panelShareButtonMover.targetObj, Icons.Share, menu.OnShareScreenButtonClicked, size: 56)
-            .At(Anchor.TopRight, -ColumnRoom - Theme.Margin - 4, -TabsTop - Theme.Gap);
     }
 
     private static Button Arrow(MenuItemTweener slide, Sprite icon, Action onClick) =>
@@ -72,6 +69,7 @@ internal sealed partial class GarageScreen(MenuContext context)
         var strengths = BuildStrengths(owned);
         garage.panelGarageUpgradeMover = Drawer(owned, "Upgrades", BuildUpgrades);
         garage.colorPickerMover = Drawer(owned, "Paint", BuildPicker);
+        BuildPaintBar(owned);
         garage.panelGarageDecalsMover = Drawer(owned, "Decals", BuildDecals);
         garage.panelGarageGlovesMover = Drawer(owned, "Gloves", BuildGloves);
         BuildLock(column, strengths);

@@ -13,7 +13,7 @@ internal static class Floor
 
     private static readonly Mesh Ring = Model.Mesh(model =>
     {
-        var ring = Shapes.Patch(32, 1, (u, v) =>
+        var ring = Shapes.Patch(32, 4, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
             float toWall = Side.Length / 2 / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));

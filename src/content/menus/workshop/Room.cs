@@ -12,6 +12,11 @@ public static class Room
     /// <summary>The direction in which the wall with the workbench lies.</summary>
     public const float BenchYaw = 243;
 
+    /// <summary>Further than anything is from the camera.</summary>
+    public const float Depth = 12.2f;
+
+    private const float GloomStart = 8.2f;
+
     private static readonly Side[] Sides = [new BenchSide(), new DoorSide(), new StoreSide(), new LoungeSide()];
     private static readonly Asset<Furniture>[] Plans = [.. Sides.Select(side => new Asset<Furniture>(() => Furnished(side)))];
     private static readonly Asset<RoomLight> Light = new(BuildLight);
@@ -19,7 +24,7 @@ public static class Room
     private static readonly Texture FloorPicture = Floor.Picture(Light);
 
     private static readonly Texture HaloPicture = Texture.Computed(64, 64, (u, v) =>
-        Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 3)));
+        Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 2.4f)));
 
     private static readonly Mesh Halos = Model.Mesh(model =>
     {
@@ -39,10 +44,14 @@ public static class Room
         {
             AmbientColor = Color.Hex(0x9AA2B2),
             GroundBounce = Color.Hex(0xC0B4A8),
-            FogColor = Color.Hex(0xE0D0C4),
-            FogDensity = 0,
+            Exposure = 1.15f,
             SkyReflection = Color.Grey(0.62f),
             CeilingLamps = 1,
+
+            // The far wall's ends and the corners lie further off than its middle, so a dark fog shades the picture's edges.
+            FogColor = Color.Hex(0x08090C),
+            FogStart = GloomStart / Depth,
+            FogCurve = 0.9f,
         });
 
         var room = scene.AddChild("Workshop", new(0, -Turntable.Height, 0));
@@ -56,7 +65,7 @@ public static class Room
 
     /// <summary>A material for what has its light in its colours.</summary>
     internal static Material Baked(Texture? picture = null, int order = 0, Blend blend = Blend.Opaque) =>
-        new("Baked") { Shading = Shading.Unlit, Texture = picture, Fog = 0, Order = order, Blend = blend };
+        new("Baked") { Shading = Shading.Unlit, Texture = picture, Order = order, Blend = blend };
 
     private static Furniture Furnished(Side side)
     {
@@ -76,11 +85,10 @@ public static class Room
             new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 1.5f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
         ];
         List<Vector3> triangles = [];
-        var face = Shapes.Card(Side.Length, Side.Height).At(0, Side.Height / 2, 0);
         foreach (var (side, plan) in Sides.Zip(Plans))
         {
             lamps.AddRange(plan.Content.Lamps.Select(lamp => lamp.Transformed(side.Placement)));
-            triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(face)
+            triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(Side.Face)
                 .SelectMany(shape => shape.Triangles.Select(i => Vector3.Transform(shape.Points[i], side.Placement))));
         }
 

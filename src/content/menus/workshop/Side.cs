@@ -1,3 +1,4 @@
+using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
 using SkiaSharp;
 
@@ -11,6 +12,9 @@ internal abstract class Side(int quarter)
 
     // The lower part is rendered and painted; in centimetres, like the bricks.
     private const float Dado = 112, BrickWidth = 24, BrickHeight = 8.5f;
+
+    /// <summary>The bare wall, cut up for the fog, which is worked out at vertices.</summary>
+    public static Shape Face => Shapes.Patch(10, 2, (u, v) => new((u - 0.5f) * Length, (1 - v) * Height, 0));
 
     /// <summary>From the wall's own space, with the origin in the middle of its foot, into the room's.</summary>
     public Matrix4x4 Placement { get; } =

@@ -49,6 +49,9 @@ internal static class Turntable
         canvas.StrokePath(Paths.Spokes(0, 0, radius + 7, rim - 4, 96), 1.2f, Color.Hex(0x333946));
         canvas.BlurPath(Paths.Circle(0, 0, rim), Color.Hex(0x6A7486), 0.8f, width: 2);
 
+        // The broad shade of a bike, all of which stand along z; each brings its own contact shadow.
+        canvas.BlurPath(Mural.Plate(60, 180, 30), Ink.Shade(0.5f), 15);
+
         string lamp = Paths.Circle(0, 0, radius + 1);
         canvas.BlurPath(lamp, Theme.Accent.WithAlpha(0.7f), 3.5f, width: 7);
         canvas.BlurPath(lamp, Color.Hex(0xFFD6A0), 0.5f, width: 2);

@@ -38,8 +38,7 @@ internal sealed class Wall
             ReflectedPixelsPerMetre, pixels => pixels.Paint(canvas => InCentimetres(canvas, ReflectedPixelsPerMetre, Reflect)));
     }
 
-    private static Mesh Face { get; } = Model.Mesh(model =>
-        model.Add(Shapes.Card(Side.Length, Side.Height).At(0, Side.Height / 2, 0), new(Color.White)));
+    private static Mesh Face { get; } = Model.Mesh(model => model.Add(Side.Face, new(Color.White)));
 
     /// <summary>Adds the side to the room, and gives the object that has the wall's own space.</summary>
     public SceneObject AddTo(SceneObject room)

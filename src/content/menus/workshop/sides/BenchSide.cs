@@ -37,8 +37,8 @@ internal sealed class BenchSide() : Side(0)
         f.At(3.4f, 0, 0.08f, () => f.ToolChest(Orange, hasTopBox: false));
         f.At(3.4f, 1, 0.25f, () => f.Tins(0.8f, seed: 21));
         f.At(4.45f, 0, 0.55f, () => f.TyreStack(5));
-        f.Pendant(-2.9f);
-        f.Pendant(3.6f, y: 2.58f);
+        f.Pendant(-2.3f);
+        f.Pendant(3.45f);
     }
 
     public override void Shine(SKCanvas canvas)
@@ -55,9 +55,9 @@ internal sealed class BenchSide() : Side(0)
     {
         canvas.On(0, 1.39f, () => ToolBoard.Paint(canvas));
         canvas.On(0, 2.36f, () => canvas.Hang(Plate(318, 80, 6), 0x2A2C34));
-        canvas.On(-2.95f, 1.98f, () => Posters.OilSign(canvas));
-        canvas.On(3.25f, 1.85f, () => Posters.Rally(canvas));
-        canvas.On(4.2f, 1.8f, () => Posters.Superbike(canvas), degrees: 1.5f);
+        canvas.On(-3.15f, 1.95f, () => Posters.OilSign(canvas));
+        canvas.On(3.1f, 1.78f, () => Posters.Rally(canvas));
+        canvas.On(4.35f, 1.75f, () => Posters.Superbike(canvas), degrees: 1.5f);
         canvas.Hang("M-222-122v-200" + Box(-227, -132, 10, 10), 0x9AA0AA, 2.5f);
     }
 }

@@ -29,16 +29,16 @@ internal sealed class DoorSide() : Side(1)
         f.At(-3.3f, 0, 0.36f, () => f.Drum(Red), yaw: 20);
         f.At(-3.3f, 0.86f, 0.36f, () => f.Tins(0.42f, seed: 6));
         f.At(-4.05f, 0, 0.36f, f.Compressor);
-        f.At(-2.75f, 1.7f, 0.1f, () => f.Wheel(Brass));
-        f.At(-3.5f, 1.85f, 0.1f, () => f.Wheel(Red));
+        f.At(-2.7f, 1.6f, 0.1f, () => f.Wheel(Brass));
+        f.At(-3.45f, 1.65f, 0.1f, () => f.Wheel(Red));
         f.At(2.15f, 0, 0.6f, f.Cone, yaw: 20);
         f.At(3.9f, 0.75f, 0.1f, f.Extinguisher);
         f.SoftBox(White with { Color = Color.Grey(0.62f) }, 4.4f, 1.3f, 0, 0.5f, 0.7f, 0.16f);
         f.Card(Yellow, 4.4f, 1.72f, 0.165f, 0.12f, 0.12f);
         foreach (float x in new[] { 4.28f, 4.4f, 4.52f }) f.Pipe(Girder, 0.016f, new(x, 2, -0.03f), new(x, Height, -0.03f));
         f.Spill(SideDoor, 2.3f, 0.3f, Color.Hex(0x50FF90), power: 0.16f, length: 0.3f);
-        f.Pendant(-2.9f, y: 2.58f);
-        f.Pendant(3.9f);
+        f.Pendant(-2.9f);
+        f.Pendant(3.7f);
     }
 
     public override void Shine(SKCanvas canvas)

@@ -42,8 +42,9 @@ internal sealed class LoungeSide() : Side(3)
             f.Shelf(2);
             for (int i = 0; i < 5; i++) f.At(i * 0.38f - 0.76f, 0, 0.15f, () => f.Trophy(0.42f - 0.07f * Math.Abs(i - 2)));
         });
-        f.Pendant(-3.4f, off: 1.05f, y: 2.62f);
-        f.Pendant(3.6f, off: 1);
+        f.Pendant(-2.1f, off: 0.9f);
+        f.Spill(-3.4f, 2.6f, 1, Lamp.Warm, power: 1.6f, length: 1);
+        f.Pendant(4.2f, off: 1);
     }
 
     public override void Shine(SKCanvas canvas) => canvas.On(0, WindowY, () =>

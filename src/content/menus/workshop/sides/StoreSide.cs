@@ -30,8 +30,9 @@ internal sealed class StoreSide() : Side(2)
         f.At(0.5f, Storage.BenchHeight + 0.32f, 0.14f, () => f.Wheel(Steel));
         f.At(4.42f, 0, 0.6f, () => f.Drum(Green));
         f.Spill(0.15f, 2.2f, 0.45f, NeonBlue, power: 0.9f, length: 0.8f);
-        f.Pendant(-1.5f, off: 1.1f, y: 2.62f);
-        f.Pendant(2.65f, off: 1.1f);
+        f.Pendant(-1.15f, off: 1.1f);
+        f.Pendant(-3.9f, off: 1.1f);
+        f.Pendant(2.3f, off: 1.15f);
     }
 
     public override void Shine(SKCanvas canvas) => canvas.On(0.15f, 2.24f, () =>
@@ -42,8 +43,8 @@ internal sealed class StoreSide() : Side(2)
 
     protected override void Decorate(SKCanvas canvas)
     {
-        canvas.On(-2.75f, 2.38f, () => Posters.TyreBanner(canvas));
-        canvas.On(-4.25f, 1.7f, () => Posters.RoadRace(canvas));
+        canvas.On(-2.7f, 2.38f, () => Posters.TyreBanner(canvas));
+        canvas.On(-4.25f, 1.6f, () => Posters.RoadRace(canvas));
         canvas.On(0.15f, 2.24f, () => canvas.Hang(Paths.Circle(0, 0, 49), 0x2A2C34));
     }
 }
