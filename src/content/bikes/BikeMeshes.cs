@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pallowen.Content.Bikes.Building;
 using Pallowen.Content.Bikes.Design;
 using Pallowen.Content.Bikes.Families;
@@ -11,6 +12,9 @@ namespace Pallowen.Content.Bikes;
 /// <summary>The meshes of one bike for one purpose, all modelled together when the first is needed.</summary>
 internal sealed class BikeMeshes
 {
+    // A finished mesh forgets its recipe; this keeps the set, and so keeps it shared, for as long as its body is held.
+    private static readonly ConditionalWeakTable<Mesh, BikeMeshes> Owners = [];
+
     private readonly Asset<BikeParts> parts;
     private readonly Mesh[] decals;
 
@@ -20,6 +24,7 @@ internal sealed class BikeMeshes
         (Chassis, parts) = (motorcycle.Chassis, new(() => motorcycle.Model(purpose)));
         (Body, Steering, Trim) = (new(() => parts.Content.Body), new(() => parts.Content.Steering), new(() => parts.Content.Trim));
         decals = [.. Enumerable.Range(0, Decals.SlotCount).Select(slot => new Mesh(() => parts.Content.Decals[slot]))];
+        Owners.Add(Body, this);
     }
 
     public Chassis Chassis { get; }

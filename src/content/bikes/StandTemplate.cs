@@ -9,6 +9,12 @@ namespace Pallowen.Content.Bikes;
 /// <summary>Builds a whole bike at rest, its nose to +z: for the garage, and for the pictures of it.</summary>
 internal static class StandTemplate
 {
+    /// <summary>The name of a stand's coarse, upside-down copy, which is switched off unless the floor mirrors.</summary>
+    public const string Reflection = nameof(Reflection);
+
+    // Glass is drawn after the floor, and so would lie on top of it.
+    private static readonly Material Unseen = new("Unseen") { Shading = Shading.Unlit, Blend = Blend.Cutout, Color = Color.Clear };
+
     private static readonly Material Shadow = new("Bike shadow")
     {
         Shading = Shading.Unlit,
@@ -31,6 +37,7 @@ internal static class StandTemplate
         stand.AddMesh("Body", meshes.Body, materials);
         stand.AddMesh("Shadow", Ground, Shadow).Transform.LocalScale = new(1, 1, 2 * meshes.Chassis.Front.Z * Chassis.Centimetre);
         meshes.AddPainter(stand, paint).toBeDeactivatedOnLowGfx = [stand.AddMesh("Trim", meshes.Trim, materials).Object];
+        AddReflection(stand, design, materials);
         return stand;
     }
 
@@ -48,4 +55,12 @@ internal static class StandTemplate
         stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.4f;
         return stage;
     });
+
+    private static void AddReflection(SceneObject stand, BikeDesign design, Material[] materials)
+    {
+        var copy = stand.AddMesh(
+            Reflection, BikeMeshes.Of(design, Purpose.Portrait).Body, [.. materials.Select(m => m.IsTransparent ? Unseen : m)]);
+        copy.Transform.LocalScale = new(1, -1, 1);
+        copy.Object.SetActive(false);
+    }
 }

@@ -1,6 +1,5 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
 
 namespace Pallowen.Content.Menus.Garage;
@@ -27,7 +26,7 @@ internal static class ThumbnailStrip
             contentTrans = window.Content,
         });
         window.DragStarted += manager.OnThumbnailDragStart;
-        parent.Add<Preload>().Extras.AddRange(MotorManager.Instance.motorProperties.Select(bike => bike.thumbnailImage).OfType<Asset>());
+        context.Managers.Add(new BikePrefetch(window.Content));
     }
 
     private static SceneObject Thumbnail()

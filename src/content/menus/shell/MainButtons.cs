@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
 
@@ -13,7 +14,7 @@ internal static class MainButtons
         var menu = context.Menu;
         menu.panelGarageButtonMover = RowButton(context, null, "Garage", menu.OnMainGarageButtonClicked);
         var garageFace = menu.panelGarageButtonMover.targetObj.Caption().Object.Parent!;
-        context.Garage.btnGarageSprite = Kit.Picture(garageFace, null, 80, 44).At(0, 15);
+        context.Garage.btnGarageSprite = Kit.Picture(garageFace, MotorManager.Selected.garageIconImage, 80, 44).At(0, 15);
         context.Garage.btnGarageSprite.KeepsAspect = true;
         menu.panelSettingsButtonMover = RowButton(context, Icons.Settings, "Settings", menu.OnMainSettingsButtonClicked);
         menu.panelMoreGamesButtonMover = RowButton(context, Icons.Gamepad, "MoreGames", menu.OnMainMoreGamesButtonClicked);

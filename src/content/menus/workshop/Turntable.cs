@@ -1,6 +1,7 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
 using SkiaSharp;
 
@@ -29,8 +30,8 @@ internal static class Turntable
         var turntable = scene.AddChild("Turntable");
         turntable.AddMesh("Edge", Edge, Room.Baked());
         turntable.AddMesh("Top", Top, Room.Baked(Picture, order: -1, Blend.Alpha));
-        turntable.AddChild("Reflection").Add(new StandReflection(garage)).Transform.LocalScale = new(1, -1, 1);
-        turntable.Add<Preload>().Templates.Add(MenuGarageManager.SelectedStand);
+        turntable.Add(new StandReflection(garage));
+        turntable.Add<Preload>().Templates.Add(MenuGarageManager.StandOf(MotorManager.Selected));
     }
 
     private static void Paint(SKCanvas canvas)

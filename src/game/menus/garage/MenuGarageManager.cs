@@ -9,12 +9,12 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
 {
     private const float OutOfSight = 10000;
 
-    /// <summary>The template of the selected bike's stand.</summary>
-    public static Template SelectedStand => Resources.Load<Template>($"_Bikes/{Bike.assetBundleName}/Stand_{Bike.prefabName}");
-
     private static MotorProperties Bike => MotorManager.Selected;
 
     private static bool IsPageOpen => MenuGlobals.isGarageActive && MenuGlobals.menuMode == MenuMode.Garage;
+
+    public static Template StandOf(MotorProperties bike) =>
+        Resources.Load<Template>($"_Bikes/{bike.assetBundleName}/Stand_{bike.prefabName}");
 
     public void OnGarageLeftArrowClicked() => OnGarageThumbnailClicked(GameStateManager.selectedMotorIndex - 1);
 
@@ -40,7 +40,7 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
     {
         if (Bike.isOwned) lastSelectableMotorIndex = GameStateManager.selectedMotorIndex;
         activeStand?.Destroy();
-        activeStand = SelectedStand.Spawn(Double3.Zero);
+        activeStand = StandOf(Bike).Spawn(Double3.Zero);
         activeMotorPainter = activeStand.Require<MenuMotorPainter>();
         activeMotorPainter.AdjustGraphics();
         btnGarageSprite.Texture = Bike.garageIconImage;
