@@ -22,10 +22,10 @@ internal static class Floor
         model.Add(ring.Mapped(p => new Vector2(p.X, -p.Z) / Side.Length + new Vector2(0.5f)), new(Ink.Light(Opacity)));
     });
 
-    public static void AddTo(SceneObject room, Texture picture) =>
-        room.AddMesh("Floor", Ring, Room.Baked(picture, order: -2, Blend.Alpha));
+    public static void AddTo(SceneObject room, Asset<RoomLight> light) =>
+        room.AddMesh("Floor", Ring, Room.Baked(Picture(light), order: -2, Blend.Alpha));
 
-    public static Texture Picture(Asset<RoomLight> light) => new(PictureSize, PictureSize, () =>
+    private static Texture Picture(Asset<RoomLight> light) => new(PictureSize, PictureSize, () =>
     {
         var pixels = new Pixels(PictureSize, PictureSize);
         void Paint(Action<SKCanvas> paint) =>
@@ -35,9 +35,9 @@ internal static class Floor
         light.Content.Illuminate(pixels, new(-Side.Length / 2, 0, Side.Length / 2), new(Side.Length, 0, 0), new(0, 0, -Side.Length));
         Paint(canvas =>
         {
-            string rim = Paths.Circle(0, 0, Turntable.Radius * Mural.Centimetres);
-            canvas.BlurPath(rim, Theme.Accent.WithAlpha(0.5f), 14, width: 26);
-            canvas.BlurPath(rim, Color.Hex(0xFFB060), 3, width: 8);
+            // The glow from under the turntable's edge, which lies seven tenths of the way out.
+            float[] glow = [1, 1, 1, 1, 1, 1, 1, 0.55f, 0.16f, 0.04f, 0];
+            canvas.FillRadial(0, 0, Turntable.Radius * Mural.Centimetres / 0.7f, [.. glow.Select(Theme.Accent.WithAlpha)]);
         });
         return pixels;
     });
@@ -58,13 +58,13 @@ internal static class Floor
         canvas.StrokePath(Mural.Plate(780, 780, 4), 9, Color.Hex(0xE8B422));
         for (int i = 0; i < 36; i++)
         {
-            canvas.BlurPath(Paths.Oval(Anywhere(), Anywhere(), random.Next(5, 30), random.Next(5, 24)), Ink.Shade(0.2f), 5);
+            canvas.FillRadial(Anywhere(), Anywhere(), random.Next(8, 36), Ink.Shade(0.26f), Ink.Shade(0.18f), Ink.Shade(0));
         }
 
         // Tyre marks from the door to the turntable.
         for (int i = 0; i < 7; i++)
         {
-            canvas.BlurPath($"M520 {Anywhere() / 8}Q330 {Anywhere() / 5} 140 {Anywhere() / 10}", Ink.Shade(0.16f), 1.5f, width: 7);
+            canvas.StrokePath($"M520 {Anywhere() / 8}Q330 {Anywhere() / 5} 140 {Anywhere() / 10}", 7, Ink.Shade(0.1f));
         }
     }
 }

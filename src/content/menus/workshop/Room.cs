@@ -1,3 +1,4 @@
+using Pallowen.Content.Menus.Workshop.Props;
 using Pallowen.Content.Menus.Workshop.Sides;
 using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
@@ -7,7 +8,7 @@ using Pallowen.Game.Menus.Garage;
 namespace Pallowen.Content.Menus.Workshop;
 
 /// <summary>The workshop that the menu stands in: four furnished sides around a turntable, whose top is the scene's origin.</summary>
-public static class Room
+internal static class Room
 {
     /// <summary>The direction in which the wall with the workbench lies.</summary>
     public const float BenchYaw = 243;
@@ -18,25 +19,15 @@ public static class Room
     private const float GloomStart = 8.2f;
 
     private static readonly Side[] Sides = [new BenchSide(), new DoorSide(), new StoreSide(), new LoungeSide()];
-    private static readonly Asset<Furniture>[] Plans = [.. Sides.Select(side => new Asset<Furniture>(() => Furnished(side)))];
-    private static readonly Asset<RoomLight> Light = new(BuildLight);
-    private static readonly Wall[] Walls = [.. Sides.Select((side, i) => new Wall(side, Plans[i], Light))];
-    private static readonly Texture FloorPicture = Floor.Picture(Light);
 
-    private static readonly Texture HaloPicture = Texture.Computed(64, 64, (u, v) =>
-        Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 2.4f)));
-
-    private static readonly Mesh Halos = Model.Mesh(model =>
+    private static readonly Material Halo = new("Halo")
     {
-        foreach (var (side, plan) in Sides.Zip(Plans))
-        {
-            foreach (var lamp in plan.Content.Lamps.Where(lamp => lamp.Halo > 0))
-            {
-                var card = Shapes.Card(lamp.Halo, lamp.Halo * 0.7f).At(lamp.Position - Vector3.UnitZ * 0.25f);
-                model.Add(card.Transformed(side.Placement), new(lamp.Color.WithAlpha(0.75f)));
-            }
-        }
-    });
+        Shading = Shading.Unlit,
+        Blend = Blend.Additive,
+        Fog = 0,
+        Texture = Texture.Computed(64, 64, (u, v) =>
+            Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 2.4f))),
+    };
 
     public static void Build(SceneObject scene, MenuGarageManager garage)
     {
@@ -54,28 +45,43 @@ public static class Room
             FogCurve = 0.9f,
         });
 
+        // The room is baked anew for each visit, so that its large pictures take no memory during a ride.
+        Asset<Furniture>[] plans = [.. Sides.Select(side => new Asset<Furniture>(() => Furnished(side)))];
+        var light = new Asset<RoomLight>(() => BuildLight(plans));
         var room = scene.AddChild("Workshop", new(0, -Turntable.Height, 0));
         room.Transform.LocalAngles = new(0, BenchYaw, 0);
-        SceneObject[] walls = [.. Walls.Select(wall => wall.AddTo(room))];
+        SceneObject[] walls = [.. Sides.Select((side, i) => new Wall(side, plans[i], light).AddTo(room))];
         WallClock.Hang(walls[0], BenchSide.ClockPlace, garage);
-        Floor.AddTo(room, FloorPicture);
-        room.AddMesh("Halos", Halos, new Material("Halo") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = HaloPicture, Fog = 0 });
+        Floor.AddTo(room, light);
+        room.AddMesh("Halos", Halos(plans), Halo);
         Turntable.AddTo(scene, garage);
     }
 
     /// <summary>A material for what has its light in its colours.</summary>
-    internal static Material Baked(Texture? picture = null, int order = 0, Blend blend = Blend.Opaque) =>
+    public static Material Baked(Texture? picture = null, int order = 0, Blend blend = Blend.Opaque) =>
         new("Baked") { Shading = Shading.Unlit, Texture = picture, Order = order, Blend = blend };
 
     private static Furniture Furnished(Side side)
     {
         var furniture = new Furniture();
-        Props.Structure.Steelwork(furniture);
+        Structure.Steelwork(furniture);
         side.Furnish(furniture);
         return furniture;
     }
 
-    private static RoomLight BuildLight()
+    private static Mesh Halos(Asset<Furniture>[] plans) => Model.Mesh(model =>
+    {
+        foreach (var (side, plan) in Sides.Zip(plans))
+        {
+            foreach (var lamp in plan.Content.Lamps.Where(lamp => lamp.Halo > 0))
+            {
+                var card = Shapes.Card(lamp.Halo, lamp.Halo * 0.7f).At(lamp.Position - Vector3.UnitZ * 0.25f);
+                model.Add(card.Transformed(side.Placement), new(lamp.Color.WithAlpha(0.75f)));
+            }
+        }
+    });
+
+    private static RoomLight BuildLight(Asset<Furniture>[] plans)
     {
         List<Lamp> lamps =
         [
@@ -85,7 +91,7 @@ public static class Room
             new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 1.5f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
         ];
         List<Vector3> triangles = [];
-        foreach (var (side, plan) in Sides.Zip(Plans))
+        foreach (var (side, plan) in Sides.Zip(plans))
         {
             lamps.AddRange(plan.Content.Lamps.Select(lamp => lamp.Transformed(side.Placement)));
             triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(Side.Face)

@@ -16,9 +16,6 @@ internal static class Turntable
     private const float TopRadius = Radius - 0.02f, PolishedRadius = 1.32f * Mural.Centimetres, Opacity = 0.76f;
     private const int Sides = 96, PictureSize = 1024;
 
-    private static readonly Texture Picture = Texture.Painted(PictureSize, PictureSize, canvas =>
-        canvas.Placed(PictureSize / 2, PictureSize / 2, PictureSize / (2 * TopRadius * Mural.Centimetres), () => Paint(canvas)));
-
     private static readonly Mesh Top = Model.Mesh(model => model.Add(Shapes.Disc(TopRadius, Sides).Turned(90, 0, 0), new(Color.White)));
 
     private static readonly Mesh Edge = Model.Mesh(model => model.Add(
@@ -29,10 +26,13 @@ internal static class Turntable
     {
         var turntable = scene.AddChild("Turntable");
         turntable.AddMesh("Edge", Edge, Room.Baked());
-        turntable.AddMesh("Top", Top, Room.Baked(Picture, order: -1, Blend.Alpha));
+        turntable.AddMesh("Top", Top, Room.Baked(Picture(), order: -1, Blend.Alpha));
         turntable.Add(new StandReflection(garage));
         turntable.Add<Preload>().Templates.Add(MenuGarageManager.StandOf(MotorManager.Selected));
     }
+
+    private static Texture Picture() => Texture.Painted(PictureSize, PictureSize, canvas =>
+        canvas.Placed(PictureSize / 2, PictureSize / 2, PictureSize / (2 * TopRadius * Mural.Centimetres), () => Paint(canvas)));
 
     private static void Paint(SKCanvas canvas)
     {
