@@ -9,7 +9,7 @@ namespace Pallowen.Content.Menus.Career;
 /// <summary>The career page: the worlds' maps with their pins, the tabs over them and the box under the chosen pin.</summary>
 internal static class CareerScreen
 {
-    private const float BoxWidth = 184;
+    private const float BoxWidth = 184, HintWidth = 264;
 
     private static readonly Vector2 TabSize = new(216, 48);
 
@@ -27,9 +27,9 @@ internal static class CareerScreen
         career.pinBg = Kit.Image(career.contentPanelW0, Pins.Halo, 124, 124).Named("Halo");
         BuildInfoBox(career.contentPanelW0, career);
 
-        Kit.Image(page, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.75f)).Across(Anchor.Top, 208);
-        Kit.Image(page, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.6f)).Across(Anchor.Bottom, 176);
-        var tabs = Kit.Row(page, 0).Across(Anchor.Top, TabSize.Y, y: -MenuContext.TopBarHeight - Theme.Gap);
+        Kit.Image(tweener.innerObj, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.75f)).Across(Anchor.Top, 208);
+        Kit.Image(tweener.innerObj, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.6f)).Across(Anchor.Bottom, 176);
+        var tabs = Kit.Row(BesideInfoPanel(tweener.innerObj), 0).Across(Anchor.Top, TabSize.Y, y: -MenuContext.TopBarHeight - Theme.Gap);
         (career.imgWorld0Selection, career.imgTickW0) = Tab(tabs, "CareerWorld1", career.OnWorld0Clicked);
         (career.imgWorld1Selection, career.imgTickW1) = Tab(tabs, "CareerWorld2", career.OnWorld1Clicked);
         (career.imgWorld2Selection, career.imgTickW2) = Tab(tabs, "CareerWorld3", career.OnWorld2Clicked);
@@ -47,7 +47,11 @@ internal static class CareerScreen
     private static (UiRect View, SceneObject Content) BuildMap(SceneObject page, MenuCareerManager career, int world, List<Button> pins)
     {
         var map = WorldMap.All[world];
-        var view = Kit.ScrollArea(page, default, map.Size).Stretched().Named($"World{world}");
+
+        // The chosen pin is centred beside the info panel, but the map runs on beneath that to the screen's edge.
+        var scrolled = map.Size - new Vector2(2 * MenuContext.InfoPanelWidth, 0);
+        var view = Kit.ScrollArea(page, default, scrolled).Stretched().Named($"World{world}");
+        view.Object.Require<Mask>().Area = page.Parent!.Rect();
         view.DragStarted += career.StopScrolling;
         var content = view.Content.Object.At(-map.Stops[0].X, -map.Stops[0].Y);
         map.Draw(content);
@@ -99,7 +103,7 @@ internal static class CareerScreen
         career.panelPowerInfoObj = Kit.Node(hanger, "PowerHint");
         career.imgPowerInfoBg =
             Kit.Image(career.panelPowerInfoObj, Skins.Solid, 0, 28).Colored(Theme.Panel.WithAlpha(0.95f)).At(Anchor.Top);
-        career.lblPowerInfo = Kit.Text(career.imgPowerInfoBg.Object, null, 17);
+        career.lblPowerInfo = Kit.Text(career.imgPowerInfoBg.Object, null, 17, HintWidth);
         career.lblPowerInfo.Typeface = Typeface.Bold;
     }
 }

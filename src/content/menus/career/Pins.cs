@@ -28,8 +28,10 @@ internal static class Pins
 
     public static readonly Sprite Halo = new(124, 124, canvas =>
     {
-        canvas.FillRadial(62, 62, 62, Light(0.9f), Light(0.75f), Light(0.4f), Light(0));
-        canvas.FillPath(Star(62, 62, 57, 39, points: 12, rounding: 2), Light(0.8f));
+        canvas.FillRadial(62, 62, 62, Light(1), Light(0.9f), Light(0.6f), Light(0));
+        string burst = Star(62, 62, 54, 41, points: 14, rounding: 2);
+        canvas.Outside(burst, () => canvas.BlurPath(burst, Shade(0.55f), 2, width: 3));
+        canvas.FillPath(burst, Light(0.88f));
     });
 
     /// <summary>The tip by which the mission's box points at its pin.</summary>
@@ -55,7 +57,7 @@ internal static class Pins
         return pin;
     }
 
-    private static Sprite Open(Color grade) => Pin(Color.White, grade * 0.92f, _ => { });
+    private static Sprite Open(Color grade) => Pin(Color.White, grade, _ => { });
 
     private static Sprite Locked(Color grade) =>
         Pin(Color.Hex(0xAEBBD2), Color.Hex(0x222E48), canvas =>
@@ -70,7 +72,7 @@ internal static class Pins
         canvas.BlurPath(Drop, Shade(0.4f), 2.5f, drop: 2);
         canvas.StrokePath(Drop, 2.5f, Theme.Night.WithAlpha(0.7f));
         canvas.FillPath(Drop, body, body * 0.94f, body * 0.72f);
-        canvas.FillPath(Circle(32, HeadY, 19.5f), Color.Lerp(face, Color.White, 0.14f), face * 0.74f);
+        canvas.FillPath(Circle(32, HeadY, 19.5f), Color.Lerp(face, Color.White, 0.14f), face * face * 0.95f);
         canvas.Inside(Circle(32, HeadY, 18.5f), () => canvas.FillPath(Oval(30, 17, 22, 14), Light(0.22f), Light(0.04f)));
         decorate(canvas);
     })

@@ -15,7 +15,7 @@ public sealed class WorldMap
     public const float StopPitch = 164;
 
     // Enough land around every stop to centre it in a very wide or a tall window.
-    private const float Margin = 860, Height = 1280;
+    private const float Margin = 1000, Height = 1280;
     private const float UnitsPerGroundPixel = 6;
     private const int StopsOfInfluence = 6;
 
