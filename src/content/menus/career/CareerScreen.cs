@@ -1,5 +1,6 @@
 using Pallowen.Content.Menus.Career.Maps;
 using Pallowen.Content.UiKit;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Text;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Menus.Garage;
@@ -18,6 +19,7 @@ internal static class CareerScreen
         var career = context.Managers.Add<MenuCareerManager>();
         var tweener = context.Menu.panelCareerTweener = Kit.Page(context.Pages, "Career");
         tweener.isScaling = tweener.isMoving = false;
+        tweener.innerObj.Add(new Curtain(tweener.canvasGroup!, context.Scene.GetAllInTree<Camera>().First()));
         var page = BesideInfoPanel(tweener.innerObj);
         Pins.Dress(career);
 

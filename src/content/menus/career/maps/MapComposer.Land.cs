@@ -23,7 +23,7 @@ internal sealed partial class MapComposer
     private void StainGround()
     {
         // The ground's picture is coarse. Patches in its own colours give the borders between climates a sharp, ragged edge.
-        foreach (var spot in Spots(26, 15))
+        foreach (var spot in Spots(24, 14))
         {
             var across = new Vector2(26, Chance(0.5f) ? 13 : -13);
             if (map.ClimateAt(spot - across) == map.ClimateAt(spot + across)) continue;

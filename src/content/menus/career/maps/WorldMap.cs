@@ -16,7 +16,7 @@ public sealed class WorldMap
 
     // Enough land around every stop to centre it in a very wide or a tall window.
     private const float Margin = 1000, Height = 1280;
-    private const float UnitsPerGroundPixel = 6;
+    private const float UnitsPerGroundPixel = 10;
     private const int StopsOfInfluence = 6;
 
     private static readonly (Color Low, Color High)[] GroundColors =
