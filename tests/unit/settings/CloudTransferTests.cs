@@ -27,7 +27,8 @@ public sealed class CloudTransferTests : IDisposable
         using var second = new SettingsVisit(settings);
         var menu = MenuManager.Instance;
         Assert.Equal("1", menu.lblAvatarLevel.Text);
-        second.Click("OnSettingsCloudButtonClicked", "SavedGame", "OnCloudLoadClicked", "OnCloudInfoLoadClicked", "OnOKButtonClicked");
+        second.Click("OnSettingsCloudButtonClicked", "SavedGame", "OnCloudLoadClicked", "OnCloudInfoLoadClicked");
+        second.Click("OnOKButtonClicked");
 
         Assert.Equal(("54,321", "76", "9"), (menu.lblTotalCash.Text, menu.lblTotalGold.Text, menu.lblAvatarLevel.Text));
         Assert.True(MotorManager.Instance.motorProperties[3].isOwned);

@@ -31,7 +31,8 @@ internal static class CareerScreen
 
         Kit.Image(tweener.innerObj, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.75f)).Across(Anchor.Top, 208);
         Kit.Image(tweener.innerObj, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.6f)).Across(Anchor.Bottom, 176);
-        var tabs = Kit.Row(BesideInfoPanel(tweener.innerObj), 0).Across(Anchor.Top, TabSize.Y, y: -MenuContext.TopBarHeight - Theme.Gap);
+        var tabs = Kit.Row(BesideInfoPanel(tweener.innerObj), 0)
+            .Across(Anchor.Top, TabSize.Y, y: -MenuContext.TopBarHeight - Theme.Gap);
         (career.imgWorld0Selection, career.imgTickW0) = Tab(tabs, "CareerWorld1", career.OnWorld0Clicked);
         (career.imgWorld1Selection, career.imgTickW1) = Tab(tabs, "CareerWorld2", career.OnWorld1Clicked);
         (career.imgWorld2Selection, career.imgTickW2) = Tab(tabs, "CareerWorld3", career.OnWorld2Clicked);
@@ -46,7 +47,8 @@ internal static class CareerScreen
     private static SceneObject BesideInfoPanel(SceneObject layer) =>
         Kit.Node(layer, "CareerArea").Stretched(0, 0, MenuContext.InfoPanelWidth, 0);
 
-    private static (UiRect View, SceneObject Content) BuildMap(SceneObject page, MenuCareerManager career, int world, List<Button> pins)
+    private static (UiRect View, SceneObject Content) BuildMap(
+        SceneObject page, MenuCareerManager career, int world, List<Button> pins)
     {
         var map = WorldMap.All[world];
 
@@ -100,7 +102,8 @@ internal static class CareerScreen
         career.imgMissionImfoSeparator =
             Kit.Image(box, Skins.Streak).Colored(Theme.Accent).Across(Anchor.Top, 2, y: -33, inset: Theme.Gap).Object;
         career.lblMissionInfoHighestScoreHeader = Kit.Note(box, "BestScore", BoxWidth - 16).At(Anchor.Top, 0, -37).Object;
-        career.lblMissionInfoHighestScoreValue = Kit.Heading(box, null, 22, BoxWidth - 16).Colored(Theme.Gold).At(Anchor.Top, 0, -58);
+        career.lblMissionInfoHighestScoreValue =
+            Kit.Heading(box, null, 22, BoxWidth - 16).Colored(Theme.Gold).At(Anchor.Top, 0, -58);
 
         career.panelPowerInfoObj = Kit.Node(hanger, "PowerHint");
         career.imgPowerInfoBg =

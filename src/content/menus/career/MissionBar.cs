@@ -18,11 +18,12 @@ internal static class MissionBar
         var size = MenuContext.GroupButtonSize with { Y = Height };
         career.btnInfoToGarageMover = Kit.Mover(page, "ToGarage", ScreenOrientation.Left, startsOutside: true)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(size.X, size.Y);
-        Kit.MenuButton(
-            career.btnInfoToGarageMover.targetObj, Icons.Garage, "Garage", menu.GoToGarageFromCareerMenuForUpgrade, size.X, size.Y);
+        var holder = career.btnInfoToGarageMover.targetObj;
+        Kit.MenuButton(holder, Icons.Garage, "Garage", menu.GoToGarageFromCareerMenuForUpgrade, size.X, size.Y);
 
         career.panelCareerInfoAlpha = Kit.Fader(page, "MissionBar");
-        var bar = Kit.Panel(career.panelCareerInfoAlpha.targetObj, Width, Height).At(Anchor.Bottom, (size.X + 12) / 2, Theme.Margin);
+        var bar = Kit.Panel(career.panelCareerInfoAlpha.targetObj, Width, Height)
+            .At(Anchor.Bottom, (size.X + 12) / 2, Theme.Margin);
         Kit.Divider(bar, Width - 32);
 
         var goal = Line(bar, Anchor.Top, Icons.Flag, "MissionGoal", out career.lblCareerInfoCashMission, out var cash);
@@ -42,7 +43,8 @@ internal static class MissionBar
         career.imgLine2Sprite = Strike(career.imgLine2);
     }
 
-    private static SceneObject Line(SceneObject bar, Vector2 edge, Sprite icon, string key, out Label text, out SceneObject reward)
+    private static SceneObject Line(
+        SceneObject bar, Vector2 edge, Sprite icon, string key, out Label text, out SceneObject reward)
     {
         var line = Kit.Node(bar, key).Across(edge, Height / 2);
         Kit.Icon(line, icon, 28).At(Anchor.Left, 16);

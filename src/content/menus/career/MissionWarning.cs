@@ -19,7 +19,8 @@ internal static class MissionWarning
             Kit.PlateButton(buttons, key, onClick, color, new(MenuContext.PlayButtonSize.X, ButtonHeight), icon)
                 .At(0, level * ButtonPitch / 2).Object;
 
-        career.btnMissionWarningUpgrade = Choice("GarageUpgrade", Icons.Wrench, Theme.Go, menu.GoToGarageFromCareerMenuForUpgrade, 1);
+        career.btnMissionWarningUpgrade =
+            Choice("GarageUpgrade", Icons.Wrench, Theme.Go, menu.GoToGarageFromCareerMenuForUpgrade, 1);
         career.btnMissionWarningGarage = Choice("NewBike", Icons.Bike, Theme.Go, menu.GoToGarageFromCareerMenuForNewBike, 1);
         career.btnMissionWarningNext = Choice("RideAnyway", Icons.Play, Theme.Accent, menu.OnStartButtonClicked, -1);
         career.btnMissionWarningOther = Choice("OtherModes", Icons.Endless, Theme.Slate, menu.GoToOtherModesFromCareerMenu, -1);

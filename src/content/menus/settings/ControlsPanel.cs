@@ -47,7 +47,8 @@ internal static class ControlsPanel
         settings.sldSensitivity =
             Kit.Slider(sensitivity, ControlWidth - 12).OnChange(settings.OnSldSensitivityValueChanged).At(Anchor.Right, -12);
 
-        settings.btnCalibrateBtn = Kit.SecondaryButton(body, "Calibrate", settings.OnCalibrateButtonClicked, ListWidth, Icons.Tilt)
+        settings.btnCalibrateBtn = Kit
+            .SecondaryButton(body, "Calibrate", settings.OnCalibrateButtonClicked, ListWidth, Icons.Tilt)
             .At(Anchor.BottomLeft, 0, Theme.ButtonHeight + 12);
         settings.lblCalibrate = settings.btnCalibrateBtn.Caption();
         Kit.SecondaryButton(body, "ResetToDefaults", settings.OnResetToDefaultsButtonClicked, ListWidth, Icons.Restart)

@@ -13,7 +13,8 @@ internal static class KeyboardHelp
     private const float CapSize = 36, Pitch = 40, LegendPitch = 32, LegendWidth = 296;
     private const int LegendRows = 5;
 
-    private static readonly (string Letters, float Indent)[] LetterRows = [("QWERTYUIOP", 0), ("ASDFGHJKL", 0.3f), ("ZXCVBNM", 0.8f)];
+    private static readonly (string Letters, float Indent)[] LetterRows =
+        [("QWERTYUIOP", 0), ("ASDFGHJKL", 0.3f), ("ZXCVBNM", 0.8f)];
 
     private static readonly Dictionary<Key, (float Column, int Row, Sprite Icon)> Arrows = new()
     {

@@ -80,7 +80,7 @@ public sealed partial class MenuCareerManager
         bool hasScore = !mission.IsLocked();
         imgMissionInfoBg.Rect.Size = imgMissionInfoBg.Rect.Size with { Y = hasScore ? TallBoxHeight : ShortBoxHeight };
         Show(hasScore, lblMissionInfoHighestScoreValue.Object, lblMissionInfoHighestScoreHeader, imgMissionImfoSeparator);
-        if (hasScore) lblMissionInfoHighestScoreValue.Text = mission.highestScore == 0 ? "-" : Utility.IntToStr(mission.highestScore);
+        lblMissionInfoHighestScoreValue.Text = mission.highestScore == 0 ? "-" : Utility.IntToStr(mission.highestScore);
 
         int missionsBefore = Missions.missionList.Take(Missions.selectedWorldIndex).Sum(world => world.Count);
         lblMissionInfoHeader.Text = LanguageHelper.GetMissionXText(missionsBefore + Missions.selectedMissionIndex + 1);

@@ -10,7 +10,8 @@ namespace Pallowen.Content.Menus.Career.Maps;
 /// </summary>
 internal sealed class Figure(float width, float height, float below, Action<SKCanvas> paint)
 {
-    private readonly Sprite sprite = new(width, height, canvas => canvas.Placed(width / 2, height - below, 1, () => paint(canvas)));
+    private readonly Sprite sprite =
+        new(width, height, canvas => canvas.Placed(width / 2, height - below, 1, () => paint(canvas)));
 
     /// <summary>Half the width of the ground that it takes.</summary>
     public float Radius { get; init; } = width * 0.36f;

@@ -17,17 +17,25 @@ internal static class MapBuildings
     private static readonly Color Glass = Color.Hex(0x35527E), LitGlass = Color.Hex(0xFFE39A);
 
     public static readonly Figure[] Towers =
-        [Office(0x8FC4EA, 0xDDEAF5, 11), Office(0xF1F0EA, 0xB9C2CE, 9), Office(0x6FA3C8, 0xC8D6E2, 8), Office(0xE9D6B4, 0xB7A890, 7)];
+    [
+        Office(0x8FC4EA, 0xDDEAF5, 11), Office(0xF1F0EA, 0xB9C2CE, 9), Office(0x6FA3C8, 0xC8D6E2, 8),
+        Office(0xE9D6B4, 0xB7A890, 7),
+    ];
 
     public static readonly Figure[] Blocks =
-        [Office(0xD98764, 0x9A9CA6, 4), Office(0xF3E6C8, 0xB0A89C, 3), Office(0xDDE3EA, 0x9AA6B8, 5), Office(0xE8B877, 0xA9A29A, 3)];
+    [
+        Office(0xD98764, 0x9A9CA6, 4), Office(0xF3E6C8, 0xB0A89C, 3), Office(0xDDE3EA, 0x9AA6B8, 5),
+        Office(0xE8B877, 0xA9A29A, 3),
+    ];
 
     public static readonly Figure[] Houses =
         [House(0xFBF3E0, 0xD9553A), House(0xFFFFFF, 0x5F7496), Villa(0xF5E2B8, 0xD8703A), Villa(0xFFFFFF, 0xC4503C)];
 
     public static readonly Figure[] Cabins = [House(0xA8683C, 0xFFFFFF, isLit: true), House(0xC4483A, 0xFFFFFF, isLit: true)];
     public static readonly Figure[] Farms = [House(0xC4483A, 0x8A8F9C), Houses[0]];
-    public static readonly Figure[] Fields = [Field(0xEBCB5E, true), Field(0xA9CF52, false), Field(0xB98A56, true), Field(0xF0DC7C, false)];
+
+    public static readonly Figure[] Fields =
+        [Field(0xEBCB5E, true), Field(0xA9CF52, false), Field(0xB98A56, true), Field(0xF0DC7C, false)];
 
     public static readonly Figure TownBlock = new(4 * BlockHalf + 4, 2 * BlockHalf + 4, BlockHalf + 2, canvas =>
     {
@@ -78,9 +86,8 @@ internal static class MapBuildings
         canvas.CastShadow(9);
         canvas.StrokePath(cloth, 1.5f, Theme.Panel);
         canvas.FillPath(cloth, Color.White);
-        canvas.Inside(cloth, () => canvas.FillPath(
-            string.Concat(Enumerable.Range(0, 25).Where(i => i % 2 == 0).Select(i => Box(1 + i % 5 * 7.2f, -65 + i / 5 * 7, 7.2f, 7))),
-            Theme.Panel));
+        var squares = Enumerable.Range(0, 25).Where(i => i % 2 == 0).Select(i => Box(1 + i % 5 * 7.2f, -65 + i / 5 * 7, 7.2f, 7));
+        canvas.Inside(cloth, () => canvas.FillPath(string.Concat(squares), Theme.Panel));
         canvas.StrokePath("M0 0v-61", 3, Color.Hex(0x39445C));
     })
     { Radius = 14 };
@@ -97,7 +104,8 @@ internal static class MapBuildings
             {
                 for (float along = 2 - half; along < half - 2; along += 4.8f)
                 {
-                    Windows(canvas, half, half, along, 3 + floor * storey, random.Next(7) == 0 ? LitGlass : Glass.WithAlpha(0.8f));
+                    var glass = random.Next(7) == 0 ? LitGlass : Glass.WithAlpha(0.8f);
+                    Windows(canvas, half, half, along, 3 + floor * storey, glass);
                 }
             }
 
@@ -117,7 +125,8 @@ internal static class MapBuildings
     {
         const float halfU = 10, halfV = 7.5f, eaves = 10, ridge = 19, over = 1.6f;
         Walls(canvas, halfU, halfV, eaves, Color.Hex(wall));
-        canvas.FillPath(Shape(Iso(halfU, halfV, eaves - 0.5f), Iso(halfU, -halfV, eaves - 0.5f), Iso(halfU, 0, ridge)), Shaded(Color.Hex(wall)));
+        string gable = Shape(Iso(halfU, halfV, eaves - 0.5f), Iso(halfU, -halfV, eaves - 0.5f), Iso(halfU, 0, ridge));
+        canvas.FillPath(gable, Shaded(Color.Hex(wall)));
         Windows(canvas, halfU, halfV, -5.5f, 2.5f, isLit ? LitGlass : Glass);
         Windows(canvas, halfU, halfV, 2, 2.5f, isLit ? LitGlass : Glass);
         string Slope(float side) => Shape(

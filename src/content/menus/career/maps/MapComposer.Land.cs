@@ -90,7 +90,8 @@ internal sealed partial class MapComposer
             var climate = map.ClimateAt(spot);
             if (climate == Climate.Desert) continue;
 
-            TryLay(AnyOf(climate == Climate.Snow ? MapLandforms.FrozenLakes : MapLandforms.Lakes), spot, random.Between(0.7f, 1.1f));
+            var lakes = climate == Climate.Snow ? MapLandforms.FrozenLakes : MapLandforms.Lakes;
+            TryLay(AnyOf(lakes), spot, random.Between(0.7f, 1.1f));
         }
     }
 
@@ -117,7 +118,8 @@ internal sealed partial class MapComposer
             var climate = map.ClimateAt(spot);
             if (climate == Climate.Green) continue;
 
-            TryLay(AnyOf(climate == Climate.Snow ? MapLandforms.Drifts : MapLandforms.Dunes), spot, random.Between(0.55f, 1), 0.7f);
+            var heaps = climate == Climate.Snow ? MapLandforms.Drifts : MapLandforms.Dunes;
+            TryLay(AnyOf(heaps), spot, random.Between(0.55f, 1), footprint: 0.7f);
         }
     }
 

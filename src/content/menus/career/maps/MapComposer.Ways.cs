@@ -36,7 +36,8 @@ internal sealed partial class MapComposer
         {
             if (pieceAt(i) is not { } piece) continue;
 
-            Vector2 a = points[i], b = points[i + 1], toA = Leftward(i) * piece.Size.Y / 2, toB = Leftward(i + 1) * piece.Size.Y / 2;
+            Vector2 a = points[i], b = points[i + 1];
+            Vector2 toA = Leftward(i) * piece.Size.Y / 2, toB = Leftward(i + 1) * piece.Size.Y / 2;
             flat.Add(new(piece, a - toA, b - toB, b + toB, a + toA, tintAt?.Invoke(a) ?? Color.White));
         }
     }

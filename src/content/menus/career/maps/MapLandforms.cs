@@ -65,16 +65,17 @@ internal static class MapLandforms
         canvas.Inside(outline, () =>
         {
             float edge = top.Y * (1 - snowLine);
-            canvas.FillPath(Shape([new(0, -200), .. Jagged(random, new(-110, edge), new(110, edge), 22, new(2, 15))]), Color.White);
+            var hem = Jagged(random, new(-110, edge), new(110, edge), 22, new(2, 15));
+            canvas.FillPath(Shape([new(0, -200), .. hem]), Color.White);
             for (int i = 1; i < 6; i += 2)
             {
-                canvas.FillPath(Shape(west[i], west[i] + new Vector2(2, 30), west[i] + new Vector2(-10, 66), west[i] + new Vector2(16, 32)), Shadow(0.16f));
+                canvas.Placed(west[i].X, west[i].Y, 1, () => canvas.FillPath("M0 0L2 30L-10 66L16 32z", Shadow(0.16f)));
             }
 
-            canvas.FillPath(Shape([.. spine, new(130, 24), new(130, top.Y)]), Color.Hex(0x27407C, 0.44f), Color.Hex(0x1E3560, 0.4f));
+            canvas.FillPath(Shape([.. spine, new(130, 24), new(130, top.Y)]), Color.Hex(0x233B70, 0.42f));
             for (int i = 2; i < 6; i += 2)
             {
-                canvas.FillPath(Shape(east[i], east[i] + new Vector2(-18, 30), east[i] + new Vector2(-2, 62), east[i] + new Vector2(-4, 28)), Light(0.16f));
+                canvas.Placed(east[i].X, east[i].Y, 1, () => canvas.FillPath("M0 0L-18 30L-2 62L-4 28z", Light(0.16f)));
             }
         });
     }
@@ -117,7 +118,8 @@ internal static class MapLandforms
     }
 
     private static void Facets(
-        SKCanvas canvas, Random random, Vector2[] rim, Func<Vector2, Vector2> top, Func<Vector2, Vector2> foot, uint lit, uint shaded)
+        SKCanvas canvas, Random random, Vector2[] rim, Func<Vector2, Vector2> top, Func<Vector2, Vector2> foot,
+        uint lit, uint shaded)
     {
         for (int i = 0; i + 1 < rim.Length; i++)
         {
@@ -135,7 +137,8 @@ internal static class MapLandforms
     {
         string outline = $"M-78 12C-52 0 {lean - 36} -46 {lean} -46S52 0 78 12z";
         canvas.FillPath(outline, Color.Hex(crest), Color.Hex(foot));
-        canvas.Inside(outline, () => canvas.BlurPath($"M{lean + 4} -50Q{lean + 34} -14 {lean + 2} 16H90V-50z", Color.Hex(0x1F6040, 0.42f), 4));
+        string farSide = $"M{lean + 4} -50Q{lean + 34} -14 {lean + 2} 16H90V-50z";
+        canvas.Inside(outline, () => canvas.BlurPath(farSide, Color.Hex(0x1F6040, 0.42f), 4));
     }));
 
     private static Figure Dune(uint lit, uint shaded) => new(140, 46, 14, canvas => canvas.Melting(-6, 13, () =>
@@ -152,7 +155,8 @@ internal static class MapLandforms
         canvas.Inside(shore, () =>
         {
             canvas.Placed(0, 0, 0.74f, () => canvas.BlurPath(shore, Color.Hex(deep), 9));
-            canvas.Placed(0, 3, 1, () => canvas.Outside(shore, () => canvas.FillPath(Paths.Box(-110, -60, 220, 120), Shadow(0.22f))));
+            string all = Paths.Box(-110, -60, 220, 120);
+            canvas.Placed(0, 3, 1, () => canvas.Outside(shore, () => canvas.FillPath(all, Shadow(0.22f))));
             canvas.StrokePath("M-44-8h26M-32-2h34M14 12h26M22-14h16M-22 16h14", 1.6f, Light(0.55f));
         });
     })

@@ -28,7 +28,8 @@ internal static class MapPlants
     public static readonly Figure Scrub = new(24, 16, 4, canvas =>
     {
         canvas.CastShadow(7, 0.2f);
-        canvas.FillPath(Circle(-4, -3, 3.6f) + Circle(0, -5, 4.6f) + Circle(4.5f, -3, 3.4f), Color.Hex(0xA9A954), Color.Hex(0x70762F));
+        string bush = Circle(-4, -3, 3.6f) + Circle(0, -5, 4.6f) + Circle(4.5f, -3, 3.4f);
+        canvas.FillPath(bush, Color.Hex(0xA9A954), Color.Hex(0x70762F));
     });
 
     private static Figure Tree(int variant) => new(46, 48, 7, canvas =>
@@ -36,7 +37,8 @@ internal static class MapPlants
         var (random, leaf) = (new Random(variant), Color.Hex(Leaves[variant]));
         canvas.CastShadow(15);
         canvas.StrokePath("M0 0v-12", 3.4f, Bark);
-        Vector2[] clumps = [.. Enumerable.Range(0, 6).Select(i => Around(0, -23, random.Between(6, 8.5f), i * 60 + variant * 17))];
+        Vector2[] clumps =
+            [.. Enumerable.Range(0, 6).Select(i => Around(0, -23, random.Between(6, 8.5f), i * 60 + variant * 17))];
         string Crown(float radius, float shift) => string.Concat(clumps.Select(p => Circle(p.X - shift, p.Y - shift, radius)));
         canvas.FillPath(Crown(8.5f, 0), leaf * 0.72f, leaf * 0.52f);
         canvas.Inside(Crown(8.5f, 0), () => canvas.FillPath(Crown(7.6f, 3.2f), leaf * 1.14f, leaf * 0.9f));

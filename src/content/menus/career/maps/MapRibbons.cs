@@ -15,7 +15,8 @@ internal static class MapRibbons
     private static readonly Color Shallows = Color.Hex(0x5CCBD8);
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Sprite Verge = Across(52, Light(0), Light(0.9f), Light(1), Light(1), Light(1), Light(1), Light(0.9f), Light(0));
+    public static readonly Sprite Verge = new(Length, 52, canvas =>
+        canvas.FillPath(Band(0, 52), Light(0), Light(0.9f), Light(1), Light(1), Light(1), Light(1), Light(0.9f), Light(0)));
 
     public static readonly Sprite Road = Asphalt(""), DashedRoad = Asphalt(Box(-1, 16, Length + 2, 2));
 
@@ -59,8 +60,6 @@ internal static class MapRibbons
     });
 
     private static string Band(float top, float height) => Box(-1, top, Length + 2, height);
-
-    private static Sprite Across(float width, params Color[] colors) => new(Length, width, canvas => canvas.FillPath(Band(0, width), colors));
 
     private static Sprite Asphalt(string dash) => new(Length, 34, canvas =>
     {

@@ -50,8 +50,8 @@ internal static class Sketch
     {
         canvas.SaveLayer();
         paint();
-        using var fade =
-            SKShader.CreateLinearGradient(new(0, from), new(0, to), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            new(0, from), new(0, to), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp);
         using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(eraser);
         canvas.Restore();
