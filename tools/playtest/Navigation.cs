@@ -16,6 +16,7 @@ internal static class Navigation
     // What opens by itself, and the handler that closes it without claiming anything.
     private static readonly (Func<bool> IsOpen, string Handler)[] Obstacles =
     [
+        (() => MenuMessageManager.Instance is { messageBoxType: MessageBoxType.Info } box && box.IsActive(), "OnOKButtonClicked"),
         (() => MenuGlobals.isTutorialProfileActive, "CloseTutorialProfile"),
         (() => MenuGlobals.isTutorialCloudActive, "CloseTutorialCloud"),
         (() => MenuGlobals.isTutorialImpossibleMissionActive, "CloseTutorialImpossibleMission"),

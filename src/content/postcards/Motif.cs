@@ -23,5 +23,5 @@ internal sealed record Motif(Location Place, TimeOfDay Hour)
 
     /// <summary>A rider, seen from close behind.</summary>
     public static Motif Chase(Location place, TimeOfDay hour, float lean) =>
-        new(place, hour) { EyeX = 1.2f, EyeHeight = 1.05f, Lean = lean, Rush = 1 };
+        new(place, hour) { EyeX = 1.2f, EyeHeight = 0.8f, Lean = lean, Rush = 1 };
 }

@@ -8,7 +8,7 @@ namespace Pallowen.Content.Postcards;
 internal sealed partial class Painter
 {
     private const float GateZ = 17;
-    private const float RiderZ = 4.3f;
+    private const float RiderZ = 4.1f;
 
     private const string CarBody = "M-84 20Q-91 24-91 50V74Q-90 90-80 96H80Q90 90 91 74V50Q91 24 84 20Z";
     private const string CarCabin = "M-80 95-63 130Q-58 138-40 140Q0 143 40 140Q58 138 63 130L80 95Z";

@@ -88,7 +88,7 @@ internal static class InfoPanel
         var picture = Kit.Picture(card, null, 0, 0).Stretched(2);
         picture.ShowCropped(Postcard.Of(choice), CardWidth / CardHeight);
         Kit.Backdrop(card, Skins.FadeRight, Theme.Night).Stretched(2, 2, -40, 2);
-        Kit.Backdrop(card, null, Theme.Night.WithAlpha(0.2f)).Stretched(2);
+        Kit.Backdrop(card, null, Theme.Night.WithAlpha(0.36f)).Stretched(2);
         Kit.Backdrop(card, Skins.BlockGloss);
         Kit.Icon(card, ChoiceTiles.IconOf(choice), 30).Colored(Theme.Accent).At(Anchor.Left, 12);
         Kit.Heading(card, $"{choice}", 24).Outlined().Aligned(Anchor.Left).Stretched(52, 4, 8, 4);

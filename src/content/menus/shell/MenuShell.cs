@@ -11,7 +11,7 @@ internal static class MenuShell
     private static readonly Texture Dashes = Texture.Computed(DashSize, DashSize, (u, v) =>
     {
         float line = Scalar.SmoothStep(0.2f, 0.3f, MathF.Abs((u - v + 1) % 1 - 0.5f));
-        return Color.Lerp(Theme.Night, Theme.Panel, 0.45f + 0.3f * line).WithAlpha(0.92f);
+        return Color.Lerp(Theme.Night, Theme.Panel, 0.45f + 0.3f * line).WithAlpha(0.94f);
     }, repeats: true);
 
     public static void Build(MenuContext context)
@@ -33,6 +33,7 @@ internal static class MenuShell
     private static void BuildBackdrop(MenuContext context)
     {
         const float cover = 6400, dashUnits = 16;
+        Kit.Image(context.Backdrop, Skins.FadeUp).Colored(Theme.Night.WithAlpha(0.75f)).Across(Anchor.Bottom, 176);
         var fader = context.Menu.panelDashedBackgroundFader = Kit.Fader(context.Backdrop, "Dashes");
         Kit.Picture(fader.targetObj, Dashes, cover, cover).Uv = new(Vector2.Zero, new(cover / dashUnits));
         context.Menu.modalBackgroundVideo = Kit.Dimmer(context.Popups3, "VideoDimmer").Object;

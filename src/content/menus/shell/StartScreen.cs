@@ -8,11 +8,15 @@ namespace Pallowen.Content.Menus.Shell;
 /// <summary>The title around the bike: what greets the player, and what frames the bike on the share screen.</summary>
 internal static class StartScreen
 {
+    /// <summary>Nearly opaque behind the logotype, so that the signs on the wall do not read through it.</summary>
+    private static readonly Sprite TitleShade = new(4, 128, canvas =>
+        canvas.FillPath(Paths.Box(-4, 0, 12, 128), [.. new[] { 0.96f, 0.95f, 0.93f, 0.86f, 0.55f, 0.18f, 0 }.Select(Theme.Night.WithAlpha)]));
+
     public static void Build(MenuContext context)
     {
         var menu = context.Menu;
         var left = (menu.panelStartScreenLeftTweener = Kit.Slide(context.Pages, "StartTitle", ScreenOrientation.Left, 1800)).Object;
-        Kit.Image(left, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.9f)).Across(Anchor.Top, 280);
+        Kit.Image(left, TitleShade).Across(Anchor.Top, 320);
         Kit.Image(left, Logos.Title, 704, 110).At(Anchor.Top, 0, -48);
 
         var bottom = (menu.panelStartScreenBottomTweener = Kit.Slide(context.Pages, "StartFoot", ScreenOrientation.Bottom)).Object;

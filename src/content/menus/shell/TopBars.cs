@@ -24,7 +24,7 @@ internal static class TopBars
     {
         var menu = context.Menu;
         menu.panelTopTopTweener = Kit.Slide(context.Backdrop, "TopShade", ScreenOrientation.Top, 160);
-        Kit.Image(menu.panelTopTopTweener.Object, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.8f)).Across(Anchor.Top, 150);
+        Kit.Image(menu.panelTopTopTweener.Object, Skins.FadeDown).Colored(Theme.Night.WithAlpha(0.95f)).Across(Anchor.Top, 160);
 
         menu.panelTopLeftTweener = Kit.Slide(context.Bars, "TopLeft", ScreenOrientation.Left);
         BuildBackButton(menu, menu.panelTopLeftTweener.Object);
