@@ -29,7 +29,7 @@ internal static class TutorialHints
             context, "TutorialPower", Icons.Power, MenuTutorialManager.PowerUpgradeHole, -Vector2.UnitX, 0,
             tutorials.CloseTutorialPowerUpgradeOnMission);
         tutorials.panelTutorialImpossibleMissionShower = Hint(
-            context, "TutorialImpossible", Icons.Warning, MenuTutorialManager.ImpossibleMissionHole, -Vector2.UnitX, 64,
+            context, "TutorialImpossible", Icons.Warning, MenuTutorialManager.ImpossibleMissionHole, -Vector2.UnitX, 72,
             tutorials.CloseTutorialImpossibleMission);
         tutorials.panelTutorialProfileShower = Hint(
             context, "TutorialProfile", Icons.Profile, MenuTutorialManager.ProfileHole, Vector2.UnitX, -88,
