@@ -51,7 +51,8 @@ internal static class Navigation
     {
         player.Launch();
         var career = MissionManager.Instance;
-        var mission = career.missionList.ElementAtOrDefault(world)?.ElementAtOrDefault(index) ?? throw new LineFailed("There is no such mission.");
+        var mission = career.missionList.ElementAtOrDefault(world)?.ElementAtOrDefault(index)
+            ?? throw new LineFailed("There is no such mission.");
         (career.selectedWorldIndex, career.selectedMissionIndex) = (world, index);
         player.Ride(new(GameMode.Career, mission.difficultyMode, mission.location, mission.timeOfDay));
     }
@@ -59,7 +60,8 @@ internal static class Navigation
     public static void Ride(this Player player, RideChoice choice)
     {
         player.Launch();
-        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) = choice;
+        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) =
+            choice;
         int ridesBefore = Globals.gamesPlayed;
         Utility.ResumeGame(doNotFadeInSfx: false);
         Utility.StartGame();

@@ -100,8 +100,8 @@ public sealed class MenuContext
             ScreenOrientation.Right => (rightGroup, Buttons.rightButtons),
             _ => (bottomGroup, Buttons.bottomButtons),
         };
-        movers.Add(Kit.Mover(parent, name, edge, startsOutside: true).At(Anchor.Center).Sized(GroupButtonSize.X, GroupButtonSize.Y));
-        return movers[^1];
+        movers.Add(Kit.Mover(parent, name, edge, startsOutside: true));
+        return movers[^1].At(Anchor.Center).Sized(GroupButtonSize.X, GroupButtonSize.Y);
     }
 
     /// <summary>Fills a <see cref="GroupSlot"/> with a button, whose caption has room for two lines.</summary>

@@ -2,7 +2,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Postcards;
 
-/// <summary>What a postcard shows and from where. Lengths are in metres, x to the right of the road's middle and z ahead.</summary>
+/// <summary>
+/// What a postcard shows and from where. Lengths are in metres, x to the right of the road's middle and z ahead.
+/// </summary>
 internal sealed record Motif(Location Place, TimeOfDay Hour)
 {
     public float EyeX { get; init; }

@@ -110,13 +110,15 @@ internal sealed partial class Painter
     // Cliffs stand on slopes of scree, and keep away from the middle, where the road goes through.
     private void PaintMesas(float height, float span, int seed, float z)
     {
-        float Mass(float x) => Noise.Layered(x / span, 0.3f, 3, seed) * 0.8f + 0.3f * Scalar.SmoothStep(20, 150, MathF.Abs(x - 330));
+        float Mass(float x) =>
+            Noise.Layered(x / span, 0.3f, 3, seed) * 0.8f + 0.3f * Scalar.SmoothStep(20, 150, MathF.Abs(x - 330));
         PaintRange(height, z,
             x => height * (0.42f * Scalar.InverseLerp(0.3f, 0.6f, Mass(x)) + 0.4f * Scalar.SmoothStep(0.58f, 0.6f, Mass(x))
                 + 0.14f * Scalar.SmoothStep(0.67f, 0.685f, Mass(x)) + 0.03f * Noise.Smooth(x / 5, 0, seed)),
             (x, up) =>
             {
-                float share = up / height, cliff = Scalar.SmoothStep(0.36f, 0.42f, share + 0.2f * NoiseTile.At(x / 120, 0.5f) - 0.1f);
+                float share = up / height;
+                float cliff = Scalar.SmoothStep(0.36f, 0.42f, share + 0.2f * NoiseTile.At(x / 120, 0.5f) - 0.1f);
                 var (u, v) = (x / height * 0.42f, share * float.Lerp(0.3f, 0.05f, cliff));
                 float lit = 0.58f + (NoiseTile.At(u + 0.012f, v) - NoiseTile.At(u, v)) * float.Lerp(3, 9, cliff);
                 var scree = Color.Lerp(Color.Hex(0xA85A40), Color.Hex(0xEEA468), lit);
@@ -130,7 +132,8 @@ internal sealed partial class Painter
         for (float x = 180, width; x < Width - 180; x += width - 2)
         {
             width = random.Range(18, 36);
-            float top = Horizon - height * random.Range(0.3f, 1) * (motif.Hour == TimeOfDay.Noon ? 1 : 0.25f + MathF.Abs(x - 310) / 90);
+            float top =
+                Horizon - height * random.Range(0.3f, 1) * (motif.Hour == TimeOfDay.Noon ? 1 : 0.25f + MathF.Abs(x - 310) / 90);
             canvas.FillPath(Paths.Box(x, top, width, Horizon - top + 1), Seen(0x4C6C9C, z * 0.5f), Seen(0x4C6C9C, z));
             canvas.FillPath(Paths.Box(x, top, width * 0.3f, Horizon - top), Ink.Light(0.12f * (1 - mood.Lamps)));
             for (float y = top + 5; y < Horizon; y += 5)
@@ -152,7 +155,8 @@ internal sealed partial class Painter
         var color = verge == 0 ? AsphaltAt(x, z) : Color.Lerp(AsphaltAt(x, z), LandAt(x, z), verge);
 
         // The viewer's own headlight, and the sun's or the moon's sheen.
-        float beam = mood.Lamps * mood.Lamps * MathF.Exp(-MathF.Pow((x - motif.EyeX) / (1.2f + z * 0.22f), 2) - MathF.Pow((z - 10) / 9, 2));
+        var offBeam = new Vector2((x - motif.EyeX) / (1.2f + z * 0.22f), (z - 10) / 9);
+        float beam = mood.Lamps * mood.Lamps * MathF.Exp(-offBeam.LengthSquared());
         float sheen = mood.Lamps * (1 - verge) * MathF.Exp(-MathF.Pow((across - Sun.X) / 90, 2)) * Scalar.SmoothStep(2, 30, z);
         return Color.Lerp(Color.Lerp(Seen(color, z), color * Color.Hex(0xFFF0D0) * 1.5f, beam * 0.7f), mood.Haze, sheen * 0.5f);
     });

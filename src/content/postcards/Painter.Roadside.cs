@@ -18,8 +18,10 @@ internal sealed partial class Painter
     private static readonly uint[] Walls = [0xB4664C, 0xD8CCB4, 0x5C84B0, 0xC89C6C, 0x8C98AC, 0x486C94];
     private static readonly uint[] Neon = [0xFF3C8C, 0x30D8FF, 0xFFB030, 0x70FF90];
 
-    private static readonly Lazy<SKImage> Oak = Plant(Plants.Broadleaf(1, Color.Hex(0x16341A), Color.Hex(0xA4C848), 0.86f, 70, 0.009f));
-    private static readonly Lazy<SKImage> Bush = Plant(Plants.Broadleaf(6, Color.Hex(0x1E3C1A), Color.Hex(0xB4CC48), 1, 50, 0.012f));
+    private static readonly Lazy<SKImage> Oak =
+        Plant(Plants.Broadleaf(1, Color.Hex(0x16341A), Color.Hex(0xA4C848), 0.86f, 70, 0.009f));
+    private static readonly Lazy<SKImage> Bush =
+        Plant(Plants.Broadleaf(6, Color.Hex(0x1E3C1A), Color.Hex(0xB4CC48), 1, 50, 0.012f));
     private static readonly Lazy<SKImage> Scrub = Plant(Plants.Grass(2, Color.Hex(0x5C5428), Color.Hex(0xC8BC6C)));
     private static readonly Lazy<SKImage> Fir = Plant(Plants.Conifer(1, Color.Hex(0x10261C), Color.Hex(0x44745A), Color.White));
 
@@ -67,7 +69,8 @@ internal sealed partial class Painter
     {
         var (middle, radius) = (At(x + width * 0.3f, 0, z), width * 0.6f * Focal / z);
         float depth = MathF.Max(1, radius * motif.EyeHeight / z * 0.6f);
-        canvas.BlurPath(Paths.Oval(middle.X, middle.Y, radius, depth), Color.Hex(0x101C40, 0.32f * (1 - HazeAt(z * 3))), depth / 3);
+        canvas.BlurPath(Paths.Oval(middle.X, middle.Y, radius, depth), Color.Hex(0x101C40, 0.32f * (1 - HazeAt(z * 3))),
+            depth / 3);
     }
 
     private void PaintPlant(SKImage picture, SKPoint foot, Vector2 size, float z)
@@ -82,16 +85,20 @@ internal sealed partial class Painter
     {
         var white = Seen(0xFFFFFF, z / 3);
         canvas.FillPath("M-.8 0H.8L.4 36H-.4Z", white);
-        for (int blade = 0; blade < 3; blade++) canvas.Placed(0, 36, 1, () => canvas.FillPath("M0 0 1.1 3 0 17-.5 3Z", white), blade * 120 + x);
+        for (int blade = 0; blade < 3; blade++)
+        {
+            canvas.Placed(0, 36, 1, () => canvas.FillPath("M0 0 1.1 3 0 17-.5 3Z", white), blade * 120 + x);
+        }
     });
 
     private void PaintCactus(float x, float z)
     {
         const string limbs = "M0 0V5.2M0 2.1H.6Q1.15 2.1 1.15 2.7V4.1M0 1.5H-.6Q-1.1 1.5-1.1 2.1V3.3";
+        (float, float, uint)[] strokes = [(0, 0.62f, 0x285434), (-0.07f, 0.42f, 0x4C8A44), (-0.15f, 0.12f, 0x9CC468)];
         CastShadow(x, z, 2.4f);
         OnGround(x, z, 1, () =>
         {
-            foreach (var (shift, width, rgb) in new[] { (0, 0.62f, 0x285434u), (-0.07f, 0.42f, 0x4C8A44u), (-0.15f, 0.12f, 0x9CC468u) })
+            foreach (var (shift, width, rgb) in strokes)
             {
                 canvas.Placed(shift, 0, 1, () => canvas.StrokePath(limbs, width, Seen(rgb, z)));
             }
@@ -111,7 +118,10 @@ internal sealed partial class Painter
         {
             float near = z;
             Stand(near - 22, () => PaintStreetLamp(side, near));
-            if (z > 20) Stand(near - 18, () => PaintPlant(Oak.Value, At(side * 8.8f, 0, near + 5), new(4.6f * Focal / (near + 5)), near));
+            if (z > 20)
+            {
+                Stand(near - 18, () => PaintPlant(Oak.Value, At(side * 8.8f, 0, near + 5), new(4.6f * Focal / (near + 5)), near));
+            }
         }
     }
 
@@ -124,14 +134,16 @@ internal sealed partial class Painter
         Facade((along, y) => At(x, y, near + along), far - near, side > 0 ? 1.05f : 0.62f);
 
         var sign = Color.Hex(Neon[random.Next(Neon.Length)]);
-        string board = Outline([At(x, 4.6f, near + 1), At(x, 9, near + 1), At(x - side * 1.1f, 9, near + 1), At(x - side * 1.1f, 4.6f, near + 1)]);
+        string board = Outline([At(x, 4.6f, near + 1), At(x, 9, near + 1), At(x - side * 1.1f, 9, near + 1),
+            At(x - side * 1.1f, 4.6f, near + 1)]);
         canvas.BlurPath(board, sign.WithAlpha(mood.Lamps), 0.8f * Focal / near);
         canvas.FillPath(board, Color.Lerp(Seen(sign * 0.8f, near), Color.Lerp(sign, Color.White, 0.35f), mood.Lamps));
         canvas.FillPath(Band(new(x, 3.4f), new(x - side * 1.2f, 2.7f), near + 1, far - 1), Seen(sign * 0.7f, near));
 
         void Facade(Func<float, float, SKPoint> at, float length, float light)
         {
-            string Patch(float from, float to, float low, float high) => Outline([at(from, low), at(from, high), at(to, high), at(to, low)]);
+            string Patch(float from, float to, float low, float high) =>
+                Outline([at(from, low), at(from, high), at(to, high), at(to, low)]);
             canvas.FillPath(Patch(0, length, 0, height), Seen(wall * light, near), Seen(wall * (light * 0.75f), near));
             canvas.FillPath(Patch(0, length, height - 0.5f, height), Seen(wall * (light * 1.2f), near));
             for (float y = 0.6f; y < height - storey; y += storey)
@@ -140,7 +152,8 @@ internal sealed partial class Painter
                 {
                     var glass = random.NextSingle() < mood.Lamps * (y < storey ? 0.9f : 0.45f)
                         ? Color.Lerp(Color.Hex(0xFFB050), Color.Hex(0xFFF0C0), random.NextSingle())
-                        : Seen(Color.Lerp(Color.Hex(0x1C2C48), Color.Hex(0x88BCEC), y / 30 + random.Range(0, 0.3f)) * light, near);
+                        : Seen(Color.Lerp(Color.Hex(0x1C2C48), Color.Hex(0x88BCEC), y / 30 + random.Range(0, 0.3f)) * light,
+                            near);
                     canvas.FillPath(Patch(along, along + 1.5f, y, y + 1.8f), glass);
                 }
             }
@@ -160,7 +173,11 @@ internal sealed partial class Painter
     {
         foreach (float x in Sides.Select(side => side * (RoadEdge + 0.7f)))
         {
-            for (float z = 4; z < 90; z += 2.5f) OnGround(x, z, 100, () => canvas.FillPath(Paths.Box(-5, 0, 10, 70), Seen(0x5C6068, z)));
+            for (float z = 4; z < 90; z += 2.5f)
+            {
+                OnGround(x, z, 100, () => canvas.FillPath(Paths.Box(-5, 0, 10, 70), Seen(0x5C6068, z)));
+            }
+
             canvas.FillPath(Band(new(x, 0.42f), new(x, 0.76f)), Seen(x > 0 ? 0xD4D8E0u : 0x98A0B0u, 10));
             canvas.FillPath(Band(new(x, 0.55f), new(x, 0.63f)), Ink.Shade(0.3f));
         }

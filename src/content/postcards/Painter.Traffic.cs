@@ -21,7 +21,8 @@ internal sealed partial class Painter
         var (x, z, length) = ((vehicle.Lane + 0.5f) * Lane - RoadEdge, vehicle.Z, vehicle.IsLorry ? 8 : 3.4f);
 
         // Paintwork catches the lamps, so it keeps more of its colour after dark than the land does.
-        Color Paint(float light) => Color.Lerp(Seen(Color.Hex(vehicle.Paint) * light, z), Color.Hex(vehicle.Paint) * light, 0.25f);
+        Color Paint(float light) =>
+            Color.Lerp(Seen(Color.Hex(vehicle.Paint) * light, z), Color.Hex(vehicle.Paint) * light, 0.25f);
         var (glass, rubber) = (Seen(0x182234, z), Seen(0x14161C, z));
         canvas.BlurPath(Stripe(x + 0.15f, vehicle.IsLorry ? 2.7f : 2.1f, z - 0.3f, z + length), Ink.Shade(0.65f), 36 / z);
 
@@ -112,7 +113,10 @@ internal sealed partial class Painter
         const float radius = 2.1f;
         foreach (int side in Sides)
         {
-            for (float x = 3; x < 7; x += 1.1f) canvas.StrokePath($"M{side * (x + 0.5f)} {y + 0.55f}l{-side * 0.5f} -.55 {side * 0.5f} -.55", 0.26f, Theme.Gold);
+            for (float x = 3; x < 7; x += 1.1f)
+            {
+                canvas.StrokePath($"M{side * (x + 0.5f)} {y + 0.55f}l{-side * 0.5f} -.55 {side * 0.5f} -.55", 0.26f, Theme.Gold);
+            }
         }
 
         canvas.FillPath(Paths.Circle(0, y, radius), Theme.Accent);

@@ -82,8 +82,9 @@ internal sealed partial class Painter(SKCanvas canvas, Motif motif)
     /// <summary>Fills rows of the picture point by point, at a share of its resolution.</summary>
     private void Shade(float top, float bottom, float detail, Func<float, float, Color> colorAt)
     {
-        using var image = Texture.Computed(
-            (int)(Width * detail), (int)((bottom - top) * detail), (u, v) => colorAt(u * Width, float.Lerp(top, bottom, v))).Content.ToImage();
+        var (columns, rows) = ((int)(Width * detail), (int)((bottom - top) * detail));
+        var points = Texture.Computed(columns, rows, (u, v) => colorAt(u * Width, float.Lerp(top, bottom, v)));
+        using var image = points.Content.ToImage();
         canvas.DrawImage(image, new SKRect(0, top, Width, bottom), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

@@ -39,7 +39,11 @@ public static class Postcard
         [DifficultyMode.OneWay] = Paint(new(Location.Highway, TimeOfDay.Noon)
         {
             EyeHeight = 2.8f,
-            Traffic = [new(0, 11, Paints.Blue), new(1, 19, Paints.White), new(2, 13, Paints.Red), new(3, 21, Paints.White) { IsLorry = true }],
+            Traffic =
+            [
+                new(0, 11, Paints.Blue), new(1, 19, Paints.White), new(2, 13, Paints.Red),
+                new(3, 21, Paints.White) { IsLorry = true },
+            ],
         }, isStrip: true),
         [DifficultyMode.TwoWay] = Paint(new(Location.Desert, TimeOfDay.Evening)
         {

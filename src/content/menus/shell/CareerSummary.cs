@@ -18,7 +18,8 @@ internal sealed class CareerSummary(MenuItemMover mover, Label title, Label goal
         Kit.Glow(card, 220, Theme.Gold.WithAlpha(0.25f)).CenteredOn(Anchor.Left, 84);
         Kit.Icon(card, Icons.Trophy, 104).CenteredOn(Anchor.Left, 84);
         var title = Kit.Heading(card, null, 40, textWidth).Aligned(Anchor.Left).At(Anchor.Left, 164, 26);
-        var goal = Kit.Text(card, null, 20, textWidth, lines: 2).Colored(Theme.Muted).Aligned(Anchor.TopLeft).At(Anchor.Left, 164, -28);
+        var goal = Kit.Text(card, null, 20, textWidth, lines: 2).Colored(Theme.Muted).Aligned(Anchor.TopLeft)
+            .At(Anchor.Left, 164, -28);
         Kit.Note(card, "Progress", barWidth / 2).Aligned(Anchor.Left).At(Anchor.Right, -32 - barWidth / 2, 14);
         var count = Kit.Heading(card, null, 34, barWidth / 2).Aligned(Anchor.Right).At(Anchor.Right, -32, 20);
         var bar = Kit.Bar(card, barWidth, Theme.Accent).At(Anchor.Right, -32, -20);

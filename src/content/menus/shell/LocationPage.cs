@@ -7,7 +7,9 @@ using static Pallowen.Content.Menus.Shell.ChoiceTiles;
 
 namespace Pallowen.Content.Menus.Shell;
 
-/// <summary>The page on which the place and the time of day are chosen, and the free ride's question of traffic after it.</summary>
+/// <summary>
+/// The page on which the place and the time of day are chosen, and the free ride's question of traffic after it.
+/// </summary>
 internal static class LocationPage
 {
     public static void Build(MenuContext context)

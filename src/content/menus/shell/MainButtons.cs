@@ -48,7 +48,9 @@ internal static class MainButtons
             .At(Anchor.BottomRight, -Theme.Margin / 2, Theme.Margin);
         menu.lblPlay = menu.btnPlay.Caption().Sized(size.X - 88, size.Y - 16);
         menu.lblPlay.FontSize = 44;
-        Kit.Icon(menu.lblPlay.Object.Parent!, Icons.Play, 32).Object.Add(new PanelPingPongScaler { endScale = 1.2f, duration = 0.6f });
-        (menu.playButtonGreenColor, menu.playButtonOrangeColor, menu.playButtonRedColor) = (Theme.Go, Theme.Accent, Theme.Trouble);
+        Kit.Icon(menu.lblPlay.Object.Parent!, Icons.Play, 32)
+            .Object.Add(new PanelPingPongScaler { endScale = 1.2f, duration = 0.6f });
+        (menu.playButtonGreenColor, menu.playButtonOrangeColor, menu.playButtonRedColor) =
+            (Theme.Go, Theme.Accent, Theme.Trouble);
     }
 }

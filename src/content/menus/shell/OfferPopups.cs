@@ -41,7 +41,8 @@ internal static class OfferPopups
     {
         var popup = Kit.Popup(layer, "FeaturedGames", new(784, 600), menu.OnCrossMainCloseClicked);
         menu.panelCrossMainTweener = popup.Tweener.Named("MainOffer");
-        menu.imgCrossMainTexture = Offer(popup.Body, SisterGame.Corvanel.Poster, new(736, 416), menu.OnCrossMainDownloadClicked, default);
+        menu.imgCrossMainTexture =
+            Offer(popup.Body, SisterGame.Corvanel.Poster, new(736, 416), menu.OnCrossMainDownloadClicked, default);
         Kit.GoButton(popup.Footer, "TrailerPlayFree", menu.OnCrossMainDownloadClicked, 320, Icons.Download);
     }
 

@@ -13,12 +13,12 @@ internal static class SocialPopup
     public static void Build(MenuContext context)
     {
         var menu = context.Menu;
-        var popup = Kit.Popup(
-            context.Popups1, "GooglePlay", new(496, menu.imgGooglePlayBgHeightMax), menu.OnSocialCloseButtonClicked, hasFooter: false);
+        var size = new Vector2(496, menu.imgGooglePlayBgHeightMax);
+        var popup = Kit.Popup(context.Popups1, "GooglePlay", size, menu.OnSocialCloseButtonClicked, hasFooter: false);
         var tweener = menu.panelGooglePlayTweener = popup.Tweener;
         (tweener.inScale, tweener.outScale) = (Zoom, Zoom * tweener.outScale);
         popup.Title.Object.Parent!.Sized(320, 52);
-        menu.imgGooglePlayBg = popup.Panel.Children[0].Require<Image>().Across(Anchor.Top, menu.imgGooglePlayBgHeightMax);
+        menu.imgGooglePlayBg = popup.Panel.Children[0].Require<Image>().Across(Anchor.Top, size.Y);
 
         Choice(popup.Body, Icons.Leaderboard, Theme.Xp, "Leaderboards", menu.OnGooglePlayLeaderboardsClicked).At(Anchor.TopLeft);
         Choice(popup.Body, Icons.Medal, Theme.Gold, "Achievements", menu.OnGooglePlayAchievementsClicked).At(Anchor.TopRight);

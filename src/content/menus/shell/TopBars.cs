@@ -52,7 +52,8 @@ internal static class TopBars
         const float width = 252, room = BackSize + Theme.Gap;
         var mover = menu.panelAvatarMover = Kit.Mover(bar, "Player", ScreenOrientation.Left, startsOutside: true);
         (mover.moveRightVec.X, mover.moveSpeed, mover.deactivateWhenOutside) = (room, 1.5f, false);
-        var button = Kit.BlockButton(mover.targetObj, new(width, BackSize), menu.OnProfileButtonClicked, Theme.Slate * 0.6f, out var card)
+        var button =
+            Kit.BlockButton(mover.targetObj, new(width, BackSize), menu.OnProfileButtonClicked, Theme.Slate * 0.6f, out var card)
             .CenteredOn(Anchor.TopLeft, Theme.Margin + room + width / 2, MiddleY);
 
         menu.guestTexture = Guest;

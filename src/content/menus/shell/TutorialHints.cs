@@ -21,9 +21,9 @@ internal static class TutorialHints
         var tutorials = context.Tutorials;
         var layer = tutorials.panelTutorialMask = Kit.Layer(context.Hints, "Spotlight");
         Kit.Dimmer(layer, "Blocker", alpha: 0);
-        tutorials.imgTutorialMaskTrans = Kit.Node(layer, "Hole").Rect();
+        var hole = tutorials.imgTutorialMaskTrans = Kit.Node(layer, "Hole").Rect();
         tutorials.imgTutorialModal = Kit.Dimmer(layer, alpha: 0);
-        tutorials.imgTutorialModal.Object.Add(new Mask { Inverted = true, Shape = HoleShape, Area = tutorials.imgTutorialMaskTrans });
+        tutorials.imgTutorialModal.Object.Add(new Mask { Inverted = true, Shape = HoleShape, Area = hole });
 
         tutorials.panelTutorialPowerUpgradeOnMissionShower = Hint(
             context, "TutorialPower", Icons.Power, MenuTutorialManager.PowerUpgradeHole, -Vector2.UnitX, 0,
@@ -35,7 +35,8 @@ internal static class TutorialHints
             context, "TutorialProfile", Icons.Profile, MenuTutorialManager.ProfileHole, Vector2.UnitX, -88,
             tutorials.CloseTutorialProfile);
         tutorials.panelTutorialCloudShower = Hint(
-            context, "TutorialCloud", Icons.CloudUp, MenuTutorialManager.CloudHole, Vector2.UnitY, 88, tutorials.CloseTutorialCloud);
+            context, "TutorialCloud", Icons.CloudUp, MenuTutorialManager.CloudHole, Vector2.UnitY, 88,
+            tutorials.CloseTutorialCloud);
 
         // That hole takes in the settings button's neighbours too.
         Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, MenuContext.GroupButtonSize.X, MenuContext.GroupButtonSize.Y);
@@ -60,7 +61,8 @@ internal static class TutorialHints
         Kit.CloseButton(panel, onClose).At(Anchor.TopRight, -12, -12);
 
         var tip = side * (hole / 2 + new Vector2(ArrowRoom - 32));
-        var course = Kit.Node(hint.innerObj, "Arrow").At(tip.X, tip.Y).Turned(MathF.Atan2(-side.Y, -side.X) * Scalar.RadiansToDegrees);
+        var course =
+            Kit.Node(hint.innerObj, "Arrow").At(tip.X, tip.Y).Turned(MathF.Atan2(-side.Y, -side.X) * Scalar.RadiansToDegrees);
         Kit.Icon(course, Icons.ArrowRight, 56).Colored(Theme.Accent).Object.Add<MenuTutorialArrowMover>();
 
         // Whoever clicks on what the spotlight shows means the same as the hint's own button.

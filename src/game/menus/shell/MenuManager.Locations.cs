@@ -72,8 +72,8 @@ public sealed partial class MenuManager
         caption.Color = positiveColorText;
 
         ShowLock(TimeOfDay.Noon, panelNoonLock, noonBuyGroup, noonUnlockGroup, lblNoonPrice, lblNoonLevelRequirement);
-        ShowLock(
-            TimeOfDay.Evening, panelEveningLock, eveningBuyGroup, eveningUnlockGroup, lblEveningPrice, lblEveningLevelRequirement);
+        ShowLock(TimeOfDay.Evening, panelEveningLock, eveningBuyGroup, eveningUnlockGroup, lblEveningPrice,
+            lblEveningLevelRequirement);
         ShowLock(TimeOfDay.Night, panelNightLock, nightBuyGroup, nightUnlockGroup, lblNightPrice, lblNightLevelRequirement);
         if (!IsAvailable(timeOfDay)) timeOfDay = Enum.GetValues<TimeOfDay>().FirstOrDefault(IsAvailable, timeOfDay);
         HandleTimeOfDaySelection();

@@ -120,9 +120,10 @@ public sealed partial class MenuManager
         if (grade == Grade.Easy) return false;
 
         var (career, pins) = (MissionManager.Instance, MenuCareerManager.Instance);
-        (lblCareerPower.Text, lblCareerPower.Color) = grade == Grade.Normal
-            ? (LanguageHelper.GetPowerRecommendedText(career.GetRecommendedPowerFromDifficulty(difficulty)), pins.pinBgNormalColor)
-            : (LanguageHelper.GetPowerNeededText(career.GetNeededPowerFromDifficulty(difficulty)), pins.pinBgHardColor);
+        lblCareerPower.Text = grade == Grade.Normal
+            ? LanguageHelper.GetPowerRecommendedText(career.GetRecommendedPowerFromDifficulty(difficulty))
+            : LanguageHelper.GetPowerNeededText(career.GetNeededPowerFromDifficulty(difficulty));
+        lblCareerPower.Color = grade == Grade.Normal ? pins.pinBgNormalColor : pins.pinBgHardColor;
         if (grade == Grade.Normal || gameMode != GameMode.Career) return false;
 
         OnGameModeEndlessClickedInner();

@@ -85,7 +85,11 @@ public sealed partial class MenuManager
         if (Globals.gamesPlayed < 1) yield break;
 
         if (CrossPromoManager.BrevlinkInitialized) yield return Wait.NextFrame;
-        for (int i = 0; i < OfferRetries && !CrossPromoManager.BrevlinkInitialized; i++) yield return Wait.Seconds(OfferRetryDelay);
+        for (int i = 0; i < OfferRetries && !CrossPromoManager.BrevlinkInitialized; i++)
+        {
+            yield return Wait.Seconds(OfferRetryDelay);
+        }
+
         if (MenuTutorialManager.Instance.IsShowingTutorial() || CrossPromoManager.Instance.GetMainCrossObject() is not { } offer)
         {
             yield break;

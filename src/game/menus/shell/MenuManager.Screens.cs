@@ -111,7 +111,8 @@ public sealed partial class MenuManager
     }
 
     private static IEnumerator<Wait> HandleProfileTutorial() =>
-        ShowTutorialOnceSettled(MenuTutorialManager.Instance.ShowTutorialProfile, () => PlayerStats.everShownTutorialProfile = true);
+        ShowTutorialOnceSettled(MenuTutorialManager.Instance.ShowTutorialProfile,
+            () => PlayerStats.everShownTutorialProfile = true);
 
     private static IEnumerator<Wait> HandleCloudTutorial() =>
         ShowTutorialOnceSettled(MenuTutorialManager.Instance.ShowTutorialCloud, () => PlayerStats.everShownTutorialCloud = true);
@@ -156,7 +157,9 @@ public sealed partial class MenuManager
         }
     }
 
-    /// <summary>From the main screen or the garage to the mode page, or back to the career page that sent the player here.</summary>
+    /// <summary>
+    /// From the main screen or the garage to the mode page, or back to the career page that sent the player here.
+    /// </summary>
     private void LeaveWorkshop()
     {
         if (isGarageActive) MoveOut(GarageParts);

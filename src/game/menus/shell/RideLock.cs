@@ -26,7 +26,8 @@ internal readonly ref struct RideLock(ref bool owned, int level, int price = 0)
     /// <summary>The highway at noon has no lock; do not ask for it.</summary>
     public static RideLock Of(Location location, TimeOfDay time) => (location, time) switch
     {
-        (Location.Highway, TimeOfDay.Evening) => new(ref highwayEveningOwned, highwayEveningLevelRequirement, highwayEveningPrice),
+        (Location.Highway, TimeOfDay.Evening) =>
+            new(ref highwayEveningOwned, highwayEveningLevelRequirement, highwayEveningPrice),
         (Location.Highway, TimeOfDay.Night) => new(ref highwayNightOwned, highwayNightLevelRequirement, highwayNightPrice),
         (Location.Desert, TimeOfDay.Noon) => new(ref desertNoonOwned, desertNoonLevelRequirement, desertNoonPrice),
         (Location.Desert, TimeOfDay.Evening) => new(ref desertEveningOwned, desertEveningLevelRequirement, desertEveningPrice),

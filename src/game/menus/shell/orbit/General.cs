@@ -26,7 +26,8 @@ public sealed class General : Component
 
     protected override void OnUpdate()
     {
-        var active = ReadFingers() ?? ReadMouse(MouseButton.Right, _InputType.Mouse2) ?? ReadMouse(MouseButton.Left, _InputType.Mouse1);
+        var active =
+            ReadFingers() ?? ReadMouse(MouseButton.Right, _InputType.Mouse2) ?? ReadMouse(MouseButton.Left, _InputType.Mouse1);
         if (active is not { } inputEvent)
         {
             EndDrag(lastPos);
@@ -56,7 +57,11 @@ public sealed class General : Component
         {
             if (report.Pointer == PointerEvent.Mouse) continue;
 
-            if (report.Action != PointerAction.Move || fingers.ContainsKey(report.Pointer)) fingers[report.Pointer] = report.Position;
+            if (report.Action != PointerAction.Move || fingers.ContainsKey(report.Pointer))
+            {
+                fingers[report.Pointer] = report.Position;
+            }
+
             down |= report.Action == PointerAction.Down;
             if (report.Action == PointerAction.Up) lifted = report.Pointer;
         }
