@@ -21,6 +21,7 @@ public sealed class PlaceTests
 
         Assert.Contains(terrain.roadGroups, group => !group.hasTunnel && group.innerRoadParts.Count > 4);
         Assert.Contains(terrain.roadGroups, group => group.hasTunnel);
+        Assert.True(terrain.roadGroups.Count >= 4);
         Assert.True(weather is { weatherList.Count: >= 3, eveningWeatherList.Count: >= 2, nightWeatherList.Count: >= 2 });
         Assert.Distinct(
             weather.weatherList.Concat(weather.eveningWeatherList).Concat(weather.nightWeatherList)
