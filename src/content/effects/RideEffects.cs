@@ -47,10 +47,10 @@ internal static class RideEffects
             Volume = new(0.04f, 0.1f, 0.3f),
             Velocity = (new(0, 2, 1), new(2.2f, 2.2f, 3)),
             Acceleration = new(0, -9, -30),
-            Size = (0.008f, 0.02f),
+            Size = (0.012f, 0.03f),
             StreakSeconds = 0.04f,
-            StartColor = Color.Hex(0xFFE070),
-            EndColor = Color.Hex(0xFF4808, 0.8f),
+            StartColor = Color.Hex(0xFFF8C0),
+            EndColor = Color.Hex(0xFF8A14),
         });
         return sparks;
     }

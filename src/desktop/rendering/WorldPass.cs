@@ -52,6 +52,10 @@ internal sealed class WorldPass(Gpu gpu)
             if ((item.Material, lightmap) != inUse) program = Use(item.Material, lightmap);
             inUse = (item.Material, lightmap);
             gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
+            bool isFeathered =
+                Screen.QualityLevel > 0 && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
+            gpu.Switch(EnableCap.SampleAlphaToCoverage, isFeathered);
+            program.Set("feather", isFeathered ? 1 : 0);
             program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);
             program.Set("lightGain", item.Lightmap is null ? 1 : lighting.BakedGain);
             program.Set("model", item.Model);
@@ -59,6 +63,7 @@ internal sealed class WorldPass(Gpu gpu)
             gpu.Draw(item.Mesh, item.Slot);
         }
 
+        gpu.Switch(EnableCap.SampleAlphaToCoverage, false);
         foreach (var (material, vertices) in view.Quads)
         {
             if (material is null) break;

@@ -17,7 +17,7 @@ public static class Buildings
     private static readonly Material Planks = Skins.Lit("Roofs and planks", Texture.Computed(128, 128, PlanksAt, repeats: true));
 
     /// <summary>A window that is dark by day and warm at night.</summary>
-    public static Surface LitPane => new(Color.Hex(0x806640), Glow: 1);
+    public static Surface LitPane => new(Color.Hex(0x705C3C), Glow: 1);
 
     public static Prop Steeple { get; } = new(
         model =>

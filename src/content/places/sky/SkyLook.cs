@@ -59,18 +59,18 @@ public sealed record SkyLook(string Name, TimeOfDay Hour)
     public SkyLook Overcast()
     {
         var grey = Color.Lerp(Ambient * Color.Hex(0xFFFAF0), Horizon, 0.35f);
-        grey = Color.Lerp(grey, Color.Grey(grey.G), 0.55f) * (Hour == TimeOfDay.Night ? 0.5f : 0.95f);
+        grey = Color.Lerp(grey, Color.Grey(grey.G), 0.35f) * (Hour == TimeOfDay.Night ? 0.62f : 1);
         return this with
         {
             Name = Name + "Overcast",
             Zenith = grey * 0.72f,
-            Middle = grey * 0.88f,
+            Middle = grey * 0.8f,
             Horizon = grey,
             Sun = null,
             IsOvercast = true,
             Clouds = 0,
             CloudLight = grey * 0.98f,
-            CloudShade = grey * 0.58f,
+            CloudShade = grey * 0.66f,
             Stars = 0,
             Galaxy = 0,
             Aurora = 0,

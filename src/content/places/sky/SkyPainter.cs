@@ -151,7 +151,7 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
         {
             float folds = NoiseTile.At(at.X * 0.17f + patches * 0.3f, at.Y * 0.17f) * 0.6f
                 + NoiseTile.Billows(at.X * 0.13f, at.Y * 0.13f) * 0.3f;
-            return Color.Lerp(color, Color.Lerp(lit, shade, (folds + patches * 0.6f - 0.42f) * 1.6f), high);
+            return Color.Lerp(color, Color.Lerp(lit, shade, (folds + patches * 0.6f - 0.42f) * 1.6f), high * high);
         }
 
         float streaks = NoiseTile.At(at.X * 0.06f + at.Y * 0.04f + drift.X, at.Y * 0.3f - at.X * 0.16f + patches * 0.5f);

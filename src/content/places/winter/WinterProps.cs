@@ -40,7 +40,7 @@ internal static class WinterProps
 
     public static Prop[] Cabins { get; } =
     [
-        Cabin(0x9A6840, 8.2f, 10, 1), Cabin(0xB03A2C, 8.4f, 11, 2), Cabin(0x7C5438, 11, 14, 3), Cabin(0xC89C58, 8.6f, 12, 2),
+        Cabin(0xA86C44, 8.2f, 10, 1), Cabin(0xB03A2C, 8.4f, 11, 2), Cabin(0x7C5438, 11, 14, 3), Cabin(0xC88C5C, 8.6f, 12, 2),
     ];
 
     /// <summary>A run of avalanche gallery: a wall on the left, pillars on the right, and a roof over the road.</summary>

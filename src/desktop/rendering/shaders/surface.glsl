@@ -27,6 +27,7 @@ uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh with
 uniform vec4 lightmapArea;     // lowest corner, 1 / size
 uniform float shadowHeight;
 uniform float lightGain;
+uniform float feather;
 
 const float GLOW_STRENGTH = 2.5;
 const float SHARPEN = -0.5; // mipmap bias: nearly everything is seen at a slant
@@ -128,7 +129,9 @@ void main()
     base *= texel;
 #endif
 #ifdef CUTOUT
-    if (base.a < 0.4) discard;
+    // When feathered, the edge is a pixel wide and is drawn through the samples of the antialiasing.
+    float cover = (base.a - 0.4) / (fwidth(base.a) * feather + 0.0001) + 0.5;
+    if (cover <= 0.0) discard;
 #endif
 #ifndef BLENDED
     base.a = 1.0;
@@ -207,6 +210,9 @@ void main()
 #endif
 
     result = vec4(shown * base.a, base.a * finishScale.w);
+#ifdef CUTOUT
+    result.a *= min(cover, 1.0);
+#endif
 }
 
 #endif
