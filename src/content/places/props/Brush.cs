@@ -46,6 +46,10 @@ public static class Brush
     }
 
     private static SKPaint Of(Color color) =>
-        new() { IsAntialias = true, ColorF =
-            new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A) };
+        new()
+        {
+            IsAntialias = true,
+            ColorF =
+            new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A)
+        };
 }

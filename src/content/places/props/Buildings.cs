@@ -49,7 +49,7 @@ public static class Buildings
             foreach (float yaw in (float[])[90, -90]) AddOpenings(model, random, roof, yaw, length, width, storeys);
         },
         roofCover is null ? [Plaster, Planks] : [Plaster, Planks, roofCover])
-    { Lamps = [new(new(0, 2, -length / 2 - 1), Color.Hex(0xFFC070), Reach: 9, Brightness: 0.8f)] };
+        { Lamps = [new(new(0, 2, -length / 2 - 1), Color.Hex(0xFFC070), Reach: 9, Brightness: 0.8f)] };
 
     public static Prop Barn(Color wall, Color roof) => new(
         model =>

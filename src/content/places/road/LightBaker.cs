@@ -1,4 +1,3 @@
-using Pallowen.Content.Places.Props;
 using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Road;

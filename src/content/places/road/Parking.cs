@@ -32,7 +32,8 @@ public static class Parking
 
     // A transparent material casts no shadow, so the box that does goes into the second slot.
     private static Prop ShadeOf(float width, float height, float length) =>
-        new(model => model.Add(Shapes.Floor(width + 0.8f, length + 0.9f).At(0, 0.01f, 0), Surface.Matt(0xFFFFFF)), Shade, Skins.Solid)
+        new(model => model.Add(Shapes.Floor(width + 0.8f, length + 0.9f).At(0, 0.01f, 0), Surface.Matt(0xFFFFFF)), Shade,
+            Skins.Solid)
         {
             ShadowMesh = Model.Mesh(model =>
                 model.Add(Shapes.Box(width, height, length - 0.6f).At(0, height / 2, 0), Surface.Matt(0).In(1))),

@@ -1,5 +1,3 @@
-using Pallowen.Content.Places.Props;
-
 namespace Pallowen.Content.Places.Road;
 
 /// <summary>A place's whole road, laid out for one ride: a closed loop of stretches, each cut into pieces.</summary>
