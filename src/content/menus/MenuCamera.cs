@@ -29,10 +29,12 @@ internal static class MenuCamera
 
         var lens = camera.AddChild("Lens");
         lens.Transform.LocalAngles = new(Tilt, 0, 0);
-        lens.Add(new SteadyWidth(lens.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = Room.Depth, BackgroundColor = Theme.Night })));
+        var eye = lens.Add(new Camera { FieldOfView = 40, NearClip = 0.1f, FarClip = Room.Depth, BackgroundColor = Theme.Night });
+        lens.Add(new SteadyWidth(eye));
         lens.AddSun("Key light", pitch: 38, yaw: 30, Color.Hex(0xFFF4E6), intensity: 1.15f);
         lens.AddSun("Rim light", pitch: 24, yaw: -135, Color.Hex(0xBCD6FF), intensity: 0.9f);
     }
 
-    private static Vector3 Station(float right, float up, float back) => Vector3.Transform(new(right, up, -back), Euler.Rotation(Tilt, 0, 0));
+    private static Vector3 Station(float right, float up, float back) =>
+        Vector3.Transform(new(right, up, -back), Euler.Rotation(Tilt, 0, 0));
 }

@@ -54,7 +54,8 @@ internal sealed partial class GarageScreen
         garage.spriteAtlas = garage.decals.Index().ToDictionary(d => MenuGarageManager.DecalSpritePrefix + d.Index, d => d.Item);
         garage.spriteAtlas[MenuGarageManager.DecalSpritePrefix + 0] = NoDecal;
         var materials = Decals.Materials;
-        (garage.decal1Mat, garage.decal2Mat, garage.decal3Mat, garage.decal4Mat) = (materials[0], materials[1], materials[2], materials[3]);
+        (garage.decal1Mat, garage.decal2Mat, garage.decal3Mat, garage.decal4Mat) =
+            (materials[0], materials[1], materials[2], materials[3]);
 
         (garage.imgDecal1, garage.btnDecal1Apply, garage.panelDecal1Price, garage.lblDecal1Price) =
             DecalRow(drawer, 0, garage.OnDecal1LeftClicked, garage.OnDecal1RightClicked, garage.OnDecal1ApplyClicked);
@@ -95,7 +96,8 @@ internal sealed partial class GarageScreen
             button.OnClick(() => garage.OnGloveClicked(button.Object), nameof(garage.OnGloveClicked));
             Kit.Picture(content, Gloves.Pictures[i], 0, 0).Stretched(2).Uv = GloveCrop;
 
-            var plate = Kit.Image(content, Skins.Solid).Colored(Theme.Night.WithAlpha(0.85f)).Across(Anchor.Bottom, 24, 2, 2).Object;
+            var plate =
+                Kit.Image(content, Skins.Solid).Colored(Theme.Night.WithAlpha(0.85f)).Across(Anchor.Bottom, 24, 2, 2).Object;
             Kit.Amount(plate, Icons.Cash, Theme.Cash, 16).Caption().Showing(Utility.IntToStr(Globals.glovePrices[i]));
             plate.SetActive(Globals.glovePrices[i] > 0);
             garage.gloveButtons.Add(button.Transform);

@@ -49,7 +49,8 @@ internal sealed partial class GarageScreen
         Kit.Heading(numbers, null, 18).Showing("/").Colored(Theme.Muted);
         var maxValue = Kit.Heading(numbers, null, 18).Colored(Theme.Muted);
 
-        var track = Kit.Image(line, null).Colored(Theme.Slate.WithAlpha(0.5f)).Across(Anchor.Bottom, BarHeight, y: -BarHeight - 1);
+        var track =
+            Kit.Image(line, null).Colored(Theme.Slate.WithAlpha(0.5f)).Across(Anchor.Bottom, BarHeight, y: -BarHeight - 1);
         Image Bar(Color color) => Kit.Image(track.Object, null, 0, BarHeight).Colored(color).At(Anchor.Left);
         var gauge = new Gauge(Bar(Theme.Muted.WithAlpha(0.6f)), Bar(Theme.Cash), Bar(Theme.Accent), value, maxValue);
         Kit.Backdrop(gauge.Current.Object, Skins.FadeDown, Theme.Gold.WithAlpha(0.7f));
@@ -66,13 +67,15 @@ internal sealed partial class GarageScreen
     {
         (garage.btnUpgradePower, garage.panelUpgradePowerBuy, garage.lblUpgradePowerPrice, garage.imgUpgradePowerThick) =
             UpgradeCard(drawer, 0, garage.OnGarageUpgradePowerClicked);
-        (garage.btnUpgradeHandling, garage.panelUpgradeHandlingBuy, garage.lblUpgradeHandlingPrice, garage.imgUpgradeHandlingThick) =
+        (garage.btnUpgradeHandling, garage.panelUpgradeHandlingBuy, garage.lblUpgradeHandlingPrice,
+            garage.imgUpgradeHandlingThick) =
             UpgradeCard(drawer, 1, garage.OnGarageUpgradeHandlingClicked);
         (garage.btnUpgradeBraking, garage.panelUpgradeBrakingBuy, garage.lblUpgradeBrakingPrice, garage.imgUpgradeBrakingThick) =
             UpgradeCard(drawer, 2, garage.OnGarageUpgradeBrakingClicked);
 
         // The tutorial's hole is wider than a card, and should show none but this one.
-        context.Tutorials.powerUpgradeOnMissionTarget = Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At(-72, -12).Transform;
+        context.Tutorials.powerUpgradeOnMissionTarget =
+            Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At(-72, -12).Transform;
     }
 
     private static (Button Button, SceneObject Offer, Label Price, SceneObject Tick) UpgradeCard(

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Menus.Workshop;
 
-/// <summary>The polished concrete around the turntable. It is see-through, and so shows the reflections that hang beneath it.</summary>
+/// <summary>
+/// The polished concrete around the turntable. It is see-through, and so shows the reflections that hang beneath it.
+/// </summary>
 internal static class Floor
 {
     private const int PictureSize = 1024, Slabs = 8;
@@ -32,7 +34,8 @@ internal static class Floor
             pixels.Paint(canvas => canvas.Placed(PictureSize / 2, PictureSize / 2, PictureSize / Width, () => paint(canvas)));
 
         Paint(Concrete);
-        light.Content.Illuminate(pixels, new(-Side.Length / 2, 0, Side.Length / 2), new(Side.Length, 0, 0), new(0, 0, -Side.Length));
+        light.Content.Illuminate(pixels, new(-Side.Length / 2, 0, Side.Length / 2), new(Side.Length, 0, 0),
+            new(0, 0, -Side.Length));
         Paint(canvas =>
         {
             // The glow from under the turntable's edge, which lies seven tenths of the way out.

@@ -45,21 +45,25 @@ internal sealed class Furniture
             return Shape.Join(face, face.Turned(0, 180, 0)).Turned(pitch, yaw, 0);
         }
 
-        var box = Shape.Join(Ends(width, height, depth, 0, 0), Ends(depth, height, width, 0, 90), Ends(width, depth, height, 90, 0));
+        var box =
+            Shape.Join(Ends(width, height, depth, 0, 0), Ends(depth, height, width, 0, 90), Ends(width, depth, height, 90, 0));
         Add(surface, box.At(x, y + height / 2, -off - depth / 2));
     }
 
-    public void SoftBox(Surface surface, float x, float y, float off, float width, float height, float depth, float radius = 0.02f) =>
+    public void SoftBox(Surface surface, float x, float y, float off, float width, float height, float depth,
+        float radius = 0.02f) =>
         Add(surface, Shapes.RoundedBox(width, height, depth, radius).At(x, y + height / 2, -off - depth / 2));
 
     /// <summary>A door or a drawer's front, whose bevel catches the light.</summary>
     public void Front(Surface surface, float x, float y, float off, float width, float height)
     {
         const float bevel = 0.014f;
-        static float[] Lines(float length) => [0, .. Shapes.Steps(Cuts(length)).Select(t => bevel + t * (length - 2 * bevel)), length];
+        static float[] Lines(float length) =>
+            [0, .. Shapes.Steps(Cuts(length)).Select(t => bevel + t * (length - 2 * bevel)), length];
         float Rise(float u, float v) => u == 0 || u == width || v == 0 || v == height ? 0 : -bevel;
 
-        var sheet = Shapes.Sheet([.. Lines(height).Select(v => Lines(width).Select(u => new Vector3(u, -v, Rise(u, v))).ToArray())]);
+        var sheet =
+            Shapes.Sheet([.. Lines(height).Select(v => Lines(width).Select(u => new Vector3(u, -v, Rise(u, v))).ToArray())]);
         Add(surface, sheet.Creased(30).At(x - width / 2, y + height, -off));
     }
 

@@ -15,7 +15,8 @@ internal static class Mural
         canvas.Placed(x * Centimetres, -y * Centimetres, 1, paint, degrees);
 
     /// <summary>A rectangle about the origin.</summary>
-    public static string Plate(float width, float height, float radius = 0) => Paths.Box(-width / 2, -height / 2, width, height, radius);
+    public static string Plate(float width, float height, float radius = 0) =>
+        Paths.Box(-width / 2, -height / 2, width, height, radius);
 
     /// <summary>The outline of a word, centred on x, that stands on a baseline.</summary>
     public static string Word(string text, float size, float baseline, float x = 0)
@@ -48,7 +49,8 @@ internal static class Mural
     public static void Stencil(this SKCanvas canvas, Sprite icon, float x, float y, float size, Color color) =>
         canvas.Placed(x - size / 2, y - size / 2, size / icon.Size.X, () =>
         {
-            using var dye = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.SrcIn);
+            using var dye =
+                SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.SrcIn);
             using var paint = new SKPaint { ColorFilter = dye };
             canvas.SaveLayer(SKRect.Create(icon.Size.X, icon.Size.Y), paint);
             icon.Paint(canvas);
@@ -58,6 +60,7 @@ internal static class Mural
     public static void Hazard(this SKCanvas canvas, string outline) => canvas.Inside(outline, () =>
     {
         canvas.FillPath(outline, Color.Hex(0xE8B422));
-        canvas.StrokePath(string.Concat(Enumerable.Range(-20, 41).Select(i => $"M{i * 22 - 200} 200l400-400")), 8, Color.Hex(0x1C1C20));
+        canvas.StrokePath(string.Concat(Enumerable.Range(-20, 41).Select(i => $"M{i * 22 - 200} 200l400-400")), 8,
+            Color.Hex(0x1C1C20));
     });
 }

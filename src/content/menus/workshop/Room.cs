@@ -7,7 +7,9 @@ using Pallowen.Game.Menus.Garage;
 
 namespace Pallowen.Content.Menus.Workshop;
 
-/// <summary>The workshop that the menu stands in: four furnished sides around a turntable, whose top is the scene's origin.</summary>
+/// <summary>
+/// The workshop that the menu stands in: four furnished sides around a turntable, whose top is the scene's origin.
+/// </summary>
 internal static class Room
 {
     /// <summary>The direction in which the wall with the workbench lies.</summary>

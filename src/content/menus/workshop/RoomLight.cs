@@ -27,7 +27,9 @@ internal sealed class RoomLight(Lamp[] lamps, Vector3[] triangles)
         return new(shown.X, shown.Y, shown.Z);
     }
 
-    /// <summary>Lights and soils the picture of a flat surface, given by its top left corner and its two edges from there.</summary>
+    /// <summary>
+    /// Lights and soils the picture of a flat surface, given by its top left corner and its two edges from there.
+    /// </summary>
     public void Illuminate(Pixels picture, Vector3 corner, Vector3 across, Vector3 down)
     {
         int columns = (int)(across.Length() / Grid), rows = (int)(down.Length() / Grid);
@@ -37,7 +39,8 @@ internal sealed class RoomLight(Lamp[] lamps, Vector3[] triangles)
         {
             for (int column = 0; column <= columns; column++)
             {
-                grid[row, column] = At(corner + across * (column + 1) / (columns + 2) + down * (row + 1) / (rows + 2), normal).Diffuse;
+                grid[row, column] =
+                    At(corner + across * (column + 1) / (columns + 2) + down * (row + 1) / (rows + 2), normal).Diffuse;
             }
         });
 

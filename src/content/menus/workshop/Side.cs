@@ -11,7 +11,7 @@ internal abstract class Side(int quarter)
     public const float Length = 10.4f, Height = 3.6f;
 
     // The lower part is rendered and painted; in centimetres, like the bricks.
-    private const float Dado = 112, BrickWidth = 24, BrickHeight = 8.5f;
+    private const float Width = Length * Mural.Centimetres, Dado = 112, BrickWidth = 24, BrickHeight = 8.5f;
 
     /// <summary>The bare wall, cut up for the fog, which is worked out at vertices.</summary>
     public static Shape Face => Shapes.Patch(10, 2, (u, v) => new((u - 0.5f) * Length, (1 - v) * Height, 0));
@@ -27,11 +27,10 @@ internal abstract class Side(int quarter)
     /// <summary>Paints what the lamps will light.</summary>
     public void Paint(SKCanvas canvas)
     {
-        const float width = Length * Mural.Centimetres;
         LayBricks(canvas);
-        canvas.FillPath(Paths.Box(-width / 2, -Dado, width, Dado), Color.Hex(0x56657C), Color.Hex(0x46536A));
-        canvas.FillPath(Paths.Box(-width / 2, -Dado, width, 7), Theme.Accent);
-        canvas.FillPath(Paths.Box(-width / 2, -9, width, 9), Color.Hex(0x22262E));
+        canvas.FillPath(Paths.Box(-Width / 2, -Dado, Width, Dado), Color.Hex(0x56657C), Color.Hex(0x46536A));
+        canvas.FillPath(Paths.Box(-Width / 2, -Dado, Width, 7), Theme.Accent);
+        canvas.FillPath(Paths.Box(-Width / 2, -9, Width, 9), Color.Hex(0x22262E));
         Decorate(canvas);
     }
 
@@ -54,9 +53,10 @@ internal abstract class Side(int quarter)
         for (int course = 0; course * BrickHeight < Height * Mural.Centimetres - Dado; course++)
         {
             float y = -Dado - (course + 1) * BrickHeight;
-            for (float x = -Length * Mural.Centimetres / 2 - course % 2 * BrickWidth / 2; x < Length * Mural.Centimetres / 2; x += BrickWidth)
+            for (float x = -(Width + course % 2 * BrickWidth) / 2; x < Width / 2; x += BrickWidth)
             {
-                var brick = Color.Lerp(BrickColor, Color.Grey(BrickColor.G), random.NextSingle() * 0.4f) * (0.82f + 0.3f * random.NextSingle());
+                var brick = Color.Lerp(BrickColor, Color.Grey(BrickColor.G),
+                    random.NextSingle() * 0.4f) * (0.82f + 0.3f * random.NextSingle());
                 Fill(x, y + 1, BrickHeight - 1, brick * 0.5f);
                 Fill(x, y, BrickHeight - 1.2f, brick);
                 Fill(x, y, 0.8f, brick * 1.16f);

@@ -16,10 +16,12 @@ internal static class Turntable
     private const float TopRadius = Radius - 0.02f, PolishedRadius = 1.32f * Mural.Centimetres, Opacity = 0.76f;
     private const int Sides = 96, PictureSize = 1024;
 
-    private static readonly Mesh Top = Model.Mesh(model => model.Add(Shapes.Disc(TopRadius, Sides).Turned(90, 0, 0), new(Color.White)));
+    private static readonly Mesh Top =
+        Model.Mesh(model => model.Add(Shapes.Disc(TopRadius, Sides).Turned(90, 0, 0), new(Color.White)));
 
     private static readonly Mesh Edge = Model.Mesh(model => model.Add(
-        Shapes.Lathe([new(TopRadius, 0), new(Radius, -0.015f), new(Radius, -Height)], Sides).Creased(90), new(Color.Hex(0x14171D)),
+        Shapes.Lathe([new(TopRadius, 0), new(Radius, -0.015f), new(Radius, -Height)], Sides).Creased(90),
+            new(Color.Hex(0x14171D)),
         (dark, point, _) => point.Y < -Height / 2 ? new(Color.Hex(0x6A3410)) : dark));
 
     public static void AddTo(SceneObject scene, MenuGarageManager garage)
@@ -42,7 +44,8 @@ internal static class Turntable
         var random = new Random(3);
         for (float groove = 1; groove < radius; groove += 0.7f)
         {
-            canvas.StrokePath(Paths.Circle(0, 0, groove), 0.7f, Color.Grey(random.Next(2)).WithAlpha(0.03f * random.NextSingle()));
+            canvas.StrokePath(Paths.Circle(0, 0, groove), 0.7f, Color.Grey(random.Next(2))
+                .WithAlpha(0.03f * random.NextSingle()));
         }
 
         canvas.StrokePath(Paths.Circle(0, 0, radius - 22) + Paths.Spokes(0, 0, radius - 22, radius, 12), 0.6f, Ink.Shade(0.35f));

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Pallowen.Content.Menus.Workshop;
 
-/// <summary>What is drawn of one <see cref="Side"/>: the wall, its furniture, and a blurred image of both under the floor.</summary>
+/// <summary>
+/// What is drawn of one <see cref="Side"/>: the wall, its furniture, and a blurred image of both under the floor.
+/// </summary>
 internal sealed class Wall
 {
     private const float PixelsPerMetre = 160, ReflectedPixelsPerMetre = 30;
@@ -86,8 +88,10 @@ internal sealed class Wall
         canvas.SaveLayer(smeared);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         var (vertices, indices) = (furniture.Content.Vertices, furniture.Content.Indices);
-        Vertex[] corners = [.. indices.Chunk(3).OrderByDescending(t => t.Sum(i => vertices[i].Position.Z)).SelectMany(t => t).Select(i => vertices[i])];
-        using var flat = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners.Select(Projected)], [.. corners.Select(ColorOf)]);
+        Vertex[] corners = [.. indices.Chunk(3).OrderByDescending(t => t.Sum(i => vertices[i].Position.Z)).SelectMany(t => t)
+            .Select(i => vertices[i])];
+        using var flat =
+            SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners.Select(Projected)], [.. corners.Select(ColorOf)]);
         canvas.DrawVertices(flat, SKBlendMode.Modulate, plain);
         canvas.Restore();
         canvas.DrawRect(area, fading);
@@ -102,5 +106,6 @@ internal sealed class Wall
         return new(point.X * nearness * Mural.Centimetres, (EyeHeight - (point.Y + EyeHeight) * nearness) * Mural.Centimetres);
     }
 
-    private static SKColor ColorOf(Vertex vertex) => new((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16));
+    private static SKColor ColorOf(Vertex vertex) =>
+        new((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16));
 }

@@ -49,6 +49,7 @@ internal static class WallClock
     }
 
     private static Mesh Hand(float width, float length, Color color) => Model.Mesh(model => model.Add(
-        Shapes.Polygon([new(-width / 2, -0.05f), new(width / 2, -0.05f), new(width / 4, length), new(-width / 4, length)]).Flipped(),
+        Shapes.Polygon([new(-width / 2, -0.05f), new(width / 2, -0.05f), new(width / 4, length), new(-width / 4, length)])
+            .Flipped(),
         new(color)));
 }

@@ -4,7 +4,9 @@ using Pallowen.Game.Services;
 
 namespace Pallowen.Game.Menus.Garage;
 
-/// <summary>The garage: shows the selected bike on its stand, steps through the catalogue, and sells bikes and what goes on them.</summary>
+/// <summary>
+/// The garage: shows the selected bike on its stand, steps through the catalogue, and sells bikes and what goes on them.
+/// </summary>
 public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager>
 {
     private const float OutOfSight = 10000;
@@ -52,7 +54,9 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
         ResetDecals();
     }
 
-    /// <summary>After a cloud load: shows the selected bike and glove afresh, as they and all about them may have changed.</summary>
+    /// <summary>
+    /// After a cloud load: shows the selected bike and glove afresh, as they and all about them may have changed.
+    /// </summary>
     public void RedrawLoadedProgress()
     {
         ShowSelectedBike();

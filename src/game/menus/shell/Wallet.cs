@@ -6,7 +6,9 @@ namespace Pallowen.Game.Menus.Shell;
 /// <summary>Pays for things out of the player's cash, gold and keys.</summary>
 public static class Wallet
 {
-    /// <summary>Takes all of the price; or takes nothing, and says in the message box what is short, a key before money.</summary>
+    /// <summary>
+    /// Takes all of the price; or takes nothing, and says in the message box what is short, a key before money.
+    /// </summary>
     public static bool TryPay(int price, bool inGold = false, bool withKey = false)
     {
         ref int money = ref inGold ? ref PlayerStats.totalGold : ref PlayerStats.totalCash;

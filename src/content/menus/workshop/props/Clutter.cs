@@ -49,7 +49,8 @@ internal static class Clutter
         for (int i = 0; i < count; i++)
         {
             float x = (i - (count - 1) / 2f) * 0.25f;
-            f.Add(plastic, Shapes.SideProfile([new(0.15f, 0), new(0.15f, 0.2f), new(-0.12f, 0.2f), new(-0.22f, 0.1f), new(-0.22f, 0)], 0.22f).At(x, 0, 0));
+            f.Add(plastic, Shapes.SideProfile([new(0.15f, 0), new(0.15f, 0.2f), new(-0.12f, 0.2f), new(-0.22f, 0.1f),
+                new(-0.22f, 0)], 0.22f).At(x, 0, 0));
             f.Add(Black, Shapes.Card(0.18f, 0.11f).Turned(45, 0, 0).At(x, 0.153f, -0.173f));
             f.Card(White, x, 0.03f, 0.223f, 0.09f, 0.04f);
         }
@@ -57,15 +58,18 @@ internal static class Clutter
 
     public static void Helmet(this Furniture f, Surface paint)
     {
-        static Shape Band(float radius, float halfTurn, float from, float to) => Shapes.Patch(halfTurn > 2 ? 14 : 8, halfTurn > 2 ? 7 : 2, (u, v) =>
+        // A point of the shell by its angles from the front and from the crown; the chin juts out.
+        static Vector3 Shell(float around, float down)
         {
-            var (turn, drop) = (MathF.SinCos((2 * u - 1) * halfTurn), MathF.SinCos(float.Lerp(from, to, v)));
+            var (turn, drop) = (MathF.SinCos(around), MathF.SinCos(down));
             float chin = 1 + 0.35f * MathF.Max(0, turn.Cos) * MathF.Max(0, -drop.Cos);
-            return new Vector3(turn.Sin * drop.Sin * 0.92f, drop.Cos + 0.74f, -turn.Cos * drop.Sin * 1.1f * chin) * radius;
-        }).Creased(80);
+            return new Vector3(turn.Sin * drop.Sin * 0.92f, drop.Cos, -turn.Cos * drop.Sin * 1.1f * chin) * 0.15f;
+        }
 
-        f.Add(paint with { Gloss = 1 }, Band(0.15f, MathF.PI, 0, 2.4f));
-        f.Add(Black with { Gloss = 1 }, Band(0.156f, 1.35f, 1.15f, 1.78f).At(0, -0.004f, 0));
+        var shell = Shapes.Patch(14, 7, (u, v) => Shell((u - 0.5f) * MathF.Tau, v * 2.4f));
+        var visor = Shapes.Patch(8, 2, (u, v) => Shell((u - 0.5f) * 2.7f, 1.15f + v * 0.63f) * 1.04f);
+        f.Add(paint with { Gloss = 1 }, shell.Creased(80).At(0, 0.11f, 0));
+        f.Add(Black with { Gloss = 1 }, visor.Creased(80).At(0, 0.11f, 0));
     }
 
     public static void Trophy(this Furniture f, float height)
@@ -73,7 +77,8 @@ internal static class Clutter
         Vector2[] cup = [new(0.16f, 0.18f), new(0.04f, 0.26f), new(0.04f, 0.48f), new(0.2f, 0.62f), new(0.27f, 1), new(0, 0.98f)];
         f.Box(Black, 0, 0, -0.2f * height, 0.4f * height, 0.18f * height, 0.4f * height);
         f.Round(Brass, 10, [.. cup.Select(p => p * height)]);
-        f.Add(Brass, Shapes.Tube([new(0.25f, 0.92f, 0), new(0.42f, 0.84f, 0), new(0.19f, 0.62f, 0)], 0.025f, 4, 2).BothSides().Scaled(height));
+        f.Add(Brass, Shapes.Tube([new(0.25f, 0.92f, 0), new(0.42f, 0.84f, 0), new(0.19f, 0.62f, 0)], 0.025f, 4, 2).BothSides()
+            .Scaled(height));
     }
 
     public static void Vice(this Furniture f)

@@ -34,7 +34,8 @@ internal static class Storage
         f.SoftBox(paint with { Color = paint.Color * 0.7f }, 0, 0.12f, 0, width, 0.86f, depth);
         f.At(0, 0.16f, depth, () => f.Drawers(paint, Steel, width - 0.1f, 0.24f, 0.18f, 0.14f, 0.11f, 0.11f));
         f.Box(Black, 0, 0.98f, 0, width + 0.02f, 0.025f, depth + 0.01f);
-        f.Pipe(Steel, 0.014f, new(0.5f, 0.86f, -0.42f), new(0.6f, 0.86f, -0.4f), new(0.6f, 0.86f, -0.1f), new(0.5f, 0.86f, -0.08f));
+        f.Pipe(Steel, 0.014f, new(0.5f, 0.86f, -0.42f), new(0.6f, 0.86f, -0.4f), new(0.6f, 0.86f, -0.1f),
+            new(0.5f, 0.86f, -0.08f));
         if (!hasTopBox) return;
 
         f.SoftBox(paint with { Color = paint.Color * 0.8f }, 0, 1, 0, width - 0.06f, 0.5f, 0.42f, 0.03f);
@@ -52,7 +53,10 @@ internal static class Storage
             f.Front(paint, x, 0.1f, depth, width - 0.02f, 1.8f);
             f.Box(Steel, x + 0.14f, 0.98f, depth + 0.015f, 0.025f, 0.16f, 0.02f);
             f.Card(White, x, 1.46f, depth + 0.018f, 0.11f, 0.05f);
-            foreach (float y in new[] { 0.24f, 0.29f, 0.34f, 1.66f, 1.71f, 1.76f }) f.Card(Black, x, y, depth + 0.018f, 0.22f, 0.018f);
+            foreach (float y in new[] { 0.24f, 0.29f, 0.34f, 1.66f, 1.71f, 1.76f })
+            {
+                f.Card(Black, x, y, depth + 0.018f, 0.22f, 0.018f);
+            }
         }
     }
 

@@ -8,7 +8,9 @@ internal static class Structure
 {
     private const float PendantHeight = 2.24f;
 
-    /// <summary>A side's share of the frame: the post in its left corner, the beam along its top, and the ceiling before it.</summary>
+    /// <summary>
+    /// A side's share of the frame: the post in its left corner, the beam along its top, and the ceiling before it.
+    /// </summary>
     public static void Steelwork(Furniture f)
     {
         const float half = Side.Length / 2, beam = Side.Height - 0.3f;
@@ -22,7 +24,8 @@ internal static class Structure
     /// <summary>An enamel shade on a cord, with a warm bulb.</summary>
     public static void Pendant(this Furniture f, float x, float off = 0.7f) => f.At(x, PendantHeight, off, () =>
     {
-        f.Round(Graphite with { Glow = 0.1f }, 14, new(0.22f, 0), new(0.19f, 0.08f), new(0.07f, 0.16f), new(0.045f, 0.25f), new(0, 0.26f));
+        f.Round(Graphite with { Glow = 0.1f }, 14, new(0.22f, 0), new(0.19f, 0.08f), new(0.07f, 0.16f), new(0.045f, 0.25f),
+            new(0, 0.26f));
         f.Add(Surface.Lamp(0xFFE0B0, 0.7f), Shapes.Disc(0.21f, 14).Turned(-90, 0, 0).At(0, 0.004f, 0));
         f.Add(Surface.Lamp(0xFFF4E0), Shapes.Ellipsoid(0.06f, 0.055f, 0.06f, 8));
         f.Pipe(Black, 0.008f, new(0, 0.25f, 0), new(0, Side.Height - PendantHeight, 0));

@@ -22,7 +22,8 @@ internal sealed class DoorSide() : Side(1)
         {
             f.Box(Girder, side * (DoorWidth / 2 + 0.05f), 0, 0, 0.1f, DoorHeight, 0.12f);
             f.StripLight(side * 0.9f, DoorHeight - 0.04f, 0.42f, 1.3f, power: 1.5f);
-            f.Add(new Lamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 2.4f, Focus: 1, new(0.85f, 0, 0)));
+            f.Add(new Lamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 2.4f, Focus: 1,
+                new(0.85f, 0, 0)));
         }
 
         f.At(-2.65f, 0, 0.45f, () => f.Drum(Blue));
@@ -74,7 +75,11 @@ internal sealed class DoorSide() : Side(1)
             canvas.FillPath(Box(-width / 2, y, width, slat), Ink.Light(0.3f), Ink.Light(0), Ink.Shade(0.08f), Ink.Shade(0.55f));
         }
 
-        foreach (int side in new[] { -1, 1 }) canvas.On(side * (DoorWidth / 2 + 0.22f), 0.75f, () => canvas.Hazard(Plate(24, 150)));
+        foreach (int side in new[] { -1, 1 })
+        {
+            canvas.On(side * (DoorWidth / 2 + 0.22f), 0.75f, () => canvas.Hazard(Plate(24, 150)));
+        }
+
         canvas.On(SideDoor, 1.04f, () =>
         {
             canvas.Hang(Plate(104, 212), 0x2A2E38);

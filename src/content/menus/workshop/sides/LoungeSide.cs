@@ -78,7 +78,8 @@ internal sealed class LoungeSide() : Side(3)
             width = random.Next(14, 32);
             canvas.FillPath(Box(x, top, width, height), color);
             var lit = Enumerable.Range(0, (int)(width * height / 90))
-                .Select(_ => Box(left + 2 + 4 * random.Next((int)width / 4 - 1), top + 3 + 5 * random.Next((int)height / 5), 1.8f, 2));
+                .Select(_ => Box(left + 2 + 4 * random.Next((int)width / 4 - 1), top + 3 + 5 * random.Next((int)height / 5),
+                    1.8f, 2));
             canvas.FillPath(string.Concat(lit.ToArray()), Color.Hex(0xFFD890, 0.75f));
         }
     }
