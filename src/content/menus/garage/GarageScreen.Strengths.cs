@@ -73,9 +73,9 @@ internal sealed partial class GarageScreen
         (garage.btnUpgradeBraking, garage.panelUpgradeBrakingBuy, garage.lblUpgradeBrakingPrice, garage.imgUpgradeBrakingThick) =
             UpgradeCard(drawer, 2, garage.OnGarageUpgradeBrakingClicked);
 
-        // The tutorial's hole is wider than a card, and should show none but this one.
+        // The tutorial's hole is lower than a card; from here it takes in both the icon and the price.
         context.Tutorials.powerUpgradeOnMissionTarget =
-            Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At(-72, -12).Transform;
+            Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At(0, -14).Transform;
     }
 
     private static (Button Button, SceneObject Offer, Label Price, SceneObject Tick) UpgradeCard(
@@ -83,13 +83,13 @@ internal sealed partial class GarageScreen
     {
         const float width = 120;
         var card = Kit.Card(drawer, width, DrawerHeight - 24).InGrid(index, Strengths.Length, 1, new(width + Theme.Gap));
-        Kit.Glow(card, 120, Theme.Accent.WithAlpha(0.3f)).At(0, 44);
-        Kit.Icon(card, Strengths[index].Icon, 52).At(0, 48);
-        Kit.Heading(card, Strengths[index].Key, 20, width - 12).At(0, 2);
+        Kit.Glow(card, 120, Theme.Accent.WithAlpha(0.3f)).At(0, 36);
+        Kit.Icon(card, Strengths[index].Icon, 48).At(0, 38);
+        Kit.Heading(card, Strengths[index].Key, 20, width - 12).At(0, -1);
 
         var button = Kit.BareButton(card, 0, 0, onClick).Stretched();
         var offer = Kit.Layer(button.Face(), "Offer");
-        Kit.Heading(offer, null, 22).Showing($"+{MotorProperties.perUpgradeIncrement}").Colored(Theme.Cash).At(0, -23);
+        Kit.Heading(offer, null, 22).Showing($"+{MotorProperties.perUpgradeIncrement}").Colored(Theme.Cash).At(0, -25);
         var plate = Kit.Image(offer, Skins.Block).Colored(Theme.Go).Across(Anchor.Bottom, 44, y: 6, inset: 6).Object;
         Kit.Backdrop(plate, Skins.BlockGloss);
         var price = Kit.Amount(plate, Icons.Cash, Theme.Text, 22, width - 18).Caption();
