@@ -107,7 +107,11 @@ public static partial class Kit
             .Across(Anchor.Bottom, MathF.Min(112, size.Y * 0.7f), y: frame, inset: frame);
         var title = Heading(content, key, 28).Aligned(Anchor.Left).Across(Anchor.Bottom, 40, y: Theme.Gap, inset: 16);
         Backdrop(face, Skins.BlockGloss);
-        button.Object.Add(new ButtonFeel(button, face, Backdrop(face, Skins.Solid, Color.Clear), content.Add<CanvasGroup>()));
+
+        // A button's full sheen would wash the picture out.
+        var sheen = Backdrop(face, Skins.Solid, Color.Clear);
+        sheen.Tint = Ink.Light(0.35f);
+        button.Object.Add(new ButtonFeel(button, face, sheen, content.Add<CanvasGroup>()));
         return button.Object.Add(new Tile { Button = button, Picture = image, Title = title });
     }
 

@@ -76,13 +76,18 @@ internal static class LocationPage
     {
         var cover = Lock(tile);
         var (buy, unlock) = (Kit.Layer(cover, "Buy"), Kit.Layer(cover, "Unlock"));
-        Kit.Icon(Kit.PlateButton(buy, null, onBuy, Theme.Go, new(168, 48)).At(28, 2).Face(), Icons.Cash, 36).At(-44, 0);
-
-        var early = Kit.PlateButton(unlock, null, onUnlock, Theme.Accent, new(224, 48)).At(0, 2).Face();
+        Kit.Icon(Face(buy, onBuy, Theme.Go), Icons.Cart, 28).At(-64, 0);
+        var early = Face(unlock, onUnlock, Theme.Accent);
         Kit.Icon(early, Icons.Key, 36).At(-76, 0);
         Kit.Icon(early, Icons.Plus, 16).At(-47, 0);
-        Kit.Icon(early, Icons.Cash, 36).At(-16, 0);
         return (cover, buy, unlock, Kit.Heading(cover, null, 26, 88).At(50, 3), Requirement(unlock));
+
+        static SceneObject Face(SceneObject group, Action onClick, Color color)
+        {
+            var face = Kit.PlateButton(group, null, onClick, color, new(224, 48)).At(0, 2).Face();
+            Kit.Icon(face, Icons.Cash, 36).At(-16, 0);
+            return face;
+        }
     }
 
     private static SceneObject CashBonus(Tile tile, string text)
