@@ -78,9 +78,10 @@ internal static class RideTemplate
             Texture = new DashFace(design, isLit).Picture,
         };
 
-        var (bike, paint) = (mover.Object, BikeMaterials.NewPaint(design));
+        var (bike, parts, paint) = (mover.Object, Sheen.On(BikeMaterials.Parts), Sheen.On(BikeMaterials.NewPaint(design)));
         var (dials, litDials) = (Dials(isLit: false), Dials(isLit: true));
-        var materials = BikeMaterials.Slots(paint, dials, bike.Add<RearView>().Mirror);
+        var materials = BikeMaterials.Slots(parts, paint, dials, bike.Add<RearView>().Mirror, BikeMaterials.Badge(design));
+        bike.Add(new Sheen(parts, paint));
         bike.Add<Preload>().Extras.AddRange(litDials.Assets);
         foreach (var part in new[] { bike.AddMesh("Body", meshes.Body, materials), bars.AddMesh("Front end", meshes.Steering, materials) })
         {

@@ -32,7 +32,7 @@ internal static class StandTemplate
     public static SceneObject Build(BikeDesign design)
     {
         var (meshes, paint) = (BikeMeshes.Of(design, Purpose.Stand), BikeMaterials.NewPaint(design));
-        var materials = BikeMaterials.Slots(paint, badge: BikeMaterials.NewBadge(design));
+        var materials = BikeMaterials.Slots(BikeMaterials.Parts, paint, badge: BikeMaterials.Badge(design));
         var stand = new SceneObject($"Stand_{design.Entry.PrefabName}");
         stand.AddMesh("Body", meshes.Body, materials);
         stand.AddMesh("Shadow", Ground, Shadow).Transform.LocalScale = new(1, 1, 2 * meshes.Chassis.Front.Z * Chassis.Centimetre);
@@ -47,12 +47,12 @@ internal static class StandTemplate
         const float distance = 6.5f;
         var meshes = BikeMeshes.Of(design, Purpose.Portrait);
         var bike = new SceneObject(design.Entry.PrefabName);
-        bike.AddMesh("Body", meshes.Body, BikeMaterials.Slots(BikeMaterials.NewPaint(design)));
+        bike.AddMesh("Body", meshes.Body, BikeMaterials.Slots(BikeMaterials.Parts, BikeMaterials.NewPaint(design)));
 
         var (centre, extents) = (meshes.Body.Content.Center, meshes.Body.Content.Extents);
         float halfHeight = 1.1f * MathF.Max(extents.Y, extents.Z * 240 / 384);
         var stage = Stage.Studio(bike, centre + Vector3.Normalize(from) * distance, centre, 2 * MathF.Atan(halfHeight / distance) * Scalar.RadiansToDegrees);
-        stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.4f;
+        stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.5f;
         return stage;
     });
 

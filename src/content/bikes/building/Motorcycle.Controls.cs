@@ -11,7 +11,7 @@ internal abstract partial class Motorcycle
 {
     private static readonly Vector3 Back = -Vector3.UnitZ;
 
-    private int DialSides => purpose == Purpose.Ride ? 36 : 20;
+    private int DialSides => purpose == Purpose.Ride ? 36 : 16;
 
     // The ride draws instruments and mirrors larger than life, so that they can be read.
     private float LifeSize => purpose == Purpose.Ride ? 1 : 0.76f;
@@ -86,31 +86,14 @@ internal abstract partial class Motorcycle
     {
         var placement = Matrix4x4.CreateScale(LifeSize) * Matrix4x4.CreateRotationX(Chassis.DashTilt * Scalar.DegreesToRadians);
         var at = Chassis.Dash - P(0, 14, 2) * (1 - LifeSize);
-        void Cluster() => Within(placement with { Translation = at }, () =>
+        void Mounted(Vector3 foot)
         {
-            var layout = DashLayout.Of(design.Dash);
-            var face = purpose == Purpose.Ride ? DialFace : Surface.DarkGlass;
-            var plate = Rounded(2, layout.Outline);
-            Add(Shapes.Extrude(Outline.Inset(plate, -0.9f), 4, 0.7f).At(0, 0, 2.05f), housing);
-            Add(Shapes.Polygon(plate).Mapped(DashLayout.UvAt), face);
-            if (layout.Screen is not null || design.Dash == DashStyle.Fan)
-            {
-                Trim(() => Add(Shapes.Sweep(Outline.Oval(0.4f, 0.4f, 5), [.. plate.Append(plate[0]).Select(p => new Vector3(p, 0))], capped: false).Creased(90), bezel));
-            }
+            Within(placement with { Translation = at }, () => AddCluster(housing, bezel));
+            AddPair(Rod(at + P(4, -2, 2), foot, 1.1f), Iron);
+        }
 
-            foreach (var (_, x, y, radius) in layout.IsColour ? [] : layout.Dials)
-            {
-                const float rim = DashLayout.CupHeight;
-                Add(Spun(P(x, y, 0), Back, DialSides, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2), (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
-                Add(Spun(P(x, y, 0), Back, DialSides, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim), (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
-                Add(Shapes.Disc(radius, Sides(DialSides)).At(x, y, -rim).Mapped(DashLayout.UvAt), face);
-            }
-        });
-
-        if (Chassis.HasFixedDash) Cluster();
-        else Steered(Cluster);
-        Into(Chassis.HasFixedDash || purpose != Purpose.Ride ? target : steering,
-            () => AddPair(Rod(at + P(4, -2, 2), Chassis.HasFixedDash ? at + P(4, -14, 8) : Chassis.OnFork(Chassis.Yoke - 3, 5), 1.1f), Iron));
+        if (Chassis.HasFixedDash) Mounted(at + P(4, -14, 8));
+        else Steered(() => Mounted(Chassis.OnFork(Chassis.Yoke - 3, 5)));
     }
 
     /// <summary>A curved windscreen from its foot to its top, which its sides sweep back from.</summary>
@@ -129,6 +112,27 @@ internal abstract partial class Motorcycle
         Vector3[] edge = [.. Shapes.Steps(4).Select(v => At(-1, v)), .. Shapes.Steps(columns).Skip(1).Select(u => At(2 * u - 1, 1)), .. Shapes.Steps(4).Skip(1).Select(v => At(1, 1 - v))];
         Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 4), edge, capped: false).Creased(100), Plastic);
         Trim(() => AddPair(Shape.Join(Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.1f)), Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.45f))), Alloy));
+    }
+
+    private void AddCluster(Surface housing, Surface bezel)
+    {
+        var layout = DashLayout.Of(design.Dash);
+        var face = purpose == Purpose.Ride ? DialFace : Surface.DarkGlass;
+        var plate = Rounded(2, layout.Outline);
+        Add(Shapes.Extrude(Outline.Inset(plate, -0.9f), 4, 0.7f).At(0, 0, 2.05f), housing);
+        Add(Shapes.Polygon(plate).Mapped(DashLayout.UvAt), face);
+        if (layout.Screen is not null || design.Dash == DashStyle.Fan)
+        {
+            Trim(() => Add(Shapes.Sweep(Outline.Oval(0.4f, 0.4f, 5), [.. plate.Append(plate[0]).Select(p => new Vector3(p, 0))], capped: false).Creased(90), bezel));
+        }
+
+        foreach (var (_, x, y, radius) in layout.IsColour ? [] : layout.Dials)
+        {
+            const float rim = DashLayout.CupHeight;
+            Add(Spun(P(x, y, 0), Back, DialSides, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2), (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
+            Add(Spun(P(x, y, 0), Back, DialSides, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim), (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
+            Add(Shapes.Disc(radius, Sides(DialSides)).At(x, y, -rim).Mapped(DashLayout.UvAt), face);
+        }
     }
 
     private void AddMirror(Vector3 at, Surface shell)
@@ -150,10 +154,19 @@ internal abstract partial class Motorcycle
         });
     }
 
+    // A button in its recess, facing away from the bar's axis, with a mark on it.
+    private void AddSwitch(Vector3 at, float width, float height, Surface colour) =>
+        Within(at, MathF.Atan2(at.Y, -at.Z) * Scalar.RadiansToDegrees, () =>
+        {
+            Add(Block(width + 0.5f, height + 0.5f, 0.8f, 0.3f), Hollow);
+            Add(Block(width, height, 1.4f, 0.3f), colour with { Gloss = 0.55f });
+            Add(Shapes.Card(width * 0.4f, 0.2f).At(0, 0, -0.72f), White);
+        });
+
     private void AddRightSwitches()
     {
-        Add(Block(2.3f, 1.5f, 2, 0.4f).Turned(35, 0, 0).At(-9.4f, 1.9f, -1.9f), Red);
-        Add(Block(2, 1.1f, 1, 0.35f).At(-9.4f, -0.6f, -2.7f), PalePlastic);
+        AddSwitch(P(-9.4f, 1.8f, -1.8f), 2, 1.5f, Red);
+        AddSwitch(P(-9.4f, -0.4f, -2.5f), 1.6f, 1, PalePlastic);
         if (IsPremium && !HasBrightwork)
         {
             Add(Rod(P(-13, 0, 4), P(-15.5f, 3.5f, 5.5f), 0.5f), Iron);
@@ -165,14 +178,15 @@ internal abstract partial class Motorcycle
         Add(Block(5.6f, 3, 4).At(-16, 2.4f, 3.4f), HasBrightwork ? Alloy : Iron);
         Add(Block(6, 0.7f, 4.4f, 0.3f).At(-16, 4.2f, 3.4f), HasBrightwork ? Chrome : Steel);
         Add(Shape.Join(Bolt(P(-17.9f, 4.5f, 3.4f), Vector3.UnitY, 0.4f), Bolt(P(-14.1f, 4.5f, 3.4f), Vector3.UnitY, 0.4f)), Chrome);
-        Add(Bolt(P(-16.6f, 2.5f, 1.5f), Back, 0.75f), Gold);
+        Add(Spun(P(-16.6f, 2.5f, 1.5f), Back, 12, (0.9f, 0), (0.9f, 0.3f), (0, 0.3f)), Alloy);
+        Add(Ball(0.65f, 0.65f, 0.3f).At(-16.6f, 2.5f, 1.15f), Surface.Paint(Color.Hex(0x8A5A1C)));
     }
 
     private void AddLeftSwitches()
     {
-        Add(Block(2, 1.4f, 1.8f, 0.4f).Turned(35, 0, 0).At(-9.4f, 1.9f, -1.9f), Blue);
-        Add(Block(2.6f, 0.8f, 1.2f, 0.3f).At(-9.4f, 0.2f, -2.7f), PalePlastic);
-        Add(Block(2, 1, 1, 0.35f).At(-9.2f, -1.3f, -2.5f), Yellow);
+        AddSwitch(P(-9.4f, 1.8f, -1.8f), 1.7f, 1.2f, Steel);
+        AddSwitch(P(-9.4f, 0.3f, -2.6f), 2.2f, 0.7f, PalePlastic);
+        AddSwitch(P(-9.4f, -1.1f, -2.4f), 1.4f, 0.8f, Yellow);
         Add(Axial(10, (0, -17), (0.7f, -17), (0.7f, -15.4f), (1.4f, -15.4f), (1.4f, -14.7f), (0.8f, -14.7f), (0.9f, -13), (0, -13)).At(0, 0.4f, 3.8f), Alloy);
     }
 

@@ -31,7 +31,7 @@ internal abstract partial class Motorcycle
         var covers = HasBrightwork ? Chrome with { Gloss = 0.9f } : IsPremium && design.Id % 3 != 0 ? Bronze : Cast;
         Add(Slab(2 * half, 4.5f, (13, 8), (15, -4), (10, -13), (-6, -15), (-20, -13), (-26, -4), (-25, 9), (-12, 13), (0, 10)), cases);
         Add(Slab(2 * half - 6, 1.5f, (8, -12), (5, -18), (-12, -18), (-17, -12)), Iron);
-        AddPair(Slab(3, 4, (10, 5), (11, -6), (5, -11), (-17, -10), (-22, -2), (-20, 8), (-10, 10)).At(half, 0, 0), HasBrightwork ? Alloy : Steel);
+        AddFlanks(Slab(3, 4, (10, 5), (11, -6), (5, -11), (-17, -10), (-22, -2), (-20, 8), (-10, 10)).At(half, 0, 0), HasBrightwork ? Alloy : Steel);
         AddCover(P(half + 1, 0, -11), 8.6f, covers);
         AddCover(P(half + 1, -3, 4), 4.8f, covers);
         OnTheLeft(() =>
@@ -87,7 +87,7 @@ internal abstract partial class Motorcycle
         {
             Add(Block(width + 1, 9, 18, 1.5f).At(0, 26, 0), Steel);
             for (float y = 12; y < 21; y += 3) Add(Layer(width - 2, 0.9f, 14.5f, 3, y), Steel);
-            Trim(() => AddPair(Shape.Join(Bolt(P(width / 2 + 0.4f, 27, 4.5f), Vector3.UnitX, 2), Bolt(P(width / 2 + 0.4f, 27, -4.5f), Vector3.UnitX, 2)), Cast));
+            Trim(() => AddFlanks(Shape.Join(Bolt(P(width / 2 + 0.4f, 27, 4.5f), Vector3.UnitX, 2), Bolt(P(width / 2 + 0.4f, 27, -4.5f), Vector3.UnitX, 2)), Cast));
         }
 
         Add(Block(width, 5.5f, 16, 2.4f).At(0, 32.2f * height, 0), cover);
@@ -96,16 +96,16 @@ internal abstract partial class Motorcycle
     private void AddIntakes(float width)
     {
         float x = CylindersAbreast == 1 ? 4 : width / 2 - 4;
-        AddPair(Spun(P(x, 25, 2), P(0, 0.1f, -1), 10, (0, 0), (2.2f, 0), (2.2f, 6), (3.1f, 6), (3.1f, 13), (2.4f, 13), (3.4f, 22), (0, 22)), HasBrightwork ? Alloy : Steel);
-        AddPair(Block(5, 11, 5, 1.2f).At(x + 0.6f, 25.5f, -7.5f), Cast);
-        Trim(() => AddPair(Cable(0.4f, P(x + 3, 22, -7), P(x + 5, 26, -11), P(x + 2, 36, -8)), Rubber));
+        AddFlanks(Spun(P(x, 25, 2), P(0, 0.1f, -1), 10, (0, 0), (2.2f, 0), (2.2f, 6), (3.1f, 6), (3.1f, 13), (2.4f, 13), (3.4f, 22), (0, 22)), HasBrightwork ? Alloy : Steel);
+        AddFlanks(Block(5, 11, 5, 1.2f).At(x + 0.6f, 25.5f, -7.5f), Cast);
+        Trim(() => AddFlanks(Cable(0.4f, P(x + 3, 22, -7), P(x + 5, 26, -11), P(x + 2, 36, -8)), Rubber));
     }
 
     private void AddRadiator(float width) => Within(P(0, 24, 29), 14, () =>
     {
         Add(Block(width, 25, 3.5f), Hollow);
-        AddPair(Block(2.4f, 26, 5, 1).At(width / 2, 0, 0), Steel);
-        AddPair(Pipe(1.3f, 5, P(width / 2, -9, -1), P(width / 2 + 1, -12, -10), P(width / 2 - 3, -26, -17)), Rubber);
+        AddFlanks(Block(2.4f, 26, 5, 1).At(width / 2, 0, 0), Steel);
+        AddFlanks(Pipe(1.3f, 5, P(width / 2, -9, -1), P(width / 2 + 1, -12, -10), P(width / 2 - 3, -26, -17)), Rubber);
         Trim(() => Add(Shape.Join([.. Enumerable.Range(-5, 11).Select(i => Shapes.Box(width, 0.4f, 0.4f).At(0, i * 2.1f, 1.9f))]), Steel));
     });
 }

@@ -81,7 +81,7 @@ internal abstract partial class Motorcycle
             case ExhaustStyle.UnderSeat:
                 DownPipes(_ => collector);
                 var under = P(6, seatEnd.Y - 12, axle.Z + 14);
-                Add(Pipe(2.4f, 9, collector + P(0, 0, 3), collector + P(4, 1, -10), P(13, under.Y - 10, Chassis.Pivot.Z - 16), under), pipes);
+                Add(Pipe(2.4f, 9, collector + P(0, 0, 3), collector + P(-2, 1, -7), P(6, under.Y - 6, Chassis.Pivot.Z - 9), under), pipes);
                 OnBothSides(() => AddCan(under + P(0, 0, 2), P(7, seatEnd.Y + 1, axle.Z - 22), 5, sleeve));
                 break;
             case ExhaustStyle.Stubby:

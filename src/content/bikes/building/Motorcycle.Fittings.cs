@@ -13,25 +13,27 @@ internal abstract partial class Motorcycle
     protected Shape AddTank(Shape shape, float fillerZ)
     {
         var tank = Striped(shape);
+        if (purpose == Purpose.Portrait) return tank;
+
         float top = TopOf(tank, fillerZ), slope = MathF.Atan2(TopOf(tank, fillerZ - 3) - TopOf(tank, fillerZ + 3), 6) * Scalar.RadiansToDegrees;
         Within(P(0, top, fillerZ), slope, () =>
         {
             var up = Vector3.UnitY;
             if (HasBrightwork)
             {
-                Add(Spun(default, up, 20, (0, -1), (3, -1), (3, 0.5f), (3.8f, 0.6f), (3.8f, 1.3f), (3, 1.9f), (0, 2.1f)).Creased(60), Chrome);
+                Add(Spun(default, up, DialSides, (0, -1), (3, -1), (3, 0.5f), (3.8f, 0.6f), (3.8f, 1.3f), (3, 1.9f), (0, 2.1f)).Creased(60), Chrome);
                 return;
             }
 
-            Add(Spun(default, up, 20, (0, -1), (4.5f, -1), (4.4f, 0.25f), (4.1f, 0.45f), (0, 0.45f)), Alloy);
-            Add(Spun(default, up, 20, (0, 0), (3.1f, 0), (3, 0.65f), (0, 0.7f)), Iron);
+            Add(Spun(default, up, DialSides, (0, -1), (4.5f, -1), (4.4f, 0.25f), (4.1f, 0.45f), (0, 0.45f)), Alloy);
+            Add(Spun(default, up, DialSides, (0, 0), (3.1f, 0), (3, 0.65f), (0, 0.7f)), Iron);
             Trim(() =>
             {
-                Add(Block(1.8f, 0.5f, 3, 0.3f).At(0, 0.75f, -0.6f), Alloy);
+                Add(Block(1.8f, 0.5f, 3, 0.3f).At(0, 0.75f, -0.6f), Steel);
                 Add(Around(6, Bolt(P(0.4f, 3.7f, 0), Vector3.UnitX, 0.3f)).Turned(0, 0, 90), Hollow);
             });
         });
-        RidersDecal(tank, P(9.4f, top - 2.4f, fillerZ + 1), 9, pitch: 55);
+        RidersDecal(tank, P(9.8f, top - 2.6f, fillerZ + 1), 10, pitch: 55);
         return tank;
     }
 

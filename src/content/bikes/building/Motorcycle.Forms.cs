@@ -31,7 +31,7 @@ internal abstract partial class Motorcycle
             points.AddRange(Shapes.Steps(spans).Skip(1).Select(t => Vector3.Lerp(last, next, t)));
         }
 
-        return Shapes.Sweep(Outline.Oval(radius, radius, Sides(radius > 1.9f ? 12 : radius > 0.8f ? 8 : 5)), [.. points]).Creased(80);
+        return Shapes.Sweep(Outline.Oval(radius, radius, Sides(radius > 0.8f ? purpose == Purpose.Ride ? 12 : radius > 1.9f ? 10 : 8 : 6)), [.. points]).Creased(80);
     }
 
     protected Shape Cable(float radius, params Vector3[] through) => Shapes.Tube(through, radius, 5, 5);
@@ -45,7 +45,7 @@ internal abstract partial class Motorcycle
         Axial(sides, profile).Turned(0, -90, 0).Turned(Euler.Facing(direction)).At(from);
 
     protected Shape Block(float x, float y, float z, float radius = 0.6f) =>
-        isCoarse || radius < 0.3f ? Shapes.Box(x, y, z) : Shapes.RoundedBox(x, y, z, radius);
+        isCoarse || radius < (purpose == Purpose.Ride ? 0.3f : 0.45f) ? Shapes.Box(x, y, z) : Shapes.RoundedBox(x, y, z, radius);
 
     protected Shape Ball(float x, float y, float z) => Shapes.Ellipsoid(x, y, z, Sides(MathF.Max(x, MathF.Max(y, z)) > 3 ? 16 : 8));
 
@@ -59,7 +59,7 @@ internal abstract partial class Motorcycle
         Vector3[] right = [.. profile.Corners.Select(c => P(c.X, c.Y, 0))];
         Vector3[] around = [.. right, .. Enumerable.Reverse(right).Select(c => c with { X = -c.X })];
         bool isSoft = profile.Softness > 0.3f;
-        int steps = isCoarse ? 2 : isSoft ? 4 : 3;
+        int steps = isCoarse ? 2 : (isSoft ? 4 : 3) + (purpose == Purpose.Ride ? 1 : 0);
         var ring = Fillet([around[^1], .. around, around[0]], isCoarse && !isSoft ? 1 : steps, _ => profile.Softness)[1..^1];
         if (profile.Softness >= 0.5f) ring = ring[1..];
 
@@ -76,18 +76,16 @@ internal abstract partial class Motorcycle
     /// <summary>A pair of panels: a side view laid on a curved flank, with a chamfer all round and an edge that turns inwards.</summary>
     protected Shape Panels(Func<float, float, float> flank, float chamfer, float depth, params (float Z, float Y)[] corners)
     {
-        int cuts = isCoarse ? 2 : 4;
+        int cuts = purpose == Purpose.Stand ? 4 : 2;
         var outline = Flat(corners);
         if (Outline.IsAnticlockwise(outline)) Array.Reverse(outline);
         var inner = Outline.Inset(outline, chamfer);
         Vector3 On(Vector2 p, float sunk) => P(flank(p.X, p.Y) - sunk, p.Y, p.X);
 
-        List<Shape> faces = [], edges = [];
-        foreach (int[] piece in Outline.Triangulate(inner).Chunk(3))
-        {
-            Vector2 a = inner[piece[0]], b = inner[piece[1]], c = inner[piece[2]];
-            faces.Add(Triangle(cuts, (u, v) => On(a + (b - a) * u + (c - a) * v, 0)));
-        }
+        Shape Face(int fineness, float sunk) => Shape.Join([.. Outline.Triangulate(inner).Select(i => inner[i]).Chunk(3)
+            .Select(t => Triangle(fineness, (u, v) => On(t[0] + (t[1] - t[0]) * u + (t[2] - t[0]) * v, sunk)))]);
+
+        List<Shape> edges = [];
 
         for (int i = 0; i < outline.Length; i++)
         {
@@ -96,9 +94,8 @@ internal abstract partial class Motorcycle
             edges.Add(Shapes.Sheet([Row(outline, depth), Row(outline, chamfer * 0.55f), Row(inner, 0)]));
         }
 
-        var face = Shape.Join([.. faces]);
-        var back = face.Warped(p => p with { X = p.X - MathF.Min(depth, chamfer * 0.55f + 0.3f) }).Flipped();
-        face = face.ShadedBy(p => P(1, flank(p.Z, p.Y - 0.5f) - flank(p.Z, p.Y + 0.5f), flank(p.Z - 0.5f, p.Y) - flank(p.Z + 0.5f, p.Y)));
+        var back = Face(2, sunk: chamfer * 0.55f + 0.5f).Flipped();
+        var face = Face(cuts, sunk: 0).ShadedBy(p => P(1, flank(p.Z, p.Y - 0.5f) - flank(p.Z, p.Y + 0.5f), flank(p.Z - 0.5f, p.Y) - flank(p.Z + 0.5f, p.Y)));
         var edge = Shape.Join([.. edges]).Creased(24);
         return Shape.Join(purpose == Purpose.Ride ? [face, edge, back, edge.Flipped()] : [face, edge, back]).BothSides();
     }

@@ -20,7 +20,9 @@ internal abstract partial class Motorcycle
         Underneath(() =>
         {
             AddFrame(seatEnd);
-            AddEngine();
+
+            // Of all the rest, the rider can only ever see a boxer's cylinders.
+            if (purpose != Purpose.Ride || design.Engine == EngineStyle.Boxer) AddEngine();
             if (purpose == Purpose.Ride) return;
 
             AddSwingingArm(hasTwinShocks, seatEnd);
@@ -85,16 +87,19 @@ internal abstract partial class Motorcycle
 
     private void AddTopYoke()
     {
-        Add(Yoke(2.4f), design.Rims == Black || design.Rims == Gold ? Steel : Alloy);
+        Add(Yoke(2.4f), design.Rims == Black || design.Rims == Gold ? Steel : Cast with { Gloss = 0.65f });
         Trim(() =>
         {
             var up = Vector3.UnitY;
-            AddPair(Spun(P(ForkSpread, 1, 0), up, 16, (2.3f, 0), (2.3f, 1.3f), (2, 1.6f), (0, 1.6f)), IsPremium ? Gold : Alloy);
+            var pocket = Shapes.Polygon(Rounded(0.6f, (3.6f, -5.4f), (8.2f, -3.4f), (6.4f, -1.4f), (3.6f, -1.4f)));
+            AddPair(pocket.Turned(90, 0, 0).At(0, 1.25f, 0), Hollow);
+            AddPair(Spun(P(ForkSpread, 1, 0), up, DialSides / 2, (2.3f, 0), (2.3f, 1.3f), (2, 1.6f), (0, 1.6f)), IsPremium ? Gold : Alloy);
             AddPair(Bolt(P(ForkSpread, 2.5f, 0), up, 1.25f), IsPremium ? design.Id % 2 == 0 ? Red : Blue : Steel);
             AddPair(Bolt(P(ForkSpread, 3.3f, 0), up, 0.45f), Chrome);
             AddPair(Bolt(P(12.2f, 0, -3.3f), P(0.3f, 0, -1)), Chrome);
             Add(Spun(P(0, 1.1f, -3.6f), up, 16, (2.3f, 0), (2.2f, 0.4f), (0, 0.4f)), Iron);
-            Add(Bolt(P(0, 1.4f, -3.6f), up, 1.7f), Chrome);
+            Add(Bolt(P(0, 1.4f, -3.6f), up, 1.7f), Alloy);
+            Add(Bolt(P(0, 2.3f, -3.6f), up, 0.8f), Hollow);
             AddIgnition(P(0, 1.2f, 3.6f), up);
         });
     }
@@ -118,14 +123,14 @@ internal abstract partial class Motorcycle
         switch (design.Frame)
         {
             case FrameStyle.Cradle:
-                AddPair(Pipe(1.5f, 9, neck + P(1, 3, 0), crank + P(8, 3, 21), crank + P(9, -16, 14), P(11, crank.Y - 16, pivot.Z), pivot + P(12, 0, -2), waist), metal);
-                AddPair(Pipe(1.5f, 12, head + P(1, -7, 0), waist + P(-3, 3, 22), waist), metal);
+                AddFlanks(Pipe(1.5f, 9, neck + P(1, 3, 0), crank + P(8, 3, 21), crank + P(9, -16, 14), P(11, crank.Y - 16, pivot.Z), pivot + P(12, 0, -2), waist), metal);
+                AddFlanks(Pipe(1.5f, 12, head + P(1, -7, 0), waist + P(-3, 3, 22), waist), metal);
                 break;
             case FrameStyle.Trellis:
                 Vector3[] upper = [head + P(3, -6, 0), Vector3.Lerp(head, waist, 0.36f) with { X = 15 } - P(0, 7, 0), Vector3.Lerp(head, waist, 0.7f) with { X = 16 } - P(0, 4, 0), waist];
                 Vector3[] lower = [neck + P(3, 1, 0), crank + P(18, 24, 12), crank + P(18, 17, -9), pivot + P(13, 6, 0)];
-                AddPair(Shape.Join(Pipe(1.6f, 5, upper), Pipe(1.6f, 5, lower)), metal);
-                for (int i = 1; i < upper.Length; i++) AddPair(Shape.Join(Rod(lower[i - 1], upper[i], 1.2f), Rod(upper[i], lower[i], 1.2f)), metal);
+                AddFlanks(Shape.Join(Pipe(1.6f, 5, upper), Pipe(1.6f, 5, lower)), metal);
+                for (int i = 1; i < upper.Length; i++) AddFlanks(Shape.Join(Rod(lower[i - 1], upper[i], 1.2f), Rod(upper[i], lower[i], 1.2f)), metal);
                 break;
             default:
                 Add(Panels(Flank(18, crank.Z - 4, 60, 36, 200), 1.6f, 5, (head.Z, head.Y - 5), (neck.Z + 1, neck.Y - 1), (crank.Z + 16, crank.Y + 29), (crank.Z + 11, crank.Y + 17),
@@ -133,17 +138,17 @@ internal abstract partial class Motorcycle
                 break;
         }
 
-        AddPair(Shape.Join(Rod(waist, seatEnd, 1.3f), Rod(pivot + P(12, 8, -2), Vector3.Lerp(waist, seatEnd, 0.7f), 1.2f)), design.Frame == FrameStyle.Beam ? Iron : metal);
-        AddPair(Slab(2, 2.5f, (5, 9), (5, -9), (-2, -12), (-5, -4), (-4, 8)).At(pivot + P(13.5f, 0, 0)), design.Frame == FrameStyle.Beam ? metal : Iron);
-        AddPair(Axial(10, (0, 0), (2.2f, 0), (2, 3), (1, 3), (1, 2.2f), (0, 2.2f)).At(pivot + P(13.5f, 0, 0)), Alloy);
+        AddFlanks(Shape.Join(Rod(waist, seatEnd, 1.3f), Rod(pivot + P(12, 8, -2), Vector3.Lerp(waist, seatEnd, 0.7f), 1.2f)), design.Frame == FrameStyle.Beam ? Iron : metal);
+        AddFlanks(Slab(2, 2.5f, (5, 9), (5, -9), (-2, -12), (-5, -4), (-4, 8)).At(pivot + P(13.5f, 0, 0)), design.Frame == FrameStyle.Beam ? metal : Iron);
+        AddFlanks(Axial(10, (0, 0), (2.2f, 0), (2, 3), (1, 3), (1, 2.2f), (0, 2.2f)).At(pivot + P(13.5f, 0, 0)), Alloy);
         AddFootrests(pivot + P(17, -7, -6));
     }
 
     protected virtual void AddFootrests(Vector3 at)
     {
-        AddPair(Slab(1, 1.2f, (6, 6), (2, -2), (-2, -2), (-11, 9), (-8, 11), (-2, 6)).At(at), Alloy);
-        AddPair(Rod(at, at + P(9, 0.5f, 0), 1.3f), IsPremium ? Alloy : Rubber);
-        AddPair(Pipe(0.6f, 2, at + P(1, -1, 0), at + P(2, -3, 13), at + P(7, -3, 13)), Alloy);
+        AddFlanks(Slab(1, 1.2f, (6, 6), (2, -2), (-2, -2), (-11, 9), (-8, 11), (-2, 6)).At(at), Alloy);
+        AddFlanks(Rod(at, at + P(9, 0.5f, 0), 1.3f), IsPremium ? Alloy : Rubber);
+        AddFlanks(Pipe(0.6f, 2, at + P(1, -1, 0), at + P(2, -3, 13), at + P(7, -3, 13)), Alloy);
     }
 
     private void AddSwingingArm(bool hasTwinShocks, Vector3 seatEnd)

@@ -45,7 +45,7 @@ internal abstract partial class Motorcycle
 
     /// <summary>Lays a side view on both flanks.</summary>
     protected void Graphic(Shape skin, Surface surface, Vector2[] outline, int layer = 2) =>
-        AddPair(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.12f), surface);
+        AddFlanks(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.12f), surface);
 
     protected void Graphic(Shape skin, Surface surface, params (float Z, float Y)[] outline) => Graphic(skin, surface, Flat(outline));
 
@@ -53,9 +53,14 @@ internal abstract partial class Motorcycle
     protected void Face(Shape skin, Surface surface, int layer, params (float X, float Y)[] outline) =>
         AddPair(Sticker.Cut(skin, FromAhead, Flat(outline), layer * Coat), surface);
 
-    /// <summary>Lays an (x, z) outline and its mirror image on the top.</summary>
-    protected void Inlay(Shape skin, Surface surface, params (float X, float Z)[] outline) =>
-        AddPair(Sticker.Cut(skin, FromAbove, Flat(outline), 2 * Coat), surface);
+    /// <summary>Stitches seams across a seat.</summary>
+    protected void AddPleats(Shape seat, float fromZ, float toZ, Surface hide) => Trim(() =>
+    {
+        for (float z = fromZ; z < toZ; z += 5)
+        {
+            Add(Cut(seat, FromAbove, P(0, 0, z), Outline.Rectangle(26, 0.6f), layer: 2), hide with { Color = hide.Color * 0.55f });
+        }
+    });
 
     /// <summary>Lays an outline about a point, as the rider sees it when looking down by a pitch.</summary>
     protected void Plaque(Shape skin, Surface surface, Vector3 centre, float pitch, Vector2[] outline, int layer = 2) =>
@@ -67,15 +72,24 @@ internal abstract partial class Motorcycle
         if (purpose == Purpose.Stand) Add(OnFlanks(skin, z, y, new(length, length / 4), slope, BadgeLayer), Lettering with { Color = Color.Hex(ink) });
     }
 
+    /// <summary>Writes the make where the rider sees it.</summary>
+    protected void Emblem(Shape skin, Vector3 centre, float pitch, float length, uint ink)
+    {
+        if (purpose == Purpose.Portrait) return;
+
+        Plaque(skin, Lettering with { Color = Color.Hex(ink) }, centre, pitch, Outline.Rectangle(length, length / 4), BadgeLayer);
+    }
+
     /// <summary>Makes a square on both flanks the place of a decal slot, counted from 1.</summary>
-    protected void SideDecal(int slot, Shape skin, float z, float y, float size) => AddDecal(slot, OnFlanks(skin, z, y, new(size), 0, DecalLayer));
+    protected void SideDecal(int slot, Shape skin, float z, float y, float size) =>
+        AddDecal(slot, () => OnFlanks(skin, z, y, new(size), slope: 0, DecalLayer));
 
     /// <summary>Makes two squares, seen from a pitch, the place of the first decal slot: the one that the rider looks at.</summary>
     protected void RidersDecal(Shape skin, Vector3 right, float size, float pitch)
     {
         foreach (var centre in new[] { right, right with { X = -right.X } })
         {
-            AddDecal(1, Cut(skin, Euler.Rotation(pitch, 0, 0), centre, Outline.Rectangle(size, size), DecalLayer));
+            AddDecal(1, () => Cut(skin, Euler.Rotation(pitch, 0, 0), centre, Outline.Rectangle(size, size), DecalLayer));
         }
     }
 
@@ -89,8 +103,8 @@ internal abstract partial class Motorcycle
         return Sticker.Cut(skin, view, Array.ConvertAll(outline, corner => corner + middle), layer * Coat, facing: 0.12f);
     }
 
-    private void AddDecal(int slot, Shape patch)
+    private void AddDecal(int slot, Func<Shape> cut)
     {
-        if (purpose != Purpose.Portrait) decals[slot - 1].Add(patch.Transformed(space), Lettering.In(0));
+        if (purpose != Purpose.Portrait) decals[slot - 1].Add(cut(), Lettering.In(0));
     }
 }

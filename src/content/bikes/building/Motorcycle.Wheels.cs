@@ -21,6 +21,8 @@ internal abstract partial class Motorcycle
         Steered(() => Within(Chassis.Front.Axle, 0, () =>
         {
             AddWheel(Chassis.Front);
+            if (purpose == Purpose.Ride) return;
+
             float radius = Chassis.Front.Rim * (IsPremium ? 0.74f : 0.64f), x = MathF.Max(5.5f, Chassis.Front.Width / 2);
             if (frontDiscs > 0) AddBrake(radius, x, caliperAt: -105);
             if (frontDiscs > 1) OnTheLeft(() => AddBrake(radius, x, caliperAt: -105));
@@ -64,8 +66,8 @@ internal abstract partial class Motorcycle
         Add(Axial(WheelSides, Symmetric(side)).Creased(70), Rubber);
         Add(Axial(WheelSides, Symmetric((rim - 0.2f, 0.1f), (rim + 0.7f, lip + 0.35f), (rim - 0.5f, lip + 0.3f), (rim - 1.1f, lip * 0.7f), (rim - 2.3f, 1))), design.Rims);
         Add(Axial(14, Symmetric((0, lip + 2), (2.4f, lip + 2), (2.8f, lip), (5, lip - 0.6f), (3.6f, 1.5f))), design.Wheels == WheelStyle.Wire ? Alloy : design.Rims);
-        if (HasWhitewalls) AddPair(Axial(WheelSides, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f), (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
-        else if (design.Rims == Black) AddPair(Axial(WheelSides, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f), (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
+        if (HasWhitewalls) AddFlanks(Axial(WheelSides, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f), (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
+        else if (design.Rims == Black) AddFlanks(Axial(WheelSides, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f), (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
 
         AddSpokes(rim - 1.6f, lip);
         if (HasKnobblyTyres)
@@ -78,7 +80,7 @@ internal abstract partial class Motorcycle
         {
             Vector3 OnTread(int point, float along) => Vector3.Transform(P(side[point].Item2 + 0.05f, side[point].Item1 + 0.06f, 0), Euler.Rotation(along, 0, 0));
             var groove = Shapes.Sheet([[OnTread(4, 9), OnTread(3, 3), OnTread(2, 0)], [OnTread(4, 8), OnTread(3, 1.6f), OnTread(2, -1)]]);
-            Trim(() => Add(Around(22, groove.BothSides()), Hollow));
+            Trim(() => Add(Around(18, groove.BothSides()), Hollow));
         }
     }
 

@@ -1,6 +1,7 @@
 using Pallowen.Content.Bikes.Design;
 using Pallowen.Content.Bikes.Finishes;
 using Pallowen.Content.Modelling;
+using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Bikes.Building;
 
@@ -31,12 +32,22 @@ internal abstract partial class Motorcycle(BikeDesign design)
     {
         (this.purpose, isCoarse) = (purpose, purpose == Purpose.Portrait);
         Assemble();
-        Modelling.Model.BakeOcclusion([body, steering, trim], isCoarse ? 2 * ShadeReach : ShadeReach);
+
+        // A portrait is small and made with thirty others, so it only guesses that what lies low and deep is dark.
+        if (isCoarse) body.Shade((point, _) => MathF.Min(1, 0.58f + MathF.Abs(point.X) / 44 + MathF.Max(0, point.Y - 60) / 40));
+        else Modelling.Model.BakeOcclusion([body, steering, trim], ShadeReach);
 
         // Glass goes in last, so that it shades nothing.
         foreach (var (model, shape, surface) in panes) model.Add(shape, surface);
-        return new(body.Finish(default, Chassis.Centimetre), steering.Finish(Chassis.Head, Chassis.Centimetre),
-            trim.Finish(default, Chassis.Centimetre), [.. decals.Select(decal => decal.Finish(default, Chassis.Centimetre))]);
+
+        MeshData InMetres(Model model, Vector3 origin = default)
+        {
+            var mesh = model.Finish(origin, Chassis.Centimetre);
+            return purpose == Purpose.Ride ? Sheen.Bake(mesh, (Chassis.Eye - origin) * Chassis.Centimetre) : mesh;
+        }
+
+        return new(InMetres(body), InMetres(steering, Chassis.Head), InMetres(trim),
+            [.. decals.Select(decal => decal.Finish(default, Chassis.Centimetre))]);
     }
 
     protected abstract Chassis Measure();
@@ -46,11 +57,17 @@ internal abstract partial class Motorcycle(BikeDesign design)
     protected void Add(Shape shape, Surface surface)
     {
         if (!space.IsIdentity) shape = shape.Transformed(space);
+
+        // Portraits are shown on dark panels, where true black would vanish.
+        if (purpose == Purpose.Portrait && surface.Color.Rgb.Length() < 0.4f) surface = surface with { Color = surface.Color * 1.45f };
         if (surface.Slot == Finish.Glass.Slot) panes.Add((target ?? body, shape, surface));
         else (target ?? body).Add(purpose == Purpose.Ride ? shape.Pruned(CanBeSeen) : shape, surface);
     }
 
     protected void AddPair(Shape right, Surface surface) => Add(right.BothSides(), surface);
+
+    /// <summary>Adds a pair of parts whose left one is hidden in a portrait, which is taken from the right.</summary>
+    protected void AddFlanks(Shape right, Surface surface) => Add(purpose == Purpose.Portrait ? right : right.BothSides(), surface);
 
     /// <summary>Adds parts that are drawn in a space of their own.</summary>
     protected void Within(Matrix4x4 placement, Action add)

@@ -74,7 +74,7 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
         else
         {
             var seat = Skin(Body(Cushion, (-84, 74, 81, 8), (-81, 72, 85, 13), (-56, 71, 83, 14.5f), (-38, 71, 81, 14.5f), (-20, 71, 84, 12), (-17, 74, 82, 7)), Tan);
-            for (float z = -76; z < -24; z += 5) Inlay(seat, Tan with { Color = Tan.Color * 0.55f }, (0, z), (12, z), (12, z + 0.6f), (0, z + 0.6f));
+            AddPleats(seat, -76, -24, Tan);
             AddGrabRail(P(13, 72, -68), P(0, 83, -90), Chrome);
         }
 

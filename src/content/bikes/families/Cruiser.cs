@@ -75,8 +75,12 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
     {
         var rear = Chassis.Rear;
         var guard = Striped(Mudguard(rear, ByMark(-72, -105, -48, -40), 70, skirt: ByMark(11, 19, 10, 12), gap: 7, pointed: ByMark(0.2f, 0.1f, 0.4f, 0.2f)));
-        SideDecal(4, guard, rear.Z - 8, 64, 8);
-        Steered(() => Striped(Mudguard(Chassis.Front, ByMark(-60, -112, -45, -70), ByMark(35, 58, 25, 42), skirt: ByMark(4, 15, 4, 9), gap: 3)));
+        var front = Mudguard(Chassis.Front, ByMark(-60, -112, -45, -70), ByMark(35, 58, 25, 42), ByMark(4, 15, 4, 9), gap: 3);
+        Steered(() => Striped(front));
+
+        // The saddlebags hide the rear one.
+        if (IsBagger) SideDecal(4, front, Chassis.Front.Z + 4, 62, 10);
+        else SideDecal(4, guard, rear.Z - 6, 65, 9);
         AddTailLamp(ByMark(P(0, 58, rear.Z - 31), P(0, 52, rear.Z - 35), P(0, 60, rear.Z - 26), P(0, 62, rear.Z - 23)), ByMark(9, 9, 12, 20), 4.5f);
         AddPlate(P(0, 58, rear.Z - 24), P(0, ByMark(46, 39, 50, 52), rear.Z - 40));
     }

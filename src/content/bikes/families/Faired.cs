@@ -18,7 +18,7 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
 
     protected Chassis Crouch(float wheelbase, float rearWidth) => new(
         Front: new(71, 30, 22.5f, 12), Rear: new(71 - wheelbase, 31.5f, 22.5f, rearWidth),
-        Rake: 24, Yoke: 92, Crank: P(0, 34, 9), Grip: P(30.5f, 92, 42), Dash: P(0, 100, 59), Eye: P(0, 125, -21))
+        Rake: 24, Yoke: 92, Crank: P(0, 34, 9), Grip: P(30.5f, 92, 42), Dash: P(0, 100, 59), Eye: P(0, 125.5f, -21))
     { HasFixedDash = true, Sweep = 15, Droop = 7 };
 
     /// <param name="tail">The height of the tail's tip.</param>
@@ -47,7 +47,7 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
         AddScreen(P(10, 89, brow + 1), P(19.5f, screenHeight, 60), wrap: 11, cornerDrop: screenHeight - 101);
 
         // The cheeks rise beside the screen and carry the mirrors.
-        var cheek = Body(Chiselled, (-9, 86, 99, 2), (-7, 80, 102, 4), (4, 78, 98, 5), (20, 80, 88, 2)).Turned(0, -20, 0).At(18.6f, 0, 62);
+        var cheek = Body(Chiselled, (-10, 84, 96, 2), (-7, 80, 101, 4), (4, 78, 98, 5), (20, 78, 87, 2)).Turned(0, -20, 0).At(18.6f, 0, 62);
         var cheeks = Skin(cheek.BothSides(), Paint);
         foreach (float side in new[] { -1, 1 }) Plaque(cheeks, Plastic, P(side * 17, 92, 55), 0, Outline.Rectangle(8, 15));
         AddFairingMirrors(P(18, 96, 65), P(36, 106, 64), Mark % 2 == 0 ? Paint : Black);
@@ -56,7 +56,7 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
 
     protected Shape AddRacingTank(Profile profile, float halfWidth)
     {
-        var tank = AddTank(Body(profile, (-21, 72, 83, 8), (-18, 70, 97, 12), (-7, 70, 102, halfWidth - 2), (16, 72, 97, halfWidth), (33, 76, 92, 15), (35, 80, 87, 8)), fillerZ: 21);
+        var tank = AddTank(Body(profile, (-21, 72, 83, 8), (-18, 70, 97, 12), (-8, 70, 101, halfWidth - 2), (14, 72, 96.5f, halfWidth), (33, 76, 92, 15), (35, 80, 87, 8)), fillerZ: 21);
         Graphic(tank, Black, (-23, 68), (-23, 80), (-8, 84), (12, 79), (36, 82), (36, 68));
         SideDecal(2, tank, 2, 87.5f, 9);
         return tank;

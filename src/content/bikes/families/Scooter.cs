@@ -35,13 +35,12 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
     {
         var axle = Chassis.Rear.Axle;
         Steered(() => AddPair(Rod(Chassis.OnFork(Chassis.Front.Radius - 2, 8), Chassis.OnFork(IsRetro ? 42 : 58, 7), 2), Alloy));
-        Add(Rod(Chassis.OnFork(46), Chassis.OnFork(70), 3.4f), Iron);
         Add(Slab(9, 7, (-18, 34), (-16, 16), (-50, 14), (axle.Z - 10, 15), (axle.Z - 10, 33)).At(-12, 0, 0), IsRetro ? Cast : Iron);
         OnTheLeft(() => Add(Axial(18, (0, 16), (7, 16), (6, 18), (0, 18.4f)).At(0, 24.5f, axle.Z), Alloy));
         Add(Block(24, 22, 26, 4).At(0, 29, -26), Iron);
         Add(Axial(18, (0, 11), (8.5f, 11), (7.5f, 15), (4, 15.4f), (0, 14)).At(0, 26, -28), Plastic);
         Add(Pipe(1.6f, 5, P(4, 17, -14), P(12, 14, -22), P(14, 20, -43)), Steel);
-        AddCan(P(14, 20, -41), P(16, 31, axle.Z - 20), 5.6f, IsRetro ? Chrome : Alloy);
+        AddCan(P(14, 20, -41), P(16, IsRetro ? 24 : 31, axle.Z - 18), IsRetro ? 4.6f : 5.8f, IsRetro ? Chrome : Alloy);
         AddShock(axle + P(-12, 8, -3), axle + P(-12, 38, 7), Red);
         AddCentreStand(P(0, 18, -22));
     }
@@ -56,11 +55,12 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
         var cover = Skin(Shapes.Loft(rings, steps: 3).Creased(70), IsRetro ? Paint : Plastic);
         AddControls(hasCables: false);
         AddPair(Rod(OnBar(-15), OnBar(-7), 1.2f), Iron);
-        Within(Chassis.GripSpace, () => Add(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)), IsRetro ? Chrome : Steel));
-        OnTheLeft(() => Within(Chassis.GripSpace, () => Add(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)), IsRetro ? Chrome : Steel)));
-        Add(Spun(P(0, 86, 29), Vector3.UnitY, 20, (0, 0), (6.4f, 0), (6.4f, 5.6f), (5.6f, 6), (5.4f, 9), (0, 9)), IsRetro ? Chrome : Iron);
+        AddPair(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)).Transformed(Chassis.GripSpace), IsRetro ? Chrome : Steel);
+        Add(Spun(P(0, 85, 29), Vector3.UnitY, 24, (0, 0), (7.4f, 0), (6, 4), (5.6f, 6.4f), (0, 6.4f)), IsRetro ? Paint : Plastic);
+        Add(Spun(P(0, 91, 29), Vector3.UnitY, 24, (0, 0), (5.9f, 0), (5.9f, 1), (5.2f, 1.2f), (5.2f, 4), (0, 4)), IsRetro ? Chrome : Iron);
         Plaque(cover, IsRetro ? Chrome : Steel, P(0, 101, 22), 40, Rounded(1.6f, (-7.4f, -1.7f), (7.4f, -1.7f), (8.6f, 1.7f), (-8.6f, 1.7f)));
         Plaque(cover, IsRetro ? Accent : Paint, P(0, 101, 22), 40, Rounded(1.2f, (-7, -1.25f), (7, -1.25f), (8, 1.25f), (-8, 1.25f)), layer: 3);
+        Emblem(cover, P(0, 101, 22), pitch: 40, length: 9.5f, ink: IsRetro ? 0x3A3028u : 0xF4F4F4u);
 
         var nacelle = Skin(Body(IsRetro ? Round : Prow, (31, 96, 107, 13), (35, 95, 112, 13), (40, 96, 111, 9), (45, 97, IsRetro ? 110 : 103, IsRetro ? 7.5f : 4)), Paint);
         if (IsRetro)
@@ -89,9 +89,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
 
         if (IsRetro)
         {
-            Face(shield, Chrome, 2, (12.5f, 70), (21.5f, 71), (21.5f, 77), (12.5f, 76));
-            Face(shield, Indicator, 3, (13.2f, 70.8f), (20.8f, 71.7f), (20.8f, 76.2f), (13.2f, 75.3f));
-            foreach (float y in new[] { 58, 61, 64, 67 }) Face(shield, Chrome, 2, (0, y), (3.4f, y), (3.4f, y + 1.4f), (0, y + 1.4f));
+            AddRetroTrim();
             Steered(() => Add(Mudguard(Chassis.Front, -80, 58, skirt: 14, gap: 7, pointed: 0.45f).Scaled(1.6f, 1, 1), Paint));
             SideDecal(3, shield, 35, 50, 9);
             return;
@@ -106,9 +104,20 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
         SideDecal(3, shield, 41, 70, 14);
     }
 
+    private void AddRetroTrim()
+    {
+        var horn = Skin(Upright(Round, (44, 38, 57, 8), (52, 38, 53, 7), (66, 36, 48, 6), (86, 30, 41, 5), (91, 28, 37, 4)), Paint);
+        foreach (float y in new[] { 58, 60.5f, 63, 65.5f }) Face(horn, Chrome, 2, (0, y), (3.2f, y), (3.2f, y + 1.2f), (0, y + 1.2f));
+        Face(horn, Accent, 2, (0, 75), (2, 77), (2, 82), (0, 82));
+        AddPair(Pipe(0.75f, 14, P(20, 22, -20), P(23.4f, 22, -8), P(23.4f, 22, 16), P(25.4f, 27, 28), P(26.8f, 48, 31), P(26, 72, 28), P(23.4f, 87.5f, 24.4f), P(12, 91.6f, 24.8f), P(3, 91, 26.5f)), Chrome);
+        AddPair(Ball(4.6f, 2.7f, 1.6f).Turned(0, 24, 0).At(16, 72, 36), Chrome);
+        AddPair(Ball(4, 2.2f, 2).Turned(0, 24, 0).At(16.2f, 72, 36.4f), Indicator);
+        Steered(() => Add(Ball(0.9f, 2, 8).Turned(12, 0, 0).At(0, 52.6f, 69), Chrome));
+    }
+
     private void AddRoundBody()
     {
-        var spine = Skin(Body(Loaf, (-94, 34, 40, 6), (-90, 33, 54, 10), (-72, 36, 70, 13), (-40, 24, 70, 15), (-20, 20, 69, 15), (-10, 20, 68, 13), (-9, 22, 64, 7)), Paint);
+        var spine = Skin(Body(Loaf, (-94, 34, 40, 6), (-90, 33, 54, 10), (-72, 36, 70, 13), (-40, 24, 70, 15), (-24, 20, 69, 15), (-11, 20, 68, 13), (-8, 21, 66, 4)), Paint);
         var cowl = Skin(Body(Teardrop, (-92, 34, 39, 2), (-86, 32, 50, 8), (-62, 30, 66, 15), (-36, 28, 64, 15), (-23, 28, 52, 9), (-21, 32, 42, 3)).At(12, 0, 0).BothSides(), Paint);
         Graphic(cowl, Chrome, (-90, 36), (-22, 34), (-22, 35.2f), (-90, 37.2f));
         Graphic(cowl, Accent, Rounded(9, (-84, 40), (-68, 55), (-36, 56), (-28, 39)));
@@ -116,10 +125,12 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
         Badge(cowl, -47, 47, 22, ink: 0x303030);
         SideDecal(2, spine, -20, 58, 11);
         SideDecal(4, cowl, -54, 59, 8);
-        Add(Body(Cushion, (-74, 69, 76, 7), (-71, 66, 81, 15), (-50, 66, 80, 16), (-34, 66, 78, 17), (-13, 66, 78, 12), (-7, 66, 72, 6)), Tan);
+        var seat = Skin(Body(Cushion, (-74, 69, 76, 7), (-71, 66, 81, 15), (-50, 66, 80, 16), (-34, 66, 78, 17), (-13, 66, 78, 12), (-7, 66, 72, 6)), Tan);
+        Graphic(seat, Accent, (-75, 74), (-40, 73), (-6, 71), (-6, 71.7f), (-40, 73.7f), (-75, 74.7f));
+        AddPleats(seat, -66, -14, Tan);
         AddRack(P(9, 76, -74), 20, Chrome);
         AddTailLamp(P(0, 57, -85), 10, 8);
-        AddPlate(P(0, 42, -86), P(0, 32, -96));
+        AddPlate(P(0, 44, -86), P(0, 37, -95));
     }
 
     private void AddSharpBody()

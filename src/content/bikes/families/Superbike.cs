@@ -22,13 +22,13 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
         var tail = AddTail(P(0, height, ByMark(-96, -90, -90, -98, -94)), depth: ByMark(15, 12, 11, 14, 10), hasPillion: false);
         Graphic(tail, Mark < 2 ? Accent : Carbon, (-98, height - 6), (-56, height - 15), (-22, 73), (-22, 60), (-98, 60));
         AddSides();
-        for (int wing = 0; wing < ByMark(0, 1, 1, 2, 3); wing++) AddWing(P(22, 69 - wing * 6, 62 - wing * 8), span: 13 - wing * 2);
+        for (int wing = 0; wing < ByMark(0, 1, 1, 2, 3); wing++) AddWing(P(20, 69 - wing * 6, 62 - wing * 8), span: 12 - wing * 1.5f);
         if (Mark == 4) AddPair(Slab(0.9f, 1, (-68, 101), (-82, 111), (-90, 112), (-85, 102)).Turned(0, 0, -18).At(-25, 3, 0), Accent);
     }
 
     private void AddWing(Vector3 root, float span)
     {
-        Add(Slab(span, 0.8f, (7, -2), (6, -3), (-7, 1), (-7, 2)).At(root + P(span / 2 - 2, 0, 0)).BothSides(), Carbon);
+        AddPair(Slab(span, 0, (7, -2), (6, -3.4f), (-7, 0.6f), (-7, 2)).At(root + P(span / 2 - 2, 0, 0)), Paint);
         AddPair(Slab(0.8f, 1, (8, -4.5f), (-6, -2), (-9, 4), (4, 1)).At(root + P(span - 2, 0, 0)), Accent);
     }
 

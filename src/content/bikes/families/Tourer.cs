@@ -62,15 +62,14 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
 
     private void AddBeak()
     {
-        var beak = Striped(Body(Wedge, (40, 78, 96, 22), (62, 80, 96, 19), (84, 80, 89, 11), (102, 78, 80, 4)));
+        Striped(Body(Wedge, (40, 78, 96, 22), (62, 80, 96, 19), (84, 80, 89, 11), (102, 78, 80, 4)));
         var mask = Skin(Upright(Prow, (90, 56, 78, 15), (100, 55, 77, 17), (112, 58, 70, 14)), Black);
         Face(mask, Lens, 2, (1.5f, 95), (11, 97), (13, 105), (1.5f, 102));
         Face(mask, Led, 3, (1.5f, 103), (13, 106), (13, 107.2f), (1.5f, 104.2f));
         var side = Skin(Panels(Flank(26.5f, 34, 84, 50, 45), 2.2f, 7, (6, 88), (34, 100), (60, 94), (46, 78), (42, 56), (28, 62), (22, 78)), Accent);
         Graphic(side, Paint, (4, 88), (34, 102), (62, 96), (54, 88), (30, 89));
         Badge(side, 33, 83, 18, ink: 0x202020);
-        SideDecal(3, side, 35, 70, 10);
-        SideDecal(3, beak, 70, 87, 6);
+        SideDecal(3, side, 35, 70, 11);
         AddPair(Pipe(1.3f, 8, P(12, 74, 44), P(31, 66, 40), P(35, 34, 30), P(12, 24, 22)), Alloy);
         OnBothSides(() => AddRoundLamp(P(25, 66, 47), 3.8f, Black));
         AddScreen(P(13, 109, 73), P(18, 133, 61), wrap: 8, cornerDrop: 5);
@@ -97,7 +96,7 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
         var cases = Skin(pannier.At(27, 0, 0).BothSides(), IsAllRoader ? Alloy : Paint);
         Graphic(cases, Plastic, (-120, IsAllRoader ? 77 : 30), (-50, IsAllRoader ? 77 : 30), (-50, IsAllRoader ? 79 : 62), (-120, IsAllRoader ? 79 : 56));
         SideDecal(4, cases, -80, IsAllRoader ? 65 : 70, 15);
-        AddPair(Block(12, 2.4f, 1.5f).At(27, 68, IsGrand ? -115.5f : -105.5f), TailLamp);
+        AddPair(Block(9, 2.4f, 1.5f).At(27, 68, ByMark(-105.6f, -104.2f, -115.6f)), TailLamp);
         if (Mark == 0)
         {
             AddRack(P(11, 96, -86), 22, Iron);

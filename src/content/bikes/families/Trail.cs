@@ -48,8 +48,7 @@ internal sealed class Trail(BikeDesign design) : Motorcycle(design)
             : Panels(Flank(19.5f, 30, 86, 70, 50), 1.6f, 6, (-22, 86), (18, 97), (50, 96), (34, 82), (32, 64), (14, 78), (-16, 77)), Paint);
         Graphic(shroud, Accent, (2, 83), (40, 92), (34, 84), (8, 79));
         Badge(shroud, 22, 85.4f, 17, ink: Mark == 0 ? 0x202020u : 0xF4F4F4u, slope: 12);
-        SideDecal(3, shroud, 26, 77, 8);
-        SideDecal(3, tank, z - 16, 100, 6);
+        SideDecal(3, shroud, 25, 78, 9);
         Steered(() =>
         {
             float front = Chassis.Front.Z;
@@ -69,8 +68,7 @@ internal sealed class Trail(BikeDesign design) : Motorcycle(design)
         Graphic(side, Accent, (2, 82), (68, 100), (60, 90), (10, 74));
         Graphic(side, Red, (11, 72.5f), (59, 88.4f), (55, 85), (13, 70));
         Badge(side, 36, 87.4f, 22, ink: 0x202020, slope: 16);
-        SideDecal(3, side, 29, 69, 10);
-        SideDecal(3, tank, 2, 97, 8);
+        SideDecal(3, side, 29, 69, 11);
         var tower = Skin(Upright(Prow, (86, 58, 70, 10), (92, 56, 76, 16), (106, 57, 72, 17), (116, 60, 68, 13)), Black);
         Face(tower, Lens, 2, (1, 93), (8, 94), (10, 102), (1, 101));
         Face(tower, Led, 2, (1, 104), (10, 105), (10, 106.5f), (1, 105.5f));
@@ -86,7 +84,7 @@ internal sealed class Trail(BikeDesign design) : Motorcycle(design)
         var board = Skin(Panels(Flank(15.5f, -44, 78, 70, 40), 1.6f, 4, (-14, 84), (-72, 90), (-60, 77), (-36, 66), (-20, 70)), Mark == 1 ? White : Accent);
         var tail = Skin(Body(Wedge, (end, 94, 95.5f, 4), (end + 12, 89, 96, 9), (-60, 84, 92, 13), (-30, 81, 87, 12)), Paint);
         SideDecal(2, board, -38, 77, 13);
-        SideDecal(4, tail, end + 24, 91, 6);
+        SideDecal(4, tail, end + 26, 90.6f, 8);
         Add(Body(Cushion, (-72, 90, 93, 6), (-68, 88, 96, 10), (-40, 84, 92, 12), (-20, 83, 91, 11), (-4, 88, 99, 8), (3, 96, 103, 4)), Mark == 1 ? Vinyl : Vinyl with { Color = Color.Hex(0x24304E) });
         if (IsRally) AddRack(P(10, 101, -74), 24, Iron);
         AddTailLamp(P(0, 90.5f, end + 7), 9, 3.5f);

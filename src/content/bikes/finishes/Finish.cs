@@ -10,7 +10,7 @@ internal static class Finish
 
     public static readonly Surface DialFace = new(Color.White, Glow: 1, Slot: 2);
     public static readonly Surface Looking = new(Color.White, Slot: 3);
-    public static readonly Surface Glass = new(Color.Hex(0x8FA6B8, 0.16f), Gloss: 1, Slot: 4);
+    public static readonly Surface Glass = new(Color.Hex(0x7C9CB8, 0.24f), Gloss: 1, Slot: 4);
     public static readonly Surface Lettering = new(Color.White, Gloss: 0.8f, Slot: 5);
 
     public static readonly Surface Chrome = Surface.Chrome;

@@ -45,7 +45,7 @@ internal sealed record DashLayout((float X, float Y)[] Pod, Dial[] Dials, (float
         DashStyle.Colour => new([(11.6f, 6.8f), (13.6f, 4), (13, -4.6f), (10, -6.8f)], [], [(-12.1f, 2), (12.1f, 2), (-12, -0.6f), (12, -0.6f)])
         { IsColour = true, Screen = new(new(-10.7f, -5.6f), new(10.7f, 5.8f)), Speed = (5.8f, -1.3f, 5.4f), Gear = (-6, -1.3f, 4.4f), RevBar = new(new(-9.8f, 3.1f), new(9.8f, 5.1f)) },
         _ => new([(12, 7.2f), (14.4f, 5), (14, -5.4f), (11.6f, -7.2f)], [new(Gauge.Revs, -5.4f, -0.2f, 5.9f)], [(-13.1f, 2), (13.1f, 2), (-13, -0.6f), (13, -0.6f)])
-        { IsColour = true, Screen = new(new(-11.9f, -6.2f), new(11.9f, 6.3f)), Speed = (9.4f, 0.6f, 4.6f), Gear = (-4.5f, -3.9f, 2.9f) },
+        { IsColour = true, Screen = new(new(-11.9f, -6.2f), new(11.9f, 6.3f)), Speed = (10.4f, 0.2f, 4.6f), Gear = (-4.5f, -3.9f, 2.9f) },
     };
 
     /// <summary>The plate's whole outline.</summary>

@@ -109,8 +109,14 @@ internal sealed class RearView : Component, IAssetUser
             foreach (float side in new[] { -1, 1 })
             {
                 var colour = Color.Lerp(Lit(scenery), haze, distance / 150);
-                canvas.FillPath(Roadside(location, side * 11, distance + 5), colour * 1.15f, colour * 0.8f);
+                canvas.FillPath(Roadside(location, side * 15, distance + 12), colour * 1.25f, colour * 0.85f);
+                canvas.FillPath(Roadside(location, side * 11, distance + 5), colour * 1.15f, colour * 0.7f);
             }
+        }
+
+        foreach (float x in new[] { -6.2f, 6.2f })
+        {
+            canvas.FillPath(Paths.Polygon(0, Project(x, 0.4f, Nearest), Project(x, 0.75f, Nearest), Project(x, 0.6f, Furthest)), Lit(0xC4C8CC));
         }
 
         if (isNight)
@@ -127,12 +133,13 @@ internal sealed class RearView : Component, IAssetUser
     {
         Vector2 At(float aside, float up) => Project(x + aside * MathF.Sign(x), up, distance);
         float metre = Zoom / distance;
+        string Crown(float aside, float up, float radius) => Paths.Circle(At(aside, up).X, At(aside, up).Y, radius * metre);
         return location switch
         {
             Location.City => Paths.Polygon(0, At(-1, 0), At(-1, 13), At(9, 13), At(9, 0)),
             Location.Winter => Paths.Polygon(0, At(-2, 0), At(0, 7), At(2, 0)),
             Location.Desert => Paths.Polygon(metre * 0.4f, At(-1, 0), At(0, 1.6f), At(3, 2), At(5, 0)),
-            _ => Paths.Polygon(0, At(-0.2f, 0), At(0, 4), At(0.2f, 0)) + Paths.Oval(At(0, 4).X, At(0, 4).Y, 2.4f * metre, 2.6f * metre),
+            _ => Crown(0, 1, 1.3f) + Crown(2.4f, 1.6f, 2) + Crown(0.4f, 4.4f, 2.2f) + Crown(3.4f, 5, 2.6f) + Crown(1.6f, 7.2f, 2),
         };
     }
 }

@@ -23,7 +23,7 @@ public static class Gloves
 
     private static readonly (uint Leather, uint Figure, uint Fingers, uint Armour, uint Pads, string Pattern)[] Styles =
     [
-        (0x484B53, 0xD4D6DA, 0x50535C, 0x24262B, 0xE8701A, Panel),
+        (0x4A4D55, 0xB8BBC2, 0x565A64, 0x2A2C32, 0xE8701A, Panel),
         (0xA46A36, 0x5A3418, 0x9A6030, 0x6A3E1C, 0x6A3E1C, Vents),
         (0xC42026, 0xF2F2F2, 0x2A2A2E, 0x1C1D21, 0xC42026, Chevrons),
         (0x1C56C4, 0xF2F2F2, 0xE8E8EA, 0x16244A, 0x1C56C4, Stripes),
@@ -37,13 +37,13 @@ public static class Gloves
 
     public static IReadOnlyList<Material> Materials { get; } = [.. Styles.Select((_, index) => new Material($"GloveMat{index + 1}")
     {
-        Texture = Texture.Painted(GloveMap.Size, GloveMap.Size, canvas => Paint(canvas, index)),
+        Texture = new(GloveMap.Size, GloveMap.Size, () => Grained(new Pixels(GloveMap.Size, GloveMap.Size).Paint(canvas => Paint(canvas, index)))),
     })];
 
     /// <summary>A square picture of each glove on a clear ground.</summary>
     public static IReadOnlyList<Texture> Pictures { get; } = [.. Materials.Select(glove => new Portrait(256, 256, () => Staged(glove)))];
 
-    public static SceneObject Staged(Material glove)
+    private static SceneObject Staged(Material glove)
     {
         var subject = new SceneObject("Glove");
         subject.AddMesh("Hand", Hand.Empty(), glove, BikeMaterials.Parts).Transform.LocalAngles = new(-80, 0, 0);
@@ -51,6 +51,17 @@ public static class Gloves
         var stage = Stage.Studio(subject, eye: new(0, 0.02f, -0.64f), target: new(0, -0.045f, 0));
         stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.25f;
         return stage;
+    }
+
+    // Leather is never evenly dyed.
+    private static Pixels Grained(Pixels pixels)
+    {
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++) pixels[x, y] *= 0.76f + 0.14f * Noise.Hash(x, y) + 0.22f * Noise.Smooth(x / 16f, y / 7f);
+        }
+
+        return pixels;
     }
 
     private static void Paint(SKCanvas canvas, int index)
@@ -69,7 +80,7 @@ public static class Gloves
 
         void Figure()
         {
-            canvas.StrokePath(style.Pattern, 4, seam);
+            canvas.BlurPath(style.Pattern, Ink.Shade(0.7f), blur: 2, width: 4);
             canvas.FillPath(style.Pattern, figure);
         }
 

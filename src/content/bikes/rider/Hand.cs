@@ -17,6 +17,8 @@ internal static class Hand
     /// <summary>Degrees by which the wrist hangs below the bar, which turns the knuckles and fingers to the rider's eye.</summary>
     public const float WristDrop = 17;
 
+    private const int Around = 20;
+
     private static readonly Surface Leather = new(Color.White, Gloss: 0.58f), Armour = new(Color.White, Gloss: 0.85f);
     private static readonly Surface Sleeve = new(Color.Hex(0x363A44), Gloss: 0.62f, Slot: 1);
     private static readonly Vector3 Wrist = new(1.6f, 1.7f, -10), UpTheArm = Vector3.Normalize(new(0.34f, -0.08f, -1));
@@ -34,7 +36,7 @@ internal static class Hand
         var onLever = Vector3.Lerp(Vector3.Lerp(Gripping, Reaching, reach), Squeezing, pull);
 
         // The brake takes two fingers and the clutch all four.
-        AddGlove(model, finger => isLeft || finger < 2 ? onLever : Gripping, spread: 1.5f, thumb: [new(-6.2f, 0.5f, -3.6f), new(-6.3f, -1.1f, -1.6f), new(-5.4f, -2.5f, 0.7f)]);
+        AddGlove(model, finger => isLeft || finger < 2 ? onLever : Gripping, spread: 1.5f, thumb: [new(-6, 1.2f, -4.2f), new(-7.1f, -0.5f, -2.5f), new(-6.2f, -2.4f, -0.6f)]);
         AddSleeve(model);
         model.Add(Lever.Blade(pull).Turned(WristDrop, 0, 0), Finish.Alloy.In(1));
     });
@@ -52,7 +54,7 @@ internal static class Hand
         mesh.Stamp(new Mesh(() => data), Matrix4x4.CreateScale(isLeft ? -1 : 1, 1, 1));
     });
 
-    private static Vector3[] Ring(Vector3 centre, Vector3 along, float halfWidth, float halfHeight, float squareness = 2.3f, int points = 16)
+    private static Vector3[] Ring(Vector3 centre, Vector3 along, float halfWidth, float halfHeight, float squareness = 2.3f, int points = Around)
     {
         var facing = Euler.Facing(along);
         return [.. Outline.Oval(halfWidth, halfHeight, points, squareness).Select(p => centre + Vector3.Transform(new Vector3(p, 0), facing))];
@@ -74,9 +76,9 @@ internal static class Hand
 
         for (int i = 0; i < Fingers.Length; i++) AddFinger(model, i, bonesOf(i), (i - 1.3f) * spread);
 
-        model.Add(Digit([new(-1.2f, 1.3f, -8.6f), new(-4.2f, 1.3f, -6.2f), .. thumb], t => float.Lerp(2.15f, 1.15f, MathF.Min(1, t * 1.5f))), Leather);
+        model.Add(Digit([new(0.2f, 1.5f, -9), new(-3.3f, 1.5f, -6.6f), .. thumb], t => float.Lerp(2.1f, 1.2f, Scalar.SmoothStep(0.1f, 0.65f, t))), Leather);
         model.Add(Shapes.Ellipsoid(2.4f, 1.3f, 2.2f, 10).At(-3.8f, 1.7f, -3.5f).Mapped(GloveMap.Palm), Leather);
-        model.Add(Shapes.Ellipsoid(0.8f, 0.5f, 1.3f, 8).Turned(25, -20, 0).At(thumb[0] + new Vector3(0.2f, 1.15f, -0.7f)).Mapped(GloveMap.Pad), Armour);
+        model.Add(Shapes.Ellipsoid(0.75f, 0.5f, 1.3f, 10).Turned(8, -45, 0).At(thumb[0] + new Vector3(0.5f, 1.3f, -0.6f)).Mapped(GloveMap.Pad), Armour);
 
         model.Add(Shapes.Loft([ArmRing(0, 3.3f), ArmRing(2.4f, 3.7f), ArmRing(5, 4.5f), ArmRing(8, 4.95f), ArmRing(8.5f, 4.75f), ArmRing(8.4f, 3)], capped: false)
             .Creased(70).Mapped(GloveMap.Cuff), Leather);
@@ -95,7 +97,7 @@ internal static class Hand
         Shape Pad(Vector3 on, float degrees, float size) =>
             Shapes.Ellipsoid(radius * 0.62f, 0.5f, size, 8).At(0, radius * 0.86f, 0).Turned(Along(degrees)).At(on).Mapped(GloveMap.Pad);
         model.Add(Shape.Join(Pad(Vector3.Lerp(knuckle, middle, 0.62f), bones.X, 1.15f), Pad(Vector3.Lerp(middle, last, 0.5f), bones.Y, 0.9f)), Armour);
-        model.Add(Shapes.Ellipsoid(radius * 0.8f, 0.75f, 1.3f, 8).At(knuckle + new Vector3(0, 1.62f, -0.8f)).Mapped(GloveMap.Armour), Armour);
+        model.Add(Shapes.Ellipsoid(radius * 0.88f, 0.9f, 1.6f, 10).At(knuckle + new Vector3(0, 1.6f, -0.9f)).Mapped(GloveMap.Armour), Armour);
     }
 
     // A finger or thumb through its joints, with a round tip.
@@ -105,7 +107,7 @@ internal static class Hand
         var onward = Vector3.Normalize(path[^1] - path[^2]) * radiusAt(1);
         Vector3[] whole = [.. path, path[^1] + onward * 0.5f, path[^1] + onward * 0.85f];
         float[] radii = [.. Shapes.Steps(path.Length - 1).Select(radiusAt), radiusAt(1) * 0.85f, radiusAt(1) * 0.45f];
-        return Shapes.Sweep(Outline.Oval(1, 1, 8, 2.4f), whole, t => radii[(int)MathF.Round(t * (radii.Length - 1))]).Creased(90).Mapped(GloveMap.Finger);
+        return Shapes.Sweep(Outline.Oval(1, 1, 10, 2.4f), whole, t => radii[(int)MathF.Round(t * (radii.Length - 1))]).Creased(90).Mapped(GloveMap.Finger);
     }
 
     private static void AddSleeve(Model model)
@@ -117,17 +119,17 @@ internal static class Hand
             var centre = Wrist + UpTheArm * distance;
             return [.. ArmRing(distance, 4.1f + 2.4f * Scalar.SmoothStep(6, 26, distance)).Select((point, i) =>
             {
-                float turn = i * MathF.Tau / 16, fold = MathF.Sin(distance * 1.5f + 2.2f * MathF.Sin(turn + distance * 0.33f));
-                return centre + (point - centre) * (1 + 0.075f * fold * Scalar.InverseLerp(34, 10, distance));
+                float turn = i * MathF.Tau / Around, fold = MathF.Sin(distance * 1.5f + 2.2f * MathF.Sin(turn + distance * 0.33f));
+                return centre + (point - centre) * (1 + 0.05f * fold * Scalar.InverseLerp(34, 10, distance));
             })];
         }
 
-        var sleeve = Shapes.Loft([.. Shapes.Steps(rings).Select(t => Creased(float.Lerp(from, to, t * (0.5f + 0.5f * t))))]).Creased(90).Settled();
-        model.Add(sleeve, Sleeve);
+        var sleeve = Shapes.Loft([.. Shapes.Steps(rings).Select(t => Creased(float.Lerp(from, to, t * (0.5f + 0.5f * t))))]).Creased(90).Pruned((_, facing) => facing.Y > -0.7f);
+        model.Add(sleeve, Sleeve, (cloth, _, normal) => cloth with { Color = cloth.Color * (1 - 0.9f * Vector3.Dot(normal, -UpTheArm)) });
 
         Vector2 OnArm(float distance, float aside) => new(Wrist.X + UpTheArm.X * distance + aside, Wrist.Z + UpTheArm.Z * distance);
         Shape Band(float left, float right) => Sticker.Cut(sleeve, Euler.Rotation(90, 0, 0), [OnArm(from, left), OnArm(from, right), OnArm(to, right), OnArm(to, left)], 0.06f);
-        model.Add(Band(-0.4f, 2.6f), Sleeve with { Color = Color.Hex(0x8A8F9A) });
-        model.Add(Band(-1.4f, -0.8f), Sleeve with { Color = Color.Hex(0xE8701A) });
+        model.Add(Band(0.6f, 6), Sleeve with { Color = Color.Hex(0x6A707C) });
+        model.Add(Band(-0.1f, 0.6f), Sleeve with { Color = Color.Hex(0xE8701A) });
     }
 }
