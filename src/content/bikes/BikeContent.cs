@@ -13,7 +13,8 @@ public static class BikeContent
         {
             var entry = design.Entry;
             Resources.Register($"_Bikes/{entry.Family}/{entry.PrefabName}", () => new Template(() => RideTemplate.Build(design)));
-            Resources.Register($"_Bikes/{entry.Family}/Stand_{entry.PrefabName}", () => new Template(() => StandTemplate.Build(design)));
+            Resources.Register($"_Bikes/{entry.Family}/Stand_{entry.PrefabName}", () =>
+                new Template(() => StandTemplate.Build(design)));
         }
 
         foreach (var glove in Gloves.Materials) Resources.Register($"_GloveMats/{glove.Name}", () => glove);

@@ -22,7 +22,8 @@ internal sealed class BikeMeshes
     {
         var motorcycle = Draw(design);
         (Chassis, parts) = (motorcycle.Chassis, new(() => motorcycle.Model(purpose)));
-        (Body, Steering, Trim) = (new(() => parts.Content.Body), new(() => parts.Content.Steering), new(() => parts.Content.Trim));
+        (Body, Steering, Trim) = (new(() => parts.Content.Body), new(() => parts.Content.Steering),
+            new(() => parts.Content.Trim));
         decals = [.. Enumerable.Range(0, Decals.SlotCount).Select(slot => new Mesh(() => parts.Content.Decals[slot]))];
         Owners.Add(Body, this);
     }

@@ -37,7 +37,12 @@ internal static class RideTemplate
             spotLight = AddHeadlight(bike),
         });
         Drivetrains.Fit(mover, design.Id);
-        bike.Add(new Collider { IsProbe = true, Center = new(0, Height / 2, 0), Size = new(2 * HalfWidth, Height, 2 * FrontLength) });
+        bike.Add(new Collider
+        {
+            IsProbe = true,
+            Center = new(0, Height / 2, 0),
+            Size = new(2 * HalfWidth, Height, 2 * FrontLength)
+        });
         bike.AddChild("ScrapePos", new(HalfWidth, 0.55f, 1.5f));
 
         var eye = bike.AddChild("Eye", chassis.Eye * Centimetre);
@@ -52,7 +57,8 @@ internal static class RideTemplate
         (column.Transform.LocalAngles, bars.Transform.LocalAngles) = (new(-chassis.Rake, 0, 0), new(chassis.Rake, 0, 0));
         mover.handleWheelTrans = handlebar.Transform;
 
-        var face = chassis.HasFixedDash ? bike.AddChild("Dash", chassis.Dash * Centimetre) : bars.AddChild("Dash", (chassis.Dash - chassis.Head) * Centimetre);
+        var face = chassis.HasFixedDash ? bike.AddChild("Dash", chassis.Dash * Centimetre)
+            : bars.AddChild("Dash", (chassis.Dash - chassis.Head) * Centimetre);
         face.Transform.LocalAngles = new(DashTilt, 0, 0);
         Dashboard.Wire(mover, face, design);
         (mover.leftHandMesh, mover.leftHandAnimator) = AddHand(bars, chassis, isLeft: true);
@@ -83,10 +89,16 @@ internal static class RideTemplate
         var materials = BikeMaterials.Slots(parts, paint, dials, bike.Add<RearView>().Mirror, BikeMaterials.Badge(design));
         bike.Add(new Sheen(parts, paint));
         bike.Add<Preload>().Extras.AddRange(litDials.Assets);
-        foreach (var part in new[] { bike.AddMesh("Body", meshes.Body, materials), bars.AddMesh("Front end", meshes.Steering, materials) })
+        foreach (var part in new[] { bike.AddMesh("Body", meshes.Body, materials),
+            bars.AddMesh("Front end", meshes.Steering, materials) })
         {
             mover.materialsToBeChanged.Add(new() { objToBeChanged = part.Object, oldMaterial = dials, newMaterial = litDials });
-            mover.materialsToBeChangedOnlyAtNight.Add(new() { objToBeChanged = part.Object, oldMaterial = dials, newMaterial = litDials });
+            mover.materialsToBeChangedOnlyAtNight.Add(new()
+            {
+                objToBeChanged = part.Object,
+                oldMaterial = dials,
+                newMaterial = litDials
+            });
         }
 
         bike.Add(new MotorLivery
@@ -101,7 +113,8 @@ internal static class RideTemplate
     private static (SceneObject, Animator) AddHand(SceneObject bars, Chassis chassis, bool isLeft)
     {
         float side = isLeft ? -1 : 1;
-        var grip = bars.AddChild(isLeft ? "Left grip" : "Right grip", (chassis.Grip with { X = chassis.Grip.X * side } - chassis.Head) * Centimetre);
+        var grip = bars.AddChild(isLeft ? "Left grip" : "Right grip",
+            (chassis.Grip with { X = chassis.Grip.X * side } - chassis.Head) * Centimetre);
         grip.Transform.LocalAngles = new(0, chassis.Sweep * side, -chassis.Droop * side);
 
         Mesh[] poses = [.. Enumerable.Range(0, Hand.PoseCount).Select(pose => Hand.Pose(isLeft, pose))];

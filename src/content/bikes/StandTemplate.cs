@@ -13,7 +13,12 @@ internal static class StandTemplate
     public const string Reflection = nameof(Reflection);
 
     // Glass is drawn after the floor, and so would lie on top of it.
-    private static readonly Material Unseen = new("Unseen") { Shading = Shading.Unlit, Blend = Blend.Cutout, Color = Color.Clear };
+    private static readonly Material Unseen = new("Unseen")
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Cutout,
+        Color = Color.Clear
+    };
 
     private static readonly Material Shadow = new("Bike shadow")
     {
@@ -22,12 +27,15 @@ internal static class StandTemplate
         IsDecal = true,
         Texture = Texture.Computed(64, 128, (u, v) =>
         {
-            float Blot(float along, float width, float length) => Scalar.SmoothStep(1, 0, new Vector2((u - 0.5f) / width, (v - along) / length).Length());
-            return Color.Black.WithAlpha(0.62f * MathF.Sqrt(Blot(0.5f, 0.5f, 0.5f)) * Blot(0.5f, 0.5f, 0.9f) + 0.55f * (Blot(0.25f, 0.13f, 0.09f) + Blot(0.75f, 0.15f, 0.09f)));
+            float Blot(float along, float width, float length) =>
+                Scalar.SmoothStep(1, 0, new Vector2((u - 0.5f) / width, (v - along) / length).Length());
+            return Color.Black.WithAlpha(0.62f * MathF.Sqrt(Blot(0.5f, 0.5f, 0.5f)) * Blot(0.5f, 0.5f, 0.9f) + 0.55f
+                * (Blot(0.25f, 0.13f, 0.09f) + Blot(0.75f, 0.15f, 0.09f)));
         }),
     };
 
-    private static readonly Mesh Ground = Model.Mesh(model => model.Add(Shapes.Floor(1.2f, 2).At(0, 0.003f, 0), new(Color.White)));
+    private static readonly Mesh Ground = Model.Mesh(model =>
+        model.Add(Shapes.Floor(1.2f, 2).At(0, 0.003f, 0), new(Color.White)));
 
     public static SceneObject Build(BikeDesign design)
     {
@@ -51,7 +59,8 @@ internal static class StandTemplate
 
         var (centre, extents) = (meshes.Body.Content.Center, meshes.Body.Content.Extents);
         float halfHeight = 1.1f * MathF.Max(extents.Y, extents.Z * 240 / 384);
-        var stage = Stage.Studio(bike, centre + Vector3.Normalize(from) * distance, centre, 2 * MathF.Atan(halfHeight / distance) * Scalar.RadiansToDegrees);
+        var stage = Stage.Studio(bike, centre + Vector3.Normalize(from) * distance, centre,
+            2 * MathF.Atan(halfHeight / distance) * Scalar.RadiansToDegrees);
         stage.GetAllInTree<Atmosphere>().Single().Exposure = 1.5f;
         return stage;
     });

@@ -38,7 +38,8 @@ public sealed class Model
             {
                 var here = vary(surface, shape.Points[point], normal);
                 latest[point] = vertices.Count;
-                vertices.Add(new(shape.Points[point], normal, shape.Uvs[point], here.Color.Packed, Vertex.PackFinish(here.Gloss, here.Metal, here.Glow, 1)));
+                vertices.Add(new(shape.Points[point], normal, shape.Uvs[point], here.Color.Packed,
+                    Vertex.PackFinish(here.Gloss, here.Metal, here.Glow, 1)));
             }
 
             indices.Add(latest[point]);
@@ -61,7 +62,10 @@ public sealed class Model
 
         foreach (var facet in skin.Facets)
         {
-            for (int i = 2; i < facet.Length; i++) Slot(surface.Slot).AddRange([IndexOf(facet[0]), IndexOf(facet[i - 1]), IndexOf(facet[i])]);
+            for (int i = 2; i < facet.Length; i++)
+            {
+                Slot(surface.Slot).AddRange([IndexOf(facet[0]), IndexOf(facet[i - 1]), IndexOf(facet[i])]);
+            }
         }
     }
 
@@ -75,7 +79,8 @@ public sealed class Model
 
     /// <summary>Adds a copy of a finished mesh, slot for slot: the quick way to plant a hundred trees.</summary>
     public void Stamp(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
-        Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians) * Matrix4x4.CreateTranslation(position), tint);
+        Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians)
+            * Matrix4x4.CreateTranslation(position), tint);
 
     /// <param name="intoSlots">The slot here for each of the mesh's; -1 leaves one out.</param>
     public void Stamp(Mesh mesh, Matrix4x4 placement, Color? tint = null, int[]? intoSlots = null)
@@ -102,7 +107,9 @@ public sealed class Model
         }
     }
 
-    /// <summary>Shuts out light from what has been added so far; the function gives the share left at a position and normal.</summary>
+    /// <summary>
+    /// Shuts out light from what has been added so far; the function gives the share left at a position and normal.
+    /// </summary>
     public void Shade(Func<Vector3, Vector3, float> openness)
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
@@ -127,7 +134,11 @@ public sealed class Model
     /// <summary>The finished mesh of a model that was drawn about another origin, or in other units.</summary>
     public MeshData Finish(Vector3 origin, float scale)
     {
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)) vertex = vertex with { Position = (vertex.Position - origin) * scale };
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
+        {
+            vertex = vertex with { Position = (vertex.Position - origin) * scale };
+        }
+
         return Finish();
     }
 

@@ -1,12 +1,16 @@
 namespace Pallowen.Content.Modelling;
 
-/// <summary>Bare triangles on their way into a <see cref="Model"/>. Every operation gives a new shape, so one can be placed many times.</summary>
+/// <summary>
+/// Bare triangles on their way into a <see cref="Model"/>. Every operation gives a new shape, so one can be placed many times.
+/// </summary>
 public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
 {
     /// <summary>Faces that meet at less than this many degrees are shaded as one smooth surface.</summary>
     public float Crease { get; init; } = 50;
 
-    /// <summary>Set normals, one for each entry of <see cref="Triangles"/>; without them they are worked out from the faces.</summary>
+    /// <summary>
+    /// Set normals, one for each entry of <see cref="Triangles"/>; without them they are worked out from the faces.
+    /// </summary>
     internal Vector3[]? CornerNormals { get; init; }
 
     public static Shape Join(params Shape[] shapes)
@@ -52,7 +56,8 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
         if (isMirrored) moved = moved.Flipped();
         if (CornerNormals is null) return moved;
 
-        var normals = Array.ConvertAll(CornerNormals, n => n == Vector3.Zero ? n : Vector3.Normalize(Vector3.TransformNormal(n, matrix)));
+        var normals = Array.ConvertAll(CornerNormals, n =>
+            n == Vector3.Zero ? n : Vector3.Normalize(Vector3.TransformNormal(n, matrix)));
         if (isMirrored) Array.Reverse(normals);
         return moved with { CornerNormals = normals };
     }
@@ -94,7 +99,11 @@ public sealed record Shape(Vector3[] Points, Vector2[] Uvs, int[] Triangles)
             if (keep(centre, Vector3.Normalize(AreaNormal(i)))) corners.AddRange([i, i + 1, i + 2]);
         }
 
-        return this with { Triangles = [.. corners.Select(i => Triangles[i])], CornerNormals = [.. corners.Select(i => normals[i])] };
+        return this with
+        {
+            Triangles = [.. corners.Select(i => Triangles[i])],
+            CornerNormals = [.. corners.Select(i => normals[i])]
+        };
     }
 
     /// <summary>Texture coordinates worked out from each point.</summary>

@@ -1,9 +1,13 @@
 namespace Pallowen.Content.Modelling;
 
-/// <summary>Cuts flat outlines out of curved skins: stripes, two-tone panels, lamps and decals that lie exactly on the bodywork.</summary>
+/// <summary>
+/// Cuts flat outlines out of curved skins: stripes, two-tone panels, lamps and decals that lie exactly on the bodywork.
+/// </summary>
 public static class Sticker
 {
-    /// <summary>The piece of a skin that lies within an outline for one who looks along a rotation's +z, with a picture over its bounds.</summary>
+    /// <summary>
+    /// The piece of a skin that lies within an outline for one who looks along a rotation's +z, with a picture over its bounds.
+    /// </summary>
     /// <param name="lift">How far it is raised off the skin.</param>
     /// <param name="facing">How squarely the skin must face the viewer, as a cosine.</param>
     public static Shape Cut(Shape skin, Quaternion view, Vector2[] outline, float lift, float facing = 0.02f)
@@ -44,7 +48,8 @@ public static class Sticker
         }
 
         return new([.. kept.Select(k => k.Point + k.Normal * lift)],
-            [.. kept.Select(k => new Vector2(k.Flat.X - min.X, max.Y - k.Flat.Y) / (max - min))], [.. Enumerable.Range(0, kept.Count)])
+            [.. kept.Select(k => new Vector2(k.Flat.X - min.X, max.Y - k.Flat.Y) / (max - min))],
+            [.. Enumerable.Range(0, kept.Count)])
         {
             CornerNormals = [.. kept.Select(k => Vector3.Normalize(k.Normal))],
         };
@@ -81,6 +86,7 @@ public static class Sticker
     private readonly record struct Corner(Vector3 Point, Vector3 Normal, Vector2 Flat)
     {
         public Corner Towards(Corner other, float share) => new(
-            Vector3.Lerp(Point, other.Point, share), Vector3.Lerp(Normal, other.Normal, share), Vector2.Lerp(Flat, other.Flat, share));
+            Vector3.Lerp(Point, other.Point, share), Vector3.Lerp(Normal, other.Normal, share),
+                Vector2.Lerp(Flat, other.Flat, share));
     }
 }

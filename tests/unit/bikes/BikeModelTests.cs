@@ -37,7 +37,8 @@ public sealed class BikeModelTests
 
         // Upright, braking from top speed, crouching for a wheelie, steering, and looking aside under braking.
         (Vector3 Offset, float Yaw)[] postures =
-            [(default, 0), (new(0, 0, 0.2f), 0), (new(0, -0.085f, 0.1f), 0), (new(0.18f, 0, 0.05f), 0), (new(0.18f, 0, 0.2f), 45)];
+            [(default, 0), (new(0, 0, 0.2f), 0), (new(0, -0.085f, 0.1f), 0), (new(0.18f, 0, 0.05f), 0),
+                (new(0.18f, 0, 0.2f), 45)];
         foreach (var (offset, yaw) in postures)
         {
             var intoView = Quaternion.Inverse(Euler.Rotation(eye.LocalAngles.X, yaw, 0));

@@ -5,7 +5,8 @@ namespace Pallowen.Tests.Bikes;
 public sealed class StickerTests
 {
     // An L, whose hollow corner no single clip could cut.
-    private static readonly Vector2[] Bent = [new(0.1f, 0.1f), new(3.1f, 0.1f), new(3.1f, 1.1f), new(1.1f, 1.1f), new(1.1f, 3.1f), new(0.1f, 3.1f)];
+    private static readonly Vector2[] Bent = [new(0.1f, 0.1f), new(3.1f, 0.1f), new(3.1f, 1.1f), new(1.1f, 1.1f), new(1.1f, 3.1f),
+        new(0.1f, 3.1f)];
 
     [Theory]
     [InlineData(1, 0, 5)]

@@ -7,7 +7,8 @@ namespace Pallowen.Content.Bikes.Building;
 /// <param name="Grip">The middle of the right grip.</param>
 /// <param name="Dash">The middle of the instruments' face.</param>
 /// <param name="Eye">Where the rider looks from.</param>
-internal sealed record Chassis(Tyre Front, Tyre Rear, float Rake, float Yoke, Vector3 Crank, Vector3 Grip, Vector3 Dash, Vector3 Eye)
+internal sealed record Chassis(Tyre Front, Tyre Rear, float Rake, float Yoke, Vector3 Crank, Vector3 Grip,
+    Vector3 Dash, Vector3 Eye)
 {
     public const float Centimetre = 0.01f;
 
@@ -35,5 +36,6 @@ internal sealed record Chassis(Tyre Front, Tyre Rear, float Rake, float Yoke, Ve
     public Matrix4x4 GripSpace => Matrix4x4.CreateFromQuaternion(GripRotation) with { Translation = Grip };
 
     /// <summary>The point of the fork at a height.</summary>
-    public Vector3 OnFork(float y, float x = 0) => new(x, y, Front.Z - (y - Front.Radius) * MathF.Tan(Rake * Scalar.DegreesToRadians));
+    public Vector3 OnFork(float y, float x = 0) =>
+        new(x, y, Front.Z - (y - Front.Radius) * MathF.Tan(Rake * Scalar.DegreesToRadians));
 }

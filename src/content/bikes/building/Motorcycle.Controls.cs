@@ -26,12 +26,14 @@ internal abstract partial class Motorcycle
         AddPair(Pipe(1.25f, 4, clamp, clamp with { X = 8 }, OnBar(-17.5f), OnBar(-6)), bar);
         AddPair(Rod(foot with { X = 4.4f }, clamp with { X = 4.4f }, 1.6f), HasBrightwork ? Chrome : Steel);
         AddPair(Block(2.8f, 3.4f, 5.4f, 1.1f).At(clamp with { X = 4.4f }), HasBrightwork ? Chrome : Alloy);
-        Trim(() => AddPair(Shape.Join(Bolt(clamp + P(4.4f, 1.6f, 1.6f), Vector3.UnitY), Bolt(clamp + P(4.4f, 1.6f, -1.6f), Vector3.UnitY)), Iron));
+        Trim(() => AddPair(Shape.Join(Bolt(clamp + P(4.4f, 1.6f, 1.6f), Vector3.UnitY),
+            Bolt(clamp + P(4.4f, 1.6f, -1.6f), Vector3.UnitY)), Iron));
         if (hasBrace)
         {
             var end = Vector3.Lerp(clamp with { X = 8 }, OnBar(-17.5f), 0.8f);
             Add(Rod(end, end with { X = -end.X }, 0.7f), bar);
-            Add(Axial(12, Symmetric((0, 9), (1.8f, 9), (2.2f, 8.2f), (2.2f, 3))).At(end with { X = 0 }), Accent with { Gloss = 0.4f });
+            Add(Axial(12, Symmetric((0, 9), (1.8f, 9), (2.2f, 8.2f), (2.2f, 3))).At(end with { X = 0 }),
+                Accent with { Gloss = 0.4f });
         }
 
         AddControls(hasCables: true);
@@ -51,7 +53,8 @@ internal abstract partial class Motorcycle
         OnBothSides(() => Within(Chassis.GripSpace, () =>
         {
             Add(Axial(12, (0, -7.2f), (2.5f, -7.2f), (2.5f, -6.7f), (1.7f, -6.3f), (1.75f, 6), (1.95f, 6.4f), (0, 6.5f)), Rubber);
-            Add(Axial(12, (0, 6.4f), (1.6f, 6.6f), (1.6f, 8.4f), (1.1f, 9.1f), (0, 9.1f)), HasBrightwork ? Chrome : IsPremium ? Gold : Steel);
+            Add(Axial(12, (0, 6.4f), (1.6f, 6.6f), (1.6f, 8.4f), (1.1f, 9.1f), (0, 9.1f)), HasBrightwork ? Chrome : IsPremium
+                ? Gold : Steel);
             Add(Block(4.2f, 5.4f, 5.4f, 1.6f).At(-9.4f, 0, 0), Plastic);
             Add(Block(2, 3.6f, 7.2f, 0.8f).At(-12.8f, 0, 1.5f), HasBrightwork ? Alloy : Iron);
             Trim(() => Add(Bolt(Lever.Hinge + P(0, 1.7f, 0), Vector3.UnitY), Chrome));
@@ -78,7 +81,8 @@ internal abstract partial class Motorcycle
 
     protected void AddFairingMirrors(Vector3 foot, Vector3 head, Surface shell) => OnBothSides(() =>
     {
-        Add(Shapes.Sweep(Outline.Oval(1.7f, 0.75f, 6), Spline.Through([foot, Vector3.Lerp(foot, head, 0.5f) + P(-1.5f, 1, 3), head + P(-2, -0.5f, 3.6f)], 3)).Creased(80), Plastic);
+        Add(Shapes.Sweep(Outline.Oval(1.7f, 0.75f, 6), Spline.Through([foot, Vector3.Lerp(foot, head, 0.5f) + P(-1.5f, 1, 3),
+            head + P(-2, -0.5f, 3.6f)], 3)).Creased(80), Plastic);
         AddMirror(head, shell);
     });
 
@@ -103,15 +107,18 @@ internal abstract partial class Motorcycle
         {
             var middle = Vector3.Lerp(foot, top, up) + P(0, 1, 1) * (2.2f * MathF.Sin(up * MathF.PI));
             float side = across * across;
-            return P(across * middle.X, middle.Y - side * side * cornerDrop * up - side * 3 * (1 - up), middle.Z - side * wrap * (1 - 0.6f * up));
+            return P(across * middle.X, middle.Y - side * side * cornerDrop * up - side * 3 * (1 - up),
+                middle.Z - side * wrap * (1 - 0.6f * up));
         }
 
         int columns = Sides(14);
         var pane = Shapes.Patch(columns, 4, (u, v) => At(2 * u - 1, v));
         Add(pane, purpose == Purpose.Ride ? Glass : Glass with { Color = Color.Hex(0x27313B, 0.62f) });
-        Vector3[] edge = [.. Shapes.Steps(4).Select(v => At(-1, v)), .. Shapes.Steps(columns).Skip(1).Select(u => At(2 * u - 1, 1)), .. Shapes.Steps(4).Skip(1).Select(v => At(1, 1 - v))];
+        Vector3[] edge = [.. Shapes.Steps(4).Select(v => At(-1, v)),
+            .. Shapes.Steps(columns).Skip(1).Select(u => At(2 * u - 1, 1)), .. Shapes.Steps(4).Skip(1).Select(v => At(1, 1 - v))];
         Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 4), edge, capped: false).Creased(100), Plastic);
-        Trim(() => AddPair(Shape.Join(Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.1f)), Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.45f))), Alloy));
+        Trim(() => AddPair(Shape.Join(Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.1f)), Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.45f))),
+            Alloy));
     }
 
     private void AddCluster(Surface housing, Surface bezel)
@@ -123,14 +130,17 @@ internal abstract partial class Motorcycle
         Add(Shapes.Polygon(plate).Mapped(DashLayout.UvAt), face);
         if (layout.Screen is not null || design.Dash == DashStyle.Fan)
         {
-            Trim(() => Add(Shapes.Sweep(Outline.Oval(0.4f, 0.4f, 5), [.. plate.Append(plate[0]).Select(p => new Vector3(p, 0))], capped: false).Creased(90), bezel));
+            Trim(() => Add(Shapes.Sweep(Outline.Oval(0.4f, 0.4f, 5), [.. plate.Append(plate[0]).Select(p => new Vector3(p, 0))],
+                capped: false).Creased(90), bezel));
         }
 
         foreach (var (_, x, y, radius) in layout.IsColour ? [] : layout.Dials)
         {
             const float rim = DashLayout.CupHeight;
-            Add(Spun(P(x, y, 0), Back, DialSides, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2), (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
-            Add(Spun(P(x, y, 0), Back, DialSides, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim), (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
+            Add(Spun(P(x, y, 0), Back, DialSides, (0, -5.5f), (radius * 0.7f, -5), (radius + 0.4f, -2),
+                (radius + 0.5f, rim - 0.1f), (0, rim - 0.1f)), housing);
+            Add(Spun(P(x, y, 0), Back, DialSides, (radius + 0.5f, rim - 0.4f), (radius + 0.75f, rim),
+                (radius + 0.5f, rim + 0.55f), (radius + 0.1f, rim + 0.5f), (radius - 0.1f, rim - 0.1f)).Creased(80), bezel);
             Add(Shapes.Disc(radius, Sides(DialSides)).At(x, y, -rim).Mapped(DashLayout.UvAt), face);
         }
     }
@@ -147,10 +157,14 @@ internal abstract partial class Motorcycle
         Vector3[] Ring(float scale, float z) => [.. outline.Select(p => new Vector3(p * scale, z))];
 
         var towardsEye = Quaternion.Slerp(Quaternion.Identity, Euler.Facing(at - Chassis.Eye), 0.6f);
-        Within((Matrix4x4.CreateScale(MathF.Sqrt(LifeSize)) * Matrix4x4.CreateFromQuaternion(towardsEye)) with { Translation = at }, () =>
+        Within((Matrix4x4.CreateScale(MathF.Sqrt(LifeSize))
+            * Matrix4x4.CreateFromQuaternion(towardsEye)) with
+        { Translation = at }, () =>
         {
-            Add(Shapes.Loft([Ring(0.97f, 0.1f), Ring(1, -0.4f), Ring(1.08f, -0.4f), Ring(1.11f, 0.5f), Ring(0.9f, 2.4f), Ring(0.4f, 3.8f)]).Creased(70), shell);
-            Add(Shapes.Polygon(outline).Mapped(p => new(0.5f + p.X / 18, 0.5f - p.Y / 12)), purpose == Purpose.Ride ? Looking : Chrome);
+            Add(Shapes.Loft([Ring(0.97f, 0.1f), Ring(1, -0.4f), Ring(1.08f, -0.4f), Ring(1.11f, 0.5f), Ring(0.9f, 2.4f),
+                Ring(0.4f, 3.8f)]).Creased(70), shell);
+            Add(Shapes.Polygon(outline).Mapped(p => new(0.5f + p.X / 18, 0.5f - p.Y / 12)),
+                purpose == Purpose.Ride ? Looking : Chrome);
         });
     }
 
@@ -177,7 +191,8 @@ internal abstract partial class Motorcycle
 
         Add(Block(5.6f, 3, 4).At(-16, 2.4f, 3.4f), HasBrightwork ? Alloy : Iron);
         Add(Block(6, 0.7f, 4.4f, 0.3f).At(-16, 4.2f, 3.4f), HasBrightwork ? Chrome : Steel);
-        Add(Shape.Join(Bolt(P(-17.9f, 4.5f, 3.4f), Vector3.UnitY, 0.4f), Bolt(P(-14.1f, 4.5f, 3.4f), Vector3.UnitY, 0.4f)), Chrome);
+        Add(Shape.Join(Bolt(P(-17.9f, 4.5f, 3.4f), Vector3.UnitY, 0.4f), Bolt(P(-14.1f, 4.5f, 3.4f), Vector3.UnitY, 0.4f)),
+            Chrome);
         Add(Spun(P(-16.6f, 2.5f, 1.5f), Back, 12, (0.9f, 0), (0.9f, 0.3f), (0, 0.3f)), Alloy);
         Add(Ball(0.65f, 0.65f, 0.3f).At(-16.6f, 2.5f, 1.15f), Surface.Paint(Color.Hex(0x8A5A1C)));
     }
@@ -187,13 +202,15 @@ internal abstract partial class Motorcycle
         AddSwitch(P(-9.4f, 1.8f, -1.8f), 1.7f, 1.2f, Steel);
         AddSwitch(P(-9.4f, 0.3f, -2.6f), 2.2f, 0.7f, PalePlastic);
         AddSwitch(P(-9.4f, -1.1f, -2.4f), 1.4f, 0.8f, Yellow);
-        Add(Axial(10, (0, -17), (0.7f, -17), (0.7f, -15.4f), (1.4f, -15.4f), (1.4f, -14.7f), (0.8f, -14.7f), (0.9f, -13), (0, -13)).At(0, 0.4f, 3.8f), Alloy);
+        Add(Axial(10, (0, -17), (0.7f, -17), (0.7f, -15.4f), (1.4f, -15.4f), (1.4f, -14.7f), (0.8f, -14.7f), (0.9f, -13),
+            (0, -13)).At(0, 0.4f, 3.8f), Alloy);
     }
 
     private void AddCables()
     {
         Vector3 below = Chassis.OnFork(Chassis.Yoke - 16) + P(0, 0, 3), ahead = Chassis.OnFork(Chassis.Yoke - 1) + P(0, 0, 8);
-        AddPair(Cable(0.38f, OnBar(-16, 0.4f, 3.8f), OnBar(-21, -0.5f, 5.5f), ahead + P(4, -3, 0), below with { X = -5 }), Rubber);
+        AddPair(Cable(0.38f, OnBar(-16, 0.4f, 3.8f), OnBar(-21, -0.5f, 5.5f), ahead + P(4, -3, 0), below with { X = -5 }),
+            Rubber);
         AddPair(Cable(0.42f, OnBar(-9.5f, -2.4f, 1), OnBar(-12, -5, 3), ahead + P(13.5f, -8, -3), below with { X = 6 }), Rubber);
     }
 }

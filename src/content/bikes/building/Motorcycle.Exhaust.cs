@@ -12,9 +12,12 @@ internal abstract partial class Motorcycle
     {
         var along = to - from;
         float length = along.Length();
-        Add(Spun(from, along, 16, (0, 0), (2.3f, 0), (radius * 0.8f, 5), (radius * 0.86f, 7), (radius, length * 0.6f), (radius, length - 5), (0, length - 5)), sleeve);
-        Add(Spun(from, along, 16, (0, length - 6), (radius + 0.15f, length - 6), (radius + 0.1f, length - 3), (radius * 0.6f, length), (0, length)), Carbon);
-        Add(Spun(from, along, 16, (0, length * 0.5f), (radius + 0.1f, length * 0.5f), (radius + 0.2f, length * 0.5f + 2), (0, length * 0.5f + 2)), Iron);
+        Add(Spun(from, along, 16, (0, 0), (2.3f, 0), (radius * 0.8f, 5), (radius * 0.86f, 7), (radius, length * 0.6f),
+            (radius, length - 5), (0, length - 5)), sleeve);
+        Add(Spun(from, along, 16, (0, length - 6), (radius + 0.15f, length - 6), (radius + 0.1f, length - 3),
+            (radius * 0.6f, length), (0, length)), Carbon);
+        Add(Spun(from, along, 16, (0, length * 0.5f), (radius + 0.1f, length * 0.5f), (radius + 0.2f, length * 0.5f + 2),
+            (0, length * 0.5f + 2)), Iron);
         AddMouth(to, along, radius * 0.46f, Alloy);
     }
 
@@ -39,7 +42,8 @@ internal abstract partial class Motorcycle
             {
                 float x = CylindersAbreast == 1 ? 4 : (i - (CylindersAbreast - 1) / 2f) * (CylindersAbreast == 2 ? 12 : 7.4f);
                 var end = endFor(x);
-                Add(Pipe(1.95f, 9, port with { X = x * 0.9f }, port + P(x, -3, IsAirCooled ? 13 : 7), crank + P(x * 0.9f + end.X * 0.3f, -16, 20),
+                Add(Pipe(1.95f, 9, port with { X = x * 0.9f }, port + P(x, -3, IsAirCooled ? 13 : 7),
+                    crank + P(x * 0.9f + end.X * 0.3f, -16, 20),
                     crank + P(x * 0.3f + end.X * 0.9f, -16.5f, -6), end), pipes);
             }
         }
@@ -47,7 +51,8 @@ internal abstract partial class Motorcycle
         void Trumpet(Vector3 from, Vector3 to, float belly, float tip)
         {
             float length = Vector3.Distance(from, to);
-            Add(Spun(from, to - from, 16, (0, 0), (2.2f, 0), (2.3f, 4), (belly * 0.85f, length * 0.25f), (belly, length * 0.45f), (belly, length * 0.75f), (tip, length), (0, length)), pipes);
+            Add(Spun(from, to - from, 16, (0, 0), (2.2f, 0), (2.3f, 4), (belly * 0.85f, length * 0.25f), (belly, length * 0.45f),
+                (belly, length * 0.75f), (tip, length), (0, length)), pipes);
             AddMouth(to, to - from, tip, pipes);
         }
 
@@ -64,7 +69,8 @@ internal abstract partial class Motorcycle
                 var inlet = P(wide - 2, crank.Y - 13, Chassis.Pivot.Z);
                 DownPipes(x => inlet with { X = MathF.CopySign(inlet.X, x) });
                 if (CylindersAbreast == 1) OnTheLeft(() => DownPipes(_ => inlet));
-                OnBothSides(() => Trumpet(inlet + P(0, 0, 1), P(wide + 1, axle.Y + (design.Engine == EngineStyle.AirFour ? 9 : -5), axle.Z - 24), 4.7f, 2.8f));
+                OnBothSides(() => Trumpet(inlet + P(0, 0, 1),
+                    P(wide + 1, axle.Y + (design.Engine == EngineStyle.AirFour ? 9 : -5), axle.Z - 24), 4.7f, 2.8f));
                 break;
             case ExhaustStyle.Shotgun:
                 Vector3 low = P(wide, crank.Y - 9, crank.Z - 26), high = P(wide, crank.Y + 2, crank.Z - 36);
@@ -75,13 +81,15 @@ internal abstract partial class Motorcycle
                 break;
             case ExhaustStyle.High:
                 var hip = P(wide - 3, axle.Y + 26, Chassis.Pivot.Z - 18);
-                Add(Pipe(2, 9, port with { X = 2 }, port + P(7, -3, 11), crank + P(17, 10, 14), crank + P(17, 14, -18), hip), pipes);
+                Add(Pipe(2, 9, port with { X = 2 }, port + P(7, -3, 11), crank + P(17, 10, 14), crank + P(17, 14, -18), hip),
+                    pipes);
                 AddCan(hip + P(0, -0.4f, 1), P(wide - 1, axle.Y + 41, axle.Z - 12), 5.4f, Alloy);
                 break;
             case ExhaustStyle.UnderSeat:
                 DownPipes(_ => collector);
                 var under = P(6, seatEnd.Y - 12, axle.Z + 14);
-                Add(Pipe(2.4f, 9, collector + P(0, 0, 3), collector + P(-2, 1, -7), P(6, under.Y - 6, Chassis.Pivot.Z - 9), under), pipes);
+                Add(Pipe(2.4f, 9, collector + P(0, 0, 3), collector + P(-2, 1, -7), P(6, under.Y - 6, Chassis.Pivot.Z - 9),
+                    under), pipes);
                 OnBothSides(() => AddCan(under + P(0, 0, 2), P(7, seatEnd.Y + 1, axle.Z - 22), 5, sleeve));
                 break;
             case ExhaustStyle.Stubby:

@@ -15,13 +15,15 @@ internal abstract partial class Motorcycle
         var tank = Striped(shape);
         if (purpose == Purpose.Portrait) return tank;
 
-        float top = TopOf(tank, fillerZ), slope = MathF.Atan2(TopOf(tank, fillerZ - 3) - TopOf(tank, fillerZ + 3), 6) * Scalar.RadiansToDegrees;
+        float top = TopOf(tank, fillerZ),
+            slope = MathF.Atan2(TopOf(tank, fillerZ - 3) - TopOf(tank, fillerZ + 3), 6) * Scalar.RadiansToDegrees;
         Within(P(0, top, fillerZ), slope, () =>
         {
             var up = Vector3.UnitY;
             if (HasBrightwork)
             {
-                Add(Spun(default, up, DialSides, (0, -1), (3, -1), (3, 0.5f), (3.8f, 0.6f), (3.8f, 1.3f), (3, 1.9f), (0, 2.1f)).Creased(60), Chrome);
+                Add(Spun(default, up, DialSides, (0, -1), (3, -1), (3, 0.5f), (3.8f, 0.6f), (3.8f, 1.3f), (3, 1.9f), (0, 2.1f))
+                    .Creased(60), Chrome);
                 return;
             }
 
@@ -39,8 +41,10 @@ internal abstract partial class Motorcycle
 
     protected void AddRoundLamp(Vector3 at, float radius, Surface shell)
     {
-        Add(Spun(at, Ahead, 22, (0, -radius * 1.25f), (radius * 0.55f, -radius * 1.05f), (radius * 0.92f, -radius * 0.5f), (radius, 0), (0, 0)), shell);
-        Add(Spun(at, Ahead, 22, (radius - 0.9f, 0), (radius + 0.3f, -0.3f), (radius + 0.3f, 1.3f), (radius - 0.9f, 1.8f), (radius - 0.9f, 0)), HasBrightwork ? Chrome : shell);
+        Add(Spun(at, Ahead, 22, (0, -radius * 1.25f), (radius * 0.55f, -radius * 1.05f), (radius * 0.92f, -radius * 0.5f),
+            (radius, 0), (0, 0)), shell);
+        Add(Spun(at, Ahead, 22, (radius - 0.9f, 0), (radius + 0.3f, -0.3f), (radius + 0.3f, 1.3f), (radius - 0.9f, 1.8f),
+            (radius - 0.9f, 0)), HasBrightwork ? Chrome : shell);
         Add(Spun(at, Ahead, 22, (0, 0), (radius - 0.8f, 0), (radius - 0.8f, 1.3f), (radius * 0.55f, 2.3f), (0, 2.7f)), Lens);
         Add(Ball(radius * 0.3f, radius * 0.3f, 0.8f).At(at + P(0, 0, 2.3f)), Led);
     }
@@ -50,7 +54,8 @@ internal abstract partial class Motorcycle
     {
         var at = Chassis.OnFork(height) + P(0, 0, radius + 10);
         AddRoundLamp(at, radius, shell);
-        AddPair(Slab(1, 1, (0, 5), (0, -5), (radius + 7, -1.5f), (radius + 7, 1.5f)).At(Chassis.OnFork(height, MathF.Min(ForkSpread, radius + 0.4f))), shell);
+        AddPair(Slab(1, 1, (0, 5), (0, -5), (radius + 7, -1.5f), (radius + 7, 1.5f))
+            .At(Chassis.OnFork(height, MathF.Min(ForkSpread, radius + 0.4f))), shell);
         AddIndicators(Chassis.OnFork(height - 3, ForkSpread) + P(0, 0, 3), facing: 1);
     });
 
@@ -78,7 +83,8 @@ internal abstract partial class Motorcycle
         {
             Add(Block(17, 12, 0.8f, 0.35f), Plastic);
             Add(Shapes.Card(15.6f, 10.6f).At(0, 0, -0.5f), White with { Gloss = 0.4f });
-            Trim(() => Add(Shape.Join([.. Enumerable.Range(0, 8).Select(i => Shapes.Card(1.9f, 3.2f).At(i % 4 * 3.1f - 4.6f, i / 4 * 4.6f - 2.3f, -0.56f))]), Iron));
+            Trim(() => Add(Shape.Join([.. Enumerable.Range(0, 8)
+                .Select(i => Shapes.Card(1.9f, 3.2f).At(i % 4 * 3.1f - 4.6f, i / 4 * 4.6f - 2.3f, -0.56f))]), Iron));
         });
         AddIndicators(at + P(2, 7, 5), facing: -1);
     }
@@ -93,7 +99,11 @@ internal abstract partial class Motorcycle
     protected void AddRack(Vector3 front, float length, Surface surface)
     {
         AddPair(Pipe(0.8f, 4, front + P(0, -8, 4), front, front + P(0, 0, -length), P(0, front.Y, front.Z - length)), surface);
-        foreach (float share in new[] { 0.25f, 0.5f, 0.75f }) AddPair(Rod(front + P(0, 0, -length * share), P(0, front.Y, front.Z - length * share), 0.55f), surface);
+        foreach (float share in new[] { 0.25f, 0.5f, 0.75f })
+        {
+            AddPair(Rod(front + P(0, 0, -length * share), P(0, front.Y, front.Z - length * share), 0.55f), surface);
+        }
+
         AddPair(Rod(front + P(0, 0, -length * 0.7f), front + P(0, -12, -length * 0.3f), 0.6f), surface);
     }
 }

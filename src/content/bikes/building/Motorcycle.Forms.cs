@@ -31,7 +31,8 @@ internal abstract partial class Motorcycle
             points.AddRange(Shapes.Steps(spans).Skip(1).Select(t => Vector3.Lerp(last, next, t)));
         }
 
-        return Shapes.Sweep(Outline.Oval(radius, radius, Sides(radius > 0.8f ? purpose == Purpose.Ride ? 12 : radius > 1.9f ? 10 : 8 : 6)), [.. points]).Creased(80);
+        return Shapes.Sweep(Outline.Oval(radius, radius,
+            Sides(radius > 0.8f ? purpose == Purpose.Ride ? 12 : radius > 1.9f ? 10 : 8 : 6)), [.. points]).Creased(80);
     }
 
     protected Shape Cable(float radius, params Vector3[] through) => Shapes.Tube(through, radius, 5, 5);
@@ -45,9 +46,10 @@ internal abstract partial class Motorcycle
         Axial(sides, profile).Turned(0, -90, 0).Turned(Euler.Facing(direction)).At(from);
 
     protected Shape Block(float x, float y, float z, float radius = 0.6f) =>
-        isCoarse || radius < (purpose == Purpose.Ride ? 0.3f : 0.45f) ? Shapes.Box(x, y, z) : Shapes.RoundedBox(x, y, z, radius);
+        isCoarse || radius < (purpose == Purpose.Ride ? 0.3f : 0.85f) ? Shapes.Box(x, y, z) : Shapes.RoundedBox(x, y, z, radius);
 
-    protected Shape Ball(float x, float y, float z) => Shapes.Ellipsoid(x, y, z, Sides(MathF.Max(x, MathF.Max(y, z)) > 3 ? 16 : 8));
+    protected Shape Ball(float x, float y, float z) =>
+        Shapes.Ellipsoid(x, y, z, Sides(MathF.Max(x, MathF.Max(y, z)) > 3 ? 16 : 8));
 
     /// <summary>A side view with round corners, given width and a bevel.</summary>
     protected Shape Slab(float width, float round, params (float Z, float Y)[] outline) =>
@@ -65,7 +67,8 @@ internal abstract partial class Motorcycle
 
         var outlines = Fillet([.. stations.Select(s => P(s.Z, s.Bottom, s.Top))], isCoarse ? 2 : 4, _ => 0.5f);
         var widths = Fillet([.. stations.Select(s => P(s.HalfWidth, 0, 0))], isCoarse ? 2 : 4, _ => 0.5f);
-        return Shapes.Loft([.. outlines.Select((o, i) => Array.ConvertAll(ring, p => P(p.X * widths[i].X, float.Lerp(o.Y, o.Z, p.Y), o.X)))])
+        return Shapes.Loft(
+            [.. outlines.Select((o, i) => Array.ConvertAll(ring, p => P(p.X * widths[i].X, float.Lerp(o.Y, o.Z, p.Y), o.X)))])
             .Creased(isCoarse ? 65 : 50);
     }
 
@@ -73,7 +76,9 @@ internal abstract partial class Motorcycle
     protected Shape Upright(Profile profile, params (float Y, float Back, float Front, float HalfWidth)[] stations) =>
         Body(profile, stations).Transformed(new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1));
 
-    /// <summary>A pair of panels: a side view laid on a curved flank, with a chamfer all round and an edge that turns inwards.</summary>
+    /// <summary>
+    /// A pair of panels: a side view laid on a curved flank, with a chamfer all round and an edge that turns inwards.
+    /// </summary>
     protected Shape Panels(Func<float, float, float> flank, float chamfer, float depth, params (float Z, float Y)[] corners)
     {
         int cuts = purpose == Purpose.Stand ? 4 : 2;
@@ -90,18 +95,21 @@ internal abstract partial class Motorcycle
         for (int i = 0; i < outline.Length; i++)
         {
             int next = (i + 1) % outline.Length;
-            Vector3[] Row(Vector2[] ring, float sunk) => [.. Shapes.Steps(cuts).Select(t => On(Vector2.Lerp(ring[i], ring[next], t), sunk))];
+            Vector3[] Row(Vector2[] ring, float sunk) =>
+                [.. Shapes.Steps(cuts).Select(t => On(Vector2.Lerp(ring[i], ring[next], t), sunk))];
             edges.Add(Shapes.Sheet([Row(outline, depth), Row(outline, chamfer * 0.55f), Row(inner, 0)]));
         }
 
         var back = Face(2, sunk: chamfer * 0.55f + 0.5f).Flipped();
-        var face = Face(cuts, sunk: 0).ShadedBy(p => P(1, flank(p.Z, p.Y - 0.5f) - flank(p.Z, p.Y + 0.5f), flank(p.Z - 0.5f, p.Y) - flank(p.Z + 0.5f, p.Y)));
+        var face = Face(cuts, sunk: 0).ShadedBy(p =>
+            P(1, flank(p.Z, p.Y - 0.5f) - flank(p.Z, p.Y + 0.5f), flank(p.Z - 0.5f, p.Y) - flank(p.Z + 0.5f, p.Y)));
         var edge = Shape.Join([.. edges]).Creased(24);
         return Shape.Join(purpose == Purpose.Ride ? [face, edge, back, edge.Flipped()] : [face, edge, back]).BothSides();
     }
 
     /// <summary>A flank that is widest at one point of the side view and falls away by 10 at the given reach from it.</summary>
-    protected static Func<float, float, float> Flank(float halfWidth, float z, float y, float reachZ, float reachY) => (atZ, atY) =>
+    protected static Func<float, float, float> Flank(float halfWidth, float z, float y, float reachZ, float reachY) =>
+        (atZ, atY) =>
         halfWidth - 10 * (MathF.Pow((atZ - z) / reachZ, 2) + MathF.Pow((atY - y) / reachY, 2));
 
     /// <summary>The height of a body's spine.</summary>
@@ -136,11 +144,13 @@ internal abstract partial class Motorcycle
         for (int i = 1; i < corners.Length - 1; i++)
         {
             var corner = corners[i];
-            float before = shareOf(Vector3.Distance(corner, corners[i - 1])), after = shareOf(Vector3.Distance(corner, corners[i + 1]));
+            float before = shareOf(Vector3.Distance(corner, corners[i - 1])),
+                after = shareOf(Vector3.Distance(corner, corners[i + 1]));
             Vector3 entry = Vector3.Lerp(corner, corners[i - 1], before), exit = Vector3.Lerp(corner, corners[i + 1], after);
             for (float step = i > 1 && before >= 0.5f ? 1 : 0; step <= steps; step++)
             {
-                points.Add(Vector3.Lerp(Vector3.Lerp(entry, corner, step / steps), Vector3.Lerp(corner, exit, step / steps), step / steps));
+                points.Add(Vector3.Lerp(Vector3.Lerp(entry, corner, step / steps), Vector3.Lerp(corner, exit, step / steps),
+                    step / steps));
             }
         }
 

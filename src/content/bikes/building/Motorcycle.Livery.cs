@@ -37,7 +37,8 @@ internal abstract partial class Motorcycle
         };
         foreach (var (from, to) in stripes)
         {
-            Add(Sticker.Cut(shape, FromAbove, Flat((from, -wholeLength), (to, -wholeLength), (to, wholeLength), (from, wholeLength)), Coat), Accent);
+            Add(Sticker.Cut(shape, FromAbove,
+                Flat((from, -wholeLength), (to, -wholeLength), (to, wholeLength), (from, wholeLength)), Coat), Accent);
         }
 
         return shape;
@@ -47,7 +48,8 @@ internal abstract partial class Motorcycle
     protected void Graphic(Shape skin, Surface surface, Vector2[] outline, int layer = 2) =>
         AddFlanks(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.12f), surface);
 
-    protected void Graphic(Shape skin, Surface surface, params (float Z, float Y)[] outline) => Graphic(skin, surface, Flat(outline));
+    protected void Graphic(Shape skin, Surface surface, params (float Z, float Y)[] outline) =>
+        Graphic(skin, surface, Flat(outline));
 
     /// <summary>Lays an (x, y) outline and its mirror image on the front.</summary>
     protected void Face(Shape skin, Surface surface, int layer, params (float X, float Y)[] outline) =>
@@ -58,7 +60,8 @@ internal abstract partial class Motorcycle
     {
         for (float z = fromZ; z < toZ; z += 5)
         {
-            Add(Cut(seat, FromAbove, P(0, 0, z), Outline.Rectangle(26, 0.6f), layer: 2), hide with { Color = hide.Color * 0.55f });
+            Add(Cut(seat, FromAbove, P(0, 0, z), Outline.Rectangle(26, 0.6f), layer: 2),
+                hide with { Color = hide.Color * 0.55f });
         }
     });
 
@@ -69,7 +72,10 @@ internal abstract partial class Motorcycle
     /// <summary>Writes the make on both flanks.</summary>
     protected void Badge(Shape skin, float z, float y, float length, uint ink = 0xF4F4F4, float slope = 0)
     {
-        if (purpose == Purpose.Stand) Add(OnFlanks(skin, z, y, new(length, length / 4), slope, BadgeLayer), Lettering with { Color = Color.Hex(ink) });
+        if (purpose == Purpose.Stand)
+        {
+            Add(OnFlanks(skin, z, y, new(length, length / 4), slope, BadgeLayer), Lettering with { Color = Color.Hex(ink) });
+        }
     }
 
     /// <summary>Writes the make where the rider sees it.</summary>
@@ -84,7 +90,9 @@ internal abstract partial class Motorcycle
     protected void SideDecal(int slot, Shape skin, float z, float y, float size) =>
         AddDecal(slot, () => OnFlanks(skin, z, y, new(size), slope: 0, DecalLayer));
 
-    /// <summary>Makes two squares, seen from a pitch, the place of the first decal slot: the one that the rider looks at.</summary>
+    /// <summary>
+    /// Makes two squares, seen from a pitch, the place of the first decal slot: the one that the rider looks at.
+    /// </summary>
     protected void RidersDecal(Shape skin, Vector3 right, float size, float pitch)
     {
         foreach (var centre in new[] { right, right with { X = -right.X } })

@@ -64,12 +64,16 @@ internal abstract partial class Motorcycle
         (float, float)[] side = [(rim, lip), (float.Lerp(rim, shoulder, 0.55f), half * 0.97f), (shoulder, half),
             (float.Lerp(shoulder, crown, 0.62f), half * 0.72f), (crown - 0.2f, half * 0.3f)];
         Add(Axial(WheelSides, Symmetric(side)).Creased(70), Rubber);
-        Add(Axial(WheelSides, Symmetric((rim - 0.2f, 0.1f), (rim + 0.7f, lip + 0.35f), (rim - 0.5f, lip + 0.3f), (rim - 1.1f, lip * 0.7f), (rim - 2.3f, 1))), design.Rims);
-        Add(Axial(14, Symmetric((0, lip + 2), (2.4f, lip + 2), (2.8f, lip), (5, lip - 0.6f), (3.6f, 1.5f))), design.Wheels == WheelStyle.Wire ? Alloy : design.Rims);
-        if (HasWhitewalls) AddFlanks(Axial(WheelSides, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f), (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
-        else if (design.Rims == Black) AddFlanks(Axial(WheelSides, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f), (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
+        Add(Axial(WheelSides, Symmetric((rim - 0.2f, 0.1f), (rim + 0.7f, lip + 0.35f), (rim - 0.5f, lip + 0.3f),
+            (rim - 1.1f, lip * 0.7f), (rim - 2.3f, 1))), design.Rims);
+        Add(Axial(14, Symmetric((0, lip + 2), (2.4f, lip + 2), (2.8f, lip), (5, lip - 0.6f), (3.6f, 1.5f))),
+            design.Wheels == WheelStyle.Wire ? Alloy : design.Rims);
+        if (HasWhitewalls) AddFlanks(Axial(WheelSides, (rim + 0.7f, lip), (rim + 0.8f, lip + 0.7f),
+            (float.Lerp(rim, shoulder, 0.6f), half + 0.1f), (shoulder - 1, lip)), White with { Gloss = 0.3f });
+        else if (design.Rims == Black) AddFlanks(Axial(WheelSides, (rim - 0.4f, lip), (rim - 0.4f, lip + 0.4f),
+            (rim + 0.3f, lip + 0.42f), (rim + 0.3f, lip)), Paint);
 
-        AddSpokes(rim - 1.6f, lip);
+        if (purpose != Purpose.Ride) AddSpokes(rim - 1.6f, lip);
         if (HasKnobblyTyres)
         {
             var knob = Shapes.Box(half * 0.55f, 2, 2.8f);
@@ -78,8 +82,10 @@ internal abstract partial class Motorcycle
         }
         else
         {
-            Vector3 OnTread(int point, float along) => Vector3.Transform(P(side[point].Item2 + 0.05f, side[point].Item1 + 0.06f, 0), Euler.Rotation(along, 0, 0));
-            var groove = Shapes.Sheet([[OnTread(4, 9), OnTread(3, 3), OnTread(2, 0)], [OnTread(4, 8), OnTread(3, 1.6f), OnTread(2, -1)]]);
+            Vector3 OnTread(int point, float along) =>
+                Vector3.Transform(P(side[point].Item2 + 0.05f, side[point].Item1 + 0.06f, 0), Euler.Rotation(along, 0, 0));
+            var groove = Shapes.Sheet([[OnTread(4, 9), OnTread(3, 3), OnTread(2, 0)],
+                [OnTread(4, 8), OnTread(3, 1.6f), OnTread(2, -1)]]);
             Trim(() => Add(Around(18, groove.BothSides()), Hollow));
         }
     }
@@ -89,11 +95,14 @@ internal abstract partial class Motorcycle
 
     private void AddSpokes(float reach, float flange)
     {
-        Shape Spoke(float fromZ, float fromY, float toZ, float thickness) => Shapes.Sweep(Outline.Oval(1.1f, thickness, isCoarse ? 4 : 6),
-            [.. Shapes.Steps(2).Select(t => Vector3.Lerp(P(0, fromY, fromZ), P(0, MathF.Sqrt(reach * reach - toZ * toZ), toZ), t))],
+        Shape Spoke(float fromZ, float fromY, float toZ, float thickness) =>
+            Shapes.Sweep(Outline.Oval(1.1f, thickness, isCoarse ? 4 : 6),
+            [.. Shapes.Steps(2)
+                .Select(t => Vector3.Lerp(P(0, fromY, fromZ), P(0, MathF.Sqrt(reach * reach - toZ * toZ), toZ), t))],
             t => 1.25f - 0.45f * t, capped: false).Creased(70);
 
-        Shape Wire(float x, float z) => Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 3), [P(x, 1, z), P(x / 2, reach / 2, z / 2), P(0, reach, 0)], capped: false);
+        Shape Wire(float x, float z) =>
+            Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 3), [P(x, 1, z), P(x / 2, reach / 2, z / 2), P(0, reach, 0)], capped: false);
 
         var spokes = design.Wheels switch
         {
@@ -116,7 +125,8 @@ internal abstract partial class Motorcycle
         float inner = radius - 3.8f;
         Add(Axial(32, (inner, x), (inner, x + 0.5f), (radius, x + 0.5f), (radius, x), (inner, x)), Alloy with { Gloss = 0.6f });
         Add(Around(6, Shapes.Box(0.5f, inner, 1.7f).Turned(14, 0, 0).At(x + 0.2f, inner / 2 + 0.4f, 0)), IsPremium ? Gold : Iron);
-        Add(Block(3.8f, 4.6f, IsPremium ? 11 : 8, 1.4f).At(x + 0.5f, radius - 1.2f, 0).Turned(caliperAt, 0, 0), !IsPremium ? Iron : design.Id % 2 == 0 ? Red : Gold);
+        Add(Block(3.8f, 4.6f, IsPremium ? 11 : 8, 1.4f).At(x + 0.5f, radius - 1.2f, 0).Turned(caliperAt, 0, 0),
+            !IsPremium ? Iron : design.Id % 2 == 0 ? Red : Gold);
         Trim(() =>
         {
             var hole = Shapes.Disc(0.42f, 5).Turned(0, -90, 0);

@@ -59,7 +59,11 @@ internal abstract partial class Motorcycle(BikeDesign design)
         if (!space.IsIdentity) shape = shape.Transformed(space);
 
         // Portraits are shown on dark panels, where true black would vanish.
-        if (purpose == Purpose.Portrait && surface.Color.Rgb.Length() < 0.4f) surface = surface with { Color = surface.Color * 1.45f };
+        if (purpose == Purpose.Portrait && surface.Color.Rgb.Length() < 0.4f)
+        {
+            surface = surface with { Color = surface.Color * 1.45f };
+        }
+
         if (surface.Slot == Finish.Glass.Slot) panes.Add((target ?? body, shape, surface));
         else (target ?? body).Add(purpose == Purpose.Ride ? shape.Pruned(CanBeSeen) : shape, surface);
     }
@@ -67,7 +71,8 @@ internal abstract partial class Motorcycle(BikeDesign design)
     protected void AddPair(Shape right, Surface surface) => Add(right.BothSides(), surface);
 
     /// <summary>Adds a pair of parts whose left one is hidden in a portrait, which is taken from the right.</summary>
-    protected void AddFlanks(Shape right, Surface surface) => Add(purpose == Purpose.Portrait ? right : right.BothSides(), surface);
+    protected void AddFlanks(Shape right, Surface surface) =>
+        Add(purpose == Purpose.Portrait ? right : right.BothSides(), surface);
 
     /// <summary>Adds parts that are drawn in a space of their own.</summary>
     protected void Within(Matrix4x4 placement, Action add)

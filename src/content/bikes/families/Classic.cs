@@ -14,7 +14,8 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
     protected override bool HasBrightwork => true;
 
     protected override Chassis Measure() => new(
-        Front: new(ByMark(68, 72, 73), 32, 23.5f, ByMark(9, 10, 12)), Rear: new(ByMark(-68, -72, -73), 32, 22.5f, ByMark(11, 13, 16)),
+        Front: new(ByMark(68, 72, 73), 32, 23.5f, ByMark(9, 10, 12)),
+        Rear: new(ByMark(-68, -72, -73), 32, 22.5f, ByMark(11, 13, 16)),
         Rake: 27, Yoke: ByMark(97, 97, 94), Crank: P(0, 33, 9), Grip: ByMark(P(34, 106, 24), P(34, 104, 29), P(31, 94, 41)),
         Dash: ByMark(P(0, 108, 42), P(0, 107, 46), P(0, 103, 53)), Eye: ByMark(P(0, 134, -38), P(0, 133, -33), P(0, 127, -22)))
     { Sweep = 15, Droop = IsRacer ? 7 : 3 };
@@ -38,12 +39,16 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
     {
         var tank = AddTank(Mark switch
         {
-            0 => Body(Teardrop, (-20, 74, 79, 4), (-16, 71, 85, 10), (2, 70, 98, 17), (20, 72, 100, 18), (28, 76, 96, 12), (29, 81, 90, 5)),
-            1 => Body(Teardrop, (-22, 73, 81, 6), (-18, 71, 88, 12), (4, 71, 98, 17), (24, 72, 99, 19), (32, 76, 95, 13), (33, 80, 90, 6)),
-            _ => Body(Loaf, (-30, 74, 84, 7), (-27, 72, 92, 12), (-6, 72, 95, 14), (22, 72, 97, 18), (34, 75, 93, 14), (35, 79, 88, 7)),
+            0 => Body(Teardrop, (-20, 74, 79, 4), (-16, 71, 85, 10), (2, 70, 98, 17), (20, 72, 100, 18), (28, 76, 96, 12),
+                (29, 81, 90, 5)),
+            1 => Body(Teardrop, (-22, 73, 81, 6), (-18, 71, 88, 12), (4, 71, 98, 17), (24, 72, 99, 19), (32, 76, 95, 13),
+                (33, 80, 90, 6)),
+            _ => Body(Loaf, (-30, 74, 84, 7), (-27, 72, 92, 12), (-6, 72, 95, 14), (22, 72, 97, 18), (34, 75, 93, 14),
+                (35, 79, 88, 7)),
         }, fillerZ: ByMark(14, 18, 23));
 
-        var panel = Mark == 0 ? Rounded(9, (-10, 76), (4, 90), (26, 92), (24, 76)) : Rounded(6, (-6, 77), (2, 88), (30, 90), (28, 77));
+        var panel = Mark == 0 ? Rounded(9, (-10, 76), (4, 90), (26, 92), (24, 76))
+            : Rounded(6, (-6, 77), (2, 88), (30, 90), (28, 77));
         Graphic(tank, Gold, Outline.Inset(panel, -0.6f));
         Graphic(tank, Mark == 0 ? Chrome : Accent, panel, layer: 3);
         if (Mark > 0) Graphic(tank, Rubber, Rounded(3, (-18, 76), (-16, 84), (-4, 87), (-9, 76)));
@@ -73,7 +78,8 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
         }
         else
         {
-            var seat = Skin(Body(Cushion, (-84, 74, 81, 8), (-81, 72, 85, 13), (-56, 71, 83, 14.5f), (-38, 71, 81, 14.5f), (-20, 71, 84, 12), (-17, 74, 82, 7)), Tan);
+            var seat = Skin(Body(Cushion, (-84, 74, 81, 8), (-81, 72, 85, 13), (-56, 71, 83, 14.5f), (-38, 71, 81, 14.5f),
+                (-20, 71, 84, 12), (-17, 74, 82, 7)), Tan);
             AddPleats(seat, -76, -24, Tan);
             AddGrabRail(P(13, 72, -68), P(0, 83, -90), Chrome);
         }
@@ -84,7 +90,8 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
 
     private void AddRacersSeat()
     {
-        var hump = Striped(Body(Teardrop, (-88, 73, 77, 4), (-85, 72, 84, 10), (-70, 72, 92, 14), (-60, 72, 92, 14), (-59, 74, 88, 11)));
+        var hump = Striped(Body(Teardrop, (-88, 73, 77, 4), (-85, 72, 84, 10), (-70, 72, 92, 14), (-60, 72, 92, 14),
+            (-59, 74, 88, 11)));
         SideDecal(4, hump, -70, 80, 11);
         Add(Body(Cushion, (-62, 72, 88, 11), (-57, 71, 81, 14), (-40, 71, 79, 14), (-27, 72, 82, 11)), Tan);
         Steered(() => Add(Mudguard(Chassis.Front, -40, 30), Paint));

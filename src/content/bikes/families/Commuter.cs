@@ -30,7 +30,8 @@ internal sealed class Commuter(BikeDesign design) : Motorcycle(design)
 
     private void AddPlainBody()
     {
-        var tank = AddTank(Body(Loaf, (-22, 72, 79, 7), (-18, 70, 85, 11), (0, 70, 96, 15), (20, 72, 98, 16), (26, 75, 95, 12), (27, 78, 90, 7)), fillerZ: 14);
+        var tank = AddTank(Body(Loaf, (-22, 72, 79, 7), (-18, 70, 85, 11), (0, 70, 96, 15), (20, 72, 98, 16), (26, 75, 95, 12),
+            (27, 78, 90, 7)), fillerZ: 14);
         Graphic(tank, Black, (-14, 76), (-10, 81), (22, 87), (22, 78));
         Graphic(tank, Accent, (-9, 82), (-8, 83.2f), (22, 89.4f), (22, 88));
         Badge(tank, 9, 81.5f, 17, slope: 6);
@@ -39,7 +40,8 @@ internal sealed class Commuter(BikeDesign design) : Motorcycle(design)
         SideDecal(2, cover, -30, 62, 11);
         SideDecal(3, tank, -7, 79, 9);
         SideDecal(4, tail, -80, 74, 8);
-        Add(Body(Cushion, (-80, 74, 81, 9), (-77, 72, 85, 13), (-52, 71, 83, 14), (-34, 70, 80, 14), (-18, 71, 84, 11), (-14, 74, 83, 6)), Vinyl);
+        Add(Body(Cushion, (-80, 74, 81, 9), (-77, 72, 85, 13), (-52, 71, 83, 14), (-34, 70, 80, 14), (-18, 71, 84, 11),
+            (-14, 74, 83, 6)), Vinyl);
         Steered(() => Add(Mudguard(Chassis.Front, -85, 48), Chrome));
         Add(Mudguard(Chassis.Rear, -80, 50, gap: 7), Plastic);
         AddForkLamp(86, 8, Black);
@@ -50,7 +52,8 @@ internal sealed class Commuter(BikeDesign design) : Motorcycle(design)
 
     private void AddCowledBody()
     {
-        var tank = AddTank(Body(Shouldered, (-22, 72, 80, 8), (-17, 70, 88, 12), (-2, 69, 99, 18), (18, 70, 98, 19), (26, 74, 94, 12), (27, 78, 90, 7)), fillerZ: 12);
+        var tank = AddTank(Body(Shouldered, (-22, 72, 80, 8), (-17, 70, 88, 12), (-2, 69, 99, 18), (18, 70, 98, 19),
+            (26, 74, 94, 12), (27, 78, 90, 7)), fillerZ: 12);
         var shroud = Skin(Panels(Flank(20.5f, 24, 80, 45, 45), 1.8f, 6, (2, 82), (28, 88), (42, 79), (30, 62), (20, 72)), Paint);
         Graphic(shroud, Accent, (22, 73), (38, 80), (36, 74), (30, 66));
         Badge(shroud, 22, 81, 16, slope: 8);
@@ -59,11 +62,13 @@ internal sealed class Commuter(BikeDesign design) : Motorcycle(design)
         SideDecal(2, cover, -26, 64, 11);
         SideDecal(3, tank, -3, 86, 10);
         SideDecal(4, tail, -68, 77, 9);
-        Add(Body(Cushion, (-84, 85, 89, 6), (-80, 82, 92, 11), (-54, 77, 88, 14), (-44, 73, 81, 15), (-22, 72, 82, 12), (-15, 76, 86, 7)), Vinyl);
+        Add(Body(Cushion, (-84, 85, 89, 6), (-80, 82, 92, 11), (-54, 77, 88, 14), (-44, 73, 81, 15), (-22, 72, 82, 12),
+            (-15, 76, 86, 7)), Vinyl);
         Steered(() =>
         {
             Add(Mudguard(Chassis.Front, -55, 45, skirt: 6), Paint);
-            var cowl = Skin(Upright(Prow, (72, 47, 56, 6), (78, 42, 61, 12), (90, 39, 59, 14), (101, 43, 52, 11), (104, 45, 50, 8)), Paint);
+            var cowl = Skin(Upright(Prow, (72, 47, 56, 6), (78, 42, 61, 12), (90, 39, 59, 14), (101, 43, 52, 11),
+                (104, 45, 50, 8)), Paint);
             Face(cowl, Black, 2, (0, 74), (5, 75), (11, 88), (9, 91), (0, 88));
             Face(cowl, Lens, 3, (0, 76), (4, 77), (9, 88), (0, 86));
             AddScreen(P(9, 101, 53), P(10, 116, 49), wrap: 4, cornerDrop: 4);

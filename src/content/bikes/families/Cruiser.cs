@@ -22,7 +22,8 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
             Front: ByMark<Tyre>(new(80, 33, 24, 10), new(82, 33, 21, 14), new(94, 35, 27.5f, 10), new(85, 33, 23, 16)),
             Rear: new(ByMark(-74, -80, -80, -82), 32, 21, ByMark(15, 16, 23, 26)),
             Rake: ByMark(30, 31, 38, 33), Yoke: ByMark(97, 95, 101, 95), Crank: P(0, 30, 6),
-            Grip: P(37, ByMark(108, 107, 114, 104), head - 15), Dash: P(0, ByMark(110, 109, 115, 107), head + 3), Eye: P(0, ByMark(135, 134, 140, 132), head - 78))
+            Grip: P(37, ByMark(108, 107, 114, 104), head - 15), Dash: P(0, ByMark(110, 109, 115, 107), head + 3),
+            Eye: P(0, ByMark(135, 134, 140, 132), head - 78))
         { Sweep = 16, Droop = 5 };
     }
 
@@ -50,8 +51,10 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
     private void AddTankAndSeat()
     {
         float front = Chassis.Head.Z - 4, top = Chassis.Yoke + 2, half = ByMark(16, 21, 16, 23);
-        var tank = AddTank(Body(Mark == 3 ? Shouldered : Teardrop, (ByMark(-14, -22, -28, -26), 67, 72, 4), (ByMark(-11, -17, -20, -20), 65, 79, half * 0.55f),
-            (front - 28, 68, top - 1, half), (front - 9, top - 25, top + 1, half + 1), (front - 1, top - 20, top - 3, half * 0.65f), (front, top - 16, top - 8, 5)), fillerZ: front - 16);
+        var tank = AddTank(Body(Mark == 3 ? Shouldered : Teardrop, (ByMark(-14, -22, -28, -26), 67, 72, 4),
+            (ByMark(-11, -17, -20, -20), 65, 79, half * 0.55f),
+            (front - 28, 68, top - 1, half), (front - 9, top - 25, top + 1, half + 1),
+                (front - 1, top - 20, top - 3, half * 0.65f), (front, top - 16, top - 8, 5)), fillerZ: front - 16);
         if (Mark == 2)
         {
             Graphic(tank, Accent, (front, 94), (10, 93), (20, 90), (-4, 84), (16, 85), (-8, 76), (18, 80), (8, 74), (front, 81));
@@ -65,23 +68,27 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
 
         Badge(tank, front - 19, ByMark(82, 82, 86, 85), 21, ink: ByMark(0xF0E6D0u, 0x243040u, 0x2A1440u, 0xE0B858u), slope: 12);
         SideDecal(3, tank, -3, 77, 9);
-        var cover = Skin(Panels(Flank(15.5f, -32, 52, 45, 30), 2, 5, (-20, 60), (-44, 60), (-48, 52), (-40, 42), (-24, 42)), Mark == 0 ? Chrome : Paint);
+        var cover = Skin(Panels(Flank(15.5f, -32, 52, 45, 30), 2, 5, (-20, 60), (-44, 60), (-48, 52), (-40, 42), (-24, 42)),
+            Mark == 0 ? Chrome : Paint);
         SideDecal(2, cover, -33, 51, 12);
-        Add(Body(Cushion, (-62, 70, 78, 9), (-58, 65, 81, 16), (-48, 60, 68, 19), (-34, 59, 67, 17), (-18, 62, 73, 9), (-11, 68, 77, 5)), Mark == 2 ? Tan : Vinyl);
+        Add(Body(Cushion, (-62, 70, 78, 9), (-58, 65, 81, 16), (-48, 60, 68, 19), (-34, 59, 67, 17), (-18, 62, 73, 9),
+            (-11, 68, 77, 5)), Mark == 2 ? Tan : Vinyl);
         if (Mark < 2) Add(Body(Cushion, (-90, 70, 74, 6), (-87, 69, 80, 10), (-66, 70, 81, 11), (-60, 70, 77, 9)), Vinyl);
     }
 
     private void AddMudguards()
     {
         var rear = Chassis.Rear;
-        var guard = Striped(Mudguard(rear, ByMark(-72, -105, -48, -40), 70, skirt: ByMark(11, 19, 10, 12), gap: 7, pointed: ByMark(0.2f, 0.1f, 0.4f, 0.2f)));
+        var guard = Striped(Mudguard(rear, ByMark(-72, -105, -48, -40), 70, skirt: ByMark(11, 19, 10, 12), gap: 7,
+            pointed: ByMark(0.2f, 0.1f, 0.4f, 0.2f)));
         var front = Mudguard(Chassis.Front, ByMark(-60, -112, -45, -70), ByMark(35, 58, 25, 42), ByMark(4, 15, 4, 9), gap: 3);
         Steered(() => Striped(front));
 
         // The saddlebags hide the rear one.
         if (IsBagger) SideDecal(4, front, Chassis.Front.Z + 4, 62, 10);
         else SideDecal(4, guard, rear.Z - 6, 65, 9);
-        AddTailLamp(ByMark(P(0, 58, rear.Z - 31), P(0, 52, rear.Z - 35), P(0, 60, rear.Z - 26), P(0, 62, rear.Z - 23)), ByMark(9, 9, 12, 20), 4.5f);
+        AddTailLamp(ByMark(P(0, 58, rear.Z - 31), P(0, 52, rear.Z - 35), P(0, 60, rear.Z - 26), P(0, 62, rear.Z - 23)),
+            ByMark(9, 9, 12, 20), 4.5f);
         AddPlate(P(0, 58, rear.Z - 24), P(0, ByMark(46, 39, 50, 52), rear.Z - 40));
     }
 

@@ -42,12 +42,14 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
     {
         float brow = float.Lerp(70, tip.Z, 0.5f);
         var nose = Striped(Body(profile, (60, 66, 96, 22.5f), (69, 66, 96, 22.5f), (brow, tip.Y - 9, 90, 14 + tip.X / 2),
-            (tip.Z - 2, tip.Y - tip.X / 2, tip.Y + tip.X / 2 + 1, tip.X), (tip.Z, tip.Y - tip.X / 5, tip.Y + tip.X / 5, tip.X / 2)));
+            (tip.Z - 2, tip.Y - tip.X / 2, tip.Y + tip.X / 2 + 1, tip.X),
+            (tip.Z, tip.Y - tip.X / 5, tip.Y + tip.X / 5, tip.X / 2)));
         Add(Body(Boxy, (56, 70, 93, 16), (58, 68, 95, 18), (66, 68, 92, 16)), Plastic);
         AddScreen(P(10, 89, brow + 1), P(19.5f, screenHeight, 60), wrap: 11, cornerDrop: screenHeight - 101);
 
         // The cheeks rise beside the screen and carry the mirrors.
-        var cheek = Body(Chiselled, (-10, 84, 96, 2), (-7, 80, 101, 4), (4, 78, 98, 5), (20, 78, 87, 2)).Turned(0, -20, 0).At(18.6f, 0, 62);
+        var cheek = Body(Chiselled, (-10, 84, 96, 2), (-7, 80, 101, 4), (4, 78, 98, 5), (20, 78, 87, 2)).Turned(0, -20, 0)
+            .At(18.6f, 0, 62);
         var cheeks = Skin(cheek.BothSides(), Paint);
         foreach (float side in new[] { -1, 1 }) Plaque(cheeks, Plastic, P(side * 17, 92, 55), 0, Outline.Rectangle(8, 15));
         AddFairingMirrors(P(18, 96, 65), P(36, 106, 64), Mark % 2 == 0 ? Paint : Black);
@@ -56,19 +58,27 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
 
     protected Shape AddRacingTank(Profile profile, float halfWidth)
     {
-        var tank = AddTank(Body(profile, (-21, 72, 83, 8), (-18, 70, 97, 12), (-8, 70, 101, halfWidth - 2), (14, 72, 96.5f, halfWidth), (33, 76, 92, 15), (35, 80, 87, 8)), fillerZ: 21);
+        var tank = AddTank(Body(profile, (-21, 72, 83, 8), (-18, 70, 97, 12), (-8, 70, 101, halfWidth - 2),
+            (14, 72, 96.5f, halfWidth), (33, 76, 92, 15), (35, 80, 87, 8)), fillerZ: 21);
         Graphic(tank, Black, (-23, 68), (-23, 80), (-8, 84), (12, 79), (36, 82), (36, 68));
         SideDecal(2, tank, 2, 87.5f, 9);
         return tank;
     }
 
-    protected Shape AddTail(Vector3 tip, float depth, bool hasPillion)
+    protected Shape AddTail(Profile profile, Vector3 tip, float depth, bool hasPillion)
     {
-        var tail = Striped(Body(Wedge, (tip.Z, tip.Y - 3, tip.Y - 1, 2.5f), (tip.Z + 8, tip.Y - 8, tip.Y, 8), (-60, tip.Y - 4 - depth, tip.Y - 2, 15), (-52, 76, tip.Y - 4, 15), (-46, 72, 81, 14), (-24, 68, 77, 12)));
-        Add(Panels(Flank(14, -34, 70, 80, 50), 1.4f, 5, (-14, 73), (-48, 77), (-74, tip.Y - 12), (-52, 68), (-26, 56)), IsPremium ? Carbon : Plastic);
+        var tail = Striped(Body(profile, (tip.Z, tip.Y - 3, tip.Y - 1, tip.X / 3), (tip.Z + 6, tip.Y - tip.X, tip.Y, tip.X),
+            (-60, tip.Y - 4 - depth, tip.Y - 2, 15), (-52, 76, tip.Y - 4, 15), (-46, 72, 81, 14), (-24, 68, 77, 12)));
+        Add(Panels(Flank(14, -34, 70, 80, 50), 1.4f, 5, (-14, 73), (-48, 77), (-74, tip.Y - 12), (-52, 68), (-26, 56)),
+            IsPremium ? Carbon : Plastic);
         SideDecal(4, tail, -64, tip.Y - 9, 9);
         Add(Body(Cushion, (-52, 81, 90, 8), (-48, 78, 85, 14), (-38, 76, 82, 15), (-22, 75, 82, 12), (-16, 78, 86, 7)), Vinyl);
-        if (hasPillion) Add(Body(Cushion, (-80, tip.Y - 3, tip.Y, 4), (-77, tip.Y - 5, tip.Y + 2, 7), (-58, tip.Y - 8, tip.Y + 0.5f, 10), (-53, tip.Y - 9, tip.Y - 4, 8)), Vinyl);
+        if (hasPillion)
+        {
+            Add(Body(Cushion, (-80, tip.Y - 3, tip.Y, 4), (-77, tip.Y - 5, tip.Y + 2, 7), (-58, tip.Y - 8, tip.Y + 0.5f, 10),
+                (-53, tip.Y - 9, tip.Y - 4, 8)), Vinyl);
+        }
+
         AddTailLamp(tip + P(0, -4, 4), 9, 2.6f);
         if (hasPillion) AddPlate(tip + P(0, -9, 16), tip + P(0, -25, -9));
         return tail;

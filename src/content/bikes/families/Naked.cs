@@ -11,7 +11,8 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
     private bool IsRetro => Mark == 1;
 
     protected override Chassis Measure() => new(
-        Front: new(ByMark(69, 71, 71, 73, 74), 30, 22.5f, 12), Rear: new(ByMark(-68, -71, -72, -74, -76), 31.5f, 22.5f, ByMark(15, 16, 18, 19, 20)),
+        Front: new(ByMark(69, 71, 71, 73, 74), 30, 22.5f, 12),
+        Rear: new(ByMark(-68, -71, -72, -74, -76), 31.5f, 22.5f, ByMark(15, 16, 18, 19, 20)),
         Rake: 24.5f, Yoke: 96, Crank: P(0, 34, 9), Grip: P(34, ByMark(104, 105, 103, 102, 102), ByMark(32, 33, 35, 37, 38)),
         Dash: P(0, 107, ByMark(47, 49, 49, 51, 52)), Eye: P(0, 132, ByMark(-31, -30, -28, -26, -25)));
 
@@ -27,7 +28,12 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
         else Steered(AddMask);
         AddTankAndShrouds();
         AddTail();
-        if (Mark > 1) Add(Panels(Flank(18, 12, 24, 50, 40), 1.5f, 8, (36, 32), (24, 24), (-8, 21), (-12, 14), (30, 14)), Mark == 3 ? Carbon : Paint);
+        if (Mark > 1)
+        {
+            Add(Panels(Flank(18, 12, 24, 50, 40), 1.5f, 8, (36, 32), (24, 24), (-8, 21), (-12, 14), (30, 14)),
+                Mark == 3 ? Carbon : Paint);
+        }
+
         if (Mark > 2) AddPaddockStand();
         else Add(Rod(P(-13, 24, -18), P(-25, 1, -24), 1), Iron);
     }
@@ -35,7 +41,8 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
     private void AddMask()
     {
         float z = Chassis.Head.Z, low = ByMark(74, 0, 72, 70, 66);
-        var mask = Skin(Upright(Prow, (low, z + 24, z + 31, 3), (low + 3, z + 15, z + 34, 9), (86, z + 8, z + 29, 14), (91, z + 8, z + 24, 14), (99, z + 11, z + 16, 9)), Mark == 2 ? Black : Paint);
+        var mask = Skin(Upright(Prow, (low, z + 24, z + 31, 3), (low + 3, z + 15, z + 34, 9), (86, z + 8, z + 29, 14),
+            (91, z + 8, z + 24, 14), (99, z + 11, z + 16, 9)), Mark == 2 ? Black : Paint);
         switch (Mark)
         {
             case 0:
@@ -66,7 +73,8 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
         float front = Chassis.Head.Z - 5;
         var tank = AddTank(IsRetro
             ? Body(Loaf, (-20, 74, 84, 8), (-16, 72, 93, 13), (4, 72, 99, 17), (front - 6, 74, 98, 19), (front, 78, 93, 12))
-            : Body(Mark % 2 == 0 ? Chiselled : Shouldered, (-20, 72, 83, 8), (-15, 70, 91, 12), (-2, 70, 102, 17 + Mark), (front - 10, 72, 99, 20 + Mark * 0.6f), (front - 1, 76, 95, 15), (front, 80, 91, 8)),
+            : Body(Mark % 2 == 0 ? Chiselled : Shouldered, (-20, 72, 83, 8), (-15, 70, 91, 12), (-2, 70, 102, 17 + Mark),
+                (front - 10, 72, 99, 20 + Mark * 0.6f), (front - 1, 76, 95, 15), (front, 80, 91, 8)),
             fillerZ: front - 14);
         var flank = Flank(22.5f + Mark * 0.5f, 30, 78, 48, 48);
         var shroud = Skin(Mark switch
@@ -89,15 +97,24 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
     private void AddTail()
     {
         float end = ByMark(-94, -84, -86, -88, -90), lift = ByMark(93, 84, 95, 98, 100);
-        var cover = Skin(Panels(Flank(14.5f, -26, 70, 70, 40), 1.5f, 4, (-8, 74), (-34, 77), (-56, lift - 13), (-36, 64), (-20, 60)), ByMark(Plastic, Alloy, Plastic, Carbon, Carbon));
-        var tail = Striped(Body(IsRetro ? Boxy : Wedge, (end, lift - 4, lift - 1, 3), (end + 8, lift - 9, lift, 9), (-56, lift - 17, lift - 5, 14), (-36, 72, 79, 13)));
+        var cover = Skin(Panels(Flank(14.5f, -26, 70, 70, 40), 1.5f, 4, (-8, 74), (-34, 77), (-56, lift - 13), (-36, 64),
+            (-20, 60)), ByMark(Plastic, Alloy, Plastic, Carbon, Carbon));
+        var tail = Striped(Body(IsRetro ? Boxy : Wedge, (end, lift - 4, lift - 1, 3), (end + 8, lift - 9, lift, 9),
+            (-56, lift - 17, lift - 5, 14), (-36, 72, 79, 13)));
         if (!IsRetro) Graphic(tail, Accent, (end + 4, lift - 6), (-44, lift - 18), (-44, 66), (end, 66));
         SideDecal(2, cover, -28, 69, 9);
         SideDecal(4, tail, -62, lift - 9, 8);
         Add(IsRetro
-            ? Body(Cushion, (-80, 81, 86, 7), (-77, 79, 89, 12), (-54, 76, 86, 14), (-40, 74, 82, 15), (-20, 74, 84, 12), (-15, 78, 87, 7))
-            : Body(Cushion, (-54, lift - 12, lift - 5, 9), (-50, 78, lift - 6, 14), (-40, 75, 82, 15.5f), (-22, 74, 82, 12), (-14, 78, 88, 7)), IsRetro ? Tan : Vinyl);
-        if (Mark is 0 or 2) Add(Body(Cushion, (end + 12, lift - 3, lift, 4), (end + 15, lift - 5, lift + 2, 8), (-58, lift - 8, lift - 1, 10), (-54, lift - 9, lift - 4, 8)), Vinyl);
+            ? Body(Cushion, (-80, 81, 86, 7), (-77, 79, 89, 12), (-54, 76, 86, 14), (-40, 74, 82, 15), (-20, 74, 84, 12),
+                (-15, 78, 87, 7))
+            : Body(Cushion, (-54, lift - 12, lift - 5, 9), (-50, 78, lift - 6, 14), (-40, 75, 82, 15.5f), (-22, 74, 82, 12),
+                (-14, 78, 88, 7)), IsRetro ? Tan : Vinyl);
+        if (Mark is 0 or 2)
+        {
+            Add(Body(Cushion, (end + 12, lift - 3, lift, 4), (end + 15, lift - 5, lift + 2, 8), (-58, lift - 8, lift - 1, 10),
+                (-54, lift - 9, lift - 4, 8)), Vinyl);
+        }
+
         AddTailLamp(P(0, lift - 4.5f, end + 3), 9, 3);
         AddPlate(P(0, lift - 9, end + 14), P(0, lift - 22, end - 12));
     }

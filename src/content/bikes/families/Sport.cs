@@ -15,9 +15,11 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
     {
         float height = ByMark(95, 99, 97, 100, 101);
         AddChassis(height, ByMark(Steel, Black, Gold, Black, Gold));
-        AddLamps(AddNose(ByMark(Prow, Prow, Round, Chiselled, Prow), P(ByMark(11, 9, 17, 12, 8), ByMark(77, 74, 78, 75, 73), ByMark(90, 94, 91, 92, 98)), ByMark(112, 113, 115, 112, 114)));
+        AddLamps(AddNose(ByMark(Prow, Prow, Round, Chiselled, Prow), P(ByMark(11, 9, 17, 12, 8), ByMark(77, 74, 78, 75, 73),
+            ByMark(90, 94, 91, 92, 98)), ByMark(112, 113, 115, 112, 114)));
         AddRacingTank(ByMark(Chiselled, Shouldered, Teardrop, Chiselled, Shouldered), ByMark(18, 19, 20, 20, 21));
-        var tail = AddTail(P(0, height, ByMark(-94, -94, -98, -90, -92)), depth: ByMark(14, 13, 16, 12, 11), hasPillion: true);
+        var tail = AddTail(ByMark(Wedge, Wedge, Loaf, Chiselled, Wedge), P(ByMark(9, 7, 14, 9, 7), height,
+            ByMark(-94, -94, -98, -90, -92)), depth: ByMark(14, 13, 16, 12, 11), hasPillion: true);
         Graphic(tail, Accent, (-96, height - 7), (-50, height - 17), (-22, 72), (-22, 60), (-96, 60));
         AddSides();
     }
@@ -49,12 +51,16 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
         {
             0 => Panels(Side(), 2, 6, (72, 80), (58, 89), (44, 82), (10, 76), (20, 64), (44, 58), (56, 65), (74, 68)),
             1 => Panels(Side(), 2, 6, (74, 80), (58, 90), (44, 82), (4, 74), (28, 66), (20, 52), (46, 58), (58, 66), (78, 68)),
-            2 => Panels(Side(), 2, 6, (72, 82), (58, 90), (42, 80), (8, 72), (-4, 54), (6, 30), (38, 28), (42, 48), (56, 64), (74, 68)),
+            2 => Panels(Side(), 2, 6, (72, 82), (58, 90), (42, 80), (8, 72), (-4, 54), (6, 30), (38, 28), (42, 48),
+                (56, 64), (74, 68)),
             3 => Panels(Side(), 2, 6, (74, 80), (58, 89), (40, 83), (16, 78), (34, 68), (30, 44), (44, 52), (58, 66), (78, 68)),
-            _ => Panels(Side(), 2, 6, (76, 78), (58, 90), (46, 83), (-4, 76), (16, 66), (40, 62), (30, 40), (44, 50), (58, 65), (80, 66)),
+            _ => Panels(Side(), 2, 6, (76, 78), (58, 90), (46, 83), (-4, 76), (16, 66), (40, 62), (30, 40), (44, 50),
+                (58, 65), (80, 66)),
         }, Paint);
-        var lower = Skin(Panels(Side(-2.2f), 1.6f, 5, (50, 68), (ByMark(22, 14, 10, 12, 6), 68), (ByMark(20, 8, 4, 14, 2), 50), (ByMark(22, 14, 6, 8, 10), 32), (38, 28), (41, 48)), ByMark(Accent, Black, Accent, Plastic, Carbon));
-        var belly = AddBelly(ByMark(0, -20, -26, -6, -24), ByMark(33, 42, 36, 46, 38), ByMark(Paint, Paint, Accent, Accent, Paint));
+        var lower = Skin(Panels(Side(-2.2f), 1.6f, 5, (50, 68), (ByMark(22, 14, 10, 12, 6), 68), (ByMark(20, 8, 4, 14, 2), 50),
+            (ByMark(22, 14, 6, 8, 10), 32), (38, 28), (41, 48)), ByMark(Accent, Black, Accent, Plastic, Carbon));
+        var belly = AddBelly(ByMark(0, -20, -26, -6, -24), ByMark(33, 42, 36, 46, 38),
+            ByMark(Paint, Paint, Accent, Accent, Paint));
         switch (Mark)
         {
             case 0:
@@ -79,7 +85,8 @@ internal sealed class Sport(BikeDesign design) : Faired(design)
         }
 
         foreach (float y in new[] { 46, 51, 56 }) Graphic(lower, Hollow, (24, y), (36, y + 1), (36, y + 3.4f), (26, y + 2));
-        Badge(Mark is 0 or 2 ? upper : belly, Mark is 0 or 2 ? 40 : 16, Mark is 0 or 2 ? 76 : 24, Mark is 0 or 2 ? 22 : 28, ink: Mark == 2 ? 0x202020u : 0xF4F4F4u, slope: 6);
+        Badge(Mark is 0 or 2 ? upper : belly, Mark is 0 or 2 ? 40 : 16, Mark is 0 or 2 ? 76 : 24, Mark is 0 or 2 ? 22 : 28,
+            ink: Mark == 2 ? 0x202020u : 0xF4F4F4u, slope: 6);
         SideDecal(3, upper, 56, 76, 12);
     }
 }

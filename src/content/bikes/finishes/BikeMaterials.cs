@@ -15,13 +15,15 @@ internal static class BikeMaterials
 
     public static Material NewPaint(BikeDesign design) => new("Bike paint") { Color = PaintSpectrum.ColorAt(design.Paint) };
 
-    public static Material[] Slots(Material parts, Material paint, Material? dials = null, Material? mirror = null, Material? badge = null) =>
+    public static Material[] Slots(Material parts, Material paint, Material? dials = null, Material? mirror = null,
+        Material? badge = null) =>
         [parts, paint, dials ?? parts, mirror ?? parts, Glass, badge ?? parts];
 
     public static Material Badge(BikeDesign design) => Shared.Of(design, () => new Material("Bike badge")
     {
         Blend = Blend.Alpha,
         IsDecal = true,
-        Texture = Texture.Painted(256, 64, canvas => new Brush(canvas).Text(design.Make, 124, 54, 60, 236, 0xFFFFFF, Typeface.Heading)),
+        Texture = Texture.Painted(256, 64, canvas =>
+            new Brush(canvas).Text(design.Make, 124, 54, 60, 236, 0xFFFFFF, Typeface.Heading)),
     });
 }

@@ -29,8 +29,11 @@ public static class Decals
         canvas => Cut(canvas, "M60 6L20 56H44L34 94L80 40H55L70 6Z", Sun, Color.Hex(0xFF8A14)),
         canvas =>
         {
-            Cut(canvas, "M50 94C20 94 10 68 22 42C25 52 30 56 34 56C30 36 40 18 56 6C53 24 62 32 66 44C71 40 73 34 73 28C94 54 88 94 50 94Z", Color.Hex(0xFF7A14), Fire);
-            canvas.FillPath("M50 90C34 90 31 76 37 66C41 72 45 71 46 68C44 58 48 50 53 45C55 60 70 64 67 78C65 86 58 90 50 90Z", Sun, Snow);
+            const string flame = "M50 94C20 94 10 68 22 42C25 52 30 56 34 56C30 36 40 18 56 6"
+                + "C53 24 62 32 66 44C71 40 73 34 73 28C94 54 88 94 50 94Z";
+            Cut(canvas, flame, Color.Hex(0xFF7A14), Fire);
+            canvas.FillPath("M50 90C34 90 31 76 37 66C41 72 45 71 46 68C44 58 48 50 53 45C55 60 70 64 67 78C65 86 58 90 50 90Z",
+                Sun, Snow);
         },
         canvas =>
         {
@@ -42,11 +45,16 @@ public static class Decals
         canvas =>
         {
             Cut(canvas, "M18 22H94L82 78H6Z", Snow);
-            for (int square = 0; square < 20; square += 2) canvas.FillPath($"M{18 + square % 5 * 15.2f - square / 5 * 3} {22 + square / 5 * 14}h15.2l-3 14h-15.2Z", Soot);
+            for (int square = 0; square < 20; square += 2)
+            {
+                canvas.FillPath($"M{18 + square % 5 * 15.2f - square / 5 * 3} {22 + square / 5 * 14}h15.2l-3 14h-15.2Z", Soot);
+            }
+
         },
         canvas =>
         {
-            Cut(canvas, "M50 8C76 8 86 26 84 46C83 56 78 58 78 66L68 72V88H32V72L22 66C22 58 17 56 16 46C14 26 24 8 50 8Z", Snow, Color.Hex(0xCFCBC0));
+            Cut(canvas, "M50 8C76 8 86 26 84 46C83 56 78 58 78 66L68 72V88H32V72L22 66C22 58 17 56 16 46C14 26 24 8 50 8Z", Snow,
+                Color.Hex(0xCFCBC0));
             canvas.FillPath("M25 42L45 48C45 62 25 64 25 42ZM75 42L55 48C55 62 75 64 75 42ZM50 58L56 70H44Z", Soot);
             canvas.StrokePath("M41 77V88M50 77V88M59 77V88", 2.5f, Soot);
         },
@@ -65,11 +73,17 @@ public static class Decals
         },
         canvas =>
         {
-            foreach (var (x, color) in new[] { (6, Fire), (32, Color.Hex(0xFF8A14)), (58, Sun) }) Cut(canvas, $"M{x} 20h16l20 30l-20 30h-16l20-30Z", color);
+            foreach (var (x, color) in new[] { (6, Fire), (32, Color.Hex(0xFF8A14)), (58, Sun) })
+            {
+                Cut(canvas, $"M{x} 20h16l20 30l-20 30h-16l20-30Z", color);
+            }
+
         },
         canvas =>
         {
-            Cut(canvas, "M50 6C66 28 90 38 90 58C90 76 66 80 56 68C56 80 60 86 66 92H34C40 86 44 80 44 68C34 80 10 76 10 58C10 38 34 28 50 6Z", Soot);
+            const string spade = "M50 6C66 28 90 38 90 58C90 76 66 80 56 68C56 80 60 86 66 92"
+                + "H34C40 86 44 80 44 68C34 80 10 76 10 58C10 38 34 28 50 6Z";
+            Cut(canvas, spade, Soot);
             new Brush(canvas).Text("A", 49, 63, 40, 40, 0xF6F6F4, Typeface.Heading);
         },
         canvas =>
@@ -87,7 +101,8 @@ public static class Decals
     ];
 
     /// <summary>What a slot's material shows for each decal.</summary>
-    public static IReadOnlyList<Texture> Textures { get; } = [.. Drawings.Select(draw => Texture.Painted(TextureSize, TextureSize, canvas =>
+    public static IReadOnlyList<Texture> Textures { get; } =
+        [.. Drawings.Select(draw => Texture.Painted(TextureSize, TextureSize, canvas =>
     {
         canvas.Scale((float)TextureSize / Size);
         draw(canvas);

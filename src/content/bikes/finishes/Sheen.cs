@@ -14,7 +14,8 @@ internal sealed class Sheen(params Material[] materials) : Component
 
     // Dull surfaces read the picture's left edge, which is black.
     private static readonly Texture Clouds = Texture.Computed(96, 96, (u, v) => Color.Grey(
-        Scalar.SmoothStep(0.47f, 0.62f, Noise.Layered(u * 6, v * 3, layers: 2, period: 3)) * Scalar.SmoothStep(0.46f, 0.3f, MathF.Abs(u - 0.5f))),
+        Scalar.SmoothStep(0.47f, 0.62f, Noise.Layered(u * 6, v * 3, layers: 2, period: 3)) * Scalar.SmoothStep(0.46f, 0.3f,
+            MathF.Abs(u - 0.5f))),
         repeats: true);
 
     /// <summary>Sets the texture coordinates of a mesh's plain and painted slots, for an eye in the mesh's own space.</summary>
@@ -25,7 +26,11 @@ internal sealed class Sheen(params Material[] materials) : Component
         {
             ref var vertex = ref mesh.Vertices[index];
             var mirrored = Vector3.Reflect(Vector3.Normalize(vertex.Position - eye), vertex.Normal);
-            vertex = vertex with { Uv = (byte)vertex.Finish < LeastGloss ? default : new(0.5f + 0.42f * mirrored.X, 0.3f * (mirrored.Z - mirrored.Y)) };
+            vertex = vertex with
+            {
+                Uv = (byte)vertex.Finish < LeastGloss ? default
+                : new(0.5f + 0.42f * mirrored.X, 0.3f * (mirrored.Z - mirrored.Y))
+            };
         }
 
         return mesh;

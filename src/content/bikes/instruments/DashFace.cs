@@ -88,12 +88,14 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
             float degrees = float.Lerp(-Dial.Swing, Dial.Swing, (float)tick / ticks), value = tick * step / 4f;
             bool isRed = gauge == Gauge.Revs ? value >= Drivetrains.RpmLimit(design.Id) - 500 : gauge == Gauge.Fuel && tick < 2;
             var (length, weight) = tick % 4 == 0 ? (13, 4.6f) : tick % 2 == 0 ? (9, 3) : (5, 2.2f);
-            brush.At(0, 0, () => brush.Line(isRed ? Warning : ink, gauge == Gauge.Fuel ? weight * 2 : weight, 0, -93, 0, length - 93), degrees: degrees);
+            brush.At(0, 0, () => brush.Line(isRed ? Warning : ink, gauge == Gauge.Fuel ? weight * 2 : weight, 0, -93, 0,
+                length - 93), degrees: degrees);
             if (tick % 4 != 0 || gauge == Gauge.Fuel) continue;
 
             var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
             float size = gauge == Gauge.Revs ? 27 : 22;
-            brush.Text($"{(gauge == Gauge.Revs ? value / 1000 : value)}", sin * 61, size * 0.36f - cos * 64, size, 30, isRed ? Warning : ink);
+            brush.Text($"{(gauge == Gauge.Revs ? value / 1000 : value)}", sin * 61, size * 0.36f - cos * 64, size, 30,
+                isRed ? Warning : ink);
         }
 
         if (gauge == Gauge.Fuel) brush.Text("E   F", 0, 78, 44, 120, ink);
@@ -112,8 +114,10 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
 
     private void PaintScreen(Brush brush, Rect screen)
     {
-        var (left, top, width, height) = (screen.Min.X * Pixels, -screen.Max.Y * Pixels, screen.Width * Pixels, screen.Height * Pixels);
-        uint ground = layout.IsColour ? 0x070B12 : Crystal, ink = layout.IsColour ? 0xDDE4EEu : 0x141A18u, faint = Mix(ground, ink, 0.16f);
+        var (left, top, width, height) = (screen.Min.X * Pixels, -screen.Max.Y * Pixels, screen.Width * Pixels,
+            screen.Height * Pixels);
+        uint ground = layout.IsColour ? 0x070B12 : Crystal, ink = layout.IsColour ? 0xDDE4EEu : 0x141A18u,
+            faint = Mix(ground, ink, 0.16f);
         uint highlight = layout.IsColour ? Backlight : ink;
         brush.Box(left - 5, top - 5, width + 10, height + 10, 0x040405, 10);
         if (layout.IsColour) brush.Fade(left, top, width, height, ground, Mix(ground, Backlight, 0.2f), ground);
@@ -122,9 +126,11 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
         // The tank never empties, so its gauge is part of the picture.
         float footer = top + height - 22, gaugeLeft = left + width - 118;
         for (int i = 0; i < 7; i++) brush.Box(gaugeLeft + i * 15, footer + 2, 12, 12, i < 5 ? highlight : faint, 1);
-        if (layout.Dials.Length == 0 || !layout.IsColour) brush.Text(design.Make, left + 46, footer + 15, 17, 76, ink, Typeface.Heading);
+        if (layout.Dials.Length == 0 || !layout.IsColour) brush.Text(design.Make, left + 46, footer + 15, 17, 76, ink,
+            Typeface.Heading);
         else brush.Text(design.Make, left + width - 100, top + 36, 28, 150, highlight, Typeface.Heading);
-        brush.Line(Mix(ground, highlight, 0.5f), 2, layout is { IsColour: true, Dials.Length: > 0 } ? left + width * 0.56f : left + 8, footer - 4, left + width - 8, footer - 4);
+        brush.Line(Mix(ground, highlight, 0.5f), 2, layout is { IsColour: true, Dials.Length: > 0 } ? left + width * 0.56f
+            : left + 8, footer - 4, left + width - 8, footer - 4);
 
         if (layout.RevBar is not { } bar) return;
 
@@ -132,12 +138,14 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
         for (int revs = RevStep; revs < TopRevs; revs += RevStep)
         {
             bool isRed = layout.IsColour && revs >= Drivetrains.RpmLimit(design.Id) - 500;
-            brush.Text($"{revs / 1000}", (bar.Min.X + bar.Width * revs / TopRevs) * Pixels, -bar.Min.Y * Pixels + 20, 22, 30, isRed ? Warning : ink);
+            brush.Text($"{revs / 1000}", (bar.Min.X + bar.Width * revs / TopRevs) * Pixels, -bar.Min.Y * Pixels + 20, 22, 30,
+                isRed ? Warning : ink);
         }
 
         if (layout.Gear is var (x, y, size))
         {
-            brush.Frame((x - size * Digits.Aspect - 0.6f) * Pixels, -(y + size / 2 + 0.1f) * Pixels, (size * Digits.Aspect + 1.2f) * Pixels, (size + 0.2f) * Pixels, highlight, 8, 3);
+            brush.Frame((x - size * Digits.Aspect - 0.6f) * Pixels, -(y + size / 2 + 0.1f) * Pixels,
+                (size * Digits.Aspect + 1.2f) * Pixels, (size + 0.2f) * Pixels, highlight, 8, 3);
         }
     }
 }

@@ -14,9 +14,11 @@ internal static class Digits
 
     // The seven bars, and for each digit those that are on.
     private static readonly float[][] Bars =
-        [[22, 11, 44, 11], [52, 19, 50, 40], [49, 56, 47, 77], [16, 85, 38, 85], [11, 56, 9, 77], [14, 19, 12, 40], [20, 48, 41, 48]];
+        [[22, 11, 44, 11], [52, 19, 50, 40], [49, 56, 47, 77], [16, 85, 38, 85], [11, 56, 9, 77], [14, 19, 12, 40],
+            [20, 48, 41, 48]];
 
-    private static readonly string[] BarsOf = ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012", "0123456", "012356"];
+    private static readonly string[] BarsOf = ["012345", "12", "01346", "01236", "1256", "02356", "023456", "012",
+        "0123456", "012356"];
 
     public static Material Segmented { get; } = Row("Segmented digits", (brush, digit) =>
     {
@@ -24,7 +26,8 @@ internal static class Digits
     });
 
     public static Material Drawn { get; } =
-        Row("Drawn digits", (brush, digit) => brush.Text($"{digit}", Width / 2 - 3, 86, 106, Width - 6, 0xFFFFFF, Typeface.Heading));
+        Row("Drawn digits", (brush, digit) =>
+            brush.Text($"{digit}", Width / 2 - 3, 86, 106, Width - 6, 0xFFFFFF, Typeface.Heading));
 
     private static Material Row(string name, Action<Brush, int> paint) => new(name)
     {

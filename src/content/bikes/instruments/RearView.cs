@@ -76,11 +76,13 @@ internal sealed class RearView : Component, IAssetUser
     }
 
     // The distances of things that come once in each loop, furthest first.
-    private static IEnumerable<float> Marks(float progress) => Enumerable.Range(0, 9).Select(i => (8 - i + progress) * LoopLength);
+    private static IEnumerable<float> Marks(float progress) =>
+        Enumerable.Range(0, 9).Select(i => (8 - i + progress) * LoopLength);
 
     private static string Dash(float distance) => Strip(1.4f, 1.58f, MathF.Max(Nearest, distance), distance + 4);
 
-    private static Vector2 Project(float x, float y, float distance) => new(VanishX + x * Zoom / distance, Horizon + (EyeHeight - y) * Zoom / distance);
+    private static Vector2 Project(float x, float y, float distance) =>
+        new(VanishX + x * Zoom / distance, Horizon + (EyeHeight - y) * Zoom / distance);
 
     private static string Strip(float left, float right, float near, float far) =>
         Paths.Polygon(0, Project(left, 0, near), Project(right, 0, near), Project(right, 0, far), Project(left, 0, far));
@@ -116,7 +118,8 @@ internal sealed class RearView : Component, IAssetUser
 
         foreach (float x in new[] { -6.2f, 6.2f })
         {
-            canvas.FillPath(Paths.Polygon(0, Project(x, 0.4f, Nearest), Project(x, 0.75f, Nearest), Project(x, 0.6f, Furthest)), Lit(0xC4C8CC));
+            canvas.FillPath(Paths.Polygon(0, Project(x, 0.4f, Nearest), Project(x, 0.75f, Nearest), Project(x, 0.6f, Furthest)),
+                Lit(0xC4C8CC));
         }
 
         if (isNight)

@@ -15,10 +15,14 @@ public static class Gloves
     private const string Chevrons = "M14 34L64 62L114 34V52L64 80L14 52ZM24 70L64 92L104 70V84L64 106L24 84Z";
     private const string Stripes = "M44 0h15v128h-15ZM69 0h15v128h-15Z";
     private const string Slash = "M0 96L128 24V58L0 124ZM0 76L128 6V15L0 86Z";
-    private const string Blotches = "M8 30q22-22 36 2t-6 26t-30-28ZM66 40q30-16 44 10t-22 20t-22-30ZM30 80q24-14 44 4t-10 26t-34-30ZM90 88q20-8 30 14t-30 6Z";
+    private const string Blotches =
+        "M8 30q22-22 36 2t-6 26t-30-28ZM66 40q30-16 44 10t-22 20t-22-30ZM30 80q24-14 44 4t-10 26t-34-30ZM90 88q20-8 30 14t-30 6Z";
     private const string Flames = "M14 128Q8 80 30 44Q28 78 42 84Q40 50 64 26Q58 66 74 80Q78 56 98 42Q92 70 112 92L114 128Z";
-    private const string Bones = "M26 30h10l16 70h-8ZM50 30h10l2 70h-8ZM74 30h10l-10 70h-8ZM96 30h10l-20 70h-8ZM38 106h54v10h-54Z";
-    private const string Chequers = "M24 36h20v20h-20ZM64 36h20v20h-20ZM44 56h20v20h-20ZM84 56h20v20h-20ZM24 76h20v20h-20ZM64 76h20v20h-20ZM44 96h20v20h-20ZM84 96h20v20h-20Z";
+    private const string Bones =
+        "M26 30h10l16 70h-8ZM50 30h10l2 70h-8ZM74 30h10l-10 70h-8ZM96 30h10l-20 70h-8ZM38 106h54v10h-54Z";
+    private const string Chequers =
+        "M24 36h20v20h-20ZM64 36h20v20h-20ZM44 56h20v20h-20ZM84 56h20v20h-20ZM24 76h20v20h-20ZM64 76h20v20h-20Z"
+        + "M44 96h20v20h-20ZM84 96h20v20h-20Z";
     private const string Diamond = "M64 32L102 68L64 108L26 68ZM64 48L44 68L64 90L84 68Z";
 
     private static readonly (uint Leather, uint Figure, uint Fingers, uint Armour, uint Pads, string Pattern)[] Styles =
@@ -35,13 +39,16 @@ public static class Gloves
         (0xF2EEE4, 0xD4A636, 0x24221F, 0xE2B442, 0xE2B442, Diamond),
     ];
 
-    public static IReadOnlyList<Material> Materials { get; } = [.. Styles.Select((_, index) => new Material($"GloveMat{index + 1}")
+    public static IReadOnlyList<Material> Materials { get; } =
+        [.. Styles.Select((_, index) => new Material($"GloveMat{index + 1}")
     {
-        Texture = new(GloveMap.Size, GloveMap.Size, () => Grained(new Pixels(GloveMap.Size, GloveMap.Size).Paint(canvas => Paint(canvas, index)))),
+        Texture = new(GloveMap.Size, GloveMap.Size, () =>
+            Grained(new Pixels(GloveMap.Size, GloveMap.Size).Paint(canvas => Paint(canvas, index)))),
     })];
 
     /// <summary>A square picture of each glove on a clear ground.</summary>
-    public static IReadOnlyList<Texture> Pictures { get; } = [.. Materials.Select(glove => new Portrait(256, 256, () => Staged(glove)))];
+    public static IReadOnlyList<Texture> Pictures { get; } =
+        [.. Materials.Select(glove => new Portrait(256, 256, () => Staged(glove)))];
 
     private static SceneObject Staged(Material glove)
     {
@@ -58,7 +65,10 @@ public static class Gloves
     {
         for (int y = 0; y < pixels.Height; y++)
         {
-            for (int x = 0; x < pixels.Width; x++) pixels[x, y] *= 0.76f + 0.14f * Noise.Hash(x, y) + 0.22f * Noise.Smooth(x / 16f, y / 7f);
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                pixels[x, y] *= 0.76f + 0.14f * Noise.Hash(x, y) + 0.22f * Noise.Smooth(x / 16f, y / 7f);
+            }
         }
 
         return pixels;
@@ -67,7 +77,8 @@ public static class Gloves
     private static void Paint(SKCanvas canvas, int index)
     {
         var style = Styles[index];
-        Color leather = Color.Hex(style.Leather), figure = Color.Hex(style.Figure), fingers = Color.Hex(style.Fingers), seam = Ink.Shade(0.5f);
+        Color leather = Color.Hex(style.Leather), figure = Color.Hex(style.Figure), fingers = Color.Hex(style.Fingers),
+            seam = Ink.Shade(0.5f);
         void Part(Rect area, Color ground, Action? detail = null)
         {
             var (corner, size) = (area.Min * GloveMap.Size - new Vector2(4), area.Size * GloveMap.Size + new Vector2(8));

@@ -3,7 +3,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Menus.Garage;
 
-/// <summary>Dresses the ridden bike in the paint and decals that were bought for it, whether or not the garage has been open.</summary>
+/// <summary>
+/// Dresses the ridden bike in the paint and decals that were bought for it, whether or not the garage has been open.
+/// </summary>
 public sealed class MotorLivery : Component
 {
     [Wired] public MenuMotorPainter painter = null!;

@@ -9,7 +9,8 @@ internal sealed class BikeDecalsSheet() : StandSheet("bikes-decals", new(-4.1f, 
     protected override SceneObject Dressed(SceneObject stand)
     {
         var painter = stand.Require<MenuMotorPainter>();
-        Action<bool>[] slots = [painter.SetDecal1Activation, painter.SetDecal2Activation, painter.SetDecal3Activation, painter.SetDecal4Activation];
+        Action<bool>[] slots = [painter.SetDecal1Activation, painter.SetDecal2Activation, painter.SetDecal3Activation,
+            painter.SetDecal4Activation];
         foreach (var (slot, show) in slots.Index())
         {
             Decals.Materials[slot].Texture = Decals.Textures[slot + 1];

@@ -17,9 +17,12 @@ internal abstract class CockpitSheet(string name, TimeOfDay time) : BikeSheet(na
         if (isNight) stage.Require<MotorMover>().ChangeMaterials();
         stage.Find("Headlight")!.SetActive(isNight);
 
-        var air = stage.Add(isNight ? new Atmosphere { AmbientColor = Color.Hex(0x465272), FogColor = Color.Hex(0x141C30) } : new Atmosphere());
+        var air = stage.Add(isNight ? new Atmosphere { AmbientColor = Color.Hex(0x465272), FogColor = Color.Hex(0x141C30) }
+            : new Atmosphere());
         stage.AddSun("Sun", pitch: 50, yaw: 35, Color.Grey(isNight ? 0.26f : 1), intensity: isNight ? 0.2f : 1.2f);
-        stage.AddMesh("Road", Model.Mesh(model => model.Add(Shapes.Patch(4, 40, (u, v) => new(14 * u - 7, 0, 200 * (1 - v) * (1 - v))), Surface.Matt(0x5E5E62))), new Material("Road") { Shading = Shading.Matt });
+        stage.AddMesh("Road",
+            Model.Mesh(model => model.Add(Shapes.Patch(4, 40, (u, v) => new(14 * u - 7, 0, 200 * (1 - v) * (1 - v))),
+            Surface.Matt(0x5E5E62))), new Material("Road") { Shading = Shading.Matt });
         stage.Find("Eye")!.Add(new Camera { BackgroundColor = air.FogColor });
         return stage;
     }

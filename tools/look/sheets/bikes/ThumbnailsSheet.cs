@@ -6,5 +6,6 @@ namespace Pallowen.Look.Sheets.Bikes;
 internal sealed class ThumbnailsSheet() : Sheet("bikes-thumbnails", 320, 200)
 {
     public override IEnumerable<Cell> Cells => BikeCatalogue.Build(new SceneObject("Catalogue")).motorProperties
-        .SelectMany(bike => new[] { OutfitSheet.Show(bike.nickName, bike.thumbnailImage!), OutfitSheet.Show("Icon", bike.garageIconImage!) });
+        .SelectMany(bike =>
+            new[] { OutfitSheet.Show(bike.nickName, bike.thumbnailImage!), OutfitSheet.Show("Icon", bike.garageIconImage!) });
 }
