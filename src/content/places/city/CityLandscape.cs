@@ -47,7 +47,7 @@ internal sealed class CityLandscape : Landscape
     public override TunnelLook TunnelLook { get; } =
         new() { HillHeight = 0, Lamps = Color.Hex(0xD8ECFF), Stripe = Color.Hex(0xE06820), Portal = Color.Hex(0xD0C8B8) };
 
-    public override float EveningGlow => 0.4f;
+    public override float EveningGlow => 0.5f;
 
     public override float HeightAt(float x, float z) => -0.1f;
 
@@ -58,15 +58,15 @@ internal sealed class CityLandscape : Landscape
     // Walls throw light back into the street, and at night the lamps drown the stars.
     private static SkyLook OverTheCity(SkyLook sky) => sky.Hour switch
     {
-        TimeOfDay.Noon => sky with { Ambient = Color.Hex(0xB0B6C6) },
-        TimeOfDay.Evening => sky with { Ambient = Color.Hex(0x9C90A4) },
+        TimeOfDay.Noon => sky with { Ambient = Color.Hex(0xA4ACC0) },
+        TimeOfDay.Evening => sky with { Ambient = Color.Hex(0x9488A0) },
         _ => sky with
         {
             Middle = Color.Hex(0x1C2044),
             Horizon = Color.Hex(0x48406A),
             CloudLight = Color.Hex(0x5C5478),
             CloudShade = Color.Hex(0x342E50),
-            Ambient = Color.Hex(0x484C68),
+            Ambient = Color.Hex(0x40445E),
             Stars = 5,
         },
     };
@@ -79,14 +79,14 @@ internal sealed class CityLandscape : Landscape
         float[] crossings = [225, 495];
         road.Cross(crossings, Quarters.Terraces);
         road.BuildAlong(Quarters.Terraces, Side.Both, crossings, line: Frontage.Line + 1.4f);
-        road.Furnish(Furniture.Lantern, CityFlora.StreetTree, parking: 0.7f, people: 1);
+        road.Furnish(new(Furniture.Lantern, CityFlora.StreetTree, Furniture.Leafy, Parking: 0.55f, People: 1));
     }
 
     private static void LayPark(Layout road)
     {
         road.BuildAlong(Quarters.Boulevard, Side.Right, []);
         road.Run(Furniture.ParkRailing, Side.Left);
-        road.Furnish(Furniture.Lantern, CityFlora.Blossom, parking: 0.2f, people: 2);
+        road.Furnish(new(Furniture.Lantern, CityFlora.Blossom, Furniture.Leafy, Parking: 0.2f, People: 2));
         road.Scatter(CityFlora.ParkTrees, 13, 17, 80, Side.Left, from: 8, to: road.Length - 12, clumping: 0.5f);
         road.Scatter([CityFlora.Bush], 22, 15, 30, Side.Left, clumping: 0.3f);
         road.BuildBehind(-110, every: 45);
@@ -99,7 +99,7 @@ internal sealed class CityLandscape : Landscape
         road.Cross(crossings, Quarters.Shopping);
         road.BuildAlong(Quarters.Shopping, Side.Both, crossings, to: 510);
         road.BuildAlong(Quarters.Boulevard, Side.Both, crossings, from: 510);
-        road.Furnish(Furniture.BanneredLantern, null, parking: 0.25f, people: 4);
+        road.Furnish(new(Furniture.BanneredLantern, null, Furniture.Busy, Parking: 0.25f, People: 4));
         foreach (float z in (float[])[40, 70, 185, 215, 245, 365, 395, 425]) road.Put(Furniture.Bunting, 0, z, y: 0);
     }
 
@@ -110,7 +110,7 @@ internal sealed class CityLandscape : Landscape
         road.BuildAlong(Quarters.Downtown, Side.Both, crossings, line: Frontage.Line + 1);
         road.BuildBehind(-52, every: 90, from: -30);
         road.BuildBehind(52, every: 90, from: -30);
-        road.Furnish(Furniture.MastLamp, null, parking: 0.25f, people: 3);
+        road.Furnish(new(Furniture.MastLamp, null, Furniture.Busy, Parking: 0.25f, People: 3));
         road.Put(Roadside.Gantries[1], 0, 400, y: 0);
     }
 
@@ -119,10 +119,10 @@ internal sealed class CityLandscape : Landscape
         const float deck = 10;
         road.BuildAlong(Quarters.Downtown, Side.Both, [], to: Tunnel.Entry);
         road.BuildAlong(Quarters.Boulevard, Side.Both, [], from: Tunnel.Exit);
-        road.Furnish(Furniture.MastLamp, null, parking: 0, people: 1);
+        road.Furnish(new(Furniture.MastLamp, null, Furniture.Bare, Parking: 0, People: 1));
         road.Run(Roadside.Barrier, Side.Both, from: Tunnel.Entry - 45, to: Tunnel.Exit + 30);
         road.Put(Roadside.Gantries[0], 0, 70, y: 0);
-        road.Put(Quarters.Downtown[3].Prop, 0, Tunnel.Entry + 3, y: deck);
+        road.Put(Quarters.Gatehouse.Prop, 0, Tunnel.Entry + 3, y: deck);
         road.BuildAcross(Quarters.Behind, Tunnel.Entry + 2, near: 13, far: 43);
     }
 
@@ -131,8 +131,8 @@ internal sealed class CityLandscape : Landscape
         River.Lay(road);
         road.BuildAlong(Quarters.Boulevard, Side.Both, [], to: 90);
         road.BuildAlong(Quarters.Boulevard, Side.Both, [], from: 510);
-        road.BuildAcross([.. Quarters.Behind, Quarters.Boulevard[0]], 512, near: 33, far: 280);
-        road.Furnish(Furniture.Lantern, CityFlora.StreetTree, parking: 0.2f, people: 2);
+        road.BuildAcross(Quarters.Quayside, 512, near: 33, far: 230);
+        road.Furnish(new(Furniture.Lantern, CityFlora.StreetTree, Furniture.Leafy, Parking: 0.2f, People: 2));
         for (float x = 20; x < 200; x += 14)
         {
             foreach (int side in (int[])[-1, 1]) road.Put(CityFlora.StreetTree, side * x, River.To + 5, scale: road.Random.Range(0.9f, 1.3f), y: 0);
@@ -143,7 +143,7 @@ internal sealed class CityLandscape : Landscape
     {
         road.BuildAlong(Quarters.Sheds, Side.Right, [], line: Frontage.Line + 1.4f);
         Docks.Lay(road, 0, road.Length);
-        road.Furnish(Furniture.SodiumLamp, null, parking: 0.15f, people: 0);
+        road.Furnish(new(Furniture.SodiumLamp, null, Furniture.Bare, Parking: 0.15f, People: 0));
         road.BuildAcross(Quarters.Sheds, road.Length - 0.01f, near: 32, far: 140, Side.Left);
     }
 
@@ -153,8 +153,10 @@ internal sealed class CityLandscape : Landscape
         Elevated.Lay(road, from: 60, to: 390);
         road.Cross(crossings, Quarters.Lofts);
         road.BuildAlong(Quarters.Lofts, Side.Both, crossings);
-        road.Furnish(Furniture.SodiumLamp, null, parking: 0.3f, people: 2, to: 45);
-        road.Furnish(null, null, parking: 0.45f, people: 2, from: 60, to: 390);
-        road.Furnish(Furniture.SodiumLamp, null, parking: 0.3f, people: 2, from: 405);
+
+        var street = new Streetscape(Furniture.SodiumLamp, null, Furniture.Bare, Parking: 0.4f, People: 2);
+        road.Furnish(street, to: 45);
+        road.Furnish(street with { Lamp = null }, from: 60, to: 390);
+        road.Furnish(street, from: 405);
     }
 }

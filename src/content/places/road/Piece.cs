@@ -52,6 +52,7 @@ internal sealed class Piece
             });
         }
 
+        if (route.Setting.IsNight) piece.Add(new WetStreaks { Material = Skins.NightHalos, Lamps = [.. MirroredLamps()] });
         foreach (var (at, isOnGround,
             furnish) in layout.Attachments.Where(a => Route.IndexAt(Stretch, a.Position.Z) == IndexInStretch))
         {
@@ -74,6 +75,11 @@ internal sealed class Piece
             yield return (planting, y, z);
         }
     }
+
+    // Those that burn by day are in the tunnel, where the road is dry.
+    private IEnumerable<(Vector3, Color)> MirroredLamps() => plantings.SelectMany(planting => planting.Prop.Lamps
+        .Where(lamp => !lamp.BurnsByDay)
+        .Select(lamp => (Vector3.Transform(lamp.Position, planting.Matrix(0, planting.Z - Middle)), lamp.Color)));
 
     private int ChunkOf(Planting planting) => !planting.Prop.IsDetail ? 0
         : 1 + Math.Clamp((int)(((planting.Z - Middle) / Route.PieceLength + 0.5f) * DetailChunks), 0, DetailChunks - 1);

@@ -33,14 +33,27 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
             float height = MathF.Min(Height + 1, TallestShadow);
             model.Add(Shapes.Box(Width - 2 * ShadowInset, height, Depth - 2 * ShadowInset).At(0, height / 2, Depth / 2), default);
         }),
-        Lamps = [.. Enumerable.Range(0, FrontCount).Where(i => ShopAt(i).Light is not null)
-            .Select(i => new Lamp(new(FrontX(i), 0, -1.6f), ShopAt(i).Light!.Value, Reach: 7.5f, Brightness: 0.42f))],
+        Lamps = [.. Lamps()],
     };
 
+    public (Rect Picture, Color Neon) Blade => Adverts.Blades[Seed % Adverts.Blades.Length];
+
+    public Vector3 BladePosition => new(Width / 2 - Shop.Width, Shop.Height + 0.7f + Adverts.BladeHeight / 2, -2);
+
     /// <summary>The fronts are counted from the left of the street side, and on round the building.</summary>
-    public Shop ShopAt(int index) => Fronts[(Seed * 5 + index * 7) % Fronts.Length];
+    public Shop ShopAt(int index) => Fronts[(Seed * 5 + index * (Seed % 4 * 2 + 7)) % Fronts.Length];
 
     public float FrontX(int index) => (index + 0.5f) * Shop.Width - Width / 2;
 
     public bool Has(Features feature) => (Features & feature) != 0;
+
+    private IEnumerable<Lamp> Lamps()
+    {
+        for (int i = 0; i < FrontCount; i++)
+        {
+            if (ShopAt(i).Light is { } light) yield return new(new(FrontX(i), 0, -1.6f), light.WithAlpha(0.4f), Reach: 7, Brightness: 0.4f);
+        }
+
+        if (Has(Features.Neon)) yield return new(BladePosition, Blade.Neon, Reach: 12, Brightness: 0.55f);
+    }
 }

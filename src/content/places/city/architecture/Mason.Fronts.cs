@@ -79,8 +79,7 @@ internal sealed partial class Mason
 
     private void AddNeon()
     {
-        var (picture, neon) = Adverts.Blades[design.Seed % Adverts.Blades.Length];
-        var at = new Vector3(width / 2 - Shop.Width, Shop.Height + 0.7f + Adverts.BladeHeight / 2, -2);
+        var ((picture, neon), at) = (design.Blade, design.BladePosition);
         model.Add(Jutting(at.X, at.Y - 2, 0.08f, 0.08f, 2), Steel);
         model.Add(Jutting(at.X, at.Y + 2, 0.08f, 0.08f, 2), Steel);
         AddCrosswise(Shapes.Card(Adverts.BladeWidth, Adverts.BladeHeight).Mapped(picture), at, 0.12f, Print);
@@ -96,7 +95,7 @@ internal sealed partial class Mason
         float foot = FloorOf(1 + design.Seed % 2);
         foreach (int side in (int[])[-1, 1])
         {
-            var poster = Shapes.Card(length, length * 0.6f).Mapped(Adverts.Posters[random.Next(Adverts.Posters.Length)]);
+            var poster = Shapes.Card(length, length * 0.6f).Mapped(Adverts.Posters[(design.Seed + side) % Adverts.Posters.Length]);
             model.Add(poster.Turned(0, -side * angle, 0).At(side * half, foot + length * 0.3f, -reach / 2), Print);
         }
 

@@ -79,15 +79,18 @@ internal sealed partial class Mason(Model model, Design design)
 
     private void AddGroundFloor()
     {
+        const int back = 3;
         Vector2[] plan = [.. Plan(0), Plan(0)[0]];
         int index = 0;
-        foreach (int wall in (int[])[1, 2, 0, 3])
+        foreach (int wall in (int[])[1, 2, 0, back])
         {
             float count = MathF.Round(Vector2.Distance(plan[wall], plan[wall + 1]) / Shop.Width);
             for (int i = 0; i < count; i++)
             {
                 Vector2[] front = [.. new[] { i, i + 1 }.Select(edge => Vector2.Lerp(plan[wall], plan[wall + 1], edge / count))];
-                model.Add(Band(front, Shop.Height, front, 0).Mapped(design.ShopAt(index++).Picture), new(Color.White, Slot: ShopSlot));
+                var shop = design.ShopAt(index++);
+                model.Add(Band(front, Shop.Height, front, 0).Mapped(shop.Picture), new(Color.White, Slot: ShopSlot));
+                if (shop.Awning is { } cloth && wall != back) AddAwning(On((front[0] + front[1]) / 2, 0), (1 - wall) * 90, cloth);
             }
         }
 
@@ -95,7 +98,6 @@ internal sealed partial class Mason(Model model, Design design)
         for (int i = 0; i < design.FrontCount; i++)
         {
             float x = design.FrontX(i);
-            if (design.ShopAt(i).Awning is { } cloth) AddAwning(x, cloth);
             if (design.Has(Features.Stoops)) AddStoop(x - Shop.Width / 4);
             else model.Add(Jutting(x - Shop.Width / 2 + 0.2f, 0, 0.4f, Shop.Height, 0.22f), trim with { Color = design.Trim * 0.85f });
         }
@@ -103,19 +105,21 @@ internal sealed partial class Mason(Model model, Design design)
         if (!design.Has(Features.Canopy)) return;
 
         model.Add(Jutting(0, 3.5f, 9, 0.45f, 3), Steel);
-        model.Add(Jutting(0, 3.46f, 9.04f, 0.1f, 3.02f), Surface.Lamp(0xFFE0B0, 0.3f).In(TrimSlot));
+        model.Add(Jutting(0, 3.46f, 9.04f, 0.1f, 3.02f), Surface.Lamp(0xD8C4A0, 0.12f).In(TrimSlot));
     }
 
-    private void AddAwning(float x, Color color)
+    private void AddAwning(Vector3 at, float yaw, Color color)
     {
         const float half = 2.6f, reach = 1.9f, head = 3.35f, eave = 2.6f, valance = 0.28f;
-        var cloth = new Surface(color * 1.15f, Glow: 0.12f, Slot: AdvertSlot);
-        Vector3[] Row(float y, float z) => [new(x - half, y, z), new(x + half, y, z)];
-        model.Add(Shapes.Sheet([Row(head, 0), Row(eave, -reach), Row(eave - valance, -reach)]).Mapped(Adverts.Stripes).Creased(10), cloth);
-        model.Add(Shapes.Sheet([Row(eave - valance, -reach), Row(eave - valance, 0)]).Mapped(Adverts.Stripes), cloth);
+        var cloth = new Surface(color * 1.15f, Glow: 0.06f, Slot: AdvertSlot);
+        Vector3[] Row(float y, float z) => [new(-half, y, z), new(half, y, z)];
+        void Hang(Shape part, Surface surface) => model.Add(part.Turned(0, yaw, 0).At(at), surface);
+
+        Hang(Shapes.Sheet([Row(head, 0), Row(eave, -reach), Row(eave - valance, -reach)]).Mapped(Adverts.Stripes).Creased(10), cloth);
+        Hang(Shapes.Sheet([Row(eave - valance, -reach), Row(eave - valance, 0)]).Mapped(Adverts.Stripes), cloth);
 
         var cheek = Shapes.Polygon([new(0, head), new(reach, eave), new(reach, eave - valance), new(0, eave - valance)]);
-        model.Add(cheek.Turned(0, 90, 0).At(-half, 0, 0).BothSides().At(x, 0, 0), cloth.In(TrimSlot) with { Color = color });
+        Hang(cheek.Turned(0, 90, 0).At(-half, 0, 0).BothSides(), cloth.In(TrimSlot) with { Color = color });
     }
 
     private void AddStoop(float x)

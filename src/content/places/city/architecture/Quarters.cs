@@ -41,6 +41,8 @@ internal static class Quarters
         new(RedBrick, 24, 2, Parlours, Roof.Mansard, Stoops | Ledges, 22) { Depth = 12 },
         new(Stucco, 12, 2, Parlours, Roof.Mansard, Stoops | Balconies, 23) { Depth = 12 },
         new(RedBrick, 18, 3, Parlours, Roof.Gabled, Stoops | Oriels, 24) { Depth = 12, Tint = Color.Hex(0xE0F0E0) },
+        new(Warehouse, 18, 2, Parlours, Roof.Cornice, Stoops | Oriels, 25) { Depth = 12, Tint = Color.Hex(0xF0FFE8) },
+        new(Shuttered, 12, 1, Parlours, Roof.Gabled, Stoops, 26) { Depth = 12, Tint = Color.Hex(0xFFE8B8) },
     ];
 
     public static Design[] Downtown { get; } =
@@ -71,6 +73,18 @@ internal static class Quarters
         new(Warehouse, 12, 1, LoadingBays, Roof.Flat, Hoarding, 52) { Trim = Steel },
         new(RedBrick, 18, 1, LoadingBays, Roof.Gabled, None, 53) { Trim = Sand },
     ];
+
+    /// <summary>Seen across the river, where they must be no taller than the skyline that they come out of.</summary>
+    public static Design[] Quayside { get; } =
+    [
+        new(Ashlar, 30, 3, Lobbies, Roof.Mansard, None, 70), new(RedBrick, 24, 2, Lobbies, Roof.Gabled, None, 71),
+        new(Ribbons, 30, 4, Lobbies, Roof.Flat, None, 72), new(BlueGlass, 18, 3, Lobbies, Roof.Slanted, None, 73),
+        new(Stucco, 24, 2, Lobbies, Roof.Cornice, None, 74) { Tint = Color.Hex(0xFFE4C0) },
+    ];
+
+    /// <summary>It stands over the tunnel's mouth.</summary>
+    public static Design Gatehouse { get; } =
+        new(Piers, 30, 8, Lobbies, Roof.Stepped, Pilasters | Screens, 56) { Depth = 24, Trim = Sand };
 
     /// <summary>Plain blocks for the second row, and for what is only seen from afar.</summary>
     public static Design[] Behind { get; } =

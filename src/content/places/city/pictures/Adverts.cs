@@ -8,7 +8,7 @@ internal static class Adverts
 {
     public const float BladeWidth = 1.3f, BladeHeight = 5.6f;
 
-    private static readonly Album Album = new("Adverts", 5, 4, 256, 160);
+    private static readonly Album Album = new("Adverts", 5, 4, 256, 192);
 
     public static Material Material => Album.Material;
 
@@ -28,13 +28,13 @@ internal static class Adverts
     ];
 
     /// <summary>Three times as high as wide, for a lamp post.</summary>
-    public static Rect[] Banners { get; } = [Banner(0xC82C34, 0xFFD060), Banner(0x1C64B4, 0xF4F4F0)];
+    public static Rect[] Banners { get; } = [Banner("OPERA", 0xB82C34, 0xFFD060), Banner("EXPO", 0x1C64B4, 0xF4F4F0)];
 
     /// <summary>White and grey, to be tinted.</summary>
-    public static Rect Stripes { get; } = Album.Add(14, 1, easel =>
+    public static Rect Stripes { get; } = Album.Add(14, 14, easel =>
     {
-        easel.Box(0, 0, 14, 1, 0xFFFFFF);
-        for (float x = 0.5f; x < 14; x += 2) easel.Box(x, 0, 1, 1, 0xB4B4B4);
+        easel.Box(0, 0, 14, 14, 0xFFFFFF);
+        for (float x = 0.5f; x < 14; x += 2) easel.Box(x, 0, 1, 14, 0xA0A0A0);
     });
 
     /// <summary>The ribbed side of a freight container, to be tinted.</summary>
@@ -51,6 +51,14 @@ internal static class Adverts
         }
 
         easel.Line(0x2C2820, 0.08f, new(0.62f, 0.76f), new(1, 1), new(1.5f, 0.6f));
+    });
+
+    public static Rect Manhole { get; } = Album.Add(1, 1, easel =>
+    {
+        easel.Box(0, 0, 1, 1, 0x303032);
+        easel.Oval(0.5f, 0.5f, 0.44f, 0.44f, 0x5C5854);
+        easel.Oval(0.5f, 0.5f, 0.38f, 0.38f, 0x2C2A28);
+        for (int stud = 0; stud < 25; stud++) easel.Box(0.24f + stud % 5 * 0.11f, 0.24f + stud / 5 * 0.11f, 0.08f, 0.08f, 0x625C56);
     });
 
     /// <summary>Five times as wide as high.</summary>
@@ -77,7 +85,7 @@ internal static class Adverts
         easel.Box(0.12f, 0.71f, 0.6f, 0.04f, Shining(0xFFFFFF));
     });
 
-    private static Pigment Shining(uint rgb) => Pigment.Lit(rgb, 0.62f);
+    private static Pigment Shining(uint rgb) => Pigment.Lit(rgb, 0.55f);
 
     private static void Bottle(Easel easel)
     {
@@ -112,15 +120,17 @@ internal static class Adverts
         }
     }
 
-    private static Rect Banner(uint cloth, uint emblem) => Album.Add(1, 3, easel =>
+    private static Rect Banner(string show, uint cloth, uint emblem) => Album.Add(1, 3, easel =>
     {
         easel.Box(0, 0, 1, 3, Pigment.Lit(cloth, 0.25f));
-        easel.Oval(0.5f, 0.8f, 0.34f, 0.34f, Pigment.Lit(emblem, 0.3f));
-        easel.Oval(0.62f, 0.72f, 0.24f, 0.24f, Pigment.Lit(cloth, 0.25f));
-        for (float y = 1.6f; y < 2.7f; y += 0.36f)
+        for (int ring = 0; ring < 5; ring++)
         {
-            easel.Line(Pigment.Lit(emblem, 0.3f), 0.1f, new(0.15f, y), new(0.5f, y + 0.2f), new(0.85f, y));
+            easel.Oval(0.5f, 0.7f, 0.4f - ring * 0.08f, 0.4f - ring * 0.08f, Pigment.Lit(ring % 2 == 0 ? emblem : cloth, 0.3f));
         }
+
+        easel.Write(show, 0.5f, 1.62f, 0.34f, Pigment.Lit(0xFFFFFF, 0.3f), Typeface.Heading);
+        easel.Write("12-19", 0.5f, 2, 0.26f, Pigment.Lit(emblem, 0.3f));
+        for (float y = 2.25f; y < 2.8f; y += 0.16f) easel.Box(0.2f, y, easel.Random.Range(0.4f, 0.6f), 0.06f, Pigment.Lit(0xFFFFFF, 0.3f));
     });
 
     private static Rect Container(string line) => Album.Add(12, 2.6f, easel =>

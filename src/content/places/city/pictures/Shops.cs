@@ -8,7 +8,7 @@ internal static class Shops
 {
     private const float GlassTop = 1.3f, GlassFoot = 3.8f;
 
-    private static readonly Album Album = new("Shops", 5, 4, 256, 192);
+    private static readonly Album Album = new("Shops", 6, 4, 256, 192);
     private static readonly Color Warm = Color.Hex(0xFFD49A), Cool = Color.Hex(0xDCEEFF);
     private static readonly uint[] Goods = [0xD84C3C, 0xF0C040, 0x4C9C58, 0x3C78C4, 0xF0ECE0, 0xE08838, 0x8C4C9C, 0x30343C];
 
@@ -28,6 +28,10 @@ internal static class Shops
         Store("YORROW", 0x2A1838, 0x50F0E0, Color.Hex(0xE890FF), Tables),
         Store("Ondri Flora", 0x5C8C84, 0xFFFFFF, Warm, Shelves, awning: 0x48948C),
         Store("SABREL", 0x4A3426, 0xFFB050, Warm, Dummies, awning: 0x34363C),
+        Store("Wexlow Deli", 0x2C2E30, 0xF0E8D0, Warm, Shelves, awning: 0xD8D4C8),
+        Store("ILVARA", 0xC8BCA4, 0x2A2420, Cool, Screens),
+        Store("The Gannet", 0x14282C, 0xE8C060, Color.Hex(0xFFB060), Tables),
+        Store("NOODLE 88", 0x241414, 0xFF5040, Color.Hex(0xFF9C78), Tables, awning: 0x8C2020),
     ];
 
     public static Shop[] Lobbies { get; } = [Lobby("HALVANE", Warm), Lobby("", Cool), Lobby("", Warm)];
@@ -59,9 +63,18 @@ internal static class Shops
             easel.Box(0, 0.3f, Shop.Width, 0.7f, 0x2C3036);
             easel.Write(name, 3, 0.86f, 0.56f, Pigment.Lit(0xF0E0B8, 0.8f));
             Room(easel, light);
-            for (float x = 0.8f; x < 5; x += 1.7f) easel.Box(x, 2, 0.9f, 1.8f, Indoors(light, Color.Hex(0x8C7458)));
-            easel.Box(1.9f, 3.1f, 2.2f, 0.7f, Indoors(light, Color.White));
-            easel.Oval(5, 3, 0.35f, 0.55f, Indoors(light, Color.Hex(0x2C5C30)));
+            float desk = easel.Random.Range(0.6f, 2.4f);
+            for (float x = desk; x < desk + 2.4f; x += 0.16f) easel.Box(x, 1.9f, 0.1f, 1.9f, Indoors(light, Color.Hex(0x7C5C3C)));
+            easel.Oval(desk + 0.9f, 2.72f, 0.1f, 0.12f, Indoors(light, Color.Grey(0.15f)));
+            easel.Box(desk + 0.7f, 2.86f, 0.4f, 0.5f, Indoors(light, Color.Grey(0.15f)), 0.14f);
+            easel.Box(desk + 0.2f, 3.2f, 2, 0.6f, Indoors(light, Color.Grey(0.85f)));
+            easel.Box(5, 3.4f, 0.3f, 0.4f, Indoors(light, Color.Grey(0.2f)));
+            for (int leaf = 0; leaf < 14; leaf++)
+            {
+                var tip = new Vector2(5.15f + easel.Random.Range(-0.45f, 0.45f), easel.Random.Range(2.3f, 3));
+                easel.Line(Indoors(light, Color.Hex(0x244824)), 0.06f, new(5.15f, 3.4f), tip);
+            }
+
             Glaze(easel, 0x9CA2A8, 1.6f, 2.95f, 4.3f);
         }),
         null, light);
@@ -100,11 +113,11 @@ internal static class Shops
         null, null);
 
     // By day a room is darker than the street, and by night much brighter.
-    private static Pigment Indoors(Color light, Color color) => new(color * light * 0.72f, color * light * 0.7f);
+    private static Pigment Indoors(Color light, Color color) => new(color * light * 0.72f, color * light * 0.62f);
 
     private static void Room(Easel easel, Color light)
     {
-        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.5f, light * 0.7f), new(light * 0.22f, light * 0.42f));
+        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.5f, light * 0.62f), new(light * 0.2f, light * 0.26f));
         for (float x = 0.9f; x < 5.6f; x += 1.05f) easel.Oval(x, GlassTop + 0.3f, 0.13f, 0.07f, Pigment.Lit(light, 1));
     }
 

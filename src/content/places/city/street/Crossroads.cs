@@ -15,7 +15,7 @@ internal static class Crossroads
     /// <summary>From the middle of the side street to its building line.</summary>
     public const float HalfGap = Layout.RunLength;
 
-    private const float HalfStreet = 6.4f, StreetLength = 84, CornerRadius = 4, ZebraZ = 12.4f, Lift = 0.006f;
+    private const float HalfStreet = 6.4f, StreetLength = 84, CornerRadius = 4, ZebraZ = 12.4f, SignalZ = 10, Lift = 0.006f;
 
     private static readonly Surface Pole = Surface.Matt(0x3A4044), Housing = Surface.Matt(0x16181A);
     private static readonly Color Green = Color.Hex(0x30FFA0), Red = Color.Hex(0xFF3020);
@@ -23,7 +23,11 @@ internal static class Crossroads
     private static readonly Prop Ground = new(AddGround, CitySkins.Footway, CityLandscape.Asphalt.Material, Skins.Markings)
     { CastsShadow = false };
 
-    private static readonly Prop Signals = new(AddSignals, CitySkins.Trim, CitySkins.Beacons, Skins.Halos, Adverts.Material);
+    private static readonly Prop Signals = new(AddSignals, CitySkins.Trim, CitySkins.Beacons, Skins.Halos, Adverts.Material)
+    {
+        Lamps = [.. new[] { -1.5f, -0.5f, 0.5f, 1.5f }.Select(lane =>
+            new Lamp(new(lane * Pavement.LaneWidth, 0, MathF.CopySign(SignalZ, -lane)), Green.WithAlpha(0.7f), Reach: 5, Brightness: 0.08f))],
+    };
 
     private static readonly Prop LaneMarks = new(
         model =>
@@ -54,6 +58,7 @@ internal static class Crossroads
             foreach (int side in (int[])[-1, 1])
             {
                 road.Put(Quarters.Behind[1].Prop, side * StreetLength, z, yaw: side * 90, y: 0);
+                road.Put(Furniture.MastLamp, side * 9.2f, z + side * 8.2f, yaw: side > 0 ? -40 : 140, y: Footway.Level);
                 road.Put(Furniture.MastLamp, side * 24, z + HalfStreet + 0.7f, yaw: -90, y: Footway.Level);
                 road.Put(CityFlora.StreetTree, side * 34, z + HalfStreet + 2.5f, y: Footway.Level);
                 road.Park(side * 17, z + side * 3, yaw: -side * 90);
@@ -68,7 +73,7 @@ internal static class Crossroads
         }
     }
 
-    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X / 3, p.Z / 6));
+    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X * 1.7f, p.Z * 0.9f));
 
     private static void AddGround(Model model)
     {
@@ -89,18 +94,26 @@ internal static class Crossroads
             model.Add(Painted(Shapes.Floor(3, 0.52f).At(ZebraZ - 0.6f, 0, across).BothSides()), white);
         }
 
+        // The yellow box, which must be kept clear.
+        const float box = 5.8f;
+        for (float offset = -box * 1.5f; offset < 2 * box; offset += box / 2)
+        {
+            var diagonal = Shapes.Floor(0.14f, (2 * box - MathF.Abs(offset)) * MathF.Sqrt(2)).Turned(0, 45, 0).At(offset / 2, 0, -offset / 2);
+            model.Add(Painted(diagonal.BothSides()), white with { Color = Color.Hex(0xD8B038) });
+        }
+
         model.Add(Painted(Shapes.Floor(StreetLength - 16, 0.16f).At(StreetLength / 2 + 8, 0, 0).BothSides()), white);
     }
 
     // The rider's road always has green; the side streets wait at red.
     private static void AddSignals(Model model)
     {
-        const float armHeight = 6.6f, mastX = 7.3f, z = -ZebraZ + 2.4f;
+        const float armHeight = 6.6f, mastX = 7.3f;
         foreach (int side in (int[])[-1, 1])
         {
-            foreach (float at in (float[])[z, -z])
+            foreach (float at in (float[])[-SignalZ, SignalZ])
             {
-                bool hasArm = at == z == side > 0;
+                bool hasArm = at * side < 0;
                 model.Add(Shapes.Rod(new(side * mastX, 0, at), new(side * mastX, hasArm ? armHeight + 0.6f : 4, at), 0.13f, 0.09f, 5), Pole);
                 AddHead(model, new(side * mastX, 3.2f, at - 0.3f), 0, 0.7f);
                 AddHead(model, new(side * (mastX + 0.35f), 3.2f, at), -side * 90, 0.7f);
@@ -125,7 +138,7 @@ internal static class Crossroads
         {
             float y = 0.4f * (1 - i);
             model.Add(Placed(Shapes.Disc(0.16f, 7).At(0, y, -0.17f)), new(lenses[i] * (i == lit ? 1 : 0.2f), Slot: 1));
-            if (i == lit) model.Add(Placed(Shapes.Card(1.5f, 1.5f).At(0, y, -0.22f)), new(lenses[i] * 0.8f, Slot: 2));
+            if (i == lit) model.Add(Placed(Shapes.Card(2.2f, 2.2f).At(0, y, -0.22f)), new(lenses[i] * 0.8f, Slot: 2));
         }
     }
 }

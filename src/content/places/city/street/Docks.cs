@@ -22,6 +22,17 @@ internal static class Docks
         },
         Ironwork.Material);
 
+    private static readonly Prop Floodlight = new(
+        model =>
+        {
+            const float height = 17;
+            model.Add(Shapes.Rod(default, new(0, height, 0), 0.22f, 0.12f, 4), Surface.Matt(0x8C949A));
+            model.Add(Shapes.Box(2.8f, 0.7f, 0.4f).At(0, height, 0), Surface.Lamp(0xE8F0FF));
+            Roadside.AddHalo(model, new(0, height, -0.6f), 9, Color.Hex(0xD0E4FF), slot: 1);
+        },
+        CitySkins.Trim, Skins.NightHalos)
+    { Lamps = [new(Vector3.Zero, Color.Hex(0xD0E4FF), Reach: 24, Brightness: 1)] };
+
     public static void Lay(Layout road, float from, float to)
     {
         var random = road.Random;
@@ -34,6 +45,7 @@ internal static class Docks
             road.Put(Stacks[random.Next(Stacks.Length)], -random.Range(42, 90), z, yaw: 90, y: 0);
         }
 
+        road.Row(Floodlight, -17, every: 60, from + 34, to);
         for (float z = from + 70; z < to; z += 105) road.Put(Cranes[(int)z % 2], -random.Range(44, 56), z, y: 0);
     }
 
@@ -60,7 +72,7 @@ internal static class Docks
         model =>
         {
             const float half = 8, boom = 27, apex = 41;
-            var paint = Surface.Matt(color) with { Glow = 0.04f };
+            var paint = Surface.Matt(color) with { Glow = 0.07f };
             foreach (float z in (float[])[-6, 6])
             {
                 model.Add(Shapes.Box(1.3f, boom, 1.3f).At(half, boom / 2, z).BothSides(), paint);
@@ -78,6 +90,5 @@ internal static class Docks
             Roadside.AddHalo(model, new(-half + 2, apex + 0.5f, -1), 4, Color.Hex(0xFF3020), slot: 2);
             for (float x = -30; x < 24; x += 13) Roadside.AddHalo(model, new(x, boom - 0.8f, -7), 6, Color.Hex(0xFFD8A0), slot: 2);
         },
-        CitySkins.Trim, Ironwork.Material, Skins.NightHalos)
-    { Lamps = [new(new(26, 0, 0), Color.Hex(0xFFD8A0), Reach: 24, Brightness: 0.8f)] };
+        CitySkins.Trim, Ironwork.Material, Skins.NightHalos);
 }

@@ -17,7 +17,7 @@ internal static class Elevated
         {
             const float half = Layout.RunLength / 2, track = Underside + GirderHeight;
             model.Add(Shapes.Box(0.5f, Underside, 0.5f).At(LegX, Underside / 2, -half), Iron);
-            model.Add(Shapes.Box(0.8f, 1, 0.8f).At(LegX, 0.5f, -half), Surface.Matt(0xD8B030));
+            model.Add(Shapes.Box(0.8f, 1, 0.8f).At(LegX, 0.5f, -half), Surface.Matt(0xB0A898));
             model.Add(Roadside.Bar(new(LegX, Underside - 2, -half), new(LegX - 2.2f, Underside, -half), 0.16f), Iron);
             model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(0, Underside, -half), new(LegX + 0.4f, Underside, -half), GirderHeight), Iron.In(1));
             foreach (float x in (float[])[2.6f, 5.6f]) model.Add(Shapes.Box(0.3f, 0.9f, Layout.RunLength).At(x, track - 0.45f, 0), Iron);
@@ -27,7 +27,7 @@ internal static class Elevated
             Roadside.AddHalo(model, new(4.1f, Underside - 0.15f, -half - 0.3f), 2.6f, Color.Hex(0xFFB868), slot: 2);
         },
         CitySkins.Trim, Ironwork.Material, Skins.NightHalos)
-    { Lamps = [new(new(4.1f, Underside, -Layout.RunLength / 2), Color.Hex(0xFFBC70), Reach: 12, Brightness: 0.6f)] };
+    { Lamps = [new(new(4.1f, Underside, -Layout.RunLength / 2), Color.Hex(0xFFBC70), Reach: 9, Brightness: 1.1f)] };
 
     private static readonly Prop Station = new(AddStation, CitySkins.Trim, Facades.Warehouse, Adverts.Material)
     {

@@ -35,13 +35,12 @@ internal static class Footway
     }
 
     /// <summary>Gives each bay something at its start and, by chance, parked cars or furniture and people along the rest.</summary>
-    /// <param name="parking">The share of the bays in which cars stand.</param>
-    /// <param name="people">The most that walk in one bay.</param>
-    public static void Furnish(this Layout road, Prop? lamp, Prop? tree, float parking, int people, float from = 0, float? to = null)
+    public static void Furnish(this Layout road, Streetscape street, float from = 0, float? to = null)
     {
-        var random = road.Random;
+        var (random, (lamp, tree, groups, parking, people)) = (road.Random, street);
         for (float z = from; z < (to ?? road.Length); z += Layout.RunLength)
         {
+            if (random.Next(3) == 0) road.Put(Furniture.Manhole, (random.Next(4) - 1.3f) * Pavement.LaneWidth, z + 3, y: 0);
             foreach (int side in (int[])[-1, 1])
             {
                 if (road.IsCleared(side * StripX, z + Layout.RunLength / 2, isRun: true)) continue;
@@ -51,7 +50,7 @@ internal static class Footway
                 else if (tree is not null) road.Put(tree, side * 8.9f, z + 0.8f, scale: random.Range(0.8f, 1.1f), y: Level);
 
                 if (random.NextSingle() < parking) ParkCars(road, side, z);
-                else road.Put(Furniture.Groups[random.Next(Furniture.Groups.Length)], side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
+                else road.Put(groups[random.Next(groups.Length)], side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
 
                 for (int i = random.Next(people + 1); i > 0; i--)
                 {

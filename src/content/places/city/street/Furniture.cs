@@ -26,15 +26,25 @@ internal static class Furniture
 
     public static Prop BanneredLantern { get; } = CastIron(Adverts.Banners[0]);
 
-    /// <summary>Each fills a bay in which no car parks.</summary>
-    public static Prop[] Groups { get; } =
+    /// <summary>Groups that fill a bay in which no car parks; likewise the next two.</summary>
+    public static Prop[] Bare { get; } =
+        [Group(AddBollards), Group(model => AddHydrant(model, 0)), Group(model => { AddRailing(model); AddBin(model, 2); })];
+
+    public static Prop[] Leafy { get; } =
     [
         Group(model => { AddBollards(model); AddBench(model, 0); AddBin(model, 2.4f); }),
-        Group(model => { AddRailing(model); AddHydrant(model, -3); AddPosterStand(model, 2); }, isDetail: false),
         Group(model => { AddBollards(model); AddPlanter(model, -2.5f); AddPlanter(model, 2.5f); }),
+        Group(model => { AddRailing(model); AddBench(model, -2); AddPlanter(model, 2); }),
+    ];
+
+    public static Prop[] Busy { get; } =
+    [
+        .. Leafy,
+        .. Bare,
+        Group(model => { AddHydrant(model, -4); AddPosterStand(model, 2, Adverts.Posters[0]); }, isDetail: false),
+        Group(model => { AddBollards(model); AddParasol(model, -2.2f); AddParasol(model, 1.6f); }, isDetail: false),
         Group(model => { AddBollards(model); AddColumn(model); }, isDetail: false),
         Group(model => { AddShelter(model); AddBin(model, -4); }, isDetail: false),
-        Group(model => { AddRailing(model); AddBench(model, -2); AddPlanter(model, 2); }),
     ];
 
     /// <summary>A run of park railing on a low wall, with a pier.</summary>
@@ -49,6 +59,10 @@ internal static class Furniture
             model.Add(Shapes.Lathe([new(0, 2.2f), new(0.65f, 2.2f), new(0, 2.7f)], 4).Turned(0, 45, 0).Creased(20).At(x + 0.2f, 0, 0), stone);
         },
         CitySkins.Trim, Ironwork.Material);
+
+    public static Prop Manhole { get; } =
+        new(model => model.Add(Shapes.Disc(0.45f, 10).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)), Adverts.Material)
+        { IsDetail = true };
 
     /// <summary>A string of flags and bulbs from house to house, to put at x = 0.</summary>
     public static Prop Bunting { get; } = new(
@@ -70,7 +84,7 @@ internal static class Furniture
     private static Prop Mast(Color light, Rect? banner)
     {
         var head = new Vector3(-2.6f, 8.2f, 0);
-        return Lamp(light, head, banner, reach: 19, model =>
+        return Lamp(light, head, banner, reach: 16, model =>
         {
             model.Add(Shapes.Lathe([new(0.15f, 0), new(0.13f, 1.1f), new(0.09f, 1.2f), new(0.06f, 8.3f)], 5).Creased(80), Steel);
             model.Add(Roadside.Bar(new(0, 7.7f, 0), head, 0.06f), Steel);
@@ -82,7 +96,7 @@ internal static class Furniture
     private static Prop CastIron(Rect? banner)
     {
         var (head, light) = (new Vector3(-1.2f, 5.6f, 0), Color.Hex(0xFFD49C));
-        return Lamp(light, head, banner, reach: 17, model =>
+        return Lamp(light, head, banner, reach: 14, model =>
         {
             model.Add(Shapes.Lathe([new(0.2f, 0), new(0.16f, 0.9f), new(0.08f, 1.3f), new(0.055f, 6.2f)], 5).Creased(80), Iron);
             model.Add(Shapes.Sweep(Outline.Oval(0.05f, 0.05f, 3),
@@ -100,7 +114,7 @@ internal static class Furniture
             if (banner is { } picture) AddTwoFaced(model, Shapes.Card(0.75f, 2.2f).Mapped(picture), new(0.5f, 4.5f, 0), 0.01f);
         },
         CitySkins.Trim, Adverts.Material, Skins.NightHalos)
-    { Lamps = [new(head, light, reach, Brightness: 0.8f)] };
+    { Lamps = [new(head, light, reach, Brightness: 1.5f)] };
 
     private static Prop Group(Action<Model> build, bool isDetail = true) =>
         new(build, CitySkins.Trim, Adverts.Material, Ironwork.Material, CityFlora.Bush.Materials[0]) { IsDetail = isDetail };
@@ -119,7 +133,7 @@ internal static class Furniture
     }
 
     private static void AddRailing(Model model) =>
-        model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(KerbX, 0.05f, 5), new(KerbX, 0.05f, -5), 0.9f), Iron.In(IronSlot));
+        model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(KerbX, 0.05f, 4), new(KerbX, 0.05f, -4), 0.9f), Steel.In(IronSlot));
 
     private static void AddBench(Model model, float z)
     {
@@ -144,17 +158,30 @@ internal static class Furniture
         model.Stamp(CityFlora.Bush.Mesh, Matrix4x4.CreateScale(0.55f) * Matrix4x4.CreateTranslation(0.1f, 0.45f, z), intoSlots: [PlantSlot]);
     }
 
-    private static void AddPosterStand(Model model, float z)
+    private static void AddPosterStand(Model model, float z, Rect poster)
     {
         model.Add(Roadside.Bar(new(0.2f, 0, z), new(0.2f, 2.3f, z), 0.16f), Iron);
         model.Add(Shapes.Box(3.1f, 1.7f, 0.2f).At(0.2f, 3.1f, z), Iron);
-        AddTwoFaced(model, Shapes.Card(3, 1.6f).Mapped(Adverts.Posters[0]), new(0.2f, 3.1f, z), 0.12f);
+        AddTwoFaced(model, Shapes.Card(3, 1.6f).Mapped(poster), new(0.2f, 3.1f, z), 0.12f);
+    }
+
+    private static void AddParasol(Model model, float z)
+    {
+        var (at, canvas) = (new Vector3(0.4f, 0, z), Surface.Matt(0xF0E8D4) with { Glow = 0.05f });
+        model.Add(Shapes.Lathe([new(0, 2.15f), new(1.35f, 2.05f), new(1.35f, 2.2f), new(0, 2.8f)], 6).Creased(20).At(at), canvas);
+        model.Add(Roadside.Bar(at, at with { Y = 2.2f }, 0.03f), Wood);
+        model.Add(Shapes.Lathe([new(0.5f, 0.7f), new(0.5f, 0.75f), new(0, 0.75f)], 6).At(at), Wood);
+        foreach (float side in (float[])[-1, 1])
+        {
+            model.Add(Shapes.Box(0.4f, 0.06f, 0.4f).At(at + new Vector3(0, 0.45f, side * 0.8f)), Wood);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(-0.2f, 0, 0), new(0.2f, 0, 0), 0.85f).At(at + Vector3.UnitZ * side), Iron.In(IronSlot));
+        }
     }
 
     private static void AddColumn(Model model)
     {
-        var drum = Shapes.Patch(4, 1, (u, v) => new(-0.6f * MathF.Cos(u * MathF.PI), 2.7f - v * 2.2f, -0.6f * MathF.Sin(u * MathF.PI)));
-        AddTwoFaced(model, drum.Mapped(Adverts.Banners[0]), Vector3.Zero, 0);
+        var bill = Shapes.Patch(2, 1, (u, v) => RideSetting.Bearing(225 - u * 90, 0) * 0.6f + Vector3.UnitY * (2.7f - v * 2.2f));
+        for (int i = 0; i < 4; i++) model.Add(bill.Mapped(Adverts.Banners[i % 2]).Turned(0, i * 90, 0), Print);
         model.Add(Shapes.Lathe([new(0.68f, 0), new(0.62f, 0.5f)], 8), Iron);
         model.Add(Shapes.Lathe([new(0.6f, 2.7f), new(0.85f, 2.9f), new(0.35f, 3.3f), new(0, 3.9f)], 8), Iron);
     }

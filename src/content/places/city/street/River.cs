@@ -12,8 +12,8 @@ internal static class River
 
     private const float TowerHeight = 34, CableX = 10.2f, Span = 180, FirstTower = From + Span / 2;
 
-    private static readonly Surface Steel = Surface.Matt(0x4C94A8) with { Glow = 0.05f }, Stone = Surface.Matt(0xD4C8B0) with { Glow = 0.07f };
-    private static readonly Prop Water = Roadside.NewWater(Color.Hex(0x1C4A60));
+    private static readonly Surface Steel = Surface.Matt(0x4C94A8) with { Glow = 0.02f }, Stone = Surface.Matt(0xDCC8A4) with { Glow = 0.07f };
+    private static readonly Prop Water = Roadside.NewWater(Color.Hex(0x28648C), gloss: 0.72f);
 
     private static readonly Prop Deck = new(
         model =>
@@ -32,6 +32,21 @@ internal static class River
         model => model.Add(Skins.Tiled(Shapes.Patch(6, 1, (u, v) => new(CableX + u * 290, float.Lerp(1, Level, v), 0)).BothSides()),
             Surface.Matt(0xB0A48C)),
         Skins.Concrete);
+
+    // It holds the cables' ends, and begins the railing along the bank.
+    private static readonly Prop Anchorage = new(
+        model =>
+        {
+            foreach (var (width, height, foot) in (ValueTuple<float, float, float>[])[(3.2f, 0.7f, 0), (2.7f, 3.2f, 0), (3.2f, 0.4f, 3.2f)])
+            {
+                model.Add(Skins.Tiled(Shapes.Box(width, height, width + 2).At(CableX, foot + height / 2, 0).BothSides()), Stone);
+            }
+
+            model.Add(Skins.Tiled(Shapes.Lathe([new(1.1f, 3.6f), new(0.6f, 10), new(0, 11)], 4).Turned(0, 45, 0).Creased(20)
+                .At(CableX, 0, 0).BothSides()), Stone);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(CableX, 0, 0), new(120, 0, 0), 1.05f).BothSides(), Surface.Matt(0x2C3634).In(1));
+        },
+        Skins.Concrete, Ironwork.Material);
 
     private static readonly Prop Ferry = new(
         model =>
@@ -66,6 +81,7 @@ internal static class River
             for (int half = 0; half < 2; half++) road.Put(half == 0 ? Rising : Falling, 0, z + (half - 1) * Span / 2, y: 0);
         }
 
+        foreach (float z in (float[])[From - 1, To + 1]) road.Put(Anchorage, 0, z, y: 0);
         road.Put(Quay, 0, To - Terrain.RowLength, y: 0);
         road.Put(Ferry, -62, 300, yaw: 12, y: Level);
         road.Put(Ferry, 84, 400, yaw: -20, y: Level);
@@ -78,7 +94,7 @@ internal static class River
             const int hangers = 12;
             Vector3[] cable = [.. Shapes.Steps(hangers).Select(t =>
                 new Vector3(CableX, 1.4f + (TowerHeight - 3) * MathF.Pow(isRising ? t : 1 - t, 2), t * Span / 2))];
-            model.Add(Shapes.Sweep(Outline.Oval(0.3f, 0.3f, 5), cable, capped: false).Creased(80).BothSides(), Steel);
+            model.Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 5), cable, capped: false).Creased(80).BothSides(), Steel);
             foreach (var top in cable[1..])
             {
                 model.Add(Roadside.Bar(top, top with { Y = 0 }, 0.07f).BothSides(), Surface.Matt(0xD4DCE0));
@@ -91,7 +107,10 @@ internal static class River
     {
         const float opening = 8.2f, outer = 13, springing = 13, depth = 5;
         Vector2[] arch = [.. Shapes.Steps(7).Select(t => new Vector2(opening * MathF.Cos(t * MathF.PI / 2), springing + 10 * MathF.Sin(t * 1.25f)))];
-        void Add(Shape part, float shade) => model.Add(Skins.Tiled(part.Creased(30)), Stone with { Color = Stone.Color * shade });
+
+        // At night it is floodlit from below.
+        void Add(Shape part, float shade) => model.Add(Skins.Tiled(part.Creased(30)), Stone with { Color = Stone.Color * shade },
+            (stone, point, normal) => stone with { Glow = Scalar.Lerp(0.3f, 0.06f, point.Y / TowerHeight) * (0.6f - 0.4f * (normal.Z + normal.Y)) });
 
         Add(Shapes.Extrude([new(opening, Level), .. arch, new(0, TowerHeight), new(outer - 1, TowerHeight), new(outer, Level)], depth).BothSides(), 0.88f);
         Add(Shapes.Extrude([.. arch.Select(p => p - new Vector2(0.1f)), .. arch.Reverse().Select(p => new Vector2(p.X * 1.13f, p.Y + 1))], depth + 0.8f)
