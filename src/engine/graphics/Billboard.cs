@@ -14,6 +14,16 @@ public sealed class Billboard : Renderer
         var center = (Vector3)(placement.Origin - view.Eye);
         var half = Size / 2 * MathF.Max(1, center.Length() * LeastAngularSize / Size.Y);
         view.AddQuad(Material, center, view.Right * half.X, view.Up * half.Y, Rect.Unit, Color);
-        if (view.Atmosphere.Wetness > 0) WetStreaks.Add(view, Material, center, half.X, Color);
+        if (view.Atmosphere.Wetness > 0) Mirror(view, center, half.X);
+    }
+
+    // Wet asphalt draws a lamp's image out into a streak that runs towards the eye.
+    private void Mirror(View view, Vector3 center, float halfWidth)
+    {
+        const float lift = 0.03f, middle = 0.56f, halfLength = 0.36f;
+        var level = center with { Y = 0 };
+        var color = Color.WithAlpha(Color.A * view.Atmosphere.Wetness);
+        view.AddQuad(Material, (level * middle) with { Y = lift - (float)view.Eye.Y }, view.Right * (halfWidth * middle),
+            level * halfLength, Rect.Unit, color);
     }
 }

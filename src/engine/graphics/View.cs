@@ -129,7 +129,7 @@ public sealed class View
         (item.Material.IsTransparent, item.Lightmap is not null && !item.Material.IsTransparent, item.Material.Order,
             item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
 
-    private List<Vertex> VerticesOf(Material material)
+    internal List<Vertex> VerticesOf(Material material)
     {
         foreach (ref var batch in CollectionsMarshal.AsSpan(quads))
         {

@@ -55,10 +55,10 @@ internal static class Adverts
 
     public static Rect Manhole { get; } = Album.Add(1, 1, easel =>
     {
-        easel.Box(0, 0, 1, 1, 0x303032);
-        easel.Oval(0.5f, 0.5f, 0.44f, 0.44f, 0x5C5854);
-        easel.Oval(0.5f, 0.5f, 0.38f, 0.38f, 0x2C2A28);
-        for (int stud = 0; stud < 25; stud++) easel.Box(0.24f + stud % 5 * 0.11f, 0.24f + stud / 5 * 0.11f, 0.08f, 0.08f, 0x625C56);
+        easel.Box(0, 0, 1, 1, 0x444448);
+        easel.Oval(0.5f, 0.5f, 0.44f, 0.44f, 0x606064);
+        easel.Oval(0.5f, 0.5f, 0.38f, 0.38f, 0x404044);
+        for (int stud = 0; stud < 25; stud++) easel.Box(0.24f + stud % 5 * 0.11f, 0.24f + stud / 5 * 0.11f, 0.08f, 0.08f, 0x5E5E62);
     });
 
     /// <summary>Five times as wide as high.</summary>

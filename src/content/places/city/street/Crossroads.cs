@@ -73,7 +73,7 @@ internal static class Crossroads
         }
     }
 
-    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X * 1.7f, p.Z * 0.9f));
+    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X * 0.4f, p.Z * 0.012f));
 
     private static void AddGround(Model model)
     {

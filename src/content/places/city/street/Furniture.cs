@@ -61,7 +61,7 @@ internal static class Furniture
         CitySkins.Trim, Ironwork.Material);
 
     public static Prop Manhole { get; } =
-        new(model => model.Add(Shapes.Disc(0.45f, 10).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)), Adverts.Material)
+        new(model => model.Add(Shapes.Disc(0.4f, 14).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)), Adverts.Material)
         { IsDetail = true };
 
     /// <summary>A string of flags and bulbs from house to house, to put at x = 0.</summary>
