@@ -32,6 +32,9 @@ public abstract class Landscape
     /// <summary>How brightly windows and signs already glow in the evening, with night as 1.</summary>
     public virtual float EveningGlow => 0;
 
+    /// <summary>Its land has one height from side to side, and so needs few triangles.</summary>
+    public virtual bool IsLevel => false;
+
     /// <summary>The lie of the land. It is cut back beside the road and raised over the tunnel by itself.</summary>
     public abstract float HeightAt(float x, float z);
 

@@ -47,6 +47,8 @@ internal sealed class CityLandscape : Landscape
     public override TunnelLook TunnelLook { get; } =
         new() { HillHeight = 0, Lamps = Color.Hex(0xD8ECFF), Stripe = Color.Hex(0xE06820), Portal = Color.Hex(0xD0C8B8) };
 
+    public override bool IsLevel => true;
+
     public override float EveningGlow => 0.5f;
 
     public override float HeightAt(float x, float z) => -0.1f;
@@ -105,13 +107,13 @@ internal sealed class CityLandscape : Landscape
 
     private static void LayDowntown(Layout road)
     {
-        float[] crossings = [135, 315, 495];
+        float[] crossings = [45, 225, 405, 585];
         road.Cross(crossings, Quarters.Downtown);
         road.BuildAlong(Quarters.Downtown, Side.Both, crossings, line: Frontage.Line + 1);
-        road.BuildBehind(-52, every: 90, from: -30);
-        road.BuildBehind(52, every: 90, from: -30);
+        road.BuildBehind(-52, every: 90, from: -40);
+        road.BuildBehind(52, every: 90, from: -40);
         road.Furnish(new(Furniture.MastLamp, null, Furniture.Busy, Parking: 0.25f, People: 3));
-        road.Put(Roadside.Gantries[1], 0, 400, y: 0);
+        road.Put(Roadside.Gantries[1], 0, 320, y: 0);
     }
 
     private static void LayUnderpass(Layout road)
@@ -122,7 +124,7 @@ internal sealed class CityLandscape : Landscape
         road.Furnish(new(Furniture.MastLamp, null, Furniture.Bare, Parking: 0, People: 1));
         road.Run(Roadside.Barrier, Side.Both, from: Tunnel.Entry - 45, to: Tunnel.Exit + 30);
         road.Put(Roadside.Gantries[0], 0, 70, y: 0);
-        road.Put(Quarters.Gatehouse.Prop, 0, Tunnel.Entry + 3, y: deck);
+        road.Build(Quarters.Gatehouse, 0, Tunnel.Entry + 3, y: deck);
         road.BuildAcross(Quarters.Behind, Tunnel.Entry + 2, near: 13, far: 43);
     }
 

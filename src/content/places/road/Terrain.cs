@@ -21,6 +21,10 @@ public sealed class Terrain
 
     private static readonly float[] Columns = [.. RightColumns.Select(x => -x).Reverse(), .. RightColumns];
 
+    // The columns that triangles reach between.
+    private static readonly int[] AllEdges = [.. Enumerable.Range(0, Columns.Length)];
+    private static readonly int[] FewEdges = [.. AllEdges.Where(i => MathF.Abs(Columns[i]) is < Verge or 40 or 300)];
+
     // One more row at each end, so that the normals agree with the neighbours'.
     private readonly float[,] heights = new float[Rows + 3, Columns.Length];
     private readonly Route route;
@@ -70,10 +74,13 @@ public sealed class Terrain
 
     private IEnumerable<(int Row, int Column)> Corners()
     {
+        int[] edges = route.Landscape.IsLevel ? FewEdges : AllEdges;
         for (int row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < Columns.Length - 1; column++)
+            for (int i = 1; i < edges.Length; i++)
             {
+                var (column, next) = (edges[i - 1], edges[i]);
+
                 // The road takes the ground's place, except under a hill; and where that hill begins, a portal does.
                 int fromRoad = Math.Abs(column - (RightColumns.Length - 1));
                 bool beginsCovered = heights[row + 1, RightColumns.Length] > 0, endsCovered =
@@ -82,10 +89,10 @@ public sealed class Terrain
 
                 yield return (row, column);
                 yield return (row + 1, column);
-                yield return (row + 1, column + 1);
+                yield return (row + 1, next);
                 yield return (row, column);
-                yield return (row + 1, column + 1);
-                yield return (row, column + 1);
+                yield return (row + 1, next);
+                yield return (row, next);
             }
         }
     }

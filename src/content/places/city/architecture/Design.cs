@@ -15,7 +15,7 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
 
     private const float ShadowInset = 0.7f;
 
-    private Prop? prop;
+    private readonly Prop?[] props = new Prop?[2];
 
     public float Depth { get; init; } = 18;
     public Color Tint { get; init; } = Color.White;
@@ -26,19 +26,17 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
     public float Height => Shop.Height + Storeys * Facades.Storey;
     public int FrontCount => (int)(Width / Shop.Width);
 
-    public Prop Prop => prop ??= new(model => new Mason(model, this).Build(), Mason.MaterialsFor(Facade))
-    {
-        ShadowMesh = Model.Mesh(model =>
-        {
-            float height = MathF.Min(Height + 1, TallestShadow);
-            model.Add(Shapes.Box(Width - 2 * ShadowInset, height, Depth - 2 * ShadowInset).At(0, height / 2, Depth / 2), default);
-        }),
-        Lamps = [.. Lamps()],
-    };
-
     public (Rect Picture, Color Neon) Blade => Adverts.Blades[Seed % Adverts.Blades.Length];
 
     public Vector3 BladePosition => new(Width / 2 - Shop.Width, Shop.Height + 0.7f + Adverts.BladeHeight / 2, -2);
+
+    /// <param name="isOrnate">False leaves out the smaller ornaments, for a slow machine.</param>
+    public Prop PropFor(bool isOrnate) => props[isOrnate ? 1 : 0] ??=
+        new(model => new Mason(model, this, isOrnate).Build(), Mason.MaterialsFor(Facade))
+        {
+            ShadowMesh = Model.Mesh(AddShadowCaster),
+            Lamps = [.. Lamps()],
+        };
 
     /// <summary>The fronts are counted from the left of the street side, and on round the building.</summary>
     public Shop ShopAt(int index) => Fronts[(Seed * 5 + index * (Seed % 4 * 2 + 7)) % Fronts.Length];
@@ -46,6 +44,12 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
     public float FrontX(int index) => (index + 0.5f) * Shop.Width - Width / 2;
 
     public bool Has(Features feature) => (Features & feature) != 0;
+
+    private void AddShadowCaster(Model model)
+    {
+        float height = MathF.Min(Height + 1, TallestShadow);
+        model.Add(Shapes.Box(Width - 2 * ShadowInset, height, Depth - 2 * ShadowInset).At(0, height / 2, Depth / 2), default);
+    }
 
     private IEnumerable<Lamp> Lamps()
     {

@@ -26,9 +26,9 @@ internal sealed partial class Mason
 
     private void AddBalconies()
     {
-        for (int storey = 1; storey < Math.Min(design.Storeys, 7); storey++)
+        for (int storey = 1; storey < Math.Min(design.Storeys, 7); storey += isOrnate ? 1 : 2)
         {
-            if (storey == design.Storeys - 1)
+            if (storey == design.Storeys - 1 || !isOrnate)
             {
                 AddBalcony(0, storey, width - 1, Ironwork.Pattern.Scrolls);
                 continue;

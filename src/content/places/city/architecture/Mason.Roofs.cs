@@ -42,7 +42,7 @@ internal sealed partial class Mason
         const float rise = 3.8f;
         AddMoulding(top, 0.35f, 0.7f);
         model.Add(Band(Plan(-1.4f), top + rise, Plan(0.1f), top), Slate);
-        for (float x = (Bay - width) / 2; x < width / 2; x += Bay)
+        for (float x = (Bay - width) / 2; x < width / 2; x += isOrnate ? Bay : 2 * Bay)
         {
             model.Add(Jutting(x, top + 0.4f, 1.4f, 2.1f, 1.1f).At(0, 0, 1.05f), trim);
             model.Add(Shapes.Card(0.9f, 1.4f).At(x, top + 1.5f, -0.08f), Slate with { Color = Color.Hex(0x28323E) });
@@ -104,6 +104,8 @@ internal sealed partial class Mason
     private void AddChimney(float x, float z, float height)
     {
         model.Add(Standing(0.8f, height, 2.4f).At(x, top, z), Brick);
+        if (!isOrnate) return;
+
         foreach (float along in (float[])[-0.7f, 0, 0.7f])
         {
             model.Add(Roadside.Bar(new(x, top + height, z + along), new(x, top + height + 0.7f, z + along), 0.2f), Brick);

@@ -7,7 +7,7 @@ using static Pallowen.Content.Places.City.Pictures.Facades;
 namespace Pallowen.Content.Places.City.Architecture;
 
 /// <summary>Models one <see cref="Design"/>. Plans are (x, z) corners, listed so that each wall runs from left to right.</summary>
-internal sealed partial class Mason(Model model, Design design)
+internal sealed partial class Mason(Model model, Design design, bool isOrnate)
 {
     private const int FacadeSlot = 0, TrimSlot = 1, ShopSlot = 2, AdvertSlot = 3, IronSlot = 4, HaloSlot = 5;
 
@@ -18,7 +18,7 @@ internal sealed partial class Mason(Model model, Design design)
     private static readonly Surface Print = new(Color.White, Slot: AdvertSlot);
 
     private readonly Random random = new(design.Seed);
-    private readonly Surface trim = new(design.Trim, Slot: TrimSlot);
+    private readonly Surface trim = new(design.Trim, Slot: TrimSlot), shaded = new(design.Trim * 0.82f, Slot: TrimSlot);
     private readonly float width = design.Width, depth = design.Depth, top = design.Height;
 
     public static Material[] MaterialsFor(Material facade) =>
@@ -28,7 +28,7 @@ internal sealed partial class Mason(Model model, Design design)
     {
         AddGroundFloor();
         AddWalls(Plan(0), Shop.Height, top);
-        if (design.Has(Features.Ledges)) AddLedges();
+        if (design.Has(Features.Ledges) && isOrnate) AddLedges();
         if (design.Has(Features.Pilasters)) AddPilasters();
         if (design.Has(Features.Balconies)) AddBalconies();
         if (design.Has(Features.Oriels)) AddOriels();
@@ -73,16 +73,16 @@ internal sealed partial class Mason(Model model, Design design)
     private void AddMoulding(float y, float height, float reach, float inset = 0)
     {
         Vector2[] edge = Plan(reach - inset);
-        model.Add(Band(edge, y, Plan(-inset), y - reach * 0.5f), trim with { Color = design.Trim * 0.8f });
+        model.Add(Band(edge, y, Plan(-inset), y - reach * 0.5f), shaded);
         model.Add(Band(edge, y + height, edge, y), trim);
     }
 
     private void AddGroundFloor()
     {
-        const int back = 3;
-        Vector2[] plan = [.. Plan(0), Plan(0)[0]];
+        const int streetSide = 1;
+        Vector2[] plan = Plan(0);
         int index = 0;
-        foreach (int wall in (int[])[1, 2, 0, back])
+        foreach (int wall in (int[])[streetSide, 2, 0])
         {
             float count = MathF.Round(Vector2.Distance(plan[wall], plan[wall + 1]) / Shop.Width);
             for (int i = 0; i < count; i++)
@@ -90,16 +90,19 @@ internal sealed partial class Mason(Model model, Design design)
                 Vector2[] front = [.. new[] { i, i + 1 }.Select(edge => Vector2.Lerp(plan[wall], plan[wall + 1], edge / count))];
                 var shop = design.ShopAt(index++);
                 model.Add(Band(front, Shop.Height, front, 0).Mapped(shop.Picture), new(Color.White, Slot: ShopSlot));
-                if (shop.Awning is { } cloth && wall != back) AddAwning(On((front[0] + front[1]) / 2, 0), (1 - wall) * 90, cloth);
+                if (shop.Awning is not { } cloth || (wall != streetSide && !isOrnate)) continue;
+
+                AddAwning(On((front[0] + front[1]) / 2, 0), (streetSide - wall) * 90, cloth);
             }
         }
 
+        model.Add(Band([plan[^1], plan[0]], Shop.Height, [plan[^1], plan[0]], 0), trim);
         AddMoulding(Shop.Height, 0.22f, 0.3f);
         for (int i = 0; i < design.FrontCount; i++)
         {
             float x = design.FrontX(i);
             if (design.Has(Features.Stoops)) AddStoop(x - Shop.Width / 4);
-            else model.Add(Jutting(x - Shop.Width / 2 + 0.2f, 0, 0.4f, Shop.Height, 0.22f), trim with { Color = design.Trim * 0.85f });
+            else if (isOrnate) model.Add(Jutting(x - Shop.Width / 2 + 0.2f, 0, 0.4f, Shop.Height, 0.22f), shaded);
         }
 
         if (!design.Has(Features.Canopy)) return;
@@ -124,9 +127,8 @@ internal sealed partial class Mason(Model model, Design design)
 
     private void AddStoop(float x)
     {
-        const int steps = 3;
-        for (int i = 0; i < steps; i++) model.Add(Jutting(x, 0, 1.8f, 1 - i * 0.28f, 1 + i * 0.45f), trim with { Color = design.Trim * 0.8f });
-        model.Add(Jutting(x, 3.6f, 2.2f, 0.35f, 0.9f), trim);
+        for (int step = 0; step < (isOrnate ? 3 : 1); step++) model.Add(Jutting(x, 0, 1.8f, 1 - step * 0.28f, 1 + step * 0.45f), shaded);
+        if (isOrnate) model.Add(Jutting(x, 3.6f, 2.2f, 0.35f, 0.9f), trim);
         model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(0.9f, 1, 0), new(0.9f, 0.3f, -2), 1).BothSides().At(x, 0, 0), Iron);
         model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(x + 0.9f, 0.15f, -2), new(x + Shop.Width - 0.9f, 0.15f, -2), 1.1f), Iron);
     }

@@ -131,7 +131,7 @@ internal static class Facades
             {
                 if (x == 0 || easel.Random.Next(4) == 0)
                 {
-                    light = easel.Random.Next(5) < 2 ? easel.OneOf(Color.Hex(0x8498A4), Color.Hex(0xA09468)) : Color.Grey(0.03f);
+                    light = easel.Random.Next(5) < 3 ? easel.OneOf(Color.Hex(0x748C9C), Color.Hex(0xA09468)) : Color.Grey(0.03f);
                 }
 
                 float wave = MathF.Sin(MathF.Tau * (x / Width + top / Height)) * 0.1f + easel.Random.Range(0.88f, 1.08f);

@@ -57,7 +57,7 @@ internal static class Crossroads
             road.BuildAcross(designs, z + HalfGap, near: 36, far: StreetLength);
             foreach (int side in (int[])[-1, 1])
             {
-                road.Put(Quarters.Behind[1].Prop, side * StreetLength, z, yaw: side * 90, y: 0);
+                road.Build(Quarters.Behind[1], side * StreetLength, z, yaw: side * 90);
                 road.Put(Furniture.MastLamp, side * 9.2f, z + side * 8.2f, yaw: side > 0 ? -40 : 140, y: Footway.Level);
                 road.Put(Furniture.MastLamp, side * 24, z + HalfStreet + 0.7f, yaw: -90, y: Footway.Level);
                 road.Put(CityFlora.StreetTree, side * 34, z + HalfStreet + 2.5f, y: Footway.Level);
@@ -73,7 +73,7 @@ internal static class Crossroads
         }
     }
 
-    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X * 0.4f, p.Z * 0.012f));
+    private static Shape Painted(Shape marking) => marking.At(0, Lift, 0).Mapped(p => new(p.X * 0.09f, p.Z * 0.02f));
 
     private static void AddGround(Model model)
     {
@@ -96,10 +96,13 @@ internal static class Crossroads
 
         // The yellow box, which must be kept clear.
         const float box = 5.8f;
+        var yellow = white with { Color = Color.Hex(0xD8B038) };
+        var edge = Shapes.Floor(0.2f, 2 * box).At(box, 0, 0).BothSides();
+        model.Add(Painted(Shape.Join(edge, edge.Turned(0, 90, 0))), yellow);
         for (float offset = -box * 1.5f; offset < 2 * box; offset += box / 2)
         {
             var diagonal = Shapes.Floor(0.14f, (2 * box - MathF.Abs(offset)) * MathF.Sqrt(2)).Turned(0, 45, 0).At(offset / 2, 0, -offset / 2);
-            model.Add(Painted(diagonal.BothSides()), white with { Color = Color.Hex(0xD8B038) });
+            model.Add(Painted(diagonal.BothSides()), yellow);
         }
 
         model.Add(Painted(Shapes.Floor(StreetLength - 16, 0.16f).At(StreetLength / 2 + 8, 0, 0).BothSides()), white);
@@ -116,8 +119,11 @@ internal static class Crossroads
                 bool hasArm = at * side < 0;
                 model.Add(Shapes.Rod(new(side * mastX, 0, at), new(side * mastX, hasArm ? armHeight + 0.6f : 4, at), 0.13f, 0.09f, 5), Pole);
                 AddHead(model, new(side * mastX, 3.2f, at - 0.3f), 0, 0.7f);
-                AddHead(model, new(side * (mastX + 0.35f), 3.2f, at), -side * 90, 0.7f);
-                if (!hasArm) continue;
+                if (!hasArm)
+                {
+                    AddHead(model, new(side * (mastX - 0.35f), 3.2f, at), side * 90, 0.7f);
+                    continue;
+                }
 
                 model.Add(Roadside.Bar(new(side * mastX, armHeight - 0.2f, at), new(side * 0.8f, armHeight + 0.2f, at), 0.1f), Pole);
                 foreach (float lane in (float[])[0.5f, 1.5f]) AddHead(model, new(side * lane * Pavement.LaneWidth, armHeight, at - 0.3f), 0, 1);
@@ -137,7 +143,7 @@ internal static class Crossroads
         for (int i = 0; i < lenses.Length; i++)
         {
             float y = 0.4f * (1 - i);
-            model.Add(Placed(Shapes.Disc(0.16f, 7).At(0, y, -0.17f)), new(lenses[i] * (i == lit ? 1 : 0.2f), Slot: 1));
+            model.Add(Placed(Shapes.Disc(0.16f, i == lit ? 8 : 6).At(0, y, -0.17f)), new(lenses[i] * (i == lit ? 1 : 0.2f), Slot: 1));
             if (i == lit) model.Add(Placed(Shapes.Card(2.2f, 2.2f).At(0, y, -0.22f)), new(lenses[i] * 0.8f, Slot: 2));
         }
     }

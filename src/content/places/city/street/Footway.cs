@@ -40,7 +40,7 @@ internal static class Footway
         var (random, (lamp, tree, groups, parking, people)) = (road.Random, street);
         for (float z = from; z < (to ?? road.Length); z += Layout.RunLength)
         {
-            if (random.Next(3) == 0) road.Put(Furniture.Manhole, (random.Next(4) - 1.3f) * Pavement.LaneWidth, z + 3, y: 0);
+            if (random.Next(3) == 0 && road.IsMarked(z + 3)) road.Put(Furniture.Manhole, (random.Next(4) - 1.3f) * Pavement.LaneWidth, z + 3, y: 0);
             foreach (int side in (int[])[-1, 1])
             {
                 if (road.IsCleared(side * StripX, z + Layout.RunLength / 2, isRun: true)) continue;
@@ -49,7 +49,7 @@ internal static class Footway
                 if (isLit && lamp is not null) road.Put(lamp, side * 7.1f, z + 0.8f, yaw: side < 0 ? 180 : 0, y: Level);
                 else if (tree is not null) road.Put(tree, side * 8.9f, z + 0.8f, scale: random.Range(0.8f, 1.1f), y: Level);
 
-                if (random.NextSingle() < parking) ParkCars(road, side, z);
+                if (random.NextSingle() < parking * (road.Setting.Quality == GraphicsQuality.Low ? 0.6f : 1)) ParkCars(road, side, z);
                 else road.Put(groups[random.Next(groups.Length)], side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
 
                 for (int i = random.Next(people + 1); i > 0; i--)

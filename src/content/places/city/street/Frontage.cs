@@ -1,5 +1,6 @@
 using Pallowen.Content.Places.City.Architecture;
 using Pallowen.Content.Places.Road;
+using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.City.Street;
 
@@ -10,6 +11,9 @@ internal static class Frontage
     public const float Line = 12.6f;
 
     private const float Narrowest = 12;
+
+    public static void Build(this Layout road, Design design, float x, float z, float yaw = 0, float y = 0) =>
+        road.Put(design.PropFor(isOrnate: road.Setting.Quality != GraphicsQuality.Low), x, z, yaw, y: y);
 
     /// <summary>Builds along the road, leaving the stretch's crossroads open. No building lies across two pieces.</summary>
     public static void BuildAlong(
@@ -29,7 +33,7 @@ internal static class Frontage
                 // No two fronts are quite in line, which shows the rider a strip of each flank.
                 foreach (var (design, z) in Fill(road.Random, designs, start, stop))
                 {
-                    road.Put(design.Prop, side * (line + road.Random.Range(0, 1.2f)), z, yaw: side * 90, y: 0);
+                    road.Build(design, side * (line + road.Random.Range(0, 1.2f)), z, yaw: side * 90);
                 }
             }
         }
@@ -40,7 +44,7 @@ internal static class Frontage
     {
         foreach (int side in sides == Side.Both ? [-1, 1] : (int[])[(int)sides])
         {
-            foreach (var (design, x) in Fill(road.Random, designs, near, far)) road.Put(design.Prop, side * x, z + road.Random.Range(0, 1), y: 0);
+            foreach (var (design, x) in Fill(road.Random, designs, near, far)) road.Build(design, side * x, z + road.Random.Range(0, 1));
         }
     }
 
@@ -49,7 +53,7 @@ internal static class Frontage
     {
         for (float z = from + every / 2; z < (to ?? road.Length); z += every)
         {
-            road.Put(Quarters.Behind[road.Random.Next(Quarters.Behind.Length)].Prop, x * road.Random.Range(1, 1.3f), z, y: 0);
+            road.Build(Quarters.Behind[road.Random.Next(Quarters.Behind.Length)], x * road.Random.Range(1, 1.3f), z);
         }
     }
 
