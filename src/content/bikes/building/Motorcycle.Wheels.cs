@@ -114,7 +114,7 @@ internal abstract partial class Motorcycle
             WheelStyle.Six => Around(6, Spoke(-1.5f, 2, 2, 1.2f)),
             WheelStyle.Split => Around(5, Shape.Join(Spoke(1, 2, 2.6f, 0.8f), Spoke(-1, 2, -2.6f, 0.8f))),
             WheelStyle.Forked => Around(7, Shape.Join(Spoke(0, 2, 3.4f, 0.8f), Spoke(1.4f, reach * 0.5f, -3.4f, 0.65f))),
-            WheelStyle.Turbine => Around(12, Spoke(-2.5f, 2, 3, 0.75f)),
+            WheelStyle.Turbine => Around(10, Spoke(-2.5f, 2, 3, 0.85f)),
             _ => Axial(32, Symmetric((0, 3), (reach * 0.45f, 2.6f), (reach * 0.5f, 1.4f), (reach * 0.9f, 0.8f), (reach, 1.4f))),
         };
         Add(spokes, design.Wheels == WheelStyle.Wire ? Alloy : design.Rims);
@@ -130,7 +130,7 @@ internal abstract partial class Motorcycle
         Trim(() =>
         {
             var hole = Shapes.Disc(0.42f, 5).Turned(0, -90, 0);
-            Add(Around(18, Shape.Join(hole.At(x + 0.55f, radius - 1.1f, 0), hole.At(x + 0.55f, radius - 2.6f, 1.4f))), Hollow);
+            Add(Around(16, Shape.Join(hole.At(x + 0.55f, radius - 1.1f, 0), hole.At(x + 0.55f, radius - 2.6f, 1.4f))), Hollow);
         });
     }
 }

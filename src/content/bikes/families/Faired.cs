@@ -46,12 +46,7 @@ internal abstract class Faired(BikeDesign design) : Motorcycle(design)
             (tip.Z, tip.Y - tip.X / 5, tip.Y + tip.X / 5, tip.X / 2)));
         Add(Body(Boxy, (56, 70, 93, 16), (58, 68, 95, 18), (66, 68, 92, 16)), Plastic);
         AddScreen(P(10, 89, brow + 1), P(19.5f, screenHeight, 60), wrap: 11, cornerDrop: screenHeight - 101);
-
-        // The cheeks rise beside the screen and carry the mirrors.
-        var cheek = Body(Chiselled, (-10, 84, 96, 2), (-7, 80, 101, 4), (4, 78, 98, 5), (20, 78, 87, 2)).Turned(0, -20, 0)
-            .At(18.6f, 0, 62);
-        var cheeks = Skin(cheek.BothSides(), Paint);
-        foreach (float side in new[] { -1, 1 }) Plaque(cheeks, Plastic, P(side * 17, 92, 55), 0, Outline.Rectangle(8, 15));
+        AddCheeks(P(18.6f, 101, 62), halfWidth: 4);
         AddFairingMirrors(P(18, 96, 65), P(36, 106, 64), Mark % 2 == 0 ? Paint : Black);
         return nose;
     }

@@ -55,7 +55,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
         Vector3[][] wing = [Ring(P(7, 99, 28.5f), 4.8f, 9), Ring(OnBar(-19, -1.2f, 1), 3.7f, 5), Ring(OnBar(-14.4f), 2.9f, 3.1f)];
         Vector3[][] rings = [.. Enumerable.Reverse(wing).Select(ring => ring.Select(p => p with { X = -p.X }).ToArray()),
             Ring(P(0, 98.2f, 29), 5.2f, 10), .. wing];
-        var cover = Skin(Shapes.Loft(rings, steps: 3).Creased(70), IsRetro ? Paint : Plastic);
+        var cover = Skin(Shapes.Loft(rings, steps: 3).Creased(70), Paint);
         AddControls(hasCables: false);
         AddPair(Rod(OnBar(-15), OnBar(-7), 1.2f), Iron);
         AddPair(Axial(20, (0, -14.8f), (3.3f, -14.8f), (3.3f, -14), (0, -13.8f)).Transformed(Chassis.GripSpace),
@@ -65,7 +65,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
             IsRetro ? Chrome : Iron);
         Plaque(cover, IsRetro ? Chrome : Steel, P(0, 101, 22), 40,
             Rounded(1.6f, (-7.4f, -1.7f), (7.4f, -1.7f), (8.6f, 1.7f), (-8.6f, 1.7f)));
-        Plaque(cover, IsRetro ? Accent : Paint, P(0, 101, 22), 40,
+        Plaque(cover, Accent, P(0, 101, 22), 40,
             Rounded(1.2f, (-7, -1.25f), (7, -1.25f), (8, 1.25f), (-8, 1.25f)), layer: 3);
         Emblem(cover, P(0, 101, 22), pitch: 40, length: 9.5f, ink: IsRetro ? 0x3A3028u : 0xF4F4F4u);
 
@@ -93,7 +93,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
         // Its stations run front to back, which turns the profile's crown to the rider.
         var glovebox =
             Skin(Upright(Loaf, (28, 31, 25, 16), (48, 35, 24, 20), (70, 34, 19, 22), (81, 32, 19, 21), (87, 31, 26, 17)), lining);
-        RidersDecal(glovebox, P(-12.5f, 82, 23), 8, pitch: 40);
+        RidersDecal(glovebox, P(-13, 84.4f, 24.5f), 7.5f, pitch: 40);
         Plaque(glovebox, Hollow, P(0, 72, 20), 30, Rounded(3, (-17, -12), (17, -12), (17, 4), (-17, 4)));
         Plaque(glovebox, IsRetro ? Paint : Accent, P(0, 72, 20), 30,
             Rounded(2.8f, (-16.6f, -11.6f), (16.6f, -11.6f), (16.6f, 3.6f), (-16.6f, 3.6f)), layer: 3);

@@ -62,7 +62,8 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
         Badge(side, 38, 81, 24, ink: IsGrand ? 0x282420u : 0xF4F4F4u, slope: 10);
         SideDecal(3, lower, 34, 42, 12);
         AddScreen(P(16, 100, 80), P(IsGrand ? 25 : 19, IsGrand ? 129 : 126, 62), wrap: 11, cornerDrop: 8);
-        AddFairingMirrors(P(half - 7, 98, 66), P(43, 117, 58), Paint);
+        AddCheeks(P(half - 7, 111, 63), halfWidth: 6);
+        AddFairingMirrors(P(half - 6, 105, 64), P(44, 115, 60), Paint);
         if (IsGrand)
         {
             AddPair(Spun(P(23, 96, 52), P(-0.2f, 0.4f, -1), 16, (0, -3), (5, -3), (5, 1), (4.2f, 1.4f), (4, 0.8f), (0, 1.4f)),

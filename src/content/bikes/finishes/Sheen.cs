@@ -9,7 +9,7 @@ namespace Pallowen.Content.Bikes.Finishes;
 /// </summary>
 internal sealed class Sheen(params Material[] materials) : Component
 {
-    private const float LoopLength = 110, Strength = 0.13f;
+    private const float LoopLength = 110, Strength = 0.2f;
     private const byte LeastGloss = 215;
 
     // Dull surfaces read the picture's left edge, which is black.
