@@ -74,7 +74,7 @@ internal abstract partial class Motorcycle
 
     private void AddCover(Vector3 at, float radius, Surface surface)
     {
-        Add(Axial(24, (0, 0), (radius, 0), (radius, 1.2f), (radius - 1, 1.5f), (radius - 1.6f, 3.4f), (radius - 2.6f, 4),
+        Add(Axial(20, (0, 0), (radius, 0), (radius, 1.2f), (radius - 1, 1.5f), (radius - 1.6f, 3.4f), (radius - 2.6f, 4),
             (radius * 0.35f, 4.2f), (radius * 0.3f, 3.8f), (0, 3.8f)).At(at), surface);
         Trim(() => Add(Around((int)radius + 1, Bolt(P(1.2f, radius - 0.4f, 0), Vector3.UnitX)).At(at), Alloy));
     }

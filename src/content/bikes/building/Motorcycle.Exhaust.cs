@@ -12,11 +12,11 @@ internal abstract partial class Motorcycle
     {
         var along = to - from;
         float length = along.Length();
-        Add(Spun(from, along, 16, (0, 0), (2.3f, 0), (radius * 0.8f, 5), (radius * 0.86f, 7), (radius, length * 0.6f),
+        Add(Spun(from, along, 14, (0, 0), (2.3f, 0), (radius * 0.8f, 5), (radius * 0.86f, 7), (radius, length * 0.6f),
             (radius, length - 5), (0, length - 5)), sleeve);
-        Add(Spun(from, along, 16, (0, length - 6), (radius + 0.15f, length - 6), (radius + 0.1f, length - 3),
+        Add(Spun(from, along, 14, (0, length - 6), (radius + 0.15f, length - 6), (radius + 0.1f, length - 3),
             (radius * 0.6f, length), (0, length)), Carbon);
-        Add(Spun(from, along, 16, (0, length * 0.5f), (radius + 0.1f, length * 0.5f), (radius + 0.2f, length * 0.5f + 2),
+        Add(Spun(from, along, 14, (0, length * 0.5f), (radius + 0.1f, length * 0.5f), (radius + 0.2f, length * 0.5f + 2),
             (0, length * 0.5f + 2)), Iron);
         AddMouth(to, along, radius * 0.46f, Alloy);
     }

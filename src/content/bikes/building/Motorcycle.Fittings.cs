@@ -43,7 +43,7 @@ internal abstract partial class Motorcycle
     protected void AddCheeks(Vector3 top, float halfWidth)
     {
         var cheek = Body(Profile.Chiselled, (-10, -17, -5, halfWidth / 2), (-7, -21, 0, halfWidth), (4, -23, -3, halfWidth + 1),
-            (20, -23, -14, 2));
+            (22, -26, -17, 2));
         var cheeks = Skin(cheek.Turned(0, -20, 0).At(top).BothSides(), Paint);
         foreach (float side in new[] { -1, 1 })
         {
@@ -58,7 +58,8 @@ internal abstract partial class Motorcycle
         Add(Spun(at, Ahead, 22, (radius - 0.9f, 0), (radius + 0.3f, -0.3f), (radius + 0.3f, 1.3f), (radius - 0.9f, 1.8f),
             (radius - 0.9f, 0)), HasBrightwork ? Chrome : shell);
         Add(Spun(at, Ahead, 22, (0, 0), (radius - 0.8f, 0), (radius - 0.8f, 1.3f), (radius * 0.55f, 2.3f), (0, 2.7f)), Lens);
-        Add(Ball(radius * 0.3f, radius * 0.3f, 0.8f).At(at + P(0, 0, 2.3f)), Led);
+        Add(Ball(radius * 0.26f, radius * 0.26f, 0.8f).At(at + P(0, 0, 2.3f)), Led);
+        Trim(() => Add(Shapes.Torus(radius * 0.7f, 0.28f, 20, 4).Turned(90, 0, 0).At(at + P(0, 0, 2)), Led));
     }
 
     /// <summary>A round headlamp held between the fork's legs, with its indicators.</summary>

@@ -46,7 +46,7 @@ internal abstract partial class Motorcycle
 
     /// <summary>Lays a side view on both flanks.</summary>
     protected void Graphic(Shape skin, Surface surface, Vector2[] outline, int layer = 2) =>
-        AddFlanks(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.12f), surface);
+        AddFlanks(Sticker.Cut(skin, FromTheRight, outline, layer * Coat, facing: 0.005f), surface);
 
     protected void Graphic(Shape skin, Surface surface, params (float Z, float Y)[] outline) =>
         Graphic(skin, surface, Flat(outline));

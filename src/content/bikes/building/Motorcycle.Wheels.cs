@@ -86,7 +86,7 @@ internal abstract partial class Motorcycle
                 Vector3.Transform(P(side[point].Item2 + 0.05f, side[point].Item1 + 0.06f, 0), Euler.Rotation(along, 0, 0));
             var groove = Shapes.Sheet([[OnTread(4, 9), OnTread(3, 3), OnTread(2, 0)],
                 [OnTread(4, 8), OnTread(3, 1.6f), OnTread(2, -1)]]);
-            Trim(() => Add(Around(18, groove.BothSides()), Hollow));
+            Trim(() => Add(Around(16, groove.BothSides()), Hollow));
         }
     }
 
@@ -123,8 +123,9 @@ internal abstract partial class Motorcycle
     private void AddBrake(float radius, float x, float caliperAt)
     {
         float inner = radius - 3.8f;
-        Add(Axial(32, (inner, x), (inner, x + 0.5f), (radius, x + 0.5f), (radius, x), (inner, x)), Alloy with { Gloss = 0.6f });
+        Add(Axial(28, (inner, x), (inner, x + 0.5f), (radius, x + 0.5f), (radius, x), (inner, x)), Alloy with { Gloss = 0.6f });
         Add(Around(6, Shapes.Box(0.5f, inner, 1.7f).Turned(14, 0, 0).At(x + 0.2f, inner / 2 + 0.4f, 0)), IsPremium ? Gold : Iron);
+        Add(Shapes.Box(1, radius, 3).At(x + 1.4f, radius / 2 - 1, 0).Turned(caliperAt, 0, 0), Iron);
         Add(Block(3.8f, 4.6f, IsPremium ? 11 : 8, 1.4f).At(x + 0.5f, radius - 1.2f, 0).Turned(caliperAt, 0, 0),
             !IsPremium ? Iron : design.Id % 2 == 0 ? Red : Gold);
         Trim(() =>

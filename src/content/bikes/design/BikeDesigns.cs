@@ -34,7 +34,7 @@ internal static class BikeDesigns
 
         new(8, Hue(96, 0.54f), Ink, None, Five, Black, Trellis, Black, Motor.Twin, Can, DialAndLcd, Oval),
         new(12, Hue(46, 0.5f), Ink, Band, Split, Black, Trellis, Steel, Motor.Twin, Stubby, Dials, Round),
-        new(17, Hue(226, 0.58f), Slate, None, Turbine, Cyan, Beam, Black, Motor.Triple, Stubby, Colour, Blade),
+        new(17, Hue(226, 0.58f), Slate, None, Turbine, Cyan, Beam, Steel, Motor.Triple, Stubby, Colour, Blade),
         new(23, Shade(0.03f), Scarlet, Offset, Forked, Black, Trellis, Red, Motor.Four, Stacked, ColourDial, Blade),
         new(28, Shade(0.86f), Amber, Stripes, Forked, Orange, Trellis, Orange, Motor.Four, Stacked, Colour, Blade),
 
@@ -57,7 +57,7 @@ internal static class BikeDesigns
         new(24, Hue(222, 0.56f), Snow, Band, Split, Blue, Beam, Black, Motor.Four, Can, ColourDial, Blade),
         new(29, Hue(52, 0.5f), Ink, Stripes, Forked, Black, Beam, Alloy, Motor.Four, Stubby, Colour, Blade),
         new(31, Shade(0.96f), Brass, Lined, Turbine, Gold, Trellis, Gold, Motor.Four, UnderSeat, ColourDial, Blade),
-        new(32, Shade(0.22f), Scarlet, Offset, Forked, Red, Beam, Black, Motor.Four, Stacked, Colour, Blade),
+        new(32, Shade(0.22f), Scarlet, Offset, Forked, Red, Beam, Steel, Motor.Four, Stacked, Colour, Blade),
     ];
 
     public static BikeDesign Of(int id) => All.First(design => design.Id == id);

@@ -44,7 +44,7 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
 
     protected override void AddFootrests(Vector3 at)
     {
-        AddPair(Rod(P(8, 22, 26), P(24, 25, 30), 1.1f), Chrome);
+        AddPair(Rod(P(8, 21, 22), P(24, 25, 30), 1.1f), Chrome);
         AddPair(IsBagger ? Block(10, 2, 26, 1).At(26, 23, 24) : Rod(P(22, 25, 30), P(32, 25, 30), 1.9f), Rubber);
     }
 
@@ -66,7 +66,8 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
             Graphic(tank, Accent, panel, layer: 3);
         }
 
-        Badge(tank, front - 19, ByMark(82, 82, 86, 85), 21, ink: ByMark(0xF0E6D0u, 0x243040u, 0x2A1440u, 0xE0B858u), slope: 12);
+        Badge(tank, front - ByMark(19, 19, 15, 19), ByMark(82, 82, 86.5f, 85), ByMark(21, 21, 17, 21),
+            ink: ByMark(0xF0E6D0u, 0x243040u, 0x2A1440u, 0xE0B858u), slope: 12);
         SideDecal(3, tank, -3, 77, 9);
         var cover = Skin(Panels(Flank(15.5f, -32, 52, 45, 30), 2, 5, (-20, 60), (-44, 60), (-48, 52), (-40, 42), (-24, 42)),
             Mark == 0 ? Chrome : Paint);

@@ -26,7 +26,7 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
         AddSides();
         for (int wing = 0; wing < ByMark(0, 1, 1, 2, 3); wing++)
         {
-            AddWing(P(20, 69 - wing * 6, 62 - wing * 8), span: 12 - wing * 1.5f);
+            AddWing(P(20.5f, 71 - wing * 6, 56 - wing * 9), span: 12 - wing * 1.5f);
         }
 
         if (Mark == 4)

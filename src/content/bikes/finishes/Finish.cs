@@ -38,7 +38,7 @@ internal static class Finish
     public static readonly Surface Vinyl = new(Color.Hex(0x2A2A2D), Gloss: 0.48f);
     public static readonly Surface Tan = new(Color.Hex(0x7C4C2A), Gloss: 0.48f);
 
-    public static readonly Surface Lens = new(Color.Hex(0xDCE6F0), Gloss: 1, Metal: 0.75f, Glow: 0.1f);
+    public static readonly Surface Lens = new(Color.Hex(0xDCE6F0), Gloss: 1, Metal: 0.75f, Glow: 0.17f);
     public static readonly Surface Led = Surface.Lamp(0xE8F4FF);
     public static readonly Surface TailLamp = Surface.Lamp(0xE0141A, 0.45f);
     public static readonly Surface Indicator = Surface.Lamp(0xF08A10, 0.12f);
