@@ -20,11 +20,11 @@ internal sealed class CityLandscape : Landscape
     public override Stretch[] Stretches { get; } =
     [
         new("Terraces", LayTerraces),
-        new("Park", LayPark) { Recolor = Lawn },
+        new("Park", LayPark) { Recolor = (point, paving) => point.X < 0 ? CityPark.Lawn(point) : paving },
         new("High street", LayHighStreet),
         new("Downtown", LayDowntown),
         new("Underpass", LayUnderpass) { HasTunnel = true, Pieces = 5 },
-        new("Bridge", LayBridge) { Reshape = River.Bed },
+        new("Bridge", LayBridge) { Reshape = River.Bed, Recolor = (point, _) => CityPark.Lawn(point) },
         new("Docks", LayDocks) { Pieces = 5 },
         new("Railway", LayRailway) { Pieces = 5 },
     ];
@@ -73,9 +73,6 @@ internal sealed class CityLandscape : Landscape
         },
     };
 
-    private static Color Lawn(Vector3 point, Color paving) => point.X > 0 ? paving
-        : Color.Lerp(Color.Hex(0x5C9038), Color.Hex(0x94B04C), Noise.Layered(point.X / 20, point.Z / 30, 2) * 2 - 0.5f);
-
     private static void LayTerraces(Layout road)
     {
         float[] crossings = [225, 495];
@@ -87,10 +84,8 @@ internal sealed class CityLandscape : Landscape
     private static void LayPark(Layout road)
     {
         road.BuildAlong(Quarters.Boulevard, Side.Right, []);
-        road.Run(Furniture.ParkRailing, Side.Left);
+        CityPark.Lay(road);
         road.Furnish(new(Furniture.Lantern, CityFlora.Blossom, Furniture.Leafy, Parking: 0.2f, People: 2));
-        road.Scatter(CityFlora.ParkTrees, 13, 17, 80, Side.Left, from: 8, to: road.Length - 12, clumping: 0.5f);
-        road.Scatter([CityFlora.Bush], 22, 15, 30, Side.Left, clumping: 0.3f);
         road.BuildBehind(-110, every: 45);
         road.BuildAcross(Quarters.Boulevard, road.Length - 0.01f, near: 32, far: 122, Side.Left);
     }
@@ -112,7 +107,7 @@ internal sealed class CityLandscape : Landscape
         road.BuildAlong(Quarters.Downtown, Side.Both, crossings, line: Frontage.Line + 1);
         road.BuildBehind(-52, every: 90, from: -40);
         road.BuildBehind(52, every: 90, from: -40);
-        road.Furnish(new(Furniture.MastLamp, null, Furniture.Busy, Parking: 0.25f, People: 3));
+        road.Furnish(new(Furniture.MastLamp, CityFlora.Sapling, Furniture.Busy, Parking: 0.25f, People: 3));
         road.Put(Roadside.Gantries[1], 0, 320, y: 0);
     }
 
@@ -135,10 +130,8 @@ internal sealed class CityLandscape : Landscape
         road.BuildAlong(Quarters.Boulevard, Side.Both, [], from: 510);
         road.BuildAcross(Quarters.Quayside, 512, near: 33, far: 230);
         road.Furnish(new(Furniture.Lantern, CityFlora.StreetTree, Furniture.Leafy, Parking: 0.2f, People: 2));
-        for (float x = 20; x < 200; x += 14)
-        {
-            foreach (int side in (int[])[-1, 1]) road.Put(CityFlora.StreetTree, side * x, River.To + 5, scale: road.Random.Range(0.9f, 1.3f), y: 0);
-        }
+        road.Scatter(CityFlora.ParkTrees, 22, 19, 150, from: 96, to: River.From - 8, clumping: 0);
+        road.Scatter([CityFlora.StreetTree], 190, 18, 210, from: River.To + 4, to: River.To + 11, clumping: 0);
     }
 
     private static void LayDocks(Layout road)

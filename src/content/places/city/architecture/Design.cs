@@ -26,6 +26,8 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
     public float Height => Shop.Height + Storeys * Facades.Storey;
     public int FrontCount => (int)(Width / Shop.Width);
 
+    public IEnumerable<Shop> Shopfronts => Enumerable.Range(0, FrontCount).Select(ShopAt);
+
     public (Rect Picture, Color Neon) Blade => Adverts.Blades[Seed % Adverts.Blades.Length];
 
     public Vector3 BladePosition => new(Width / 2 - Shop.Width, Shop.Height + 0.7f + Adverts.BladeHeight / 2, -2);

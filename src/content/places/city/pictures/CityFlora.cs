@@ -22,6 +22,8 @@ internal static class CityFlora
     /// <summary>With a clear trunk, and narrow enough for the footway.</summary>
     public static Prop StreetTree { get; } = Flora.Card(Plane, 7.6f, 9.6f, Flora.Round);
 
+    public static Prop Sapling { get; } = Flora.Card(Plane, 4.6f, 6.4f, Flora.Round);
+
     public static Prop Blossom { get; } = Flora.Card(Cherry, 6.6f, 6.6f, Flora.Round);
 
     public static Prop[] ParkTrees { get; } =

@@ -14,7 +14,7 @@ internal static class CitySkins
     /// <summary>The shade of the houses opposite climbs this far up a wall, and fades over as much again.</summary>
     private const float ShadedHeight = 6.5f;
 
-    /// <summary>Vertex colours on a faint mottle, for ledges, posts and girders.</summary>
+    /// <summary>Plain vertex colours, for ledges, posts and girders.</summary>
     public static Material Trim { get; } = Wall("City trim", null, null);
 
     /// <summary>What shines at every hour, such as a signal.</summary>

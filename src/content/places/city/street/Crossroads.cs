@@ -58,6 +58,7 @@ internal static class Crossroads
             foreach (int side in (int[])[-1, 1])
             {
                 road.Build(Quarters.Behind[1], side * StreetLength, z, yaw: side * 90);
+                road.Build(Quarters.Quayside[0], side * (StreetLength - 16), z - HalfGap, yaw: 180);
                 road.Put(Furniture.MastLamp, side * 9.2f, z + side * 8.2f, yaw: side > 0 ? -40 : 140, y: Footway.Level);
                 road.Put(Furniture.MastLamp, side * 24, z + HalfStreet + 0.7f, yaw: -90, y: Footway.Level);
                 road.Put(CityFlora.StreetTree, side * 34, z + HalfStreet + 2.5f, y: Footway.Level);

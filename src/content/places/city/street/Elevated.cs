@@ -54,6 +54,6 @@ internal static class Elevated
 
         var print = new Surface(Color.White, Slot: 2);
         model.Add(Shapes.Disc(1.5f, 16).Mapped(Adverts.Clock).At(0, eaves + 2, -depth / 2 - 0.1f), print);
-        model.Add(Shapes.Card(7.5f, 1.5f).Mapped(Adverts.Station).At(0, Underside + 0.6f, -depth / 2 - 0.4f), print);
+        model.Add(Shapes.Card(5, 1).Mapped(Adverts.Station).At(0, Underside + 0.6f, -depth / 2 - 0.4f), print);
     }
 }

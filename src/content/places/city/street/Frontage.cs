@@ -57,7 +57,7 @@ internal static class Frontage
         }
     }
 
-    // Each choice leaves either no room or enough for another, and differs from the last two where it can.
+    // Each choice leaves either no room or enough for another, and differs from the last two where it can, in its shops too.
     private static IEnumerable<(Design Design, float Middle)> Fill(Random random, Design[] designs, float from, float to)
     {
         Design? last = null, beforeLast = null;
@@ -67,7 +67,8 @@ internal static class Frontage
             (from, last, beforeLast) = (from + design.Width, design, last);
         }
 
-        int Suitability(Design design) => (to - from - design.Width is 0 or >= Narrowest ? 4 : 0)
-            + (ReferenceEquals(design, last) ? 0 : 2) + (ReferenceEquals(design, beforeLast) ? 0 : 1);
+        int Suitability(Design design) => (to - from - design.Width is 0 or >= Narrowest ? 5 : 0)
+            + (ReferenceEquals(design, last) ? 0 : 2) + (last?.Shopfronts.Intersect(design.Shopfronts).Any() == true ? 0 : 1)
+            + (ReferenceEquals(design, beforeLast) ? 0 : 1);
     }
 }

@@ -1,7 +1,6 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.City.Pictures;
 using Pallowen.Content.Places.Props;
-using Pallowen.Content.Places.Road;
 
 namespace Pallowen.Content.Places.City.Street;
 
@@ -47,19 +46,6 @@ internal static class Furniture
         Group(model => { AddShelter(model); AddBin(model, -4); }, isDetail: false),
     ];
 
-    /// <summary>A run of park railing on a low wall, with a pier.</summary>
-    public static Prop ParkRailing { get; } = new(
-        model =>
-        {
-            const float x = 13.2f, half = Layout.RunLength / 2;
-            var stone = Surface.Matt(0xCCC2AC);
-            model.Add(Roadside.Strip([new(x, 0), new(x, 0.6f), new(x + 0.4f, 0.6f)]).Creased(20), stone);
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(x + 0.2f, 0.6f, half), new(x + 0.2f, 0.6f, -half), 1.3f), Iron.In(1));
-            model.Add(Roadside.Post(0.7f, 2.2f).At(x + 0.2f, 0, 0), stone);
-            model.Add(Shapes.Lathe([new(0, 2.2f), new(0.65f, 2.2f), new(0, 2.7f)], 4).Turned(0, 45, 0).Creased(20).At(x + 0.2f, 0, 0), stone);
-        },
-        CitySkins.Trim, Ironwork.Material);
-
     public static Prop Manhole { get; } =
         new(model => model.Add(Shapes.Disc(0.4f, 14).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)), Adverts.Material)
         { IsDetail = true };
@@ -80,6 +66,9 @@ internal static class Furniture
             }
         },
         CitySkins.Trim, Skins.NightHalos);
+
+    /// <summary>A profile of (radius, y) points on a square plan: a cap, a spire, an obelisk.</summary>
+    public static Shape Square(Vector2[] profile) => Shapes.Lathe(profile, 4).Turned(0, 45, 0).Creased(20);
 
     private static Prop Mast(Color light, Rect? banner)
     {
@@ -133,7 +122,7 @@ internal static class Furniture
     }
 
     private static void AddRailing(Model model) =>
-        model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(KerbX, 0.05f, 4), new(KerbX, 0.05f, -4), 0.9f), Steel.In(IronSlot));
+        model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(KerbX, 0.05f, 4), new(KerbX, 0.05f, -4), 0.9f), Iron.In(IronSlot));
 
     private static void AddBench(Model model, float z)
     {

@@ -37,14 +37,14 @@ internal static class River
     private static readonly Prop Anchorage = new(
         model =>
         {
-            foreach (var (width, height, foot) in (ValueTuple<float, float, float>[])[(3.2f, 0.7f, 0), (2.7f, 3.2f, 0), (3.2f, 0.4f, 3.2f)])
+            (float, float, float)[] courses = [(3.2f, 0.7f, 0), (2.7f, 3.2f, 0), (3.2f, 0.4f, 3.2f)];
+            foreach (var (width, height, foot) in courses)
             {
                 model.Add(Skins.Tiled(Shapes.Box(width, height, width + 2).At(CableX, foot + height / 2, 0).BothSides()), Stone);
             }
 
-            model.Add(Skins.Tiled(Shapes.Lathe([new(1.1f, 3.6f), new(0.6f, 10), new(0, 11)], 4).Turned(0, 45, 0).Creased(20)
-                .At(CableX, 0, 0).BothSides()), Stone);
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(CableX, 0, 0), new(120, 0, 0), 1.05f).BothSides(), Surface.Matt(0x2C3634).In(1));
+            model.Add(Skins.Tiled(Furniture.Square([new(1.1f, 3.6f), new(0.6f, 10), new(0, 11)]).At(CableX, 0, 0).BothSides()), Stone);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(CableX, 0, 0), new(300, 0, 0), 1.05f).BothSides(), Surface.Matt(0x2C3634).In(1));
         },
         Skins.Concrete, Ironwork.Material);
 
@@ -78,7 +78,8 @@ internal static class River
         foreach (float z in (float[])[FirstTower, FirstTower + Span])
         {
             road.Put(Tower, 0, z, y: 0);
-            for (int half = 0; half < 2; half++) road.Put(half == 0 ? Rising : Falling, 0, z + (half - 1) * Span / 2, y: 0);
+            road.Put(Rising, 0, z - Span / 2, y: 0);
+            road.Put(Falling, 0, z, y: 0);
         }
 
         foreach (float z in (float[])[From - 1, To + 1]) road.Put(Anchorage, 0, z, y: 0);
@@ -119,7 +120,6 @@ internal static class River
         foreach (float y in (float[])[2.2f, springing]) Add(Shapes.Box(5.4f, 0.8f, depth + 2.4f).At(10.7f, y, 0).BothSides(), 1.08f);
         foreach (float y in (float[])[26, TowerHeight]) Add(Shapes.Box(2 * outer + 0.6f, 1.1f, depth + 2.4f).At(0, y, 0), 1.08f);
         for (float x = -7.5f; x < 8; x += 3) Add(Shapes.Card(1.3f, 4.4f).At(x, 30, -depth / 2 - 0.1f), 0.3f);
-        model.Add(Skins.Tiled(Shapes.Lathe([new(2.6f, TowerHeight), new(0, TowerHeight + 7)], 4).Turned(0, 45, 0).Creased(20)
-            .At(outer - 1.9f, 0, 0).BothSides()), Surface.Matt(0x68A490));
+        model.Add(Skins.Tiled(Furniture.Square([new(2.6f, TowerHeight), new(0, TowerHeight + 7)]).At(outer - 1.9f, 0, 0).BothSides()), Surface.Matt(0x68A490));
     }
 }
