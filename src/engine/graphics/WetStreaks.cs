@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>The images of street lights on wet ground, which draws each out into a rippled streak that runs towards the eye.</summary>
+/// <summary>
+/// The images of street lights on wet ground, which draws each out into a rippled streak that runs towards the eye.
+/// </summary>
 public sealed class WetStreaks : Renderer
 {
     private const float Nearest = 8, Furthest = 140, HalfWidth = 0.9f, Lift = 0.03f;

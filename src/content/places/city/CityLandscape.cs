@@ -10,7 +10,9 @@ using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Places.City;
 
-/// <summary>A harbour city: from its terraces and its park through the shops and towers, over the river and past the docks.</summary>
+/// <summary>
+/// A harbour city: from its terraces and its park through the shops and towers, over the river and past the docks.
+/// </summary>
 internal sealed class CityLandscape : Landscape
 {
     public static Pavement Asphalt { get; } = new(Color.Hex(0x5E5F64), dust: Color.Hex(0x6C6A66), dustiness: 0);

@@ -57,7 +57,10 @@ internal sealed record Design(Material Facade, float Width, int Storeys, Shop[] 
     {
         for (int i = 0; i < FrontCount; i++)
         {
-            if (ShopAt(i).Light is { } light) yield return new(new(FrontX(i), 0, -1.6f), light.WithAlpha(0.4f), Reach: 7, Brightness: 0.4f);
+            if (ShopAt(i).Light is { } light)
+            {
+                yield return new(new(FrontX(i), 0, -1.6f), light.WithAlpha(0.4f), Reach: 7, Brightness: 0.4f);
+            }
         }
 
         if (Has(Features.Neon)) yield return new(BladePosition, Blade.Neon, Reach: 12, Brightness: 0.55f);

@@ -47,7 +47,8 @@ internal sealed partial class Mason
         const float reach = 1.05f, thickness = 0.2f;
         float y = FloorOf(storey) + thickness;
         model.Add(Jutting(x, y - thickness, length, thickness, reach), slab ?? trim);
-        Vector3[] rail = [new(x - length / 2, y, 0), new(x - length / 2, y, -reach), new(x + length / 2, y, -reach), new(x + length / 2, y, 0)];
+        Vector3[] rail = [new(x - length / 2, y, 0), new(x - length / 2, y, -reach), new(x + length / 2, y, -reach),
+            new(x + length / 2, y, 0)];
         for (int i = 1; i < rail.Length; i++) model.Add(Ironwork.Fence(pattern, rail[i - 1], rail[i], 0.95f), Iron);
     }
 
@@ -56,7 +57,8 @@ internal sealed partial class Mason
         for (int i = 0; i < design.FrontCount; i += design.Has(Features.Stoops) ? 1 : 2)
         {
             float x = design.FrontX(i) + Bay / 2, foot = FloorOf(0), head = FloorOf(design.Storeys - 1);
-            Vector2[] Outline(float reach) => [new(x - 2.1f, 0), new(x - 0.95f, -reach), new(x + 0.95f, -reach), new(x + 2.1f, 0)];
+            Vector2[] Outline(float reach) =>
+                [new(x - 2.1f, 0), new(x - 0.95f, -reach), new(x + 0.95f, -reach), new(x + 2.1f, 0)];
             AddWalls(Outline(1.25f), foot, head, isClosed: false);
             model.Add(Band(Outline(1.25f), foot, Outline(0), foot - 0.5f), trim);
             model.Add(Band(Outline(1.45f), head + 0.35f, Outline(1.25f), head), trim);
@@ -91,11 +93,13 @@ internal sealed partial class Mason
     private void AddScreens()
     {
         const float length = 9, angle = 28;
-        float half = length / 2 * MathF.Cos(angle * Scalar.DegreesToRadians), reach = length * MathF.Sin(angle * Scalar.DegreesToRadians);
+        float half = length / 2 * MathF.Cos(angle * Scalar.DegreesToRadians),
+            reach = length * MathF.Sin(angle * Scalar.DegreesToRadians);
         float foot = FloorOf(1 + design.Seed % 2);
         foreach (int side in (int[])[-1, 1])
         {
-            var poster = Shapes.Card(length, length * 0.6f).Mapped(Adverts.Posters[(design.Seed + side) % Adverts.Posters.Length]);
+            var poster = Shapes.Card(length, length * 0.6f)
+                .Mapped(Adverts.Posters[(design.Seed + side) % Adverts.Posters.Length]);
             model.Add(poster.Turned(0, -side * angle, 0).At(side * half, foot + length * 0.3f, -reach / 2), Print);
         }
 

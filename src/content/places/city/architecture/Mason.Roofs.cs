@@ -62,10 +62,12 @@ internal sealed partial class Mason
             var at = new Vector3(design.FrontX(i), top + 0.2f, 0);
             var slope = Shapes.Quad(new(0, rise, -0.4f), new(0, rise, depth), new(half, 0, depth), new(half, 0, -0.4f));
             model.Add(slope.BothSides().Creased(10).At(at), Slate);
-            model.Add(Shapes.Quad(new(0, rise, -0.4f), new(half, 0, -0.4f), new(half - 0.5f, 0, 0), new(0, rise - 0.55f, 0)).BothSides().At(at), trim);
+            model.Add(Shapes.Quad(new(0, rise, -0.4f), new(half, 0, -0.4f), new(half - 0.5f, 0, 0), new(0, rise - 0.55f, 0))
+                .BothSides().At(at), trim);
 
             // The gable is faced with the blank wall between two windows.
-            model.Add(Shapes.Polygon([new(-half, 0), new(half, 0), new(0, rise)]).Mapped(_ => new(0.01f, 0.1f)).At(at), new(design.Tint));
+            model.Add(Shapes.Polygon([new(-half, 0), new(half, 0), new(0, rise)]).Mapped(_ => new(0.01f, 0.1f)).At(at),
+                new(design.Tint));
             model.Add(Shapes.Disc(0.5f, 8).At(at + new Vector3(0, 1.2f, -0.05f)), Slate with { Color = Color.Hex(0x28323E) });
             if (i % 2 == 0) AddChimney(at.X + half - 0.5f, 2.6f, rise + 0.8f);
         }
@@ -82,7 +84,8 @@ internal sealed partial class Mason
             foot += storeys * Storey;
         }
 
-        model.Add(Band(Plan(-MathF.Min(width, depth) / 2), foot + 7, Plan(0.3f - inset), foot), new(Color.Hex(0x6CA894), Glow: 0.2f, Slot: TrimSlot));
+        model.Add(Band(Plan(-MathF.Min(width, depth) / 2), foot + 7, Plan(0.3f - inset), foot),
+            new(Color.Hex(0x6CA894), Glow: 0.2f, Slot: TrimSlot));
         AddMast(new(0, foot + 6, depth / 2), 9);
     }
 
@@ -122,10 +125,12 @@ internal sealed partial class Mason
     private void AddWaterTank()
     {
         var at = new Vector3(2.6f - width / 2, top, 3);
-        model.Add(Shapes.Lathe([new(0, 2.6f), new(1.6f, 2.6f), new(1.55f, 5.8f), new(0, 7)], 8).At(at), Surface.Matt(0x86664C).In(TrimSlot));
+        model.Add(Shapes.Lathe([new(0, 2.6f), new(1.6f, 2.6f), new(1.55f, 5.8f), new(0, 7)], 8).At(at),
+            Surface.Matt(0x86664C).In(TrimSlot));
         for (int side = 0; side < 4; side++)
         {
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(-1.1f, 0, -1.1f), new(1.1f, 0, -1.1f), 2.6f).Turned(0, side * 90, 0).At(at), Iron);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(-1.1f, 0, -1.1f), new(1.1f, 0, -1.1f), 2.6f)
+                .Turned(0, side * 90, 0).At(at), Iron);
         }
     }
 

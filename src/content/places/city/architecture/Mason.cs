@@ -6,7 +6,9 @@ using static Pallowen.Content.Places.City.Pictures.Facades;
 
 namespace Pallowen.Content.Places.City.Architecture;
 
-/// <summary>Models one <see cref="Design"/>. Plans are (x, z) corners, listed so that each wall runs from left to right.</summary>
+/// <summary>
+/// Models one <see cref="Design"/>. Plans are (x, z) corners, listed so that each wall runs from left to right.
+/// </summary>
 internal sealed partial class Mason(Model model, Design design, bool isOrnate)
 {
     private const int FacadeSlot = 0, TrimSlot = 1, ShopSlot = 2, AdvertSlot = 3, IronSlot = 4, HaloSlot = 5;
@@ -118,7 +120,8 @@ internal sealed partial class Mason(Model model, Design design, bool isOrnate)
         Vector3[] Row(float y, float z) => [new(-half, y, z), new(half, y, z)];
         void Hang(Shape part, Surface surface) => model.Add(part.Turned(0, yaw, 0).At(at), surface);
 
-        Hang(Shapes.Sheet([Row(head, 0), Row(eave, -reach), Row(eave - valance, -reach)]).Mapped(Adverts.Stripes).Creased(10), cloth);
+        Hang(Shapes.Sheet([Row(head, 0), Row(eave, -reach), Row(eave - valance, -reach)]).Mapped(Adverts.Stripes).Creased(10),
+            cloth);
         Hang(Shapes.Sheet([Row(eave - valance, -reach), Row(eave - valance, 0)]).Mapped(Adverts.Stripes), cloth);
 
         var cheek = Shapes.Polygon([new(0, head), new(reach, eave), new(reach, eave - valance), new(0, eave - valance)]);
@@ -127,9 +130,14 @@ internal sealed partial class Mason(Model model, Design design, bool isOrnate)
 
     private void AddStoop(float x)
     {
-        for (int step = 0; step < (isOrnate ? 3 : 1); step++) model.Add(Jutting(x, 0, 1.8f, 1 - step * 0.28f, 1 + step * 0.45f), shaded);
+        for (int step = 0; step < (isOrnate ? 3 : 1); step++)
+        {
+            model.Add(Jutting(x, 0, 1.8f, 1 - step * 0.28f, 1 + step * 0.45f), shaded);
+        }
         if (isOrnate) model.Add(Jutting(x, 3.6f, 2.2f, 0.35f, 0.9f), trim);
-        model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(0.9f, 1, 0), new(0.9f, 0.3f, -2), 1).BothSides().At(x, 0, 0), Iron);
-        model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(x + 0.9f, 0.15f, -2), new(x + Shop.Width - 0.9f, 0.15f, -2), 1.1f), Iron);
+        model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(0.9f, 1, 0), new(0.9f, 0.3f, -2), 1).BothSides().At(x, 0, 0),
+            Iron);
+        model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(x + 0.9f, 0.15f, -2), new(x + Shop.Width - 0.9f, 0.15f, -2),
+            1.1f), Iron);
     }
 }

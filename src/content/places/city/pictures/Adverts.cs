@@ -58,7 +58,10 @@ internal static class Adverts
         easel.Box(0, 0, 1, 1, 0x444448);
         easel.Oval(0.5f, 0.5f, 0.44f, 0.44f, 0x606064);
         easel.Oval(0.5f, 0.5f, 0.38f, 0.38f, 0x404044);
-        for (int stud = 0; stud < 25; stud++) easel.Box(0.24f + stud % 5 * 0.11f, 0.24f + stud / 5 * 0.11f, 0.08f, 0.08f, 0x5E5E62);
+        for (int stud = 0; stud < 25; stud++)
+        {
+            easel.Box(0.24f + stud % 5 * 0.11f, 0.24f + stud / 5 * 0.11f, 0.08f, 0.08f, 0x5E5E62);
+        }
     });
 
     /// <summary>Five times as wide as high.</summary>
@@ -70,9 +73,13 @@ internal static class Adverts
     {
         var tube = Pigment.Lit(Color.Lerp(Color.Hex(neon), Color.White, 0.35f), 1);
         easel.Box(0, 0, BladeWidth, BladeHeight, new(Color.Hex(ground), Color.Hex(neon) * 0.2f));
-        easel.Line(Pigment.Lit(neon, 1), 0.07f, new(0.1f, 0.1f), new(1.2f, 0.1f), new(1.2f, 5.5f), new(0.1f, 5.5f), new(0.1f, 0.1f));
+        easel.Line(Pigment.Lit(neon, 1), 0.07f, new(0.1f, 0.1f), new(1.2f, 0.1f), new(1.2f, 5.5f), new(0.1f, 5.5f),
+            new(0.1f, 0.1f));
         float step = (BladeHeight - 0.5f) / word.Length;
-        for (int i = 0; i < word.Length; i++) easel.Write(word[i..(i + 1)], BladeWidth / 2, 0.65f + (i + 0.5f) * step, 1.12f, tube);
+        for (int i = 0; i < word.Length; i++)
+        {
+            easel.Write(word[i..(i + 1)], BladeWidth / 2, 0.65f + (i + 0.5f) * step, 1.12f, tube);
+        }
     }), Color.Hex(neon));
 
     private static Rect Poster(string name, uint top, uint bottom, Action<Easel> motif) => Album.Add(2, 1, easel =>
@@ -130,7 +137,10 @@ internal static class Adverts
 
         easel.Write(show, 0.5f, 1.62f, 0.34f, Pigment.Lit(0xFFFFFF, 0.3f), Typeface.Heading);
         easel.Write("12-19", 0.5f, 2, 0.26f, Pigment.Lit(emblem, 0.3f));
-        for (float y = 2.25f; y < 2.8f; y += 0.16f) easel.Box(0.2f, y, easel.Random.Range(0.4f, 0.6f), 0.06f, Pigment.Lit(0xFFFFFF, 0.3f));
+        for (float y = 2.25f; y < 2.8f; y += 0.16f)
+        {
+            easel.Box(0.2f, y, easel.Random.Range(0.4f, 0.6f), 0.06f, Pigment.Lit(0xFFFFFF, 0.3f));
+        }
     });
 
     private static Rect Container(string line) => Album.Add(12, 2.6f, easel =>

@@ -11,7 +11,8 @@ internal static class CityFlora
     private static readonly Rect Plane = Flora.Picture(
         Plants.Broadleaf(21, Shade, Color.Hex(0xA4C44C), crownFoot: 0.7f, clumps: 62, aspect: 0.8f, bark: Color.Hex(0x8C8068)));
 
-    private static readonly Rect Lime = Flora.Picture(Plants.Broadleaf(1, Shade, Color.Hex(0x88B44A), crownFoot: 0.84f, clumps: 84));
+    private static readonly Rect Lime =
+        Flora.Picture(Plants.Broadleaf(1, Shade, Color.Hex(0x88B44A), crownFoot: 0.84f, clumps: 84));
 
     private static readonly Rect Cherry = Flora.Picture(
         Plants.Broadleaf(23, Color.Hex(0x8C4860), Color.Hex(0xFFD4E0), crownFoot: 0.72f, clumps: 56, leaf: 0.006f));
@@ -27,7 +28,10 @@ internal static class CityFlora
     public static Prop Blossom { get; } = Flora.Card(Cherry, 6.6f, 6.6f, Flora.Round);
 
     public static Prop[] ParkTrees { get; } =
-        [Flora.Card(Lime, 15, 15, Flora.Round), Flora.Card(Lime, 11, 12, Flora.Round), Flora.Card(Plane, 13, 17, Flora.Round), Blossom];
+    [
+        Flora.Card(Lime, 15, 15, Flora.Round), Flora.Card(Lime, 11, 12, Flora.Round),
+        Flora.Card(Plane, 13, 17, Flora.Round), Blossom,
+    ];
 
     public static Prop Bush { get; } = Flora.Card(Shrub, 2.8f, 2.1f, Flora.Mound);
 }

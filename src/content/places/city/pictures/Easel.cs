@@ -31,7 +31,8 @@ internal sealed class Easel(SKCanvas canvas, bool paintsGlow, int seed)
     public void Oval(float x, float y, float radiusX, float radiusY, Pigment pigment) =>
         canvas.FillOval(new(x, y), new(radiusX, radiusY), Of(pigment));
 
-    public void Line(Pigment pigment, float width, params ReadOnlySpan<Vector2> points) => canvas.Stroke(Of(pigment), width, points);
+    public void Line(Pigment pigment, float width, params ReadOnlySpan<Vector2> points) =>
+        canvas.Stroke(Of(pigment), width, points);
 
     /// <summary>Writes about <paramref name="x"/>, on the baseline <paramref name="y"/>.</summary>
     public void Write(string text, float x, float y, float size, Pigment pigment, Typeface? face = null) =>

@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.City.Pictures;
 
-/// <summary>The upper walls of the city's buildings: tiling pictures of some bays by some storeys, with rooms lit at night.</summary>
+/// <summary>
+/// The upper walls of the city's buildings: tiling pictures of some bays by some storeys, with rooms lit at night.
+/// </summary>
 internal static class Facades
 {
     public const float Bay = 3, Storey = 3.3f;
@@ -179,14 +181,18 @@ internal static class Facades
         var light = easel.Random.Next(5) < 2 ? easel.OneOf(Lamplight) : Color.Grey(0.02f);
         var sky = Color.Lerp(Color.Hex(0x34485C), Color.Hex(0x7C9CBC), easel.Random.NextSingle());
         easel.Box(x, y, width, height, frame);
-        easel.Blend(x + bar, y + bar, width - 2 * bar, height - 2 * bar, new(sky, light), new(Color.Hex(0x1A222C), light * 0.62f));
+        easel.Blend(x + bar, y + bar, width - 2 * bar, height - 2 * bar, new(sky, light),
+            new(Color.Hex(0x1A222C), light * 0.62f));
 
         var cloth = new Pigment(easel.OneOf(Color.Hex(0xC8C4B8), Color.Hex(0xA8A49C), Color.Hex(0xB49C80)), light * 0.7f);
         int dressing = easel.Random.Next(4);
         if (dressing == 0) easel.Box(x + bar, y + bar, width - 2 * bar, height * easel.Random.Range(0.2f, 0.6f), cloth);
         if (dressing == 1 && hasCurtains)
         {
-            foreach (float left in (float[])[bar, width * 0.76f - bar]) easel.Box(x + left, y + bar, width * 0.24f, height - 2 * bar, cloth);
+            foreach (float left in (float[])[bar, width * 0.76f - bar])
+            {
+                easel.Box(x + left, y + bar, width * 0.24f, height - 2 * bar, cloth);
+            }
         }
 
         for (int i = 1; i < across; i++) easel.Box(x + width * i / across - bar / 2, y, bar, height, frame);
@@ -210,7 +216,8 @@ internal static class Facades
         int petals = easel.OneOf(0xD8343C, 0xE878A4, 0xF0E8E0);
         for (int i = 0; i < 26; i++)
         {
-            easel.Oval(x + easel.Random.Range(0, width), y + easel.Random.Range(-0.22f, 0.16f), 0.09f, 0.08f, i % 3 == 2 ? petals : 0x3C6430);
+            easel.Oval(x + easel.Random.Range(0, width), y + easel.Random.Range(-0.22f, 0.16f), 0.09f, 0.08f,
+                i % 3 == 2 ? petals : 0x3C6430);
         }
     }
 }

@@ -4,7 +4,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.City.Pictures;
 
-/// <summary>Railings and lattices as one pierced picture, which repeats sideways: a band for each. They are white, to be tinted.</summary>
+/// <summary>
+/// Railings and lattices as one pierced picture, which repeats sideways: a band for each. They are white, to be tinted.
+/// </summary>
 internal static class Ironwork
 {
     private const int Bands = 4, BandSize = 128;

@@ -41,7 +41,8 @@ internal static class Shops
     /// <summary>Half a house's door, half its parlour window.</summary>
     public static Shop[] Parlours { get; } = [Parlour(0x1C3C6C), Parlour(0x9C2020), Parlour(0x1E4830)];
 
-    private static Shop Store(string name, int paint, uint letters, Color light, Action<Easel, Color> display, uint? awning = null) => new(
+    private static Shop Store(
+        string name, int paint, uint letters, Color light, Action<Easel, Color> display, uint? awning = null) => new(
         Album.Add(Shop.Width, Shop.Height, easel =>
         {
             easel.Box(0, 0, Shop.Width, Shop.Height, Pigment.Lit((uint)paint, 0.16f));
@@ -117,7 +118,8 @@ internal static class Shops
 
     private static void Room(Easel easel, Color light)
     {
-        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.5f, light * 0.62f), new(light * 0.2f, light * 0.26f));
+        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.5f, light * 0.62f),
+            new(light * 0.2f, light * 0.26f));
         for (float x = 0.9f; x < 5.6f; x += 1.05f) easel.Oval(x, GlassTop + 0.3f, 0.13f, 0.07f, Pigment.Lit(light, 1));
     }
 
@@ -147,15 +149,22 @@ internal static class Shops
         foreach (float x in (float[])[0.9f, 1.75f, 2.9f, 3.75f])
         {
             easel.Oval(x, 2.1f, 0.1f, 0.13f, Indoors(light, Color.White));
-            foreach (float leg in (float[])[-0.14f, 0.03f]) easel.Box(x + leg, 2.9f, 0.11f, 0.9f, Indoors(light, Color.Grey(0.2f)));
-            easel.Box(x - 0.22f, 2.27f, 0.44f, easel.Random.Range(0.65f, 1.1f), Indoors(light, Color.Hex(easel.OneOf(Goods))), 0.12f);
+            foreach (float leg in (float[])[-0.14f, 0.03f])
+            {
+                easel.Box(x + leg, 2.9f, 0.11f, 0.9f, Indoors(light, Color.Grey(0.2f)));
+            }
+            easel.Box(x - 0.22f, 2.27f, 0.44f, easel.Random.Range(0.65f, 1.1f), Indoors(light, Color.Hex(easel.OneOf(Goods))),
+                0.12f);
         }
     }
 
     private static void Tables(Easel easel, Color light)
     {
         var dark = Indoors(light, Color.Hex(0x38281E));
-        for (float x = 0.5f; x < 4.2f; x += 0.14f) easel.Box(x, 2.2f, 0.07f, 0.28f, Indoors(light, Color.Hex(easel.OneOf(Goods))));
+        for (float x = 0.5f; x < 4.2f; x += 0.14f)
+        {
+            easel.Box(x, 2.2f, 0.07f, 0.28f, Indoors(light, Color.Hex(easel.OneOf(Goods))));
+        }
         foreach (float x in (float[])[1.3f, 3.3f])
         {
             easel.Box(x - 0.4f, 3.25f, 0.8f, 0.3f, Indoors(light, Color.White));

@@ -51,8 +51,12 @@ internal static class CityPark
         {
             var (top, color) = (OnRim(i, 1), colors[i % colors.Length]);
             model.Add(Roadside.Bar(hub, top, 0.16f), frame);
-            foreach (float share in (float[])[1, 0.82f]) model.Add(Roadside.Bar(OnRim(i, share), OnRim(i + 1, share), 0.24f), frame);
-            model.Add(Shapes.Lathe([new(0, -2.8f), new(1.2f, -2.4f), new(1.3f, -0.9f), new(0, 0)], 5).At(top), Surface.Lamp(color, 0.3f));
+            foreach (float share in (float[])[1, 0.82f])
+            {
+                model.Add(Roadside.Bar(OnRim(i, share), OnRim(i + 1, share), 0.24f), frame);
+            }
+            model.Add(Shapes.Lathe([new(0, -2.8f), new(1.2f, -2.4f), new(1.3f, -0.9f), new(0, 0)], 5).At(top),
+                Surface.Lamp(color, 0.3f));
             Roadside.AddHalo(model, top - Vector3.UnitZ * 1.5f, 6, Color.Hex(color), slot: 1);
         }
     }

@@ -26,13 +26,15 @@ internal static class Crossroads
     private static readonly Prop Signals = new(AddSignals, CitySkins.Trim, CitySkins.Beacons, Skins.Halos, Adverts.Material)
     {
         Lamps = [.. new[] { -1.5f, -0.5f, 0.5f, 1.5f }.Select(lane =>
-            new Lamp(new(lane * Pavement.LaneWidth, 0, MathF.CopySign(SignalZ, -lane)), Green.WithAlpha(0.7f), Reach: 5, Brightness: 0.08f))],
+            new Lamp(new(lane * Pavement.LaneWidth, 0, MathF.CopySign(SignalZ, -lane)), Green.WithAlpha(0.7f), Reach: 5,
+                Brightness: 0.08f))],
     };
 
     private static readonly Prop LaneMarks = new(
         model =>
         {
-            Vector2[] arrow = [new(-0.1f, 0), new(0.1f, 0), new(0.1f, 3), new(0.42f, 3), new(0, 5), new(-0.42f, 3), new(-0.1f, 3)];
+            Vector2[] arrow =
+                [new(-0.1f, 0), new(0.1f, 0), new(0.1f, 3), new(0.42f, 3), new(0, 5), new(-0.42f, 3), new(-0.1f, 3)];
             model.Add(Painted(Shapes.Polygon(arrow).Turned(90, 0, 0).At(0, 0, -ZebraZ - 14)), Surface.Matt(0xF2F0E8));
             model.Add(Painted(Shapes.Floor(Pavement.LaneWidth, 0.5f).At(0, 0, -ZebraZ - 3.4f)), Surface.Matt(0xF2F0E8));
         },
@@ -80,12 +82,16 @@ internal static class Crossroads
     {
         const float back = Roadside.EdgeX + CitySkins.FootwayMetres;
         var center = new Vector2(Roadside.EdgeX + CornerRadius, -HalfStreet - CornerRadius);
-        Vector2[] arc = [.. Shapes.Steps(4).Select(t => center + new Vector2(-MathF.Cos(t * MathF.PI / 2), MathF.Sin(t * MathF.PI / 2)) * CornerRadius)];
-        var corner = Footway.Along([new(Roadside.EdgeX, -HalfGap), .. arc, new(back + 1, -HalfStreet), new(StreetLength, -HalfStreet)],
-            [new(back, -HalfGap), .. arc.Select(_ => new Vector2(back, -HalfGap)), new(back + 1, -HalfGap), new(StreetLength, -HalfGap)]);
+        Vector2[] arc = [.. Shapes.Steps(4).Select(t =>
+            center + new Vector2(-MathF.Cos(t * MathF.PI / 2), MathF.Sin(t * MathF.PI / 2)) * CornerRadius)];
+        Vector2 inner = new(back, -HalfGap);
+        var corner = Footway.Along(
+            kerb: [new(Roadside.EdgeX, -HalfGap), .. arc, new(back + 1, -HalfStreet), new(StreetLength, -HalfStreet)],
+            back: [inner, .. arc.Select(_ => inner), new(back + 1, -HalfGap), new(StreetLength, -HalfGap)]);
         model.Add(Shape.Join(corner, corner.Scaled(1, 1, -1)).BothSides(), Surface.Matt(0xFFFFFF));
 
-        var street = Shapes.Patch(3, 1, (u, v) => new(float.Lerp(Pavement.HalfWidth, StreetLength, u), 0, (1 - 2 * v) * -center.Y));
+        var street = Shapes.Patch(3, 1, (u, v) =>
+            new(float.Lerp(Pavement.HalfWidth, StreetLength, u), 0, (1 - 2 * v) * -center.Y));
         model.Add(street.Mapped(p => new(p.Z / 24 + 0.5f, p.X / 30)).BothSides(), Surface.Matt(0xFFFFFF).In(1));
 
         var white = Surface.Matt(0xF2F0E8).In(2);
@@ -102,7 +108,8 @@ internal static class Crossroads
         model.Add(Painted(Shape.Join(edge, edge.Turned(0, 90, 0))), yellow);
         for (float offset = -box * 1.5f; offset < 2 * box; offset += box / 2)
         {
-            var diagonal = Shapes.Floor(0.14f, (2 * box - MathF.Abs(offset)) * MathF.Sqrt(2)).Turned(0, 45, 0).At(offset / 2, 0, -offset / 2);
+            var diagonal = Shapes.Floor(0.14f, (2 * box - MathF.Abs(offset)) * MathF.Sqrt(2)).Turned(0, 45, 0)
+                .At(offset / 2, 0, -offset / 2);
             model.Add(Painted(diagonal.BothSides()), yellow);
         }
 
@@ -118,7 +125,8 @@ internal static class Crossroads
             foreach (float at in (float[])[-SignalZ, SignalZ])
             {
                 bool hasArm = at * side < 0;
-                model.Add(Shapes.Rod(new(side * mastX, 0, at), new(side * mastX, hasArm ? armHeight + 0.6f : 4, at), 0.13f, 0.09f, 5), Pole);
+                model.Add(Shapes.Rod(new(side * mastX, 0, at), new(side * mastX, hasArm ? armHeight + 0.6f : 4, at), 0.13f,
+                    0.09f, 5), Pole);
                 AddHead(model, new(side * mastX, 3.2f, at - 0.3f), 0, 0.7f);
                 if (!hasArm)
                 {
@@ -126,9 +134,14 @@ internal static class Crossroads
                     continue;
                 }
 
-                model.Add(Roadside.Bar(new(side * mastX, armHeight - 0.2f, at), new(side * 0.8f, armHeight + 0.2f, at), 0.1f), Pole);
-                foreach (float lane in (float[])[0.5f, 1.5f]) AddHead(model, new(side * lane * Pavement.LaneWidth, armHeight, at - 0.3f), 0, 1);
-                model.Add(Shapes.Card(2.2f, 0.48f).Mapped(Adverts.Street).At(side * 6.1f, armHeight + 0.3f, at - 0.15f), new Surface(Color.White, Slot: 3));
+                model.Add(Roadside.Bar(new(side * mastX, armHeight - 0.2f, at), new(side * 0.8f, armHeight + 0.2f, at), 0.1f),
+                    Pole);
+                foreach (float lane in (float[])[0.5f, 1.5f])
+                {
+                    AddHead(model, new(side * lane * Pavement.LaneWidth, armHeight, at - 0.3f), 0, 1);
+                }
+                model.Add(Shapes.Card(2.2f, 0.48f).Mapped(Adverts.Street).At(side * 6.1f, armHeight + 0.3f, at - 0.15f),
+                    new Surface(Color.White, Slot: 3));
             }
         }
     }
@@ -144,7 +157,8 @@ internal static class Crossroads
         for (int i = 0; i < lenses.Length; i++)
         {
             float y = 0.4f * (1 - i);
-            model.Add(Placed(Shapes.Disc(0.16f, i == lit ? 8 : 6).At(0, y, -0.17f)), new(lenses[i] * (i == lit ? 1 : 0.2f), Slot: 1));
+            model.Add(Placed(Shapes.Disc(0.16f, i == lit ? 8 : 6).At(0, y, -0.17f)),
+                new(lenses[i] * (i == lit ? 1 : 0.2f), Slot: 1));
             if (i == lit) model.Add(Placed(Shapes.Card(2.2f, 2.2f).At(0, y, -0.22f)), new(lenses[i] * 0.8f, Slot: 2));
         }
     }

@@ -18,7 +18,8 @@ internal static class Docks
         model =>
         {
             const float x = 13.6f, half = Layout.RunLength / 2;
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(x, 0.1f, half), new(x, 0.1f, -half), 1.9f), Surface.Matt(0x7C868C));
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(x, 0.1f, half), new(x, 0.1f, -half), 1.9f),
+                Surface.Matt(0x7C868C));
         },
         Ironwork.Material);
 
@@ -39,7 +40,8 @@ internal static class Docks
         road.Run(Fence, Side.Left, from, to);
         for (float z = from + 12; z < to - 12; z += Layout.RunLength)
         {
-            if (random.Next(4) > 0) road.Put(Stacks[random.Next(Stacks.Length)], -random.Range(23, 26), z, random.Next(4) == 0 ? 90 : 0, y: 0);
+            var stack = Stacks[random.Next(Stacks.Length)];
+            if (random.Next(4) > 0) road.Put(stack, -random.Range(23, 26), z, random.Next(4) == 0 ? 90 : 0, y: 0);
             else road.Park(-19, z, yaw: 20, isLorry: true);
 
             road.Put(Stacks[random.Next(Stacks.Length)], -random.Range(42, 90), z, yaw: 90, y: 0);
@@ -61,7 +63,8 @@ internal static class Docks
                     var at = new Vector3(column * BoxSide, (tier - 0.5f) * BoxSide, random.Range(-0.3f, 0.3f));
                     var (paint, ribs) = (Surface.Matt(Lines[random.Next(Lines.Length)]), Adverts.Containers[1]);
                     model.Add(box.Where(p => MathF.Abs(p.X) > 1).Mapped(Adverts.Containers[random.Next(2)]).At(at), paint);
-                    model.Add(box.Where(p => MathF.Abs(p.X) < 1).Mapped(ribs with { Max = ribs.Min + ribs.Size * new Vector2(0.22f, 1) }).At(at), paint);
+                    model.Add(box.Where(p => MathF.Abs(p.X) < 1)
+                        .Mapped(ribs with { Max = ribs.Min + ribs.Size * new Vector2(0.22f, 1) }).At(at), paint);
                 }
             }
         },
@@ -79,16 +82,23 @@ internal static class Docks
                 foreach (float y in (float[])[11, boom]) model.Add(Shapes.Box(2 * half, 1.3f, 1.1f).At(0, y, z), paint);
                 model.Add(Roadside.Bar(new(-half, 11, z), new(half, boom, z), 0.5f), paint);
                 model.Add(Roadside.Bar(new(-half, boom, z), new(-half + 2, apex, 0), 0.55f), paint);
-                model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(-40, boom, z / 4), new(24, boom, z / 4), 2.8f), paint.In(1));
+                model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(-40, boom, z / 4), new(24, boom, z / 4), 2.8f),
+                    paint.In(1));
                 model.Add(Roadside.Bar(new(19, boom, z / 3), new(19, 15, z / 2), 0.09f), Surface.Matt(0x303030));
             }
 
-            foreach (float x in (float[])[-36, -22, 10, 22]) model.Add(Roadside.Bar(new(-half + 2, apex, 0), new(x, boom + 2.6f, 0), 0.2f), paint);
+            foreach (float x in (float[])[-36, -22, 10, 22])
+            {
+                model.Add(Roadside.Bar(new(-half + 2, apex, 0), new(x, boom + 2.6f, 0), 0.2f), paint);
+            }
             model.Add(Shapes.Box(64, 0.7f, 3).At(-8, boom, 0), paint);
             model.Add(Shapes.Box(9, 4.4f, 6).At(8, boom + 3.4f, 0), Surface.Matt(0xE8E8E4));
             model.Add(Shapes.Box(BoxSide, BoxSide, BoxLength).At(19, 14, 0), Surface.Matt(0xC8882C));
             Roadside.AddHalo(model, new(-half + 2, apex + 0.5f, -1), 4, Color.Hex(0xFF3020), slot: 2);
-            for (float x = -30; x < 24; x += 13) Roadside.AddHalo(model, new(x, boom - 0.8f, -7), 6, Color.Hex(0xFFD8A0), slot: 2);
+            for (float x = -30; x < 24; x += 13)
+            {
+                Roadside.AddHalo(model, new(x, boom - 0.8f, -7), 6, Color.Hex(0xFFD8A0), slot: 2);
+            }
         },
         CitySkins.Trim, Ironwork.Material, Skins.NightHalos);
 }

@@ -44,7 +44,10 @@ internal static class Frontage
     {
         foreach (int side in sides == Side.Both ? [-1, 1] : (int[])[(int)sides])
         {
-            foreach (var (design, x) in Fill(road.Random, designs, near, far)) road.Build(design, side * x, z + road.Random.Range(0, 1));
+            foreach (var (design, x) in Fill(road.Random, designs, near, far))
+            {
+                road.Build(design, side * x, z + road.Random.Range(0, 1));
+            }
         }
     }
 

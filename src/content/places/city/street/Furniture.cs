@@ -47,7 +47,8 @@ internal static class Furniture
     ];
 
     public static Prop Manhole { get; } =
-        new(model => model.Add(Shapes.Disc(0.4f, 14).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)), Adverts.Material)
+        new(model => model.Add(Shapes.Disc(0.4f, 14).Mapped(Adverts.Manhole).Turned(90, 0, 0).At(0, 0.012f, 0), Print.In(0)),
+            Adverts.Material)
         { IsDetail = true };
 
     /// <summary>A string of flags and bulbs from house to house, to put at x = 0.</summary>
@@ -61,7 +62,8 @@ internal static class Furniture
             for (int i = 1; i < flags; i++)
             {
                 var at = At((float)i / flags);
-                model.Add(Shapes.Polygon([new(-0.26f, 0), new(0.26f, 0), new(0, -0.62f)]).At(at), Surface.Lamp(colors[i % colors.Length], 0.08f));
+                model.Add(Shapes.Polygon([new(-0.26f, 0), new(0.26f, 0), new(0, -0.62f)]).At(at),
+                    Surface.Lamp(colors[i % colors.Length], 0.08f));
                 if (i % 2 == 0) Roadside.AddHalo(model, at + new Vector3(0.45f, 0, -0.1f), 1.1f, Color.Hex(0xFFD890), slot: 1);
             }
         },
@@ -78,7 +80,8 @@ internal static class Furniture
             model.Add(Shapes.Lathe([new(0.15f, 0), new(0.13f, 1.1f), new(0.09f, 1.2f), new(0.06f, 8.3f)], 5).Creased(80), Steel);
             model.Add(Roadside.Bar(new(0, 7.7f, 0), head, 0.06f), Steel);
             model.Add(Shapes.Box(1.1f, 0.12f, 0.36f).At(head), Iron);
-            model.Add(Shapes.Box(0.8f, 0.1f, 0.3f).At(head - Vector3.UnitY * 0.08f), new(Color.Lerp(light, Color.White, 0.6f), Glow: 1));
+            model.Add(Shapes.Box(0.8f, 0.1f, 0.3f).At(head - Vector3.UnitY * 0.08f),
+                new(Color.Lerp(light, Color.White, 0.6f), Glow: 1));
         });
     }
 
@@ -89,9 +92,11 @@ internal static class Furniture
         {
             model.Add(Shapes.Lathe([new(0.2f, 0), new(0.16f, 0.9f), new(0.08f, 1.3f), new(0.055f, 6.2f)], 5).Creased(80), Iron);
             model.Add(Shapes.Sweep(Outline.Oval(0.05f, 0.05f, 3),
-                [new(0, 6.1f, 0), new(-0.25f, 6.6f, 0), new(-0.7f, 6.72f, 0), new(-1.1f, 6.5f, 0), new(-1.2f, 6.1f, 0)], capped: false).Creased(130), Iron);
+                [new(0, 6.1f, 0), new(-0.25f, 6.6f, 0), new(-0.7f, 6.72f, 0), new(-1.1f, 6.5f, 0), new(-1.2f, 6.1f, 0)],
+                    capped: false).Creased(130), Iron);
             model.Add(Shapes.Lathe([new(0, 0.6f), new(0.36f, 0.25f)], 5).At(head), Iron);
-            model.Add(Shapes.Lathe([new(0.3f, 0.27f), new(0.17f, -0.25f), new(0, -0.3f)], 5).At(head), new(Color.Hex(0xFFF0D4), Glow: 1));
+            model.Add(Shapes.Lathe([new(0.3f, 0.27f), new(0.17f, -0.25f), new(0, -0.3f)], 5).At(head),
+                new(Color.Hex(0xFFF0D4), Glow: 1));
         });
     }
 
@@ -144,7 +149,8 @@ internal static class Furniture
     private static void AddPlanter(Model model, float z)
     {
         model.Add(Shapes.Box(1.1f, 0.5f, 2.6f).At(0.1f, 0.25f, z), Surface.Matt(0xB4AEA2));
-        model.Stamp(CityFlora.Bush.Mesh, Matrix4x4.CreateScale(0.55f) * Matrix4x4.CreateTranslation(0.1f, 0.45f, z), intoSlots: [PlantSlot]);
+        model.Stamp(CityFlora.Bush.Mesh, Matrix4x4.CreateScale(0.55f) * Matrix4x4.CreateTranslation(0.1f, 0.45f, z),
+            intoSlots: [PlantSlot]);
     }
 
     private static void AddPosterStand(Model model, float z, Rect poster)
@@ -163,7 +169,8 @@ internal static class Furniture
         foreach (float side in (float[])[-1, 1])
         {
             model.Add(Shapes.Box(0.4f, 0.06f, 0.4f).At(at + new Vector3(0, 0.45f, side * 0.8f)), Wood);
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(-0.2f, 0, 0), new(0.2f, 0, 0), 0.85f).At(at + Vector3.UnitZ * side), Iron.In(IronSlot));
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Railing, new(-0.2f, 0, 0), new(0.2f, 0, 0), 0.85f)
+                .At(at + Vector3.UnitZ * side), Iron.In(IronSlot));
         }
     }
 

@@ -12,16 +12,17 @@ internal static class River
 
     private const float TowerHeight = 34, CableX = 10.2f, Span = 180, FirstTower = From + Span / 2;
 
-    private static readonly Surface Steel = Surface.Matt(0x4C94A8) with { Glow = 0.02f }, Stone = Surface.Matt(0xDCC8A4) with { Glow = 0.07f };
+    private static readonly Surface Steel = Surface.Matt(0x4C94A8) with { Glow = 0.02f };
+    private static readonly Surface Stone = Surface.Matt(0xDCC8A4) with { Glow = 0.07f };
     private static readonly Prop Water = Roadside.NewWater(Color.Hex(0x28648C), gloss: 0.72f);
 
     private static readonly Prop Deck = new(
         model =>
         {
             const float x = 9.6f, half = Layout.RunLength / 2;
-            model.Add(Footway.Along([new(Roadside.EdgeX, -half), new(Roadside.EdgeX, half)], [new(CableX + 0.4f, -half), new(CableX + 0.4f, half)]),
-                Surface.Matt(0xFFFFFF));
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(x, Footway.Level, half), new(x, Footway.Level, -half), 1), Steel.In(1));
+            Footway.AddRun(model, CableX + 0.4f);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Lattice, new(x, Footway.Level, half), new(x, Footway.Level, -half), 1),
+                Steel.In(1));
         },
         CitySkins.Footway, Ironwork.Material);
 
@@ -29,7 +30,8 @@ internal static class River
     private static readonly Prop Falling = Cables(isRising: false), Rising = Cables(isRising: true);
 
     private static readonly Prop Quay = new(
-        model => model.Add(Skins.Tiled(Shapes.Patch(6, 1, (u, v) => new(CableX + u * 290, float.Lerp(1, Level, v), 0)).BothSides()),
+        model => model.Add(Skins.Tiled(Shapes.Patch(6, 1, (u, v) => new(CableX + u * 290, float.Lerp(1, Level, v), 0))
+            .BothSides()),
             Surface.Matt(0xB0A48C)),
         Skins.Concrete);
 
@@ -43,8 +45,10 @@ internal static class River
                 model.Add(Skins.Tiled(Shapes.Box(width, height, width + 2).At(CableX, foot + height / 2, 0).BothSides()), Stone);
             }
 
-            model.Add(Skins.Tiled(Furniture.Square([new(1.1f, 3.6f), new(0.6f, 10), new(0, 11)]).At(CableX, 0, 0).BothSides()), Stone);
-            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(CableX, 0, 0), new(300, 0, 0), 1.05f).BothSides(), Surface.Matt(0x2C3634).In(1));
+            model.Add(Skins.Tiled(Furniture.Square([new(1.1f, 3.6f), new(0.6f, 10), new(0, 11)]).At(CableX, 0, 0).BothSides()),
+                Stone);
+            model.Add(Ironwork.Fence(Ironwork.Pattern.Scrolls, new(CableX, 0, 0), new(300, 0, 0), 1.05f).BothSides(),
+                Surface.Matt(0x2C3634).In(1));
         },
         Skins.Concrete, Ironwork.Material);
 
@@ -99,7 +103,8 @@ internal static class River
             foreach (var top in cable[1..])
             {
                 model.Add(Roadside.Bar(top, top with { Y = 0 }, 0.07f).BothSides(), Surface.Matt(0xD4DCE0));
-                model.Add(Shapes.Card(2.2f, 2.2f).At(top + new Vector3(0, 0.4f, -0.6f)).BothSides(), new(Color.Hex(0xCFE4FF), Slot: 1));
+                model.Add(Shapes.Card(2.2f, 2.2f).At(top + new Vector3(0, 0.4f, -0.6f)).BothSides(),
+                    new(Color.Hex(0xCFE4FF), Slot: 1));
             }
         },
         CitySkins.Trim, Skins.NightHalos);
@@ -107,19 +112,27 @@ internal static class River
     private static void AddTower(Model model)
     {
         const float opening = 8.2f, outer = 13, springing = 13, depth = 5;
-        Vector2[] arch = [.. Shapes.Steps(7).Select(t => new Vector2(opening * MathF.Cos(t * MathF.PI / 2), springing + 10 * MathF.Sin(t * 1.25f)))];
+        Vector2[] arch = [.. Shapes.Steps(7).Select(t =>
+            new Vector2(opening * MathF.Cos(t * MathF.PI / 2), springing + 10 * MathF.Sin(t * 1.25f)))];
 
         // At night it is floodlit from below.
         void Add(Shape part, float shade) => model.Add(Skins.Tiled(part.Creased(30)), Stone with { Color = Stone.Color * shade },
-            (stone, point, normal) => stone with { Glow = Scalar.Lerp(0.3f, 0.06f, point.Y / TowerHeight) * (0.6f - 0.4f * (normal.Z + normal.Y)) });
+            (stone, point, normal) =>
+                stone with { Glow = Scalar.Lerp(0.3f, 0.06f, point.Y / TowerHeight) * (0.6f - 0.4f * (normal.Z + normal.Y)) });
 
-        Add(Shapes.Extrude([new(opening, Level), .. arch, new(0, TowerHeight), new(outer - 1, TowerHeight), new(outer, Level)], depth).BothSides(), 0.88f);
-        Add(Shapes.Extrude([.. arch.Select(p => p - new Vector2(0.1f)), .. arch.Reverse().Select(p => new Vector2(p.X * 1.13f, p.Y + 1))], depth + 0.8f)
+        Add(Shapes.Extrude([new(opening, Level), .. arch, new(0, TowerHeight), new(outer - 1, TowerHeight), new(outer, Level)],
+            depth).BothSides(), 0.88f);
+        Add(Shapes.Extrude([.. arch.Select(p => p - new Vector2(0.1f)),
+            .. arch.Reverse().Select(p => new Vector2(p.X * 1.13f, p.Y + 1))], depth + 0.8f)
             .BothSides(), 1.05f);
         Add(Shapes.Box(2.6f, TowerHeight - Level, depth + 1.8f).At(outer - 1.7f, (TowerHeight + Level) / 2, 0).BothSides(), 1);
-        foreach (float y in (float[])[2.2f, springing]) Add(Shapes.Box(5.4f, 0.8f, depth + 2.4f).At(10.7f, y, 0).BothSides(), 1.08f);
+        foreach (float y in (float[])[2.2f, springing])
+        {
+            Add(Shapes.Box(5.4f, 0.8f, depth + 2.4f).At(10.7f, y, 0).BothSides(), 1.08f);
+        }
         foreach (float y in (float[])[26, TowerHeight]) Add(Shapes.Box(2 * outer + 0.6f, 1.1f, depth + 2.4f).At(0, y, 0), 1.08f);
         for (float x = -7.5f; x < 8; x += 3) Add(Shapes.Card(1.3f, 4.4f).At(x, 30, -depth / 2 - 0.1f), 0.3f);
-        model.Add(Skins.Tiled(Furniture.Square([new(2.6f, TowerHeight), new(0, TowerHeight + 7)]).At(outer - 1.9f, 0, 0).BothSides()), Surface.Matt(0x68A490));
+        model.Add(Skins.Tiled(Furniture.Square([new(2.6f, TowerHeight), new(0, TowerHeight + 7)]).At(outer - 1.9f, 0, 0)
+            .BothSides()), Surface.Matt(0x68A490));
     }
 }
