@@ -62,7 +62,7 @@ internal sealed class CityLandscape : Landscape
     // Walls throw light back into the street, and at night the lamps drown the stars.
     private static SkyLook OverTheCity(SkyLook sky) => sky.Hour switch
     {
-        TimeOfDay.Noon => sky with { Ambient = Color.Hex(0xAEB4C4) },
+        TimeOfDay.Noon => sky with { Ambient = Color.Hex(0xB6BAC8) },
         TimeOfDay.Evening => sky with { Ambient = Color.Hex(0x9488A0) },
         _ => sky with
         {

@@ -1,4 +1,3 @@
-using Pallowen.Content.Places.City.Pictures;
 using static Pallowen.Content.Places.City.Architecture.Features;
 using static Pallowen.Content.Places.City.Pictures.Facades;
 using static Pallowen.Content.Places.City.Pictures.Shops;

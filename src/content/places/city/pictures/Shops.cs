@@ -114,12 +114,12 @@ internal static class Shops
         null, null);
 
     // By day a room is darker than the street, and by night much brighter.
-    private static Pigment Indoors(Color light, Color color) => new(color * light * 0.72f, color * light * 0.62f);
+    private static Pigment Indoors(Color light, Color color) => new(color * light * 0.85f, color * light * 0.62f);
 
     private static void Room(Easel easel, Color light)
     {
-        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.5f, light * 0.62f),
-            new(light * 0.2f, light * 0.26f));
+        easel.Blend(0.3f, GlassTop, 5.4f, GlassFoot - GlassTop, new(light * 0.62f, light * 0.62f),
+            new(light * 0.28f, light * 0.26f));
         for (float x = 0.9f; x < 5.6f; x += 1.05f) easel.Oval(x, GlassTop + 0.3f, 0.13f, 0.07f, Pigment.Lit(light, 1));
     }
 

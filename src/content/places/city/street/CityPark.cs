@@ -29,8 +29,8 @@ internal static class CityPark
     public static void Lay(Layout road)
     {
         road.Run(Railing, Side.Left);
-        road.KeepClear(-42, 372, 50, 70);
-        road.Put(Wheel, -42, 400, yaw: -25, y: 0);
+        road.KeepClear(-40, 335, 52, 150);
+        road.Put(Wheel, -38, 400, yaw: -25, y: 0);
         road.Scatter(CityFlora.ParkTrees, 9, 15.5f, 24, Side.Left, from: 8, to: road.Length - 12, clumping: 0.5f);
         road.Scatter(CityFlora.ParkTrees, 26, 30, 100, Side.Left, from: 8, to: road.Length - 12, clumping: 0.2f);
         road.Scatter([CityFlora.Bush], 30, 15, 34, Side.Left, clumping: 0.3f);

@@ -16,7 +16,7 @@ internal static class Furniture
     private static readonly Surface Print = new(Color.White, Slot: AdvertSlot);
 
     /// <summary>A steel mast with an arm over the road.</summary>
-    public static Prop MastLamp { get; } = Mast(Color.Hex(0xE0EAFF), Adverts.Banners[1]);
+    public static Prop MastLamp { get; } = Mast(Color.Hex(0xB8C4DC), Adverts.Banners[1]);
 
     public static Prop SodiumLamp { get; } = Mast(Color.Hex(0xFFBC70), null);
 
