@@ -12,7 +12,7 @@ internal static class GoalLayout
     private const float CaptionY = 16, TextY = -8, TrackY = -17;
 
     /// <summary>Where the strip lies below the screen's top; it moves up when there is no clock.</summary>
-    private static float Top => GameStateManager.gameMode is GameMode.Career or GameMode.TimeTrial ? -85 : -16;
+    private static float Top => GameStateManager.HasTimeLimit ? -85 : -16;
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {

@@ -40,6 +40,10 @@ public static class GameStateManager
 
     public static bool isInCrossroad;
 
+    public static bool IsRiding => gameState == GameState.Running;
+    public static bool IsDark => timeOfDay != TimeOfDay.Noon;
+    public static bool HasTimeLimit => gameMode is GameMode.Career or GameMode.TimeTrial;
+
     /// <summary>Clears what the last ride left behind.</summary>
     public static void Reset()
     {

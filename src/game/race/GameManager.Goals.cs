@@ -1,6 +1,7 @@
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race;
 
@@ -23,7 +24,7 @@ public sealed partial class GameManager
     private void TestForTheEnd()
     {
         if (Mode == GameMode.Endless) WatchForIdling();
-        if (Mode is not (GameMode.Career or GameMode.TimeTrial)) return;
+        if (!HasTimeLimit) return;
 
         timeLeft = MathF.Max(0, timeLeft - Time.Delta);
         if (timeLeft < TimeIsUpBelow)

@@ -6,13 +6,15 @@ namespace Pallowen.Game.Race;
 
 public sealed partial class GameManager
 {
+    /// <summary>The km/h from which riding on the opposite lane counts.</summary>
+    public const float LeastOpposingSpeed = 30;
+
     private const float ComboWindow = 3.5f;
     private const int QuestCombo = 5;
     private const float QuestFeedInterval = 0.5f;
 
     // Speeds in km/h.
     private const float LeastScoringSpeed = 40;
-    private const float LeastOpposingSpeed = 30;
     private const float CatwalkerSpeed = 150;
     private const float FastOvertakeSpeed = 200;
 

@@ -3,6 +3,7 @@ using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Traffic;
 using Pallowen.Game.Race.Weather;
 using Pallowen.Game.RaceUi;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race;
 
@@ -58,7 +59,6 @@ public sealed partial class GameManager : SingleInstance<GameManager>
 
     private static InGameHUDManager Hud => InGameHUDManager.Instance;
     private static GameMode Mode => GameStateManager.gameMode;
-    private static bool IsRiding => GameStateManager.gameState == GameState.Running;
 
     public float GetScore() => score;
 

@@ -3,12 +3,12 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
 public sealed partial class InGameHUDManager
 {
-    private const float SlowestOnOppositeLane = 30;
     private const float ComboBarPerSecond = 0.28571f;
 
     /// <summary>A full charge fills three quarters of its ring.</summary>
@@ -56,7 +56,7 @@ public sealed partial class InGameHUDManager
         lblDistanceUnit.Text = UsesMiles ? "MI." : "KM";
         missionSpriteDayColor = missionMotorSprite.Color;
         missionSpriteNightColor = Color.White.WithAlpha(missionSpriteDayColor.A);
-        if (GameStateManager.timeOfDay != TimeOfDay.Noon) ColorMissionStrip(missionSpriteNightColor);
+        if (IsDark) ColorMissionStrip(missionSpriteNightColor);
     }
 
     private void SlideDisplayIn()
@@ -78,7 +78,7 @@ public sealed partial class InGameHUDManager
         bool isScored = Mode != GameMode.Relax;
         comboMover.isInside = isScored && Ride.combo > 1;
         highSpeedMover.isInside = isScored && isFast;
-        opposingLaneMover.isInside = isScored && kmh >= SlowestOnOppositeLane && motorMover.isOnOppositeLane;
+        opposingLaneMover.isInside = isScored && kmh >= GameManager.LeastOpposingSpeed && motorMover.isOnOppositeLane;
         if (highSpeedMover.isInside) ShowNumber(lblHighSpeedValue, Ride.curHighSpeedTimer, "F1");
         if (opposingLaneMover.isInside) ShowNumber(lblOpposingLaneValue, Ride.curOpposingLaneTimer, "F1");
         if (timeLeftMover.isInside) ShowNumber(lblTimeValue, Ride.timeLeft, "F1");

@@ -3,6 +3,8 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
+using Pallowen.Game.Race;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
@@ -10,7 +12,6 @@ public sealed partial class InGameHUDManager
 {
     private const float ResetWait = 3, EndlessWait = 2;
     private const float LeastTimeToRideOn = 0.1f;
-    private const float LongestIdleSeconds = 180;
     private const float LongContinueSeconds = 22, ShortContinueSeconds = 17;
 
     [Wired] public MenuCanvasTweener panelContinueTweener = null!;
@@ -28,7 +29,7 @@ public sealed partial class InGameHUDManager
     public int handleGameOverCount;
     public bool isHandlingGameOver;
 
-    private static bool HasIdledOut => Ride.endlessNonThrottleTime >= LongestIdleSeconds;
+    private static bool HasIdledOut => Ride.endlessNonThrottleTime >= GameManager.IdleLimit;
 
     /// <summary>Every end of a ride comes here: a crash, the clock, a reached goal, or minutes without throttle.</summary>
     public void HandleGameOver()
@@ -48,7 +49,7 @@ public sealed partial class InGameHUDManager
 
         continueTimer = maxContinueTime;
         int price = Utility.GetContinuePrice();
-        if (HasGoldOrSaySo(price)) ContinueGame(price);
+        if (Wallet.CanPayOrSayWhy(price, inGold: true)) ContinueGame(price);
     }
 
     public void OnContinueNoClicked()
@@ -163,13 +164,5 @@ public sealed partial class InGameHUDManager
         }
 
         isGameOverAvailable = true;
-    }
-
-    private static bool HasGoldOrSaySo(int price)
-    {
-        if (PlayerStats.totalGold >= price) return true;
-
-        MenuMessageManager.Instance.ShowNotice(LanguageHelper.GetMessageSpendGoldFailText());
-        return false;
     }
 }

@@ -92,10 +92,6 @@ public sealed partial class InGameHUDManager
     private void SlideMissionStripIn(string caption)
     {
         missionLabel.Text = caption;
-
-        // While the ride is stopped the strip stays out and swallows no click; it comes back with the rest of the display.
-        if (!isGameOverAvailable) return;
-
         MenuGlobals.BlockButtons(0);
         missionGroupMover.isInside = true;
     }

@@ -44,10 +44,9 @@ public sealed partial class InGameHUDManager
     public void OnSkipMissionClicked()
     {
         // The offer can still be hit while it slides away, and must not be paid for twice.
-        if (currentMission.IsCompleted() || !HasGoldOrSaySo(skipMissionPrice)) return;
+        if (currentMission.IsCompleted() || !Wallet.TryPay(skipMissionPrice, inGold: true)) return;
 
         Audio.PlayBuy();
-        PlayerStats.totalGold -= skipMissionPrice;
         currentMission.highestScore = (int)Ride.GetScore();
         currentMission.missionState = MissionState.Completed;
         OpenNextMission();

@@ -3,6 +3,7 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 

@@ -3,6 +3,7 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Services;
+using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.RaceUi;

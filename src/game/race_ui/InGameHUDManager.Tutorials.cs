@@ -2,6 +2,7 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race.Controls;
+using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Game.RaceUi;
@@ -16,9 +17,6 @@ public sealed partial class InGameHUDManager
     [Wired] public Transform tutorialThrottleTarget = null!, tutorialBrakeTarget = null!, tutorialTimeLeftTarget = null!;
     [Wired] public Transform tutorialWheelieTarget = null!, tutorialHighSpeedTarget = null!, tutorialOvertakeTarget = null!;
     [Wired] public Button btnTutorialHighSpeedOK = null!, btnTutorialOvertakeOK = null!;
-
-    /// <summary>A hint that moved behind these panels would go unseen and close the click gate on their buttons.</summary>
-    private bool IsAnswerAwaited => isPanelContinueActive || isPanelGameOverActive;
 
     // A second click on a hint that is already closing must not start a second countdown.
     public void OnTutorialHighSpeedOkClicked()
@@ -41,7 +39,6 @@ public sealed partial class InGameHUDManager
     private IEnumerator<Wait> HandleTutorials()
     {
         yield return Wait.Seconds(HintDelay);
-        if (IsAnswerAwaited) yield break;
 
         (bool IsDue, MenuCanvasTweener Panel, Transform Target, Action MarkSeen)[] hints =
         [
@@ -61,8 +58,7 @@ public sealed partial class InGameHUDManager
             {
                 ShowHint(hint.Panel, hint.Target);
                 yield return Wait.Seconds(HintSeconds);
-                if (IsAnswerAwaited) hint.Panel.DeactivateCanvas();
-                else hint.Panel.MoveOut(0);
+                hint.Panel.MoveOut(0);
             }
 
             hint.MarkSeen();

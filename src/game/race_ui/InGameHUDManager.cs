@@ -8,6 +8,7 @@ using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Cameras;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.Services;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
@@ -35,8 +36,6 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
     private static AudioManager Audio => AudioManager.Instance;
     private static GameMode Mode => GameStateManager.gameMode;
     private static bool IsCareer => Mode == GameMode.Career;
-    private static bool HasTimeLimit => Mode is GameMode.Career or GameMode.TimeTrial;
-    private static bool IsRiding => GameStateManager.gameState == GameState.Running;
     private static bool UsesMiles => Globals.speedUnit == SpeedUnit.Mph;
 
     public void SetModalBackground1Enabled(bool enabled) =>
@@ -63,8 +62,8 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 
     protected override void OnStart()
     {
-        var bike = World.FindByTag(Tags.Motor)!;
-        (motorMover, cameraMover) = (bike.Require<MotorMover>(), bike.Require<CameraMover>());
+        motorMover = Tags.Find<MotorMover>(Tags.Motor);
+        cameraMover = motorMover.Object.Require<CameraMover>();
         controllerGUIManager.AdjustControllerGUI();
         ActivateButtons();
         UpdateControlsWrtSteering();
@@ -96,7 +95,7 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
         HandleContinue();
         HandleCrashEffects();
         if (HasTimeLimit) HandleCriticalTime();
-        if (GameStateManager.timeOfDay == TimeOfDay.Noon) FollowTunnel();
+        if (!IsDark) FollowTunnel();
     }
 
     protected override void OnUpdate()

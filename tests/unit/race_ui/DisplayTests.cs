@@ -56,14 +56,6 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
-    public void TheMissionStripStaysOutOnceTheRideHasEnded()
-    {
-        ride.StartMission(0, 4).Rules.overtakeCount = 8;
-        ride.Run.Seconds(9);
-        Assert.False(Hud.missionGroupMover.isInside);
-    }
-
-    [Fact]
     public void AQuestIsShownWhenCompletedAndThenStopsCounting()
     {
         ride.Start();

@@ -11,17 +11,22 @@ public static class Wallet
     /// </summary>
     public static bool TryPay(int price, bool inGold = false, bool withKey = false)
     {
-        ref int money = ref inGold ? ref PlayerStats.totalGold : ref PlayerStats.totalCash;
-        if (withKey && PlayerStats.totalKeys <= 0) return Refuse(LanguageHelper.GetMessageSpendKeyFailText());
-        if (money < price)
-        {
-            return Refuse(inGold ? LanguageHelper.GetMessageSpendGoldFailText() : LanguageHelper.GetMessageSpendCashFailText());
-        }
+        if (!CanPayOrSayWhy(price, inGold, withKey)) return false;
 
-        money -= price;
+        Money(inGold) -= price;
         if (withKey) PlayerStats.totalKeys--;
         return true;
     }
+
+    public static bool CanPayOrSayWhy(int price, bool inGold, bool withKey = false)
+    {
+        if (withKey && PlayerStats.totalKeys <= 0) return Refuse(LanguageHelper.GetMessageSpendKeyFailText());
+        if (Money(inGold) >= price) return true;
+
+        return Refuse(inGold ? LanguageHelper.GetMessageSpendGoldFailText() : LanguageHelper.GetMessageSpendCashFailText());
+    }
+
+    private static ref int Money(bool inGold) => ref inGold ? ref PlayerStats.totalGold : ref PlayerStats.totalCash;
 
     private static bool Refuse(string reason)
     {

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Bike;
 

@@ -49,9 +49,6 @@ public sealed partial class MotorMover
         ShowBike(false);
     }
 
-    public void HitTrafficSlowly(TrafficMover tm, float speedDecrease) =>
-        BumpInto(tm, speedDecrease, (Vector3)(tm.Transform.Position - GetPosition()));
-
     /// <summary>Puts the bike back on the road; unless it resumes a ride as it was, it starts off slowly and blinking.</summary>
     public void ResetMotor(bool isResuming)
     {
@@ -103,19 +100,21 @@ public sealed partial class MotorMover
         if (tm.isOnOppositeLane) Crash();
         else if (vehicleNose < 0) tm.Deactivate(true);
         else if (curSpeed > tm.curSpeed + Kmh(CrashSpeedDifference)) Crash();
-        else BumpInto(tm, vehicleNose < frontLength ? SideHitLoss : BackHitLoss, offset);
+        else HitTrafficSlowly(tm, vehicleNose < frontLength ? SideHitLoss : BackHitLoss, offset);
     }
 
-    /// <param name="offset">Where the vehicle stood, seen from the bike.</param>
-    private void BumpInto(TrafficMover tm, float lossKmh, Vector3 offset)
+    /// <summary>Takes the vehicle's speed, less that many km/h, and moves the bike clear of it.</summary>
+    /// <param name="firstTouch">Where the vehicle stood then, seen from the bike; by default, where it stands now.</param>
+    private void HitTrafficSlowly(TrafficMover tm, float speedDecrease, Vector3? firstTouch = null)
     {
         cameraShaker.CrashWithSpeed(GetSpeedKmh());
         Audio.PlayCarImpact();
         Audio.PlayHorn(tm.hornType);
         hasHitVehicle = tm.hasBeenHit = true;
-        curSpeed = MathF.Max(0, tm.curSpeed - Kmh(lossKmh));
+        curSpeed = MathF.Max(0, tm.curSpeed - Kmh(speedDecrease));
 
         var (bike, vehicle) = (GetPosition(), tm.Transform.Position);
+        var offset = firstTouch ?? (Vector3)(vehicle - bike);
         float beside = tm.halfWidth + halfWidth + HitClearance;
         vehicleHitLocation = frontLength / 2 < offset.Z - tm.frontLength ? HitLocation.Back
             : offset.X < 0 ? HitLocation.Right

@@ -2,6 +2,7 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.Race.Weather;
+using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Race.RaceMath;
 
 namespace Pallowen.Game.Race.Bike;
@@ -48,8 +49,6 @@ public sealed partial class MotorMover
     private float tunnelMirrorEmissionFactor;
     private Transform? lensFlareTrans;
     private Routine? tunnelFade;
-
-    private static bool IsDark => GameStateManager.timeOfDay != TimeOfDay.Noon;
 
     public void ChangeMaterials() => materialsToBeChanged.ForEach(change => change.Apply());
 

@@ -83,7 +83,7 @@ public sealed partial class MotorMover : Component
     private static InputController Input => InputController.Instance;
     private static InGameHUDManager Hud => InGameHUDManager.Instance;
     private static AudioManager Audio => AudioManager.Instance;
-    private static bool IsFinished => GameStateManager.gameState == GameState.Finished;
+    private static bool IsFinished => !GameStateManager.IsRiding;
 
     public static float TopSpeedKmh(float power) => power * 0.9f + 84;
 

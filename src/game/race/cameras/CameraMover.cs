@@ -116,7 +116,7 @@ public sealed class CameraMover : Component
         // A wider view would shrink the cockpit, so the rider tucks in to match.
         float ahead = oldStrafeZ + forwardDistance + (mainCam.FieldOfView - NarrowestView) / 120;
         cameraTrans.Position = parentTrans.Position + new Vector3(oldStrafeX, wheelieHeightTarget, ahead);
-        if (GameStateManager.gameState == GameState.Running) audioManagerTrans.LocalPosition = cameraTrans.LocalPosition;
+        if (GameStateManager.IsRiding) audioManagerTrans.LocalPosition = cameraTrans.LocalPosition;
     }
 
     private float NextForwardDistance()

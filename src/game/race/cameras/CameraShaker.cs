@@ -57,7 +57,7 @@ public sealed class CameraShaker : Component
     protected override void OnAfterMovement()
     {
         AlignSkyCamera();
-        if (GameStateManager.gameState == GameState.Finished) targetShakeAmount = targetRotationAmount = 0;
+        if (!GameStateManager.IsRiding) targetShakeAmount = targetRotationAmount = 0;
         curShakeAmount = Follow(curShakeAmount, targetShakeAmount, damping);
         curRotationAmount = Follow(curRotationAmount, targetRotationAmount, damping);
         curSpeed = Follow(curSpeed, targetSpeed, damping);

@@ -12,8 +12,10 @@ internal static class ControlOptions
 
     public static bool HasSensitivity => steeringType is SteeringType.Tilt or SteeringType.Gamepad;
 
-    public static bool CanBeMirrored =>
-        steeringType != SteeringType.Gamepad && !(steeringType == SteeringType.Buttons && throttleType == ThrottleType.Auto);
+    public static bool CanBeMirrored => steeringType != SteeringType.Gamepad && !AreArrowsSplit;
+
+    /// <summary>With nothing to hold but the arrows, each thumb gets one and the brake lies between them.</summary>
+    public static bool AreArrowsSplit => steeringType == SteeringType.Buttons && throttleType == ThrottleType.Auto;
 
     public static void StepSteering() => steeringType = steeringType switch
     {

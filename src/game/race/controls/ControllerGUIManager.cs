@@ -1,5 +1,6 @@
 using Pallowen.Game.Core;
 using static Pallowen.Game.Race.Controls.ControllerStates;
+using static Pallowen.Game.Race.Controls.ControlOptions;
 
 namespace Pallowen.Game.Race.Controls;
 
@@ -28,9 +29,6 @@ public sealed class ControllerGUIManager : SingleInstance<ControllerGUIManager>
     public List<SceneObject> goRightThrottleList = [];
 
     public List<SceneObject> goBottomBrakeList = [];
-
-    /// <summary>With nothing to hold but the arrows, each thumb gets one and the brake lies between them.</summary>
-    private static bool AreArrowsSplit => steeringType == SteeringType.Buttons && throttleType == ThrottleType.Auto;
 
     public void AdjustControllerGUI()
     {

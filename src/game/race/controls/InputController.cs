@@ -54,7 +54,7 @@ public sealed class InputController : SingleInstance<InputController>
     protected override void OnPhysicsStep()
     {
         brakePressed = gasPressed = false;
-        if (GameStateManager.gameState != GameState.Running) tilt = 0;
+        if (!GameStateManager.IsRiding) tilt = 0;
         else if (ControllerStates.steeringType == SteeringType.Gamepad) ReadGamepad();
         else if (useMouse) ReadMouse();
         else ReadTouch();

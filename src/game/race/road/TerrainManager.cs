@@ -39,7 +39,7 @@ public sealed partial class TerrainManager : SingleInstance<TerrainManager>
 
     public void CheckMountainPut()
     {
-        if (GameStateManager.timeOfDay != TimeOfDay.Noon || backgroundMountains.Count == 0) return;
+        if (GameStateManager.IsDark || backgroundMountains.Count == 0) return;
         if (curRoadPutState != RoadPutState.Inner) return;
 
         PutMountain(ref mountainPutCounterLeft, Group.leftMountainAvailable, mountainPosOffsetLeft, scatter: 1);

@@ -76,7 +76,7 @@ public sealed partial class TrafficManager : SingleInstance<TrafficManager>
 
     protected override void OnPhysicsStep()
     {
-        if (GameStateManager.gameState == GameState.Finished || !GameStateManager.trafficWarmedUp) return;
+        if (!GameStateManager.IsRiding || !GameStateManager.trafficWarmedUp) return;
 
         StepTargetCount();
         if (activeTrafficVehicleCount == 0) FillEmptyRoad();

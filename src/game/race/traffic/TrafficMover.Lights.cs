@@ -2,6 +2,7 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.Race.Weather;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Traffic;
 
@@ -38,8 +39,6 @@ public sealed partial class TrafficMover
     private bool oldIsInTunnel;
     private Transform shadowTrans = null!;
     private float absShadowX, shadowY, absShadowZ, absScaleX;
-
-    private static bool IsDark => GameStateManager.timeOfDay != TimeOfDay.Noon;
 
     /// <summary>Flashes the headlights, in one of several tempers.</summary>
     public IEnumerator<Wait> StartSelector()

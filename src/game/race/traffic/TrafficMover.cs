@@ -136,7 +136,7 @@ public sealed partial class TrafficMover : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!isActive || GameStateManager.gameState == GameState.Finished) return;
+        if (!isActive || !GameStateManager.IsRiding) return;
 
         var fromBike = (Vector3)(trans.LocalPosition - motorMover.GetPosition());
         float ahead = fromBike.Z;

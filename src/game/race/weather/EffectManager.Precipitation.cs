@@ -2,6 +2,7 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.RaceUi;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Weather;
 

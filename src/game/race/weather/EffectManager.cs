@@ -1,6 +1,7 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Bike;
+using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Weather;
 
@@ -28,8 +29,6 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
     private Transform motorTrans = null!;
     private bool isNight;
 
-    private static bool IsRiding => GameStateManager.gameState == GameState.Running;
-
     protected override void OnStart()
     {
         motorMover = Tags.Find<MotorMover>(Tags.Motor);
@@ -40,7 +39,7 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
         (speedEffectTrans, speedEffectParticles) = (speedEffect.Transform, EmitterOf(speedEffect));
         speedEffect.SetActive(!isLow && !GameStateManager.isRaining);
 
-        isNight = GameStateManager.timeOfDay != TimeOfDay.Noon;
+        isNight = IsDark;
         if (isNight && isLow) lightCastTrans = lightCastPrefab.Spawn().Transform;
         StartPrecipitation();
     }

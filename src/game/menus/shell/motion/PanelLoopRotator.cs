@@ -12,6 +12,8 @@ public sealed class PanelLoopRotator : Component
 
     private float u;
 
+    private Transform trans => Transform;
+
     protected override void OnStart()
     {
         if (duration > ShortestDuration) rotationSpeed = FullTurn / duration;
@@ -20,7 +22,7 @@ public sealed class PanelLoopRotator : Component
     protected override void OnUpdate()
     {
         u += Time.RealDelta * rotationSpeed;
-        Transform.LocalAngles = new(0, 0, u);
+        trans.LocalAngles = new(0, 0, u);
         if (u > FullTurn) u -= FullTurn;
     }
 }

@@ -11,6 +11,8 @@ public sealed class PanelShakeRotator : Component
 
     private float oldShakeZ;
 
+    private Transform trans => Transform;
+
     public void Shake() => shakeIntensity = FullIntensity;
 
     protected override void OnPhysicsStep()
@@ -19,6 +21,6 @@ public sealed class PanelShakeRotator : Component
 
         shakeIntensity -= shakeDecay * Time.Delta;
         oldShakeZ = Scalar.Lerp(oldShakeZ, Rng.Range(-shakeIntensity, shakeIntensity), Time.Delta * shakeSmoothTimeCoeff);
-        Transform.LocalAngles = new(0, 0, oldShakeZ);
+        trans.LocalAngles = new(0, 0, oldShakeZ);
     }
 }

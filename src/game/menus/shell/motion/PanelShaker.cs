@@ -10,9 +10,11 @@ public sealed class PanelShaker : Component
 
     private Double3 originPosition;
 
+    private Transform trans => Transform;
+
     public void Shake() => shakeIntensity = FullIntensity;
 
-    protected override void OnStart() => originPosition = Transform.Position;
+    protected override void OnStart() => originPosition = trans.Position;
 
     protected override void OnUpdate()
     {
@@ -21,6 +23,6 @@ public sealed class PanelShaker : Component
         shakeIntensity -= shakeDecay * Time.Delta;
         var tmpVec2 = Rng.InsideUnitCircle();
         var tmpVec3 = new Vector3(tmpVec2, 0);
-        Transform.Position = originPosition + tmpVec3 * shakeIntensity;
+        trans.Position = originPosition + tmpVec3 * shakeIntensity;
     }
 }

@@ -12,11 +12,13 @@ public sealed class PositionSetterWrtTextSize : Component
 
     private Double3 curPos;
 
+    private Transform trans => Transform;
+
     public void UpdatePos()
     {
         float reach = text.TextSize.X / 2 + xOffset;
         curPos = new(positionWrtText == PositionWrtText.Right ? reach : -reach, yOffset, 0);
-        Transform.LocalPosition = curPos;
+        trans.LocalPosition = curPos;
     }
 
     protected override void OnStart() => UpdatePos();
