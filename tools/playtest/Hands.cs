@@ -62,7 +62,9 @@ internal static class Hands
 
     public static void Tap(this Player player, Key key)
     {
-        for (int frame = 0; frame < TapFrames; frame++) player.SetKey(key, down: true);
+        // Reported only once: a screen that takes the press for itself would leave a repeat to whatever lies behind it.
+        player.SetKey(key, down: true);
+        for (int frame = 1; frame < TapFrames; frame++) player.Step();
         player.SetKey(key, down: false);
     }
 

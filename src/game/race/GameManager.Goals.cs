@@ -1,7 +1,6 @@
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race;
 
@@ -24,12 +23,12 @@ public sealed partial class GameManager
     private void TestForTheEnd()
     {
         if (Mode == GameMode.Endless) WatchForIdling();
-        if (!HasTimeLimit) return;
+        if (!GameStateManager.HasTimeLimit) return;
 
         timeLeft = MathF.Max(0, timeLeft - Time.Delta);
         if (timeLeft < TimeIsUpBelow)
         {
-            if (Mode == GameMode.TimeTrial || IsRiding) Globals.needToShowTutorialTimeLeft = true;
+            if (Mode == GameMode.TimeTrial || GameStateManager.IsRiding) Globals.needToShowTutorialTimeLeft = true;
             Hud.HandleGameOver();
         }
         else if (Mode == GameMode.Career)
@@ -41,7 +40,7 @@ public sealed partial class GameManager
 
     private void WatchForIdling()
     {
-        if (ControllerStates.throttleType != ThrottleType.Manual || !IsRiding) return;
+        if (ControllerStates.throttleType != ThrottleType.Manual || !GameStateManager.IsRiding) return;
 
         endlessNonThrottleTime = InputController.Instance.gasPressed ? 0 : endlessNonThrottleTime + Time.Delta;
         if (endlessNonThrottleTime <= IdleLimit) return;

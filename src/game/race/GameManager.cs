@@ -3,7 +3,6 @@ using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Traffic;
 using Pallowen.Game.Race.Weather;
 using Pallowen.Game.RaceUi;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race;
 
@@ -82,7 +81,7 @@ public sealed partial class GameManager : SingleInstance<GameManager>
     protected override void OnPhysicsStep()
     {
         FeedDistanceToQuests();
-        if (IsRiding) KeepScore();
+        if (GameStateManager.IsRiding) KeepScore();
         if (!isOnFirstCountdown) TestForTheEnd();
     }
 

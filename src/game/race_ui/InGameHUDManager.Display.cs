@@ -3,7 +3,6 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
@@ -56,12 +55,12 @@ public sealed partial class InGameHUDManager
         lblDistanceUnit.Text = UsesMiles ? "MI." : "KM";
         missionSpriteDayColor = missionMotorSprite.Color;
         missionSpriteNightColor = Color.White.WithAlpha(missionSpriteDayColor.A);
-        if (IsDark) ColorMissionStrip(missionSpriteNightColor);
+        if (GameStateManager.IsDark) ColorMissionStrip(missionSpriteNightColor);
     }
 
     private void SlideDisplayIn()
     {
-        timeLeftMover.isInside = HasTimeLimit;
+        timeLeftMover.isInside = GameStateManager.HasTimeLimit;
         scoreGroupMover.isInside = Mode != GameMode.Relax;
         distanceGroupMover.isInside = speedGroupMover.isInside = btnPauseMover.isInside = true;
     }
@@ -125,7 +124,7 @@ public sealed partial class InGameHUDManager
     private void HandleCriticalTime()
     {
         float timeLeft = Ride.timeLeft;
-        isTimerAtCriticValue = timeLeft < CriticalSeconds && IsRiding;
+        isTimerAtCriticValue = timeLeft < CriticalSeconds && GameStateManager.IsRiding;
         if (isTimerAtCriticValue && !oldIsTimerAtCriticValue) Audio.PlayClockTick();
         if (!isTimerAtCriticValue && oldIsTimerAtCriticValue)
         {

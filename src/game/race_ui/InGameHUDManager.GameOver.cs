@@ -4,7 +4,6 @@ using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
@@ -63,7 +62,7 @@ public sealed partial class InGameHUDManager
     private IEnumerator<Wait> HandleGameOverInner()
     {
         (isGameOverAvailable, isHandlingGameOver) = (false, true);
-        bool ridesOn = Mode == GameMode.Relax || (HasTimeLimit && Ride.timeLeft > LeastTimeToRideOn);
+        bool ridesOn = Mode == GameMode.Relax || (GameStateManager.HasTimeLimit && Ride.timeLeft > LeastTimeToRideOn);
         ClearDisplay();
         if (ridesOn)
         {
@@ -104,7 +103,8 @@ public sealed partial class InGameHUDManager
     {
         motorMover.HornReleased();
         int price = Utility.GetContinuePrice();
-        lblContinueReason.Text = HasTimeLimit ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
+        lblContinueReason.Text =
+            GameStateManager.HasTimeLimit ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
         lblContinuePrice.Text = price.ToString();
         panelContinueTweener.MoveIn(0);
         isContinueActive = isPanelContinueActive = true;
@@ -150,8 +150,8 @@ public sealed partial class InGameHUDManager
         ReportContinue(continuePrice);
         RestoreDisplay();
 
-        motorMover.ResetMotor(HasTimeLimit);
-        if (HasTimeLimit)
+        motorMover.ResetMotor(GameStateManager.HasTimeLimit);
+        if (GameStateManager.HasTimeLimit)
         {
             bool getsLonger = !IsCareer || currentMission.missionType == MissionType.Y_MaxCombo_in_X_Secs;
             Ride.timeLeft += getsLonger ? LongContinueSeconds : ShortContinueSeconds;

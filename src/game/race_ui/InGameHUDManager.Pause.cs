@@ -3,7 +3,6 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
@@ -55,7 +54,7 @@ public sealed partial class InGameHUDManager
         if (!MenuGlobals.AcceptClick()) return;
 
         Audio.SetClockTickVolume(0);
-        if (!IsRiding || Utility.IsGamePaused() || Ride.isOnFirstCountdown) return;
+        if (!GameStateManager.IsRiding || Utility.IsGamePaused() || Ride.isOnFirstCountdown) return;
 
         Utility.PauseGame(true);
         SetModalBackground1Enabled(true);
@@ -97,7 +96,7 @@ public sealed partial class InGameHUDManager
         modalBackgroundLevel2Script.Color = Color.Black;
         lblPleaseWaitObj.SetActive(true);
         Utility.ResumeGame(false);
-        yield return Wait.Seconds(IsRiding ? LeaveRideDelay : LeaveResultsDelay);
+        yield return Wait.Seconds(GameStateManager.IsRiding ? LeaveRideDelay : LeaveResultsDelay);
 
         if (isMenu) Utility.LoadMenuScene();
         else Utility.StartGame();

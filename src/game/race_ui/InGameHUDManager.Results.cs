@@ -3,7 +3,6 @@ using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Services;
-using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.RaceUi;
@@ -135,7 +134,7 @@ public sealed partial class InGameHUDManager
     private float AnnounceEnd()
     {
         lblGameOverNegativeResult.Text =
-            HasTimeLimit || HasIdledOut ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
+            GameStateManager.HasTimeLimit || HasIdledOut ? LanguageHelper.GetTimeIsUpText() : LanguageHelper.GetCrashedText();
         Hide(lblGameOverPositiveResult);
         return 0;
     }

@@ -2,7 +2,6 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race.Controls;
-using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Game.RaceUi;
@@ -46,7 +45,7 @@ public sealed partial class InGameHUDManager
                 panelTutorialThrottle, tutorialThrottleTarget, () => everShownTutorialThrottle = true),
             (!everShownTutorialBrake && Globals.needToShowTutorialBrake,
                 panelTutorialBrake, tutorialBrakeTarget, () => everShownTutorialBrake = true),
-            (!everShownTutorialTimeLeft && Globals.needToShowTutorialTimeLeft && HasTimeLimit,
+            (!everShownTutorialTimeLeft && Globals.needToShowTutorialTimeLeft && GameStateManager.HasTimeLimit,
                 panelTutorialTimeLeft, tutorialTimeLeftTarget, () => everShownTutorialTimeLeft = true),
             (!everShownTutorialWheelie && HasWheelie,
                 panelTutorialWheelie, tutorialWheelieTarget, () => everShownTutorialWheelie = true),

@@ -3,19 +3,19 @@ using Pallowen.Engine.Motion;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
+using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Cameras;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.Services;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.RaceUi;
 
 /// <summary>The whole interface of a ride: the display, the on-screen controls and every panel up to the results.</summary>
 public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 {
-    private const float DimmerSpeed = 1.8f, DimmerAlpha = 0.95f, FaintestDimmer = 0.001f;
+    private const float DimmerSpeed = 1.8f;
     private const float KmPerMeter = 0.001f;
 
     public MotorMover motorMover = null!;
@@ -91,11 +91,11 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
             lblPleaseWaitObj.SetActive(false);
         }
 
-        if (IsRiding) RefreshDisplay();
+        if (GameStateManager.IsRiding) RefreshDisplay();
         HandleContinue();
         HandleCrashEffects();
-        if (HasTimeLimit) HandleCriticalTime();
-        if (!IsDark) FollowTunnel();
+        if (GameStateManager.HasTimeLimit) HandleCriticalTime();
+        if (!GameStateManager.IsDark) FollowTunnel();
     }
 
     protected override void OnUpdate()
@@ -114,7 +114,7 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused && IsRiding) OnPauseButtonClicked();
+        if (paused && GameStateManager.IsRiding) OnPauseButtonClicked();
     }
 
     protected override void OnDestroy()
@@ -125,16 +125,9 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
 
     private void HandleModalBackgrounds(float dt)
     {
-        Fade(modalBackgroundLevel1Script, isModalBackgroundLevel1Active, isPanelGameOverActive ? 1 : DimmerAlpha);
-        Fade(modalBackgroundLevel2Script, isModalBackgroundLevel2Active, DimmerAlpha);
-
-        void Fade(Image dimmer, bool isWanted, float fullAlpha)
-        {
-            float step = DimmerSpeed * dt;
-            float alpha = isWanted ? MathF.Min(dimmer.Color.A + step, fullAlpha) : MathF.Max(dimmer.Color.A - step, 0);
-            dimmer.SetAlpha_Ext(alpha);
-            dimmer.Object.SetActive(alpha > FaintestDimmer);
-        }
+        float step = DimmerSpeed * dt, lowerAlpha = isPanelGameOverActive ? 1 : Dimming.UsualAlpha;
+        Dimming.Step(modalBackgroundLevel1Script, isModalBackgroundLevel1Active, step, lowerAlpha);
+        Dimming.Step(modalBackgroundLevel2Script, isModalBackgroundLevel2Active, step);
     }
 
     /// <summary>Closes the topmost panel; with none open, pauses.</summary>
@@ -154,7 +147,7 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
         else if (isPanelPauseActive) OnContinueButtonClicked();
         else if (isPanelContinueActive) OnContinueNoClicked();
         else if (isPanelGameOverActive) OnHomeButtonClicked();
-        else if (IsRiding && !Utility.IsGamePaused()) OnPauseButtonClicked();
+        else if (GameStateManager.IsRiding && !Utility.IsGamePaused()) OnPauseButtonClicked();
     }
 
     private static void SetInteractable(bool interactable, params ReadOnlySpan<Control> controls)

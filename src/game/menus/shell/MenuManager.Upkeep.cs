@@ -1,6 +1,7 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage.Rewards;
+using Pallowen.Game.Menus.Shell.Motion;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.Menus.Shell;
@@ -9,8 +10,6 @@ namespace Pallowen.Game.Menus.Shell;
 public sealed partial class MenuManager
 {
     private const float SideButtonsPeriod = 0.2f;
-    private const float DimAlpha = 0.95f;
-    private const float InvisibleAlpha = 0.001f;
     private const float BlinkRate = 2;
 
     private int oldTotalCash = -1, oldTotalGold = -1, oldTotalSkipVideo = -1;
@@ -53,16 +52,9 @@ public sealed partial class MenuManager
     public void HandleModalBackgrounds(float dt)
     {
         float step = modalBackgroundChangeSpeed * dt;
-        Dim(modalBackgroundLevel1Script, isModalBackgroundLevel1Active, step);
-        Dim(modalBackgroundLevel2Script, isModalBackgroundLevel2Active, step);
-        Dim(modalBackgroundLevel3Script, isModalBackgroundLevel3Active, step);
-    }
-
-    private static void Dim(Image dimmer, bool isWanted, float step)
-    {
-        float alpha = isWanted ? MathF.Min(dimmer.Color.A + step, DimAlpha) : MathF.Max(dimmer.Color.A - step, 0);
-        dimmer.SetAlpha_Ext(alpha);
-        dimmer.Object.SetActive(alpha > InvisibleAlpha);
+        Dimming.Step(modalBackgroundLevel1Script, isModalBackgroundLevel1Active, step);
+        Dimming.Step(modalBackgroundLevel2Script, isModalBackgroundLevel2Active, step);
+        Dimming.Step(modalBackgroundLevel3Script, isModalBackgroundLevel3Active, step);
     }
 
     private static bool IsSelectedMissionReached(MissionManager career) =>

@@ -1,7 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Bike;
 
@@ -45,7 +44,8 @@ public sealed partial class MotorMover
     public static Material SelectedGloveMaterial =>
         Resources.Load<Material>($"_GloveMats/GloveMat{Globals.selectedGloveIndex + 1}");
 
-    public void ChangeIndicatorColor() => ColorIndicators(IsDark ? digitalIndicatorColorNight : digitalIndicatorColorDay);
+    public void ChangeIndicatorColor() =>
+        ColorIndicators(GameStateManager.IsDark ? digitalIndicatorColorNight : digitalIndicatorColorDay);
 
     private void ColorIndicators(Color color)
     {

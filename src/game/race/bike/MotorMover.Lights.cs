@@ -2,7 +2,6 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.Race.Weather;
-using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Race.RaceMath;
 
 namespace Pallowen.Game.Race.Bike;
@@ -70,7 +69,7 @@ public sealed partial class MotorMover
             spotLight?.SetActive(false);
         }
 
-        if (IsDark) ChangeMaterials();
+        if (GameStateManager.IsDark) ChangeMaterials();
         ChangeIndicatorColor();
         SetUpSun();
         SetUpMirror();
@@ -115,8 +114,8 @@ public sealed partial class MotorMover
         if (terrain.isMotorInTunnel != oldIsInTunnel)
         {
             oldIsInTunnel = terrain.isMotorInTunnel;
-            if (!IsDark && oldIsInTunnel) ChangeMaterials();
-            else if (!IsDark) ChangeMaterialsToOriginal();
+            if (!GameStateManager.IsDark && oldIsInTunnel) ChangeMaterials();
+            else if (!GameStateManager.IsDark) ChangeMaterialsToOriginal();
         }
 
         if (hasSpotlight && Globals.graphicsQuality != GraphicsQuality.Low) UpdateHeadlight();
@@ -130,7 +129,7 @@ public sealed partial class MotorMover
     // The horn button also flashes the main beam.
     private void UpdateHeadlight()
     {
-        spotLightState = IsDark ? (isHorning ? SpotLightState.LongInDark : SpotLightState.ShortInDark)
+        spotLightState = GameStateManager.IsDark ? (isHorning ? SpotLightState.LongInDark : SpotLightState.ShortInDark)
             : oldIsInTunnel ? (isHorning ? SpotLightState.LongInTunnel : SpotLightState.ShortInTunnel)
             : isHorning ? SpotLightState.LongInLight : SpotLightState.Closed;
         if (spotLightState == oldSpotLightState) return;
@@ -174,7 +173,7 @@ public sealed partial class MotorMover
         directionalLight.Color = orjDirectionalColor * brightness;
         mainCam.FarClip = float.Lerp(nightCameraFarDistance, orjCameraFarDistance, daylight);
         LightMirror(daylight);
-        if (!IsDark) ColorIndicators(Color.Lerp(digitalIndicatorColorNight, digitalIndicatorColorDay, daylight));
+        if (!GameStateManager.IsDark) ColorIndicators(Color.Lerp(digitalIndicatorColorNight, digitalIndicatorColorDay, daylight));
     }
 
     private void LightMirror(float daylight)

@@ -2,7 +2,6 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.Race.Weather;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Traffic;
 
@@ -67,7 +66,7 @@ public sealed partial class TrafficMover
         SwitchLightsOff();
 
         lightGround = Child("qh_light_ground");
-        isLightGroundActive = IsDark;
+        isLightGroundActive = GameStateManager.IsDark;
         lightGround.SetActive(isLightGroundActive);
         if (isLightGroundActive) lightMat = lightGround.Require<Renderer>().OwnMaterial();
 
@@ -82,7 +81,7 @@ public sealed partial class TrafficMover
         hasDoneSelector = oldIsInTunnel = isSignalingLeft = isSignalingRight = false;
         signalBlinkTimer = 0;
         SwitchLightsOff();
-        ShowDrivingLights(IsDark);
+        ShowDrivingLights(GameStateManager.IsDark);
         if (GameStateManager.isRaining) ShowRainLights(true);
     }
 
@@ -102,7 +101,7 @@ public sealed partial class TrafficMover
 
         oldIsInTunnel = isInTunnel;
         if (GameStateManager.isRaining) ShowRainLights(!isInTunnel);
-        if (!IsDark) ShowDrivingLights(isInTunnel);
+        if (!GameStateManager.IsDark) ShowDrivingLights(isInTunnel);
     }
 
     private void BlinkSignals()
@@ -116,7 +115,7 @@ public sealed partial class TrafficMover
     private void WarnWrongWayRider(float ahead)
     {
         bool isOnCollisionCourse = motorMover.isOnOppositeLane && motorMover.laneId == laneId && ahead is > 40 and < 74;
-        if (IsDark || hasDoneSelector || !isOnCollisionCourse) return;
+        if (GameStateManager.IsDark || hasDoneSelector || !isOnCollisionCourse) return;
 
         hasDoneSelector = true;
         StartRoutine(StartSelector());

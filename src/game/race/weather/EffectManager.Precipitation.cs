@@ -2,7 +2,6 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.RaceUi;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Weather;
 
@@ -43,7 +42,7 @@ public sealed partial class EffectManager
     public IEnumerator<Wait> WaitAndPlayThunderSound()
     {
         yield return Wait.Seconds(Rng.Range(0.8f, 2.2f));
-        if (!isMotorInTunnel && IsRiding) AudioManager.Instance.PlayThunder();
+        if (!isMotorInTunnel && GameStateManager.IsRiding) AudioManager.Instance.PlayThunder();
     }
 
     private void StartPrecipitation()
@@ -72,7 +71,7 @@ public sealed partial class EffectManager
         if (rainTrans is null) return;
 
         float kmh = motorMover.GetSpeedKmh();
-        AudioManager.Instance.SetRainVolume(IsRiding ? Math.Clamp(1 - 0.005f * kmh, 0.5f, 1) : 0.45f);
+        AudioManager.Instance.SetRainVolume(GameStateManager.IsRiding ? Math.Clamp(1 - 0.005f * kmh, 0.5f, 1) : 0.45f);
         rainTrans.Position = motorTrans.Position + rainShiftVec;
         rainParticles.StartSpeed = -0.066f * kmh;
         rainSplashParticles.EmissionRate = isMotorInTunnel ? 0 : Math.Clamp(MostSplashes - 10 * kmh, 0, MostSplashes);

@@ -1,7 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Bike;
-using static Pallowen.Game.Core.GameStateManager;
 
 namespace Pallowen.Game.Race.Weather;
 
@@ -39,7 +38,7 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
         (speedEffectTrans, speedEffectParticles) = (speedEffect.Transform, EmitterOf(speedEffect));
         speedEffect.SetActive(!isLow && !GameStateManager.isRaining);
 
-        isNight = IsDark;
+        isNight = GameStateManager.IsDark;
         if (isNight && isLow) lightCastTrans = lightCastPrefab.Spawn().Transform;
         StartPrecipitation();
     }
@@ -59,7 +58,8 @@ public sealed partial class EffectManager : SingleInstance<EffectManager>
         if (speedEffect.ActiveSelf)
         {
             speedEffectTrans.Position = motorTrans.Position + forwardVec * 50 + upVec * 2;
-            speedEffectParticles.EmissionRate = IsRiding ? (int)(motorMover.GetSpeedKmh() * SpeedLinesPerKmh) : 0;
+            speedEffectParticles.EmissionRate =
+                GameStateManager.IsRiding ? (int)(motorMover.GetSpeedKmh() * SpeedLinesPerKmh) : 0;
         }
 
         scrapeEffectParticles.IsPlaying = motorMover.isScrapingLeft || motorMover.isScrapingRight;
