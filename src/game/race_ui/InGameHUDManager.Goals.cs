@@ -92,7 +92,7 @@ public sealed partial class InGameHUDManager
     private void SlideMissionStripIn(string caption)
     {
         missionLabel.Text = caption;
-        MenuGlobals.BlockButtons(0);
+        MoveBehindPanels(() => MenuGlobals.BlockButtons(0));
         missionGroupMover.isInside = true;
     }
 

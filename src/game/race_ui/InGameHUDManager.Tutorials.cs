@@ -55,9 +55,9 @@ public sealed partial class InGameHUDManager
         {
             if (isShown)
             {
-                ShowHint(hint.Panel, hint.Target);
+                MoveBehindPanels(() => ShowHint(hint.Panel, hint.Target));
                 yield return Wait.Seconds(HintSeconds);
-                hint.Panel.MoveOut(0);
+                MoveBehindPanels(() => hint.Panel.MoveOut(0));
             }
 
             hint.MarkSeen();

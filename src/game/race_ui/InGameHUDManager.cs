@@ -150,6 +150,14 @@ public sealed partial class InGameHUDManager : SingleInstance<InGameHUDManager>
         else if (GameStateManager.IsRiding && !Utility.IsGamePaused()) OnPauseButtonClicked();
     }
 
+    /// <summary>What moves unseen behind the continue offer or the results must not swallow a click on their buttons.</summary>
+    private void MoveBehindPanels(Action move)
+    {
+        var gate = (MenuGlobals.isButtonsReady, MenuGlobals.animationTimer);
+        move();
+        if (isPanelContinueActive || isPanelGameOverActive) (MenuGlobals.isButtonsReady, MenuGlobals.animationTimer) = gate;
+    }
+
     private static void SetInteractable(bool interactable, params ReadOnlySpan<Control> controls)
     {
         foreach (var control in controls) control.Interactable = interactable;

@@ -1,5 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.RaceUi;
 using Pallowen.Tests.Race;
 
@@ -53,6 +54,21 @@ public sealed class DisplayTests : IDisposable
 
         ride.MoveBike(z: 1500);
         Assert.Equal(25, Hud.missionMotor.LocalPosition.X, 0.5);
+    }
+
+    [Fact]
+    public void NeitherTheMissionStripNorAHintSwallowsAClickOnTheResults()
+    {
+        ride.StartMission(0, 4).Rules.timeLeft = 0;
+        (GameStateManager.lifeCount, PlayerStats.everShownTutorialThrottle) = (0, false);
+        ride.Run.Seconds(0.95f);
+        for (int frame = 0; frame < 9 * 60; frame++)
+        {
+            ride.Run.Frames(1);
+            Assert.True(MenuGlobals.isButtonsReady);
+        }
+
+        Assert.True(PlayerStats.everShownTutorialThrottle && Hud.isMissionValueLabelReady);
     }
 
     [Fact]
