@@ -2,6 +2,7 @@ using Pallowen.Content;
 using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race;
+using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Playtest;
 
@@ -13,6 +14,8 @@ internal static class Navigation
     /// <summary>Longer than the menu waits before it opens anything by itself.</summary>
     private const float QuietSeconds = 1.5f;
 
+    private const float Glance = 0.25f;
+
     // What opens by itself, and the handler that closes it without claiming anything.
     private static readonly (Func<bool> IsOpen, string Handler)[] Obstacles =
     [
@@ -23,6 +26,13 @@ internal static class Navigation
         (() => MenuGlobals.isCrossMainActive, "OnCrossMainCloseClicked"),
         (() => MenuGlobals.isDailyBonusActive, "OnDailyBonusCloseClicked"),
         (() => true, "OnTouchToStartButtonClicked"),
+    ];
+
+    // What stands between a ride and its results' buttons. Their handlers are on screen only while they ask for an answer.
+    private static readonly string[] RideQuestions =
+    [
+        "OnTutorialHighSpeedOkClicked", "OnTutorialOvertakeOkClicked", "OnContinueNoClicked",
+        "OnPanelRewardOkClicked", "OnFeatureUnlockOkClicked", "OnMissionRewardOkClicked",
     ];
 
     public static void GoToMenu(this Player player)
@@ -68,6 +78,18 @@ internal static class Navigation
         if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && !GameManager.Instance.isOnFirstCountdown, Patience))
         {
             throw new LineFailed($"Expected the ride to begin, found no \"Go\" in the scene {Scenes.Current}.");
+        }
+    }
+
+    /// <summary>Lets the ride go on for a time, or to its results if they come sooner.</summary>
+    public static void RideOn(this Player player, float seconds)
+    {
+        string? Question() => Array.Find(RideQuestions, Hands.CanClick);
+        bool IsOver() => World.Find<InGameHUDManager>() is { isPanelGameOverActive: true } && Hands.CanClick("OnHomeButtonClicked");
+
+        for (double end = Time.RealNow + seconds; Time.RealNow < end && !IsOver(); player.Wait(Glance))
+        {
+            if (Question() is { } handler) player.Click(handler);
         }
     }
 

@@ -45,6 +45,15 @@ public static partial class Kit
         return dot;
     }
 
+    /// <summary>A green disc with a check mark.</summary>
+    public static SceneObject Tick(SceneObject parent, float size = 26)
+    {
+        var disc = Image(parent, Skins.Knob, size, size).Colored(Theme.Go).Named("Tick").Object;
+        Backdrop(disc, Skins.RoundGloss);
+        Icon(disc, Icons.Check, MathF.Round(size * 0.3f) * 2);
+        return disc;
+    }
+
     /// <summary>A key cap with a letter or an arrow.</summary>
     public static Image KeyBadge(SceneObject parent, Key key, float size = 28)
     {

@@ -18,6 +18,7 @@ internal static class Commands
             With((Count(world), Count(mission)), (player, pick) => player.RideMission(pick.Item1, pick.Item2)),
         ("ride", [var mode, var direction, var location, var time]) =>
             With(new RideChoice(Member<GameMode>(mode), Member<DifficultyMode>(direction), Member<Location>(location), Member<TimeOfDay>(time)), Navigation.Ride),
+        ("ride", ["on", var seconds]) => With(Number(seconds), (player, time) => player.RideOn(time)),
         ("wait", [var seconds]) => With(Number(seconds), (player, time) => player.Wait(time)),
         ("until", [var path, var op, var value]) => Check(path, op, value, DefaultPatience),
         ("until", [var path, var op, var value, var seconds]) => Check(path, op, value, Number(seconds)),

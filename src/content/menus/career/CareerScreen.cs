@@ -77,15 +77,7 @@ internal static class CareerScreen
         Kit.Plate(tab, TabSize.X, TabSize.Y, Theme.Slate);
         var selection = Kit.Plate(tab, TabSize.X, TabSize.Y, Theme.Accent).Object;
         Kit.Heading(tab, key, 24).Stretched(20, 2, 20, 2);
-        return (selection, Tick(tab).CenteredOn(Anchor.TopRight, -20, -2));
-    }
-
-    /// <summary>A green disc with a check mark.</summary>
-    public static SceneObject Tick(SceneObject parent)
-    {
-        var disc = Kit.Image(parent, Skins.Knob, 26, 26).Colored(Theme.Go).Named("Tick").Object;
-        Kit.Icon(disc, Icons.Check, 16);
-        return disc;
+        return (selection, Kit.Tick(tab).CenteredOn(Anchor.TopRight, -20, -2));
     }
 
     private static void BuildInfoBox(SceneObject content, MenuCareerManager career)

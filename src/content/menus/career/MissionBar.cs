@@ -36,7 +36,7 @@ internal static class MissionBar
         career.lblBonus = star.Caption();
         career.lblCareerInfoGoldValue = Kit.Heading(gold, null, 28).Shaded(Theme.Gold, Theme.Gold);
         career.imgGold = Kit.Icon(gold, Icons.Gold, 40).At(42, 0);
-        career.imgTick = CareerScreen.Tick(career.lblCareerInfoGoldMission.Object);
+        career.imgTick = Kit.Tick(career.lblCareerInfoGoldMission.Object);
         career.imgLine1 = Strike(career.lblCareerInfoGoldMission.Object);
         career.imgBonusLine = Strike(career.lblBonus.Object).At(Anchor.Left, -5);
         career.imgLine2 = Kit.Node(gold, "Strike").At(24, 0);

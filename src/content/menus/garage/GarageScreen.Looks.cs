@@ -28,11 +28,13 @@ internal sealed partial class GarageScreen
     {
         // Paints are stored as places on the spectrum at its own size, so it is scaled rather than resized.
         var size = PaintSpectrum.Size;
-        var spectrum = Kit.Picture(drawer, PaintSpectrum.Texture, size.X, size.Y).Named("Spectrum");
+        var spectrum = Kit.Picture(drawer, PaintSpectrum.Texture, size.X, size.Y)
+            .Named(nameof(garage.OnGaragePaintCustomColorSelected));
         spectrum.Transform.LocalScale = new((ColumnWidth - 24) / size.X, (DrawerHeight - 24) / size.Y, 1);
         Kit.Backdrop(spectrum.Object, Skins.Outline, Theme.Panel).Stretched(-2);
         var picker = new MenuColorPicker { colorSpectrum = spectrum, thumb = Kit.Image(spectrum.Object, PickerRing, 32, 32) };
         spectrum.Object.Add(picker).onChange += garage.OnGaragePaintCustomColorSelected;
+        spectrum.Object.Add(new TouchPad(picker.OnPointerDown, picker.OnDrag));
     }
 
     // It slides over the last line of the strengths, where it is next to the picker and hides nothing of the bike.

@@ -94,9 +94,7 @@ internal sealed partial class GarageScreen
         Kit.Backdrop(plate, Skins.BlockGloss);
         var price = Kit.Amount(plate, Icons.Cash, Theme.Text, 22, width - 18).Caption();
 
-        var tick = Kit.Image(card, Skins.Knob, 44, 44).Colored(Theme.Go).At(Anchor.Bottom, 0, 20).Object;
-        Kit.Icon(tick, Icons.Check, 26);
-        return (button, offer, price, tick);
+        return (button, offer, price, Kit.Tick(card, 44).At(Anchor.Bottom, 0, 20));
     }
 
     private readonly record struct Gauge(Image Max, Image Next, Image Current, Label Value, Label MaxValue);

@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell.Motion;
 
@@ -59,7 +60,8 @@ internal sealed partial class GarageScreen(MenuContext context)
         var plate = Kit.Image(parent, Skins.PlateGlass, 0, 48).At(Anchor.TopLeft, Theme.Margin - 4, -TabsTop - Theme.Gap).Object;
         plate.Add(new Flow { Padding = 18, Spacing = 2 });
         Kit.Image(plate, Skins.Stripes, 36, 26).Colored(Theme.Accent);
-        plate.Add(new Nameplate(Kit.Heading(plate, null, 34)));
+        var name = Kit.Heading(plate, null, 34);
+        plate.Add(new Refresher(() => name.Text = MotorManager.Selected.nickName));
     }
 
     private void BuildColumn(SceneObject column)

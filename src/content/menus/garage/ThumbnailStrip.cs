@@ -32,7 +32,8 @@ internal static class ThumbnailStrip
     private static SceneObject Thumbnail()
     {
         var slot = UiRect.Create("Thumbnail", null, new(Width, Height)).Object;
-        var button = Kit.BareButton(slot, Width - 12, Height - 12, null);
+        var button = Kit.BareButton(slot, Width - 12, Height - 12, null)
+            .Named(nameof(MenuGarageManager.OnGarageThumbnailClicked));
         var face = button.Face();
         Kit.Image(face, Skins.Glow, Width - 12, 92).Colored(Theme.Muted.WithAlpha(0.32f)).At(0, 8);
         var glow = Kit.Backdrop(face, Skins.Solid, Theme.Accent.WithAlpha(0.2f)).Object;

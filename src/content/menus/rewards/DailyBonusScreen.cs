@@ -37,7 +37,7 @@ internal static class DailyBonusScreen
         Prize(claimed, day);
         Kit.Backdrop(claimed, Skins.Solid, Theme.Panel.WithAlpha(0.6f));
         DayPlate(claimed, day, Theme.Go * 0.7f);
-        RewardKit.Tick(claimed, 56).At(36, HoardY - 28);
+        Kit.Tick(claimed, 56).At(36, HoardY - 28);
         Kit.Heading(claimed, "Collected", 22, BoxWidth - 24).Colored(Theme.Cash).At(0, StateY);
 
         var notYet = Kit.Layer(card, "NotYet");

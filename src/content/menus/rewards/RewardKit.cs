@@ -63,20 +63,11 @@ internal static class RewardKit
         return sparkles;
     }
 
-    /// <summary>A green disc with a tick.</summary>
-    public static SceneObject Tick(SceneObject parent, float size)
-    {
-        var disc = Kit.Image(parent, Skins.Knob, size, size).Colored(Theme.Go).Named("Tick").Object;
-        Kit.Backdrop(disc, Skins.RoundGloss);
-        Kit.Icon(disc, Icons.Check, MathF.Round(size * 0.3f) * 2);
-        return disc;
-    }
-
     /// <summary>A tick and the word for a reward that has been taken.</summary>
     public static SceneObject Collected(SceneObject parent, float width, float size = 22)
     {
         var row = Kit.Row(parent, Theme.Gap, hugsText: true).Sized(width, size * 1.5f);
-        Tick(row, size * 1.25f);
+        Kit.Tick(row, size * 1.25f);
         Kit.Heading(row, "Collected", size, width - size * 1.25f - Theme.Gap).Colored(Theme.Cash);
         return row;
     }

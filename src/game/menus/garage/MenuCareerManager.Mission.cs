@@ -41,10 +41,18 @@ public sealed partial class MenuCareerManager
     private SceneObject imgLine1Obj => imgLine1.Object;
     private SceneObject imgBonusLineObj => imgBonusLine.Object;
 
+    /// <summary>Says what power a mission asks for that is not easy on the selected bike, in the colour of its pin.</summary>
+    public void WritePowerHint(Label label, Mission mission)
+    {
+        float difficulty = mission.missionDifficulty;
+        (label.Text, label.Color) = mission.IsHard()
+            ? (LanguageHelper.GetPowerNeededText(Missions.GetNeededPowerFromDifficulty(difficulty)), pinBgHardColor)
+            : (LanguageHelper.GetPowerRecommendedText(Missions.GetRecommendedPowerFromDifficulty(difficulty)), pinBgNormalColor);
+    }
+
     private static int WidthOf(Label label) => (int)label.TextSize.X;
 
-    private static void FitTo(Label label, Image image, float extra) =>
-        image.Rect.Size = image.Rect.Size with { X = WidthOf(label) + extra };
+    private static void FitTo(Label label, Image image, float extra) => image.SetWidth_Ext(WidthOf(label) + extra);
 
     private static void Show(bool shown, params ReadOnlySpan<SceneObject> objects)
     {
@@ -78,7 +86,7 @@ public sealed partial class MenuCareerManager
     {
         panelMissionInfoTrans.LocalPosition = SelectedPin.LocalPosition;
         bool hasScore = !mission.IsLocked();
-        imgMissionInfoBg.Rect.Size = imgMissionInfoBg.Rect.Size with { Y = hasScore ? TallBoxHeight : ShortBoxHeight };
+        imgMissionInfoBg.SetHeight_Ext(hasScore ? TallBoxHeight : ShortBoxHeight);
         Show(hasScore, lblMissionInfoHighestScoreValue.Object, lblMissionInfoHighestScoreHeader, imgMissionImfoSeparator);
         lblMissionInfoHighestScoreValue.Text = mission.highestScore == 0 ? "-" : Utility.IntToStr(mission.highestScore);
 
@@ -91,10 +99,7 @@ public sealed partial class MenuCareerManager
         panelPowerInfoObj.SetActive(mission.IsNormal() || mission.IsHard());
         if (!panelPowerInfoObj.ActiveSelf) return;
 
-        float difficulty = mission.missionDifficulty;
-        (lblPowerInfo.Text, lblPowerInfo.Color) = mission.IsHard()
-            ? (LanguageHelper.GetPowerNeededText(Missions.GetNeededPowerFromDifficulty(difficulty)), pinBgHardColor)
-            : (LanguageHelper.GetPowerRecommendedText(Missions.GetRecommendedPowerFromDifficulty(difficulty)), pinBgNormalColor);
+        WritePowerHint(lblPowerInfo, mission);
         FitTo(lblPowerInfo, imgPowerInfoBg, HintPadding);
         panelPowerInfoTrans.LocalPosition = new(0, -HintGap - imgMissionInfoBg.Rect.Size.Y, 0);
     }

@@ -78,6 +78,9 @@ public sealed partial class MenuCareerManager : SingleInstance<MenuCareerManager
 
     public void OnMissionPinClicked(SceneObject pin)
     {
+        // Pins ignore the click gate. On a page that is fading out, one would take away the next page's Play button.
+        if (MenuGlobals.menuMode != MenuMode.Career) return;
+
         int index = int.Parse(pin.Name[PinPrefix.Length..]) - 1;
         if (index == Missions.selectedMissionIndex) return;
 
@@ -88,18 +91,12 @@ public sealed partial class MenuCareerManager : SingleInstance<MenuCareerManager
 
     public void OnCareerHelpButtonClicked()
     {
-        if (!MenuGlobals.AcceptClick()) return;
-
-        MenuGlobals.isModalBackgroundLevel1Active = MenuGlobals.isCareerHelpActive = true;
-        panelCareerHelpTweener.MoveIn(0);
+        if (MenuGlobals.AcceptClick()) panelCareerHelpTweener.Open(out MenuGlobals.isCareerHelpActive);
     }
 
     public void OnCareerHelpCloseClicked()
     {
-        if (!MenuGlobals.AcceptClick()) return;
-
-        MenuGlobals.isModalBackgroundLevel1Active = MenuGlobals.isCareerHelpActive = false;
-        panelCareerHelpTweener.MoveOut(0);
+        if (MenuGlobals.AcceptClick()) panelCareerHelpTweener.Close(out MenuGlobals.isCareerHelpActive);
     }
 
     public void StopScrolling() => JxSpringPosition.Stop(SelectedContent);
@@ -148,14 +145,9 @@ public sealed partial class MenuCareerManager : SingleInstance<MenuCareerManager
         }
     }
 
-    private static IEnumerator<Wait> StartTutorialImpossibleMission()
-    {
-        MenuGlobals.BlockButtons(0);
-        yield return Wait.Seconds(TutorialDelay);
-        MenuTutorialManager.Instance.ShowTutorialImpossibleMission();
-        PlayerStats.everShownTutorialImpossibleMission = true;
-        SaveManager.SaveTutorials();
-    }
+    private static IEnumerator<Wait> StartTutorialImpossibleMission() => MenuTutorialManager.ShowAfter(
+        [TutorialDelay], MenuTutorialManager.Instance.ShowTutorialImpossibleMission,
+        () => PlayerStats.everShownTutorialImpossibleMission = true);
 
     private void SelectWorld(int world)
     {

@@ -5,7 +5,7 @@ using Pallowen.Game.Core;
 namespace Pallowen.Game.Menus.Garage;
 
 /// <summary>Picks the colour under a thumb that is pressed or dragged over a spectrum.</summary>
-public sealed class MenuColorPicker : SingleInstance<MenuColorPicker>, IPressHandler, IDragHandler
+public sealed class MenuColorPicker : SingleInstance<MenuColorPicker>
 {
     [Wired] public RawImage colorSpectrum = null!;
     [Wired] public Image thumb = null!;

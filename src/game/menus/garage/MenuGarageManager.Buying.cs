@@ -10,7 +10,7 @@ public sealed partial class MenuGarageManager
     public void AdjustGarageLock()
     {
         panelGarageMotorPropertiesTransToBeSet = true;
-        bool isForSale = !Bike.isOwned && IsPageOpen;
+        bool isForSale = !Bike.isOwned && MenuGlobals.IsGarageShown;
         panelGarageLock.SetActive(isForSale);
         if (!isForSale) return;
 

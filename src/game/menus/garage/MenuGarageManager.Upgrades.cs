@@ -73,7 +73,7 @@ public sealed partial class MenuGarageManager
         {
             float width = ValueAt(level) * MenuGlobals.garageUiBarSize / MotorProperties.maxUpgrade;
             bar.Object.SetActive(isShown);
-            if (isShown) bar.Rect.Size = bar.Rect.Size with { X = width };
+            if (isShown) bar.SetWidth_Ext(width);
         }
     }
 }

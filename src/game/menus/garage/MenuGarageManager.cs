@@ -13,7 +13,7 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
 
     private static MotorProperties Bike => MotorManager.Selected;
 
-    private static bool IsPageOpen => MenuGlobals.isGarageActive && MenuGlobals.menuMode == MenuMode.Garage;
+    private static bool ShowsOwnedBike => Bike.isOwned && MenuGlobals.IsGarageShown;
 
     public static Template StandOf(MotorProperties bike) =>
         Resources.Load<Template>($"_Bikes/{bike.assetBundleName}/Stand_{bike.prefabName}");
@@ -82,7 +82,7 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
         }
 
         HandleTopButtonsUI();
-        panelShareButtonMover.isInside = Bike.isOwned && IsPageOpen;
+        panelShareButtonMover.isInside = ShowsOwnedBike;
         if (panelGarageMotorPropertiesTransToBeSet) PlaceOwnersPanels();
         TickClock();
     }
@@ -107,7 +107,7 @@ public sealed partial class MenuGarageManager : SingleInstance<MenuGarageManager
 
     private void PlaceOwnersPanels()
     {
-        var position = panelGarageMotorPropertiesTrans.LocalPosition with { Y = Bike.isOwned && IsPageOpen ? 0 : OutOfSight };
+        var position = panelGarageMotorPropertiesTrans.LocalPosition with { Y = ShowsOwnedBike ? 0 : OutOfSight };
         panelGarageMotorPropertiesTrans.LocalPosition = panelGarageTopButtonsParentTrans.LocalPosition = position;
         panelGarageMotorPropertiesTransToBeSet = false;
     }

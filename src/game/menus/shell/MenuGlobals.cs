@@ -77,6 +77,13 @@ public static class MenuGlobals
     public static bool isTutorialProfileActive;
     public static bool isTutorialCloudActive;
 
+    /// <summary><see cref="isGarageActive"/> alone stays true on the pages that follow the garage.</summary>
+    public static bool IsGarageShown => menuMode == MenuMode.Garage && isGarageActive;
+
+    /// <summary>Only the main screen and the career page have room for them.</summary>
+    public static bool ShowsSideButtons => !isOnStartingScreen && !isShareScreenActive
+        && (menuMode == MenuMode.Career || (menuMode == MenuMode.Garage && !isGarageActive));
+
     /// <summary>
     /// Closes the gate for one animation and a little more. The time replaces what was left; it does not add up.
     /// </summary>

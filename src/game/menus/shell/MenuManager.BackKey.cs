@@ -18,13 +18,12 @@ public sealed partial class MenuManager
             return;
         }
 
-        var (tutorials, freeCash) = (MenuTutorialManager.Instance, MenuFreeCashManager.Instance);
-        var settings = MenuSettingsManager.Instance;
+        var (freeCash, settings) = (MenuFreeCashManager.Instance, MenuSettingsManager.Instance);
         if (isExitPanelActive) OnExitPanelNoClicked();
-        else if (isTutorialPowerUpgradeOnMissionActive) tutorials.CloseTutorialPowerUpgradeOnMission();
-        else if (isTutorialImpossibleMissionActive) tutorials.CloseTutorialImpossibleMission();
-        else if (isTutorialProfileActive) tutorials.CloseTutorialProfile();
-        else if (isTutorialCloudActive) tutorials.CloseTutorialCloud();
+        else if (isTutorialPowerUpgradeOnMissionActive) Tutorials.CloseTutorialPowerUpgradeOnMission();
+        else if (isTutorialImpossibleMissionActive) Tutorials.CloseTutorialImpossibleMission();
+        else if (isTutorialProfileActive) Tutorials.CloseTutorialProfile();
+        else if (isTutorialCloudActive) Tutorials.CloseTutorialCloud();
         else if (isRateMeActive) freeCash.OnRateMeCloseClicked();
         else if (isCrossMainActive) OnCrossMainCloseClicked();
         else if (isCloudInfoActive) MenuCloudManager.Instance.OnCloudInfoCloseClicked();

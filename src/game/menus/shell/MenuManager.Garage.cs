@@ -12,9 +12,6 @@ public sealed partial class MenuManager
 
     private bool hasComeToGarageFromCareer;
 
-    /// <summary><see cref="isGarageActive"/> alone stays true on the pages that follow the garage.</summary>
-    private static bool IsGarageShown => menuMode == MenuMode.Garage && isGarageActive;
-
     private MenuItemTweener[] GarageParts =>
     [
         panelGarageRightTweener, panelGarageLeftArrowTweener, panelGarageRightArrowTweener, panelGarageTopButtonsTweener,
@@ -164,14 +161,9 @@ public sealed partial class MenuManager
         isUpgradeActive = true;
     }
 
-    private static IEnumerator<Wait> GoToGarageFromCareerMenuForUpgradeInner()
-    {
-        BlockButtons(0);
-        yield return Wait.Seconds(animationDuration + animationDelay + TutorialPause);
-        MenuTutorialManager.Instance.ShowTutorialPowerUpgradeOnMission();
-        PlayerStats.everShownTutorialPowerUpgradeOnMission = true;
-        SaveManager.SaveTutorials();
-    }
+    private static IEnumerator<Wait> GoToGarageFromCareerMenuForUpgradeInner() => MenuTutorialManager.ShowAfter(
+        [animationDuration + animationDelay + TutorialPause], Tutorials.ShowTutorialPowerUpgradeOnMission,
+        () => PlayerStats.everShownTutorialPowerUpgradeOnMission = true);
 
     /// <summary>Lets the upgrade panel open by itself when there is something left to buy on it.</summary>
     private void OfferUpgrades()

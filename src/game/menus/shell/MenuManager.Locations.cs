@@ -114,7 +114,7 @@ public sealed partial class MenuManager
 
     public void OnTrafficDensityCloseClicked()
     {
-        if (AcceptClick()) ClosePopup(panelTrafficDensityTweener, out isTrafficDensityActive);
+        if (AcceptClick()) panelTrafficDensityTweener.Close(out isTrafficDensityActive);
     }
 
     public IEnumerator<Wait> PrepareToStartGame()
@@ -175,7 +175,7 @@ public sealed partial class MenuManager
     // Setting the slider reports back, and 0.53 * 100 comes to just under 53; so the density itself is set last.
     private void OpenTrafficDensityPanel()
     {
-        OpenPopup(panelTrafficDensityTweener, out isTrafficDensityActive);
+        panelTrafficDensityTweener.Open(out isTrafficDensityActive);
         trafficDensityPanelOpened = true;
         int density = trafficDensityForRelaxMode;
         sldTrafficDensity.Value = density / Percent;

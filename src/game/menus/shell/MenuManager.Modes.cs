@@ -12,8 +12,6 @@ public sealed partial class MenuManager
 {
     private const string NoScore = "---";
 
-    private enum Grade { Easy, Normal, Hard }
-
     private Transform btnCareerTrans => btnCareer.Transform;
     private Transform btnEndlessTrans => btnEndless.Transform;
     private Transform btnTimeTrialTrans => btnTimeTrial.Transform;
@@ -115,16 +113,11 @@ public sealed partial class MenuManager
     /// <returns>Whether the next mission is out of the bike's reach, and the mode was switched to Endless for that.</returns>
     public bool UpdateCareerMissionPowerLabel()
     {
-        var grade = GradeActiveMission(out float difficulty);
-        ShowCareerPowerHint(hint: grade != Grade.Easy, otherModes: grade == Grade.Hard);
-        if (grade == Grade.Easy) return false;
-
-        var (career, pins) = (MissionManager.Instance, MenuCareerManager.Instance);
-        lblCareerPower.Text = grade == Grade.Normal
-            ? LanguageHelper.GetPowerRecommendedText(career.GetRecommendedPowerFromDifficulty(difficulty))
-            : LanguageHelper.GetPowerNeededText(career.GetNeededPowerFromDifficulty(difficulty));
-        lblCareerPower.Color = grade == Grade.Normal ? pins.pinBgNormalColor : pins.pinBgHardColor;
-        if (grade == Grade.Normal || gameMode != GameMode.Career) return false;
+        var mission = RegradeActiveMission();
+        bool needsHint = mission.IsNormal() || mission.IsHard();
+        ShowCareerPowerHint(needsHint, otherModes: mission.IsHard());
+        if (needsHint) MenuCareerManager.Instance.WritePowerHint(lblCareerPower, mission);
+        if (!mission.IsHard() || gameMode != GameMode.Career) return false;
 
         OnGameModeEndlessClickedInner();
         return true;
@@ -132,13 +125,14 @@ public sealed partial class MenuManager
 
     public void UpdatePlayButtonColor()
     {
-        var grade = menuMode == MenuMode.GameMode && gameMode == GameMode.Career ? GradeActiveMission(out _) : Grade.Easy;
-        var color = grade switch
+        var color = playButtonGreenColor;
+        if (menuMode == MenuMode.GameMode && gameMode == GameMode.Career)
         {
-            Grade.Easy => playButtonGreenColor,
-            Grade.Normal => playButtonOrangeColor,
-            _ => playButtonRedColor,
-        };
+            var mission = RegradeActiveMission();
+            if (mission.IsNormal()) color = playButtonOrangeColor;
+            else if (mission.IsHard()) color = playButtonRedColor;
+        }
+
         btnPlay.ChangeColor_Ext(color);
         UpdateInfoBackgroundBorderColor(color);
     }
@@ -152,15 +146,14 @@ public sealed partial class MenuManager
         if (panel.ActiveSelf) requirement.Text = LanguageHelper.GetRequireLevelText(RideLock.Of(gameMode, direction).Level);
     }
 
-    /// <summary>How the next mission to be won looks on the selected bike.</summary>
-    private static Grade GradeActiveMission(out float difficulty)
+    /// <summary>The next mission to be won, graded for the selected bike.</summary>
+    private static Mission RegradeActiveMission()
     {
         var career = MissionManager.Instance;
         career.CalculateActiveIndex();
         var mission = career.missionList[career.activeWorldIndex][career.activeMissionIndex];
         career.CalculateDifficultyForMission(MotorManager.Selected.Power, mission);
-        difficulty = mission.missionDifficulty;
-        return mission.IsHard() ? Grade.Hard : mission.IsNormal() ? Grade.Normal : Grade.Easy;
+        return mission;
     }
 
     private static void CompletePurchase()

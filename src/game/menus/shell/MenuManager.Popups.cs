@@ -1,6 +1,5 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
-using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Menus.Shell.Settings;
 using Pallowen.Game.Services;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
@@ -33,7 +32,7 @@ public sealed partial class MenuManager
         if (!AcceptClick()) return;
 
         if (isGarageActive) CloseGarage();
-        OpenPopup(panelSettingsTweener, out isSettingsActive);
+        panelSettingsTweener.Open(out isSettingsActive);
         MenuSettingsManager.Instance.RefreshComboTexts();
     }
 
@@ -44,7 +43,7 @@ public sealed partial class MenuManager
         SaveManager.SaveSettings();
         SaveManager.SaveLanguage();
         SaveManager.SaveAllGameData();
-        ClosePopup(panelSettingsTweener, out isSettingsActive);
+        panelSettingsTweener.Close(out isSettingsActive);
     }
 
     public void OnMainMoreGamesButtonClicked()
@@ -52,12 +51,12 @@ public sealed partial class MenuManager
         if (!AcceptClick()) return;
 
         ShowExitOffers(imgMoreGames1MainTexture, imgMoreGames2MainTexture);
-        OpenPopup(panelMoreGamesTweener, out isMoreGamesActive);
+        panelMoreGamesTweener.Open(out isMoreGamesActive);
     }
 
     public void OnMoreGamesCloseClicked()
     {
-        if (AcceptClick()) ClosePopup(panelMoreGamesTweener, out isMoreGamesActive);
+        if (AcceptClick()) panelMoreGamesTweener.Close(out isMoreGamesActive);
     }
 
     public IEnumerator<Wait> OpenExitPanel()
@@ -65,7 +64,7 @@ public sealed partial class MenuManager
         if (!isButtonsReady) yield break;
 
         ShowExitOffers(imgExit1MainTexture, imgExit2MainTexture);
-        OpenPopup(panelExitTopTweener, out isExitPanelActive);
+        panelExitTopTweener.Open(out isExitPanelActive);
         yield return Wait.Seconds(ExitButtonsDelay);
         panelExitBottomTweener.MoveIn(0);
     }
@@ -74,7 +73,7 @@ public sealed partial class MenuManager
     {
         if (!AcceptClick()) return;
 
-        ClosePopup(panelExitTopTweener, out isExitPanelActive);
+        panelExitTopTweener.Close(out isExitPanelActive);
         panelExitBottomTweener.MoveOut(0);
     }
 
@@ -90,13 +89,10 @@ public sealed partial class MenuManager
             yield return Wait.Seconds(OfferRetryDelay);
         }
 
-        if (MenuTutorialManager.Instance.IsShowingTutorial() || CrossPromoManager.Instance.GetMainCrossObject() is not { } offer)
-        {
-            yield break;
-        }
+        if (Tutorials.IsShowingTutorial() || CrossPromoManager.Instance.GetMainCrossObject() is not { } offer) yield break;
 
         imgCrossMainTexture.Texture = offer.GetTextureAndIncreaseDisplayCount();
-        OpenPopup(panelCrossMainTweener, out isCrossMainActive);
+        panelCrossMainTweener.Open(out isCrossMainActive);
     }
 
     public void OnCrossMainDownloadClicked()
@@ -111,24 +107,12 @@ public sealed partial class MenuManager
         yield return Wait.Seconds(OfferLinger);
 
         // Closed by hand meanwhile, it must not take the dimmer away from a popup that was opened since.
-        if (isCrossMainActive) ClosePopup(panelCrossMainTweener, out isCrossMainActive);
+        if (isCrossMainActive) panelCrossMainTweener.Close(out isCrossMainActive);
     }
 
     public void OnCrossMainCloseClicked()
     {
-        if (AcceptClick()) ClosePopup(panelCrossMainTweener, out isCrossMainActive);
-    }
-
-    private static void OpenPopup(MenuCanvasTweener popup, out bool isOpen)
-    {
-        isModalBackgroundLevel1Active = isOpen = true;
-        popup.MoveIn(0);
-    }
-
-    private static void ClosePopup(MenuCanvasTweener popup, out bool isOpen)
-    {
-        isModalBackgroundLevel1Active = isOpen = false;
-        popup.MoveOut(0);
+        if (AcceptClick()) panelCrossMainTweener.Close(out isCrossMainActive);
     }
 
     private static void ShowExitOffers(params RawImage[] pictures)

@@ -32,12 +32,12 @@ public sealed partial class MenuManager
         if (!isGuest) lblProfileName.Text = $"- {WkGameServicesManager.avatarName} -";
         lblProfileHeaderTrans.LocalPosition = new(0, isGuest ? HeaderAloneY : HeaderOverNameY, 0);
         FillProfile();
-        OpenPopup(panelProfileTweener, out isProfileActive);
+        panelProfileTweener.Open(out isProfileActive);
     }
 
     public void OnProfileCloseClicked()
     {
-        if (AcceptClick()) ClosePopup(panelProfileTweener, out isProfileActive);
+        if (AcceptClick()) panelProfileTweener.Close(out isProfileActive);
     }
 
     private static string SpeedText(float kmh) =>

@@ -14,6 +14,8 @@ public sealed partial class MenuManager
     private const int RidesBeforeProfileTutorial = 4;
     private const int RidesBeforeCloudTutorial = 12;
 
+    private static float[] StartScreenTutorialPauses => [TutorialPause, animationDuration + TutorialPause];
+
     private MenuItemTweener[] StartScreenPanels =>
         [panelStartScreenLeftTweener, panelStartScreenBottomTweener, panelStartScreenRightTweener];
 
@@ -110,23 +112,11 @@ public sealed partial class MenuManager
         MenuRightInfoPanelManager.Instance.SetBikeName(MotorManager.Selected.nickName);
     }
 
-    private static IEnumerator<Wait> HandleProfileTutorial() =>
-        ShowTutorialOnceSettled(MenuTutorialManager.Instance.ShowTutorialProfile,
-            () => PlayerStats.everShownTutorialProfile = true);
+    private static IEnumerator<Wait> HandleProfileTutorial() => MenuTutorialManager.ShowAfter(
+        StartScreenTutorialPauses, Tutorials.ShowTutorialProfile, () => PlayerStats.everShownTutorialProfile = true);
 
-    private static IEnumerator<Wait> HandleCloudTutorial() =>
-        ShowTutorialOnceSettled(MenuTutorialManager.Instance.ShowTutorialCloud, () => PlayerStats.everShownTutorialCloud = true);
-
-    private static IEnumerator<Wait> ShowTutorialOnceSettled(Action show, Action markShown)
-    {
-        BlockButtons(0);
-        yield return Wait.Seconds(TutorialPause);
-        BlockButtons(0);
-        yield return Wait.Seconds(animationDuration + TutorialPause);
-        show();
-        markShown();
-        SaveManager.SaveTutorials();
-    }
+    private static IEnumerator<Wait> HandleCloudTutorial() => MenuTutorialManager.ShowAfter(
+        StartScreenTutorialPauses, Tutorials.ShowTutorialCloud, () => PlayerStats.everShownTutorialCloud = true);
 
     private IEnumerator<Wait> HideTouchToScreenLabel()
     {

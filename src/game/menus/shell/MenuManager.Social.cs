@@ -39,10 +39,10 @@ public sealed partial class MenuManager
 
         if (isGarageActive) CloseGarage();
         ShowSignInState(WkGameServicesManager.IsGameServiceAvailable());
-        OpenPopup(panelGooglePlayTweener, out isSocialActive);
+        panelGooglePlayTweener.Open(out isSocialActive);
     }
 
-    public void OnSocialCloseButtonClicked() => ClosePopup(panelGooglePlayTweener, out isSocialActive);
+    public void OnSocialCloseButtonClicked() => panelGooglePlayTweener.Close(out isSocialActive);
 
     public void OnGPGSAuthSuccess()
     {

@@ -94,18 +94,16 @@ public sealed partial class MenuManager
 
     private void UpdateSideButtons()
     {
-        bool hasRoom = (menuMode == MenuMode.Career || (menuMode == MenuMode.Garage && !isGarageActive))
-            && !isOnStartingScreen && !isShareScreenActive;
-        panelFreeCashButtonMover.isInside = btnQuestsMover.isInside = hasRoom;
+        panelFreeCashButtonMover.isInside = btnQuestsMover.isInside = ShowsSideButtons;
 
-        showDailyBonusButton = PlayerStats.lastTakenDailyBonusDay > 0 || Clock.Now > PlayerStats.nextDailyBonusTime;
+        showDailyBonusButton = PlayerStats.lastTakenDailyBonusDay > 0 || MenuFreeCashManager.IsDailyBonusAvailable();
         if (showDailyBonusButton != oldShowDailyBonusButton)
         {
             oldShowDailyBonusButton = showDailyBonusButton;
             panelDailyBonusButtonMover.isInside = panelSettingsButtonMover.isInside;
         }
 
-        btnCareerProgressMover.isInside = hasRoom && MissionManager.Instance.IsFifthMissionCompleted();
+        btnCareerProgressMover.isInside = ShowsSideButtons && MissionManager.Instance.IsFifthMissionCompleted();
         MenuFreeCashManager.Instance.UpdateRateMeButton();
     }
 

@@ -18,6 +18,9 @@ public sealed partial class MenuManager : SingleInstance<MenuManager>
 
     private static MenuGarageManager Garage => MenuGarageManager.Instance;
 
+    private static MenuTutorialManager Tutorials => MenuTutorialManager.Instance;
+
+    // Against the need of the level itself, as on the results screen.
     private static float LevelProgress => (float)PlayerStats.experience / Utility.CalculateExpToNextLevel(PlayerStats.level);
 
     public void UpdateLevelUI()
@@ -129,6 +132,8 @@ public sealed partial class MenuManager : SingleInstance<MenuManager>
 
         MoveIn(TopBars, 0);
         panelPlayButtonMover.isInside = true;
+
+        // The camera always begins at the start screen's station, and no touch is coming to bring it in.
         if (!willOpenGarageMenu) cameraTweener.MoveToNormal(0, false);
         if (!willOpenCareerMenu && !willOpenGarageMenu) ShowBottomButtons();
     }

@@ -35,6 +35,20 @@ public sealed class MenuTutorialManager : SingleInstance<MenuTutorialManager>
     public static Vector2 ProfileHole => new(268, 86);
     public static Vector2 CloudHole => new(322, 150);
 
+    /// <summary>Holds the buttons still until the page has settled, then shows a hint and notes that it was shown.</summary>
+    public static IEnumerator<Wait> ShowAfter(float[] pauses, Action show, Action markShown)
+    {
+        foreach (float seconds in pauses)
+        {
+            BlockButtons(0);
+            yield return Wait.Seconds(seconds);
+        }
+
+        show();
+        markShown();
+        SaveManager.SaveTutorials();
+    }
+
     public bool IsShowingTutorial() => panelTutorialMask.ActiveSelf;
 
     public void ShowTutorialPowerUpgradeOnMission() =>

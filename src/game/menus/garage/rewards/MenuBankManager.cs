@@ -74,20 +74,14 @@ public sealed class MenuBankManager : SingleInstance<MenuBankManager>
     {
         if (!MenuGlobals.AcceptClick()) return;
 
-        MenuGlobals.isModalBackgroundLevel2Active = true;
-        panelBankTweener.MoveIn(0);
-        MenuGlobals.isBankActive = true;
+        panelBankTweener.Open(out MenuGlobals.isBankActive, DimLevel.OverPopup);
         UpdateBankUI();
         imgRedPointBankInspect.SetActive(false);
     }
 
     public void OnBankCloseClicked()
     {
-        if (!MenuGlobals.AcceptClick()) return;
-
-        MenuGlobals.isModalBackgroundLevel2Active = false;
-        panelBankTweener.MoveOut(0);
-        MenuGlobals.isBankActive = false;
+        if (MenuGlobals.AcceptClick()) panelBankTweener.Close(out MenuGlobals.isBankActive, DimLevel.OverPopup);
     }
 
     public void OnBankUnlockClicked()

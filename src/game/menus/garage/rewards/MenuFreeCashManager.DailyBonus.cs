@@ -71,9 +71,7 @@ public sealed partial class MenuFreeCashManager
 
         Payout.Fly(tokens: true);
         btnDailyTokenRewardButton.Interactable = false;
-        MenuGlobals.isModalBackgroundLevel1Active = false;
-        panelDailyTokenRewardTweener.MoveOut(0);
-        MenuGlobals.isDailyTokenRewardActive = false;
+        panelDailyTokenRewardTweener.Close(out MenuGlobals.isDailyTokenRewardActive);
     }
 
     public void UpdateDailyBonusGUI(bool isTodayClaimed)
@@ -136,9 +134,7 @@ public sealed partial class MenuFreeCashManager
     private void ShowDailyBonus(bool isTodayClaimed)
     {
         UpdateDailyBonusGUI(isTodayClaimed);
-        MenuGlobals.isModalBackgroundLevel1Active = true;
-        panelDailyBonusTweener.MoveIn(0);
-        MenuGlobals.isDailyBonusActive = true;
+        panelDailyBonusTweener.Open(out MenuGlobals.isDailyBonusActive);
     }
 
     private void HideDailyBonus()

@@ -45,22 +45,14 @@ public sealed partial class MenuFreeCashManager
         if (!everSubscribedYoutube && MenuGlobals.AcceptClick()) StartRoutine(HandleYoutubeSubscribe());
     }
 
-    public void UpdateRateMeButton()
-    {
-        bool isOnMainScreen = MenuGlobals.menuMode == MenuMode.Garage && !MenuGlobals.isGarageActive;
-        btnRateMeMover.isInside = !everRatedMe
-            && MissionManager.Instance.missionList[0][RateMeMissionIndex].IsCompleted()
-            && (isOnMainScreen || MenuGlobals.menuMode == MenuMode.Career)
-            && !MenuGlobals.isOnStartingScreen && !MenuGlobals.isShareScreenActive;
-    }
+    public void UpdateRateMeButton() => btnRateMeMover.isInside =
+        !everRatedMe && MissionManager.Instance.missionList[0][RateMeMissionIndex].IsCompleted() && MenuGlobals.ShowsSideButtons;
 
     public void OnRateMeButtonClicked()
     {
         if (!MenuGlobals.AcceptClick()) return;
 
-        MenuGlobals.isModalBackgroundLevel1Active = true;
-        panelRateMeTweener.MoveIn(0);
-        MenuGlobals.isRateMeActive = true;
+        panelRateMeTweener.Open(out MenuGlobals.isRateMeActive);
         imgRateMeRedPoint.SetActive(false);
         everClickedRateMeButton = true;
         SaveManager.SavePlayerActions();
@@ -73,7 +65,7 @@ public sealed partial class MenuFreeCashManager
 
     public void OnRateMeCloseClicked()
     {
-        if (MenuGlobals.AcceptClick()) CloseRateMe();
+        if (MenuGlobals.AcceptClick()) panelRateMeTweener.Close(out MenuGlobals.isRateMeActive);
     }
 
     private static void ShowTaken(bool isTaken, SceneObject description, SceneObject tick)
@@ -128,13 +120,6 @@ public sealed partial class MenuFreeCashManager
         btnRateMeMover.isInside = false;
 
         // If the player has closed it meanwhile, the dimmer may belong to another popup by now.
-        if (MenuGlobals.isRateMeActive) CloseRateMe();
-    }
-
-    private void CloseRateMe()
-    {
-        MenuGlobals.isModalBackgroundLevel1Active = false;
-        panelRateMeTweener.MoveOut(0);
-        MenuGlobals.isRateMeActive = false;
+        if (MenuGlobals.isRateMeActive) panelRateMeTweener.Close(out MenuGlobals.isRateMeActive);
     }
 }

@@ -31,9 +31,7 @@ public sealed partial class MenuFreeCashManager : SingleInstance<MenuFreeCashMan
         if (!MenuGlobals.AcceptClick()) return;
 
         CheckForInternet();
-        MenuGlobals.isModalBackgroundLevel1Active = true;
-        panelFreeCashTweener.MoveIn(0);
-        MenuGlobals.isFreeCashPanelActive = true;
+        panelFreeCashTweener.Open(out MenuGlobals.isFreeCashPanelActive);
 
         UpdatePassiveIncome(forceUpdate: true);
         UpdateVideoPanel();
@@ -47,9 +45,7 @@ public sealed partial class MenuFreeCashManager : SingleInstance<MenuFreeCashMan
     {
         if (!MenuGlobals.AcceptClick()) return;
 
-        MenuGlobals.isModalBackgroundLevel1Active = false;
-        panelFreeCashTweener.MoveOut(0);
-        MenuGlobals.isFreeCashPanelActive = false;
+        panelFreeCashTweener.Close(out MenuGlobals.isFreeCashPanelActive);
         SaveManager.SaveAdStats();
         Payout.SaveWithActions();
     }

@@ -38,10 +38,8 @@ public sealed partial class MenuQuestManager : SingleInstance<MenuQuestManager>
     {
         if (!MenuGlobals.AcceptClick()) return;
 
-        MenuGlobals.isModalBackgroundLevel1Active = true;
-        panelQuestsTweener.MoveIn(0);
+        panelQuestsTweener.Open(out MenuGlobals.isQuestsActive);
         panelQuestsBankInspectTweener.MoveIn(0);
-        MenuGlobals.isQuestsActive = true;
         if (IsRollDue) Roll();
         MenuBankManager.Instance.InitBankInspect();
         UpdateQuestsGUI();
@@ -53,10 +51,8 @@ public sealed partial class MenuQuestManager : SingleInstance<MenuQuestManager>
 
         SaveManager.SaveQuests();
         SaveManager.SaveAllGameData();
-        MenuGlobals.isModalBackgroundLevel1Active = false;
-        panelQuestsTweener.MoveOut(0);
+        panelQuestsTweener.Close(out MenuGlobals.isQuestsActive);
         panelQuestsBankInspectTweener.MoveOut(0);
-        MenuGlobals.isQuestsActive = false;
         UpdateRedPoint();
     }
 

@@ -46,9 +46,7 @@ public sealed partial class MenuStoreManager : SingleInstance<MenuStoreManager>
     {
         if (!MenuGlobals.AcceptClick()) return;
 
-        MenuGlobals.isCareerProgressPanelActive = true;
-        MenuGlobals.isModalBackgroundLevel1Active = true;
-        panelCareerProgressTweener.MoveIn(0);
+        panelCareerProgressTweener.Open(out MenuGlobals.isCareerProgressPanelActive);
         InitCareerProgressUI(completedMissionCount);
         UpdateCareerProgressUI(completedMissionCount);
 
@@ -58,11 +56,7 @@ public sealed partial class MenuStoreManager : SingleInstance<MenuStoreManager>
 
     public void OnCareerProgressCloseClicked()
     {
-        if (!MenuGlobals.AcceptClick()) return;
-
-        MenuGlobals.isCareerProgressPanelActive = false;
-        MenuGlobals.isModalBackgroundLevel1Active = false;
-        panelCareerProgressTweener.MoveOut(0);
+        if (MenuGlobals.AcceptClick()) panelCareerProgressTweener.Close(out MenuGlobals.isCareerProgressPanelActive);
     }
 
     public void InitCareerProgressUI(int completedMissionCount)

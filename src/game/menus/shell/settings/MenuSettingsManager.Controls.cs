@@ -31,7 +31,7 @@ public sealed partial class MenuSettingsManager
 
     public void OnSettingsControlsButtonClicked()
     {
-        if (MenuGlobals.AcceptClick()) ShowSubPanel(panelControlsTweener, out MenuGlobals.isControlsActive, true);
+        if (MenuGlobals.AcceptClick()) panelControlsTweener.Open(out MenuGlobals.isControlsActive, DimLevel.OverPopup);
     }
 
     public void OnControlsPanelCloseButtonClicked()
@@ -40,7 +40,7 @@ public sealed partial class MenuSettingsManager
 
         SaveManager.SaveControllerStates();
         SaveManager.SaveAllGameData();
-        ShowSubPanel(panelControlsTweener, out MenuGlobals.isControlsActive, false);
+        panelControlsTweener.Close(out MenuGlobals.isControlsActive, DimLevel.OverPopup);
     }
 
     public void OnSteeringButtonClicked() => Step(StepSteering);
@@ -69,7 +69,7 @@ public sealed partial class MenuSettingsManager
 
     public void OnCalibrateButtonClicked()
     {
-        if (MenuGlobals.AcceptClick()) ShowTopPanel(panelCalibrationTweener, out MenuGlobals.isCalibrationActive, true);
+        if (MenuGlobals.AcceptClick()) panelCalibrationTweener.Open(out MenuGlobals.isCalibrationActive, DimLevel.OverAll);
     }
 
     public void OnCalibrationPanelCloseButtonClicked()
@@ -77,7 +77,7 @@ public sealed partial class MenuSettingsManager
         if (!MenuGlobals.AcceptClick()) return;
 
         SaveManager.SaveControllerStates();
-        ShowTopPanel(panelCalibrationTweener, out MenuGlobals.isCalibrationActive, false);
+        panelCalibrationTweener.Close(out MenuGlobals.isCalibrationActive, DimLevel.OverAll);
     }
 
     public void OnCalibrationCalibrateClicked() => Calibrate(InputUtil.GetAccelerationX(), lblCalibrationSuccess);

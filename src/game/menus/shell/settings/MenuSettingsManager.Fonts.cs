@@ -30,11 +30,11 @@ public sealed partial class MenuSettingsManager
         if (!MenuGlobals.AcceptClick()) return;
 
         btnLanguageDownoadCancel.Interactable = true;
-        ShowTopPanel(panelLanguageDownloadTweener, out MenuGlobals.isLanguageDownloadActive, true);
+        panelLanguageDownloadTweener.Open(out MenuGlobals.isLanguageDownloadActive, DimLevel.OverAll);
     }
 
     public void CloseLanguageDownloadPanel() =>
-        ShowTopPanel(panelLanguageDownloadTweener, out MenuGlobals.isLanguageDownloadActive, false);
+        panelLanguageDownloadTweener.Close(out MenuGlobals.isLanguageDownloadActive, DimLevel.OverAll);
 
     public void OnCancelLanguageDownloadButtonClicked()
     {

@@ -66,7 +66,7 @@ public sealed partial class MenuSettingsManager
 
         selectedLanguage = JxLocalization.language;
         UpdateLanguageUI();
-        ShowSubPanel(panelLanguageTweener, out MenuGlobals.isLanguageActive, true);
+        panelLanguageTweener.Open(out MenuGlobals.isLanguageActive, DimLevel.OverPopup);
     }
 
     public void OnLanguagePanelCloseButtonClicked()
@@ -74,7 +74,7 @@ public sealed partial class MenuSettingsManager
         if (MenuGlobals.AcceptClick()) ForceLanguagePanelToClose();
     }
 
-    public void ForceLanguagePanelToClose() => ShowSubPanel(panelLanguageTweener, out MenuGlobals.isLanguageActive, false);
+    public void ForceLanguagePanelToClose() => panelLanguageTweener.Close(out MenuGlobals.isLanguageActive, DimLevel.OverPopup);
 
     public void OnLanguageApplyClicked()
     {

@@ -90,7 +90,7 @@ public sealed partial class MenuSettingsManager : SingleInstance<MenuSettingsMan
 
     public void OnSettingsAdvancedButtonClicked()
     {
-        if (MenuGlobals.AcceptClick()) ShowSubPanel(panelAdvancedTweener, out MenuGlobals.isAdvancedActive, true);
+        if (MenuGlobals.AcceptClick()) panelAdvancedTweener.Open(out MenuGlobals.isAdvancedActive, DimLevel.OverPopup);
     }
 
     public void OnAdvancedPanelCloseButtonClicked()
@@ -98,7 +98,7 @@ public sealed partial class MenuSettingsManager : SingleInstance<MenuSettingsMan
         if (!MenuGlobals.AcceptClick()) return;
 
         SaveManager.SaveSettings();
-        ShowSubPanel(panelAdvancedTweener, out MenuGlobals.isAdvancedActive, false);
+        panelAdvancedTweener.Close(out MenuGlobals.isAdvancedActive, DimLevel.OverPopup);
     }
 
     public void RefreshComboTexts()
@@ -143,25 +143,6 @@ public sealed partial class MenuSettingsManager : SingleInstance<MenuSettingsMan
     {
         settingsInitialized = true;
         CountDownCalibrationMessage();
-    }
-
-    private static void ShowSubPanel(MenuCanvasTweener panel, out bool isActive, bool shown)
-    {
-        MenuGlobals.isModalBackgroundLevel2Active = isActive = shown;
-        Move(panel, shown);
-    }
-
-    /// <summary>For a panel that opens over a sub-panel.</summary>
-    private static void ShowTopPanel(MenuCanvasTweener panel, out bool isActive, bool shown)
-    {
-        MenuGlobals.isModalBackgroundLevel3Active = isActive = shown;
-        Move(panel, shown);
-    }
-
-    private static void Move(MenuCanvasTweener panel, bool shown)
-    {
-        if (shown) panel.MoveIn(0);
-        else panel.MoveOut(0);
     }
 
     private bool AcceptSetting()
