@@ -10,11 +10,14 @@ namespace Pallowen.Desktop;
 /// <summary>The native window with its OpenGL context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstPictureLine = "The first picture is shown.";
+
     private const int LeastWidth = 640, LeastHeight = 360;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly DrawList drawList = new();
+    private bool hasShown;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -82,6 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         DrawWorld();
         SDL_GL_SwapWindow(window);
+        if (!hasShown) Log.Info(FirstPictureLine);
+        hasShown = true;
     }
 
     /// <summary>Draws the world as it stands and gives the picture.</summary>

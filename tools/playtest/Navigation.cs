@@ -44,17 +44,24 @@ internal static class Navigation
     /// <summary>Stops in the menu's first frame, with the start screen and whatever else opens still to come.</summary>
     public static void EnterMenuScene(this Player player)
     {
-        bool HasAgeGate() => Scenes.Current == GameContent.FirstScene && Hands.CanClick("OnRightButtonClicked");
-        bool IsInMenu() => Scenes.Current == Utility.MenuScene;
-
-        player.WaitUntil(() => IsInMenu() || HasAgeGate(), Patience);
-        if (HasAgeGate())
+        player.PassAgeGate();
+        if (!player.WaitUntil(() => Scenes.Current == Utility.MenuScene, Patience))
         {
-            player.Click("OnRightButtonClicked");
-            player.Click("OnStartButtonClicked");
+            throw new LineFailed($"Expected the menu, found the scene {Scenes.Current}.");
         }
+    }
 
-        if (!player.WaitUntil(IsInMenu, Patience)) throw new LineFailed($"Expected the menu, found the scene {Scenes.Current}.");
+    /// <summary>Waits out the studio's mark, and answers the question that a first launch asks after it.</summary>
+    public static void PassAgeGate(this Player player)
+    {
+        bool IsPast() => Scenes.Current is not ("" or GameContent.FirstScene);
+
+        player.WaitUntil(() => IsPast() || Hands.CanClick("OnRightButtonClicked"), Patience);
+        if (IsPast()) return;
+
+        player.Click("OnRightButtonClicked");
+        player.Click("OnStartButtonClicked");
+        player.WaitUntil(IsPast, Patience);
     }
 
     public static void RideMission(this Player player, int world, int index)
@@ -70,11 +77,8 @@ internal static class Navigation
     public static void Ride(this Player player, RideChoice choice)
     {
         player.Launch();
-        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) =
-            choice;
         int ridesBefore = Globals.gamesPlayed;
-        Utility.ResumeGame(doNotFadeInSfx: false);
-        Utility.StartGame();
+        choice.Start();
         if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && !GameManager.Instance.isOnFirstCountdown, Patience))
         {
             throw new LineFailed($"Expected the ride to begin, found no \"Go\" in the scene {Scenes.Current}.");

@@ -33,6 +33,9 @@ internal sealed class Player : IDisposable
     /// <summary>Raised before every frame, for whoever has hands on the controls.</summary>
     public event Action? BeforeFrame;
 
+    /// <summary>Raised after every frame, for whoever watches.</summary>
+    public event Action? AfterFrame;
+
     /// <summary>Every line of the debug log so far.</summary>
     public static ConcurrentQueue<string> LogLines { get; } = [];
 
@@ -57,6 +60,7 @@ internal sealed class Player : IDisposable
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         GameLoop.Advance(1f / FramesPerSecond);
         LastFrameCost = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        AfterFrame?.Invoke();
         ThrowIfGameFaulted();
     }
 

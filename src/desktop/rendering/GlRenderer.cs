@@ -23,6 +23,9 @@ public sealed class GlRenderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    /// <summary>What the driver calls the graphics card.</summary>
+    public string Name => gl.GetStringS(StringName.Renderer);
+
     /// <summary>What the last picture took.</summary>
     public (int Triangles, int DrawCalls) Drawn => gpu.Drawn;
 

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Pallowen.Game.Core;
+using Pallowen.Game.Race;
+using Pallowen.Playtest;
+using static Pallowen.Bench.Table;
+
+namespace Pallowen.Bench.Sections;
+
+/// <summary>Measures the memory of the whole process, with the graphics driver and the sounds in it.</summary>
+internal static class Memory
+{
+    private const int SceneChanges = 50, Kilometres = 200, KilometresPerRow = 50;
+
+    public static void MeasurePeaks(Regex filter)
+    {
+        using var rig = new Rig();
+        Begin("Memory, on High, one scene after another", "Scene", "Most in the scene", "Most since launch");
+        void Note(string name)
+        {
+            long most = rig.Sample(seconds: 90, pictures: 90).Max(_ => Environment.WorkingSet);
+            Row(name, Megabytes(most), Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
+        }
+
+        rig.Watch(rig.Player.EnterMenuScene);
+        rig.Player.GoToMenu();
+        Globals.graphicsQuality = GraphicsQuality.High;
+        Note("Menu");
+        foreach (var (name, ride) in Rig.Places(filter))
+        {
+            rig.Ride(ride, GraphicsQuality.High);
+            Note(name);
+        }
+    }
+
+    public static void MeasureGrowth()
+    {
+        using var rig = new Rig();
+        rig.Player.GoToMenu();
+        Begin("Memory over time", "After", "Whole process", "Live objects", "Meshes and textures on the card");
+        ChangeScenes(rig);
+        RideFar(rig);
+    }
+
+    // The rides take turns, and the menu comes between them. Each row is taken in the menu after the same ride.
+    private static void ChangeScenes(Rig rig)
+    {
+        var rides = Rig.Places(new("Noon|City")).Select(place => place.Ride).ToArray();
+        for (int changes = 2; changes <= SceneChanges; changes += 2)
+        {
+            rig.Ride(rides[changes / 2 % rides.Length], GraphicsQuality.High);
+            rig.Show();
+            Utility.LoadMenuScene();
+            rig.Player.GoToMenu();
+            rig.Show();
+            if (changes / 2 % rides.Length == 0) NoteKept(rig, $"{changes} scene changes");
+        }
+    }
+
+    private static void RideFar(Rig rig)
+    {
+        rig.Ride(Rig.Places(new("Highway Noon")).Single().Ride, GraphicsQuality.High);
+        foreach (int kilometres in Enumerable.Range(1, Kilometres / KilometresPerRow).Select(row => row * KilometresPerRow))
+        {
+            while (GameManager.Instance.motorMover.Transform.Position.Z < kilometres * 1000)
+            {
+                if (GameStateManager.gameState != GameState.Running) throw new InvalidOperationException("The ride has ended.");
+
+                rig.Player.Wait(10);
+                rig.Show();
+            }
+
+            NoteKept(rig, $"{kilometres} km of one ride");
+        }
+    }
+
+    private static void NoteKept(Rig rig, string name) => Row(
+        name, Megabytes(Environment.WorkingSet), Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
+        $"{rig.Window.Renderer.CountObjects()}");
+}
