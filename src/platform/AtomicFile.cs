@@ -3,7 +3,8 @@ namespace Pallowen.Platform;
 /// <summary>Replaces a file as a whole, so that neither a power cut nor a full disk leaves half of it.</summary>
 internal static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         string draft = path + ".part";
         using (var file = File.Create(draft))
@@ -12,6 +13,7 @@ internal static class AtomicFile
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, path, overwrite: true);
+        if (keepOldAs is not null && File.Exists(path)) File.Replace(draft, path, keepOldAs);
+        else File.Move(draft, path, overwrite: true);
     }
 }

@@ -59,6 +59,7 @@ public sealed class PlatformServices : IDisposable
     private static void InstallOnlineServices(Settings settings, string dataFolder)
     {
         Phone.DataPath = dataFolder;
+        Phone.PackageId = settings.PackageId;
         Phone.IsOnline = settings.Online;
         Phone.Web = new Web();
         Phone.RemoteConfig = new RemoteConfig(settings.RemoteConfig, Phone.Web, Path.Combine(dataFolder, "remote-config.json"));
@@ -69,6 +70,7 @@ public sealed class PlatformServices : IDisposable
         Phone.SavedGames = new SavedGameFolder(Path.Combine(dataFolder, settings.GameServices.CloudFolder), Phone.GameServices);
 
         WkAdmobManager.REWARDED_VIDEO_ANDROID_ID = WkAdmobManager.REWARDED_VIDEO_IOS_ID = settings.Adverts.RewardedUnit;
+        WkGameServicesManager.Ids = settings.GameServices.Ids;
         Links.QuellmarkStorePage = settings.StorePages.Quellmark;
         Links.GameServicesStorePage = settings.StorePages.GameServices;
         (Links.VideoChannel, Links.PhotoNetwork, Links.PhotoAccount) = settings.Social;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pallowen.Game.Core;
+using Pallowen.Game.Services;
 
 namespace Pallowen.Platform;
 
@@ -11,6 +12,7 @@ public sealed class Settings
     public required StorePageLinks StorePages { get; init; }
     public required SocialLinks Social { get; init; }
     public required RemoteConfigSettings RemoteConfig { get; init; }
+    public required string PackageId { get; init; }
     public required string[] InstalledApps { get; init; }
     public required AdvertSettings Adverts { get; init; }
     public required GameServicesSettings GameServices { get; init; }
@@ -33,6 +35,15 @@ public sealed class Settings
         {
             if (WebAddress.Parse(link) is null) yield return $"the link \"{link}\" is no http or https address";
         }
+
+        foreach (var (name, id) in GameServices.Ids)
+        {
+            if (typeof(WkGameServicesManager).GetProperty(name) is null) yield return $"{name} is no leaderboard or achievement";
+            if (string.IsNullOrEmpty(id) || GameServices.Ids.Values.Count(id.Equals) > 1)
+            {
+                yield return $"{name} needs an id of its own";
+            }
+        }
     }
 
     private static bool IsCipherKey(string key) => key.Length == 9 && key.All(char.IsAsciiLetterLower);
@@ -46,5 +57,6 @@ public sealed class Settings
 
     public sealed record AdvertSettings(bool Available, string RewardedUnit);
 
-    public sealed record GameServicesSettings(bool Available, string PlayerName, string PlayerPicture, string CloudFolder);
+    public sealed record GameServicesSettings(
+        bool Available, string PlayerName, string PlayerPicture, string CloudFolder, Dictionary<string, string> Ids);
 }

@@ -46,7 +46,7 @@ public static class AchievementsScreen
         Kit.Backdrop(medal, Skins.RoundGloss);
         Kit.Icon(medal, icon, 34).Colored(earnedOn is null ? Theme.Muted : Color.Hex(0x5A3400));
 
-        Kit.Heading(card, "Achievement_" + achievement.Id, 23, 290).Colored(earnedOn is null ? Theme.Muted : Theme.Text)
+        Kit.Heading(card, achievement.TitleKey, 23, 290).Colored(earnedOn is null ? Theme.Muted : Theme.Text)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 88, -10);
         Kit.Note(card, null, 400, lines: 2).Showing(description)
             .Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 88, -41);

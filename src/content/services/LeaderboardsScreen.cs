@@ -13,7 +13,7 @@ public static class LeaderboardsScreen
 
     private static readonly Color[] Podium = [Theme.Gold, Color.Hex(0xD4DCEA), Color.Hex(0xDB8A4C)];
 
-    private static readonly Board[] Boards =
+    private static Board[] Boards =>
     [
         new(GS_LEADERBOARD_ID_ANDROID_ENDLESS_ONE_WAY, Icons.Endless, "Endless", "OneWay", Utility.IntToStr),
         new(GS_LEADERBOARD_ID_ANDROID_ENDLESS_TWO_WAY, Icons.Endless, "Endless", "TwoWay", Utility.IntToStr),
@@ -32,15 +32,16 @@ public static class LeaderboardsScreen
             var tabs = Kit.Node(popup.Body, "Tabs", 336, TableHeight).At(Anchor.Left);
             var well = Kit.Well(popup.Body, TableWidth, TableHeight).At(Anchor.Right);
             List<(Board Board, SceneObject Frame, SceneObject Table)> pages = [];
-            foreach (var (index, board) in Boards.Index())
+            var boards = Boards;
+            foreach (var (index, board) in boards.Index())
             {
                 var tab = Tab(tabs, board, SystemScreen.Clicking(() => Select(board)))
-                    .InGrid(index, 1, Boards.Length, new(0, 92));
+                    .InGrid(index, 1, boards.Length, new(0, 92));
                 var frame = Kit.Selection(tab, 0, 0).Stretched().Object;
                 pages.Add((board, frame, Table(well, board, placesOf(board.Id), player, picture)));
             }
 
-            Select(Array.Find(Boards, board => board.Id == firstShown) ?? Boards[0]);
+            Select(Array.Find(boards, board => board.Id == firstShown) ?? boards[0]);
 
             void Select(Board chosen) => pages.ForEach(page =>
             {

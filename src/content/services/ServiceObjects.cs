@@ -1,4 +1,5 @@
 using Pallowen.Content.Services.Sisters;
+using Pallowen.Game.Core;
 using Pallowen.Game.Services;
 
 namespace Pallowen.Content.Services;
@@ -8,15 +9,13 @@ namespace Pallowen.Content.Services;
 /// </summary>
 public static class ServiceObjects
 {
-    private const string PackageId = "com.example.pallowen";
-
     public static void Build(SceneObject scene)
     {
         scene.AddChild(nameof(AdManager)).Add<AdManager>();
         scene.AddChild(nameof(CrossPromoManager)).Add(new CrossPromoManager
         {
-            appBundleIdAndroid = PackageId,
-            appBundleIdIOS = PackageId,
+            appBundleIdAndroid = Phone.PackageId,
+            appBundleIdIOS = Phone.PackageId,
             hardCachedAds =
             [
                 .. SisterGame.All.Select(game => new IdTexturePair(game.Id + "_main", game.Poster)),

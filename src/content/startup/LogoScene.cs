@@ -19,6 +19,7 @@ public static class LogoScene
         if (Screen.IsShown) Task.Run(KeyArt.Picture.Prepare);
 
         var canvas = Kit.CanvasRoot(scene);
+        scene.AddChild(nameof(AudioManager)).Add<AudioManager>();
         var manager = scene.AddChild(nameof(LogoManager)).Add<LogoManager>();
         Kit.Backdrop(canvas, null, Theme.Night);
         manager.imgOstrevin = Kit.Image(canvas, Logos.Studio, Logos.Studio.Size.X, Logos.Studio.Size.Y).Colored(Ink.Light(0));

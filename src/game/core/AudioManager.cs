@@ -8,7 +8,8 @@ public sealed partial class AudioManager : SingleInstance<AudioManager>
     public const string SfxBusPath = "bus:/SfxGroup";
     public const string MusicBusPath = "bus:/MusicGroup";
 
-    private const float DefaultVolume = 0.7f;
+    internal const float DefaultVolume = 0.7f;
+
     private const int ChannelGroupTries = 999;
 
     public bool isAudioInitialized;

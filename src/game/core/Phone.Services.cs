@@ -7,6 +7,9 @@ public static partial class Phone
     /// <summary>The folder in which the app may keep files of its own.</summary>
     public static string DataPath { get; set; } = "";
 
+    /// <summary>The id by which the device and the stores know this app.</summary>
+    public static string PackageId { get; set; } = "";
+
     /// <summary>Whether the device reports a network.</summary>
     public static bool IsOnline { get; set; }
 

@@ -9,13 +9,11 @@ public static class SaveConstants
     public const string musicVolume = "g6d4h784fb";
     public const string sfxVolume = "uo95fghnm3";
 
-    // Settings
-    public const string graphics = "mouewq567g";
-
     // Language
     public const string language = "h5tr7ew6qg";
 
     // Settings
+    public const string graphics = "mouewq567g";
     public const string driveOnLeft = "1234dsaqwe";
     public const string showWeatherEffects = "hur5awcfvv";
     public const string trafficDensityForRelaxMode = "unmm1qaazz";
@@ -53,6 +51,7 @@ public static class SaveConstants
     public const string lifetimeCrashes = "7v7v7v7111";
     public const string lifetimeOvertakes = "777555111c";
     public const string lifetimePlayCountAboveMultistrada = "oabvmltstr";
+    public const string firstTimeTheGameOpened = "0987mnbv1q";
 
     // Selected bike
     public const string lastSelectedMotorId = "hjunnmppla";
@@ -94,11 +93,6 @@ public static class SaveConstants
     public const string lifetimeWatchedVideoCount = "qazxcvde77";
     public const string isDailyVideoAwardActive = "eewwqqwwe4";
     public const string timeForNextDailyVideoAward = "y7t6y7u8bv";
-
-    // Player statistics
-    public const string firstTimeTheGameOpened = "0987mnbv1q";
-
-    // Advert statistics
     public const string remainingDailyVideoCount = "rmndlvcn9t";
 
     // Missions

@@ -27,7 +27,7 @@ public static class SaveHelper
 
     public static void SaveBool(string key, bool value) => SaveString(key, value.ToString());
 
-    public static void SaveDateTime(string key, DateTime value) => SaveString(key, value.ToBinary().ToString(Invariant));
+    public static void SaveDateTime(string key, DateTime value) => SaveString(key, DateText.Write(value));
 
     public static void SaveVec3(string key, Vector3 value) => SaveThree(key, "012", value);
 
@@ -42,8 +42,7 @@ public static class SaveHelper
 
     public static bool LoadBool(string key, bool fallback) => bool.TryParse(Read(key), out bool value) ? value : fallback;
 
-    public static DateTime LoadDateTime(string key, DateTime fallback) =>
-        long.TryParse(Read(key), Invariant, out long binary) && TryReadDateTime(binary, out var value) ? value : fallback;
+    public static DateTime LoadDateTime(string key, DateTime fallback) => DateText.Read(Read(key)) ?? fallback;
 
     public static Vector3 LoadVec3(string key, Vector3 fallback) => LoadThree(key, "012", fallback);
 
@@ -57,21 +56,6 @@ public static class SaveHelper
     public static void DeleteAllKeys() => Phone.Store.DeleteAll();
 
     public static void WriteToDisc() => HasFlushFailed = !Phone.Store.Flush();
-
-    /// <summary>Reads a date-time's 64-bit form; false for a number that is no date.</summary>
-    public static bool TryReadDateTime(long binary, out DateTime value)
-    {
-        try
-        {
-            value = DateTime.FromBinary(binary);
-            return true;
-        }
-        catch (ArgumentException)
-        {
-            value = default;
-            return false;
-        }
-    }
 
     private static string? Read(string key)
     {

@@ -14,7 +14,7 @@ public static partial class SaveManager
     {
         Statistics(SavePass.Load);
 
-        // The first opening counts from the launch in which the player first finishes a ride.
+        // Until the player has finished a ride, every launch counts as the first.
         PlayerStats.firstTimeTheGameOpened = Clock.Now;
         FirstOpening(PlayerStats.lifetimePlayCount == 0 ? SavePass.Save : SavePass.Load);
     }

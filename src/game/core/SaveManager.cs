@@ -10,8 +10,6 @@ namespace Pallowen.Game.Core;
 /// </summary>
 public static partial class SaveManager
 {
-    private const float DefaultVolume = 0.7f;
-
     /// <summary>Flushes the store: the groups saved so far reach the disk.</summary>
     public static void SaveAllGameData() => SaveHelper.WriteToDisc();
 
@@ -41,8 +39,8 @@ public static partial class SaveManager
         var audio = AudioManager.Instance;
         audio.MusicMute = SaveHelper.LoadBool(Keys.musicMute, false);
         audio.SfxMute = SaveHelper.LoadBool(Keys.sfxMute, false);
-        audio.MusicVolume = SaveHelper.LoadFloat(Keys.musicVolume, DefaultVolume);
-        audio.SfxVolume = SaveHelper.LoadFloat(Keys.sfxVolume, DefaultVolume);
+        audio.MusicVolume = SaveHelper.LoadFloat(Keys.musicVolume, AudioManager.DefaultVolume);
+        audio.SfxVolume = SaveHelper.LoadFloat(Keys.sfxVolume, AudioManager.DefaultVolume);
     }
 
     public static void LoadSettings()

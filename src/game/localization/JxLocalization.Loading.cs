@@ -127,8 +127,8 @@ public static partial class JxLocalization
         mDictionary[key] = ExtractStrings(newValues, newLanguages, languageIndices);
     }
 
-    private static string?[] ExtractStrings(BetterList<string> added, string[]? newLanguages, Dictionary<string,
-        int> languageIndices)
+    private static string?[] ExtractStrings(
+        BetterList<string> added, string[]? newLanguages, Dictionary<string, int> languageIndices)
     {
         var row = (newLanguages is null ? null : mDictionary.GetValueOrDefault(added[0])) ?? new string?[mLanguages!.Length];
         int count = Math.Min(added.size - 1, (newLanguages ?? mLanguages!).Length);

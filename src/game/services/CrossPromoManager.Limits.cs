@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Services;
@@ -56,10 +55,7 @@ public sealed partial class CrossPromoManager
     public void IncreaseTimeForNextCross(string adId, int minutes) =>
         WriteDate(NextTimeKey + adId, Clock.Now.AddMinutes(Math.Max(minutes, 0)));
 
-    private static DateTime? ReadDate(string key) =>
-        long.TryParse(Phone.Store.GetString(key), CultureInfo.InvariantCulture, out long binary)
-        && SaveHelper.TryReadDateTime(binary, out var date) ? date : null;
+    private static DateTime? ReadDate(string key) => DateText.Read(Phone.Store.GetString(key));
 
-    private static void WriteDate(string key, DateTime date) =>
-        Phone.Store.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+    private static void WriteDate(string key, DateTime date) => Phone.Store.SetString(key, DateText.Write(date));
 }

@@ -5,12 +5,12 @@ namespace Pallowen.Game.Services;
 
 public static partial class WkGameServicesManager
 {
-    public const string GS_LEADERBOARD_ID_ANDROID_ENDLESS_ONE_WAY = "endless_one_way";
-    public const string GS_LEADERBOARD_ID_ANDROID_ENDLESS_TWO_WAY = "endless_two_way";
-    public const string GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_ONE_WAY = "time_trial_one_way";
-    public const string GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_TWO_WAY = "time_trial_two_way";
-    public const string GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE = "max_distance";
-    public const string GS_LEADERBOARD_ID_ANDROID_MAX_OVERTAKE_COMBO = "max_overtake_combo";
+    public static string GS_LEADERBOARD_ID_ANDROID_ENDLESS_ONE_WAY => IdOf();
+    public static string GS_LEADERBOARD_ID_ANDROID_ENDLESS_TWO_WAY => IdOf();
+    public static string GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_ONE_WAY => IdOf();
+    public static string GS_LEADERBOARD_ID_ANDROID_TIME_TRIAL_TWO_WAY => IdOf();
+    public static string GS_LEADERBOARD_ID_ANDROID_MAX_DISTANCE => IdOf();
+    public static string GS_LEADERBOARD_ID_ANDROID_MAX_OVERTAKE_COMBO => IdOf();
 
     private const float KmPerMetre = 0.001f;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
@@ -21,6 +22,9 @@ public static partial class WkGameServicesManager
     public static event GPGSAuthenticateFailedHandler? gpgsAuthFail;
     public static event GPGSAuthenticateSuccessHandler? gpgsAuthSuccess;
     public static event GPGSAvatarInfoChangedHandler? avatarInfoChanged;
+
+    /// <summary>What the service calls each leaderboard and achievement, by its name here; from the settings file.</summary>
+    public static IReadOnlyDictionary<string, string> Ids { get; set; } = null!;
 
     private static bool IsSignedIn => Phone.GameServices.IsSignedIn;
 
@@ -77,6 +81,8 @@ public static partial class WkGameServicesManager
     }
 
     public static void ClearAllEvents() => (gpgsAuthSuccess, gpgsAuthFail, avatarInfoChanged) = (null, null, null);
+
+    private static string IdOf([CallerMemberName] string name = "") => Ids[name];
 
     private static void OnSignInResult(SignInStatus status)
     {

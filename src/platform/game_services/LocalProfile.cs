@@ -11,15 +11,20 @@ public sealed class LocalProfile : IGameServices
 
     private readonly Settings.GameServicesSettings settings;
     private readonly string file;
-    private readonly Records records;
+    private Records records;
+    private bool isFileDamaged;
 
     public LocalProfile(Settings.GameServicesSettings settings, string file)
     {
         (this.settings, this.file) = (settings, file);
-        records = JsonFile.Read<Records>(file) is { IsWhole: true } stored ? stored : new([], []);
+        var stored = JsonFile.Read<Records>(file) is { IsWhole: true } whole ? whole : null;
+        (records, isFileDamaged) = (stored ?? new([], []), stored is null && File.Exists(file));
+        if (IsSignedIn) Courier.Send(LoadPicture, picture => PlayerPicture = picture);
     }
 
-    public bool IsSignedIn { get; private set; }
+    /// <summary>A sign-in lasts from one run to the next.</summary>
+    public bool IsSignedIn => settings.Available && records.HasSignedIn;
+
     public string PlayerName => settings.PlayerName;
     public Texture? PlayerPicture { get; private set; }
 
@@ -31,8 +36,12 @@ public sealed class LocalProfile : IGameServices
 
     public void SignIn(Action<SignInStatus> onResult) => Courier.Send(LoadPicture, picture =>
     {
-        IsSignedIn = settings.Available;
-        PlayerPicture = IsSignedIn ? picture : null;
+        if (settings.Available)
+        {
+            (records, PlayerPicture) = (records with { HasSignedIn = true }, picture);
+            Save();
+        }
+
         onResult(IsSignedIn ? SignInStatus.Success : SignInStatus.InternalError);
     });
 
@@ -42,17 +51,31 @@ public sealed class LocalProfile : IGameServices
 
         var entries = Board(boardId).Append(new(score, Clock.Now));
         records.Boards[boardId] = [.. entries.OrderByDescending(entry => entry.Score).Take(PlacesPerBoard)];
-        JsonFile.Write(file, records);
+        Save();
     }
 
     public void ReportProgress(string achievementId, double percent)
     {
-        if (percent >= 100 && records.Achievements.TryAdd(achievementId, Clock.Now)) JsonFile.Write(file, records);
+        if (percent >= 100 && records.Achievements.TryAdd(achievementId, Clock.Now)) Save();
     }
 
     public void ShowAchievements() => AchievementsScreen.Show(Achievements);
 
     public void ShowLeaderboards(string? boardId) => LeaderboardsScreen.Show(boardId, Board, PlayerName, PlayerPicture);
+
+    private void Save()
+    {
+        try
+        {
+            if (isFileDamaged) DamagedFile.KeepAside(file);
+            isFileDamaged = false;
+            JsonFile.Write(file, records);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            Log.Error($"{file} cannot be kept aside: {failure.Message}");
+        }
+    }
 
     private Texture LoadPicture()
     {
@@ -71,7 +94,8 @@ public sealed class LocalProfile : IGameServices
         return PlayerPortrait.Picture;
     }
 
-    private sealed record Records(Dictionary<string, DateTime> Achievements, Dictionary<string, List<BoardEntry>> Boards)
+    private sealed record Records(
+        Dictionary<string, DateTime> Achievements, Dictionary<string, List<BoardEntry>> Boards, bool HasSignedIn = false)
     {
         internal bool IsWhole => Boards.Values.All(board => board is not null);
     }

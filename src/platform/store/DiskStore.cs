@@ -34,7 +34,6 @@ public sealed class DiskStore : ISettingsStore
 
     private string CurrentFile => Path.Combine(folder, "store.json");
     private string PreviousFile => Path.Combine(folder, "store.previous.json");
-    private string NextFile => Path.Combine(folder, "store.next.json");
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
@@ -61,15 +60,9 @@ public sealed class DiskStore : ISettingsStore
         try
         {
             Directory.CreateDirectory(folder);
-            KeepDamagedFilesAside();
-            using (var next = File.Create(NextFile))
-            {
-                JsonSerializer.Serialize(next, entries, Format);
-                next.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(CurrentFile)) File.Replace(NextFile, CurrentFile, PreviousFile);
-            else File.Move(NextFile, CurrentFile);
+            damagedFiles.ForEach(DamagedFile.KeepAside);
+            damagedFiles.Clear();
+            AtomicFile.Write(CurrentFile, JsonSerializer.SerializeToUtf8Bytes(entries, Format), keepOldAs: PreviousFile);
             hasChanges = false;
         }
         catch (Exception failure) when (failure.IsFileError())
@@ -103,16 +96,5 @@ public sealed class DiskStore : ISettingsStore
         {
             throw new LaunchException($"The saved progress cannot be read: {failure.Message} Check the file's permissions.");
         }
-    }
-
-    private void KeepDamagedFilesAside()
-    {
-        foreach (string file in damagedFiles.Where(File.Exists))
-        {
-            var names = Enumerable.InfiniteSequence(1, 1).Select(number => Path.Combine(folder, $"store.damaged-{number}.json"));
-            File.Move(file, names.First(name => !Path.Exists(name)));
-        }
-
-        damagedFiles.Clear();
     }
 }

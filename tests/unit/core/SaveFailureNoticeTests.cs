@@ -12,7 +12,7 @@ public class SaveFailureNoticeTests
         var scene = new SceneObject("Ride");
         var box = MessageBoxLayout.Build(Kit.CanvasRoot(scene), isMenu: true);
         World.Spawn(scene);
-        Directory.CreateDirectory(Path.Combine(run.Folder, "store.next.json"));
+        Directory.CreateDirectory(Path.Combine(run.Folder, "store.json.part"));
 
         SaveManager.SaveAllGameData();
         run.Seconds(1);

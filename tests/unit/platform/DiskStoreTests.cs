@@ -12,7 +12,7 @@ public sealed class DiskStoreTests : IDisposable
     public void Only_what_was_flushed_outlives_a_power_cut()
     {
         Save("flushed").SetString("cash", "pending");
-        File.WriteAllText(In("store.next.json"), "{ \"cash\": \"half writ");
+        File.WriteAllText(In("store.json.part"), "{ \"cash\": \"half writ");
 
         Assert.Equal("flushed", Stored());
     }
@@ -39,13 +39,13 @@ public sealed class DiskStoreTests : IDisposable
     public void A_flush_that_fails_leaves_the_old_file_whole_and_the_next_one_catches_up()
     {
         var store = Save("old");
-        Directory.CreateDirectory(In("store.next.json"));
+        Directory.CreateDirectory(In("store.json.part"));
         store.SetString("cash", "new");
 
         Assert.False(store.Flush());
         Assert.Equal("old", Stored());
 
-        Directory.Delete(In("store.next.json"));
+        Directory.Delete(In("store.json.part"));
         Assert.True(store.Flush());
         Assert.Equal("new", Stored());
     }

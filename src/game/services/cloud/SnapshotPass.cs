@@ -27,8 +27,7 @@ internal sealed class SnapshotPass(Dictionary<string, string> table, SnapshotPas
     public bool Bool(string key, ref bool value, bool? ifMissing = null) =>
         Value(key, ref value, flag => flag.ToString(), text => bool.TryParse(text, out bool flag) ? flag : null, ifMissing);
 
-    public void Date(string key, ref DateTime value) =>
-        Value(key, ref value, date => date.ToBinary().ToString(Invariant), ReadDate, null);
+    public void Date(string key, ref DateTime value) => Value(key, ref value, DateText.Write, DateText.Read, null);
 
     public void State(string key, ref MissionState value, MissionState ifMissing) => Value(
         key, ref value, state => ((int)state).ToString(Invariant),
@@ -36,9 +35,6 @@ internal sealed class SnapshotPass(Dictionary<string, string> table, SnapshotPas
 
     private static int? ReadInt(string text, int min, int max) =>
         int.TryParse(text, Invariant, out int number) && number >= min && number <= max ? number : null;
-
-    private static DateTime? ReadDate(string text) =>
-        long.TryParse(text, Invariant, out long binary) && SaveHelper.TryReadDateTime(binary, out var date) ? date : null;
 
     private T Value<T>(string key, ref T value, Func<T, string> write, Func<string, T?> read, T? ifMissing) where T : struct
     {
