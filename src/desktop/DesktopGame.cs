@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pallowen.Desktop.Input;
+using Pallowen.Platform;
 using static SDL.SDL3;
 
 namespace Pallowen.Desktop;
@@ -13,10 +14,25 @@ internal static unsafe class DesktopGame
     public static void Run(string dataFolder, string? settingsFile)
     {
         using var session = new GameSession(dataFolder, settingsFile, SystemLanguage(), link => SDL_OpenURL(link.AbsoluteUri));
+        try
+        {
+            Play(session);
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            // Only a fault in drawing or in the window comes this far. Left uncaught, it would skip the orderly exit.
+            Log.Fault(exception);
+            throw new LaunchException($"Pallowen had to stop. Start it again; log.txt in \"{dataFolder}\" says what went wrong.");
+        }
+    }
+
+    private static void Play(GameSession session)
+    {
         using var window = new GameWindow(WindowWidth, WindowHeight);
         using var sound = new SoundOutput();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         var events = new EventPump(window, session.Keys);
         Screen.DisplayHeight = window.DisplayHeight;
         window.WaitForVerticalSync(true);

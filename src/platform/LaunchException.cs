@@ -1,4 +1,4 @@
 namespace Pallowen.Platform;
 
-/// <summary>The game cannot start as things stand. The message is one line that tells the player what to do.</summary>
+/// <summary>The game cannot run as things stand. The message is one line that tells the player what to do.</summary>
 public sealed class LaunchException(string message) : Exception(message.ReplaceLineEndings(" "));

@@ -10,6 +10,9 @@ internal static class Hands
     private const float ClickPatience = 3;
     private const int TapFrames = 4, DragFrames = 18;
 
+    public static readonly Key[] Keys =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape, Key.H, Key.Y, Key.T, Key.U, Key.R, Key.F];
+
     /// <summary>The controls that a player could press now, and where.</summary>
     public static IEnumerable<(Control Control, Vector2 Point)> Reachable(Func<Control, bool> wanted) =>
         from control in World.FindAll<Control>()

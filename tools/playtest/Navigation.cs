@@ -19,7 +19,7 @@ internal static class Navigation
     // What opens by itself, and the handler that closes it without claiming anything.
     private static readonly (Func<bool> IsOpen, string Handler)[] Obstacles =
     [
-        (() => MenuMessageManager.Instance is { messageBoxType: MessageBoxType.Info } box && box.IsActive(), "OnOKButtonClicked"),
+        (IsNoticeOpen, "OnOKButtonClicked"),
         (() => MenuGlobals.isTutorialProfileActive, "CloseTutorialProfile"),
         (() => MenuGlobals.isTutorialCloudActive, "CloseTutorialCloud"),
         (() => MenuGlobals.isTutorialImpossibleMissionActive, "CloseTutorialImpossibleMission"),
@@ -96,6 +96,10 @@ internal static class Navigation
             if (Question() is { } handler) player.Click(handler);
         }
     }
+    // Asking for the instance between two scenes would make one.
+    private static bool IsNoticeOpen() =>
+        !MenuMessageManager.IsDestroyed && MenuMessageManager.Instance is { messageBoxType: MessageBoxType.Info } box
+            && box.IsActive();
 
     private static void Launch(this Player player)
     {
@@ -106,10 +110,10 @@ internal static class Navigation
     {
         string? Closer() => Obstacles.FirstOrDefault(obstacle => obstacle.IsOpen() && Hands.CanClick(obstacle.Handler)).Handler;
 
-        for (double deadline = Time.RealNow + Patience; Time.RealNow < deadline;)
+        for (double deadline = Time.RealNow + Patience; Time.RealNow < deadline && !GameLoop.IsQuitting;)
         {
             if (player.WaitUntil(() => Closer() is not null, QuietSeconds)) player.Click(Closer()!);
-            else if (MenuGlobals.isButtonsReady) return;
+            else if (MenuGlobals.isButtonsReady && Scenes.Current == Utility.MenuScene) return;
         }
 
         throw new LineFailed("Expected the menu to take clicks, found that it never settled.");

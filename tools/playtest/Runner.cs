@@ -47,7 +47,7 @@ internal static class Runner
         {
             return script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new UnreadableLine($"Cannot read the script: {exception.Message}");
         }

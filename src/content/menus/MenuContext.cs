@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
@@ -27,6 +28,7 @@ public sealed class MenuContext
     {
         Scene = scene;
         Managers = scene.AddChild("Managers");
+        Managers.Add<QuestManager>();
         Menu = Managers.Add<MenuManager>();
         Tutorials = Managers.Add<MenuTutorialManager>();
         Garage = Managers.Add<MenuGarageManager>();

@@ -41,6 +41,7 @@ public static class RaceScenes
             trafficSegmentTypes = [OneWay("City"), TwoWay("City"), OneWay("Generic"), TwoWay("Generic")],
         });
         AddManager(root, new TrafficManager());
+        AddManager(root, new QuestManager());
         Place.Build(root, location, night);
         AddRidersEyes(root);
         RaceDisplay.Build(root);

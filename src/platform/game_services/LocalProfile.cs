@@ -11,7 +11,7 @@ public sealed class LocalProfile : IGameServices
 
     private readonly Settings.GameServicesSettings settings;
     private readonly string file;
-    private Records records;
+    private readonly Records records;
     private bool isFileDamaged;
 
     public LocalProfile(Settings.GameServicesSettings settings, string file)
@@ -19,11 +19,10 @@ public sealed class LocalProfile : IGameServices
         (this.settings, this.file) = (settings, file);
         var stored = JsonFile.Read<Records>(file) is { IsWhole: true } whole ? whole : null;
         (records, isFileDamaged) = (stored ?? new([], []), stored is null && File.Exists(file));
-        if (IsSignedIn) Courier.Send(LoadPicture, picture => PlayerPicture = picture);
     }
 
-    /// <summary>A sign-in lasts from one run to the next.</summary>
-    public bool IsSignedIn => settings.Available && records.HasSignedIn;
+    /// <summary>Every run begins signed out: start-up shows the guest whatever this says, until the menu's sign-in ends.</summary>
+    public bool IsSignedIn { get; private set; }
 
     public string PlayerName => settings.PlayerName;
     public Texture? PlayerPicture { get; private set; }
@@ -36,12 +35,8 @@ public sealed class LocalProfile : IGameServices
 
     public void SignIn(Action<SignInStatus> onResult) => Courier.Send(LoadPicture, picture =>
     {
-        if (settings.Available)
-        {
-            (records, PlayerPicture) = (records with { HasSignedIn = true }, picture);
-            Save();
-        }
-
+        IsSignedIn = settings.Available;
+        PlayerPicture = IsSignedIn ? picture : null;
         onResult(IsSignedIn ? SignInStatus.Success : SignInStatus.InternalError);
     });
 
@@ -94,8 +89,7 @@ public sealed class LocalProfile : IGameServices
         return PlayerPortrait.Picture;
     }
 
-    private sealed record Records(
-        Dictionary<string, DateTime> Achievements, Dictionary<string, List<BoardEntry>> Boards, bool HasSignedIn = false)
+    private sealed record Records(Dictionary<string, DateTime> Achievements, Dictionary<string, List<BoardEntry>> Boards)
     {
         internal bool IsWhole => Boards.Values.All(board => board is not null);
     }

@@ -22,6 +22,8 @@ public class LaunchTests
     [InlineData("""{ "cipherKeys": null }""", "cipherKeys")]
     [InlineData("""{ "cipherKeys": { "primary": "short" } }""", "nine lower-case letters")]
     [InlineData("""{ "storePages": { "pallowen": "file:///bin/sh" } }""", "no http or https address")]
+    [InlineData("""{ "gameServices": { "ids": { "POSER": "p" } } }""", "POSER is no leaderboard or achievement")]
+    [InlineData("""{ "gameServices": { "ids": { "GS_ACHIEVEMENT_ANDROID_POSER": "gag_it" } } }""", "an id of its own")]
     [InlineData(null, "Could not find")]
     public void A_settings_file_that_cannot_be_used_gets_one_line_that_says_why(string? json, string reason)
     {

@@ -98,9 +98,10 @@ public class GameServicesTests
     [InlineData("""{ "achievements": {}, "boards": { "max_distance": null } }""")]
     public void The_screens_word_every_achievement_and_show_the_ten_best_even_after_a_damaged_profile(string profile)
     {
-        using var run = new GameRun();
+        using var run = new GameRun("""{ "gameServices": { "ids": { "GS_ACHIEVEMENT_ANDROID_POSER": "renamed" } } }""");
         run.Restart(() => File.WriteAllText(Path.Combine(run.Folder, "profile.json"), profile)).StartSystems().SignIn();
         for (int score = 1001; score <= 1012; score++) PostToLeaderboard(GS_LEADERBOARD_ID_ANDROID_ENDLESS_TWO_WAY, score);
+        Assert.Equal(profile, File.ReadAllText(Path.Combine(run.Folder, "profile.damaged-1.json")));
 
         (GameStateManager.gameMode, GameStateManager.difficultyMode) = (GameMode.Endless, DifficultyMode.TwoWay);
         ShowLeaderboards(isMenu: false);
@@ -112,6 +113,7 @@ public class GameServicesTests
 
         ShowAchievements();
         run.Seconds(0.3f);
+        Assert.NotNull(World.FindByName("renamed"));
         Assert.Equal(36, Achievements.Count(achievement => World.FindByName(achievement.Id) is not null));
         Assert.All(World.FindAll<Label>(),
             label => Assert.False(label.OverflowsBox || label.Text.AsSpan().ContainsAny('_', '%'), label.Text));

@@ -63,7 +63,7 @@ internal abstract partial record Expression
     private static bool IsName(string token) => char.IsLetter(token[0]) || token[0] == '_';
 
     [GeneratedRegex("""
-        "(?:\\.|[^"\\])*"|-?\d+(?:\.\d+)?(?:[eE][-+]?\d+)?|\w+|\S
+        "(?:\\.|[^"\\])*"|[-+]?(?:\d+(?:\.\d+)?|\.\d+)(?:[eE][-+]?\d+)?|\w+|\S
         """)]
     private static partial Regex Token();
 
