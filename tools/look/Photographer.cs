@@ -24,11 +24,12 @@ internal static class Photographer
     }
 
     /// <summary>Plays the script in a folder of its own, where its shots stay at full size.</summary>
-    public static List<(string, Pixels)> Shots(string script, string folder, int width, int height)
+    public static List<(string, Pixels)> Shots(string script, string folder, int width, int height, string? language)
     {
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
         var start = new ProcessStartInfo(Path.GetFullPath("playtest"), ["--window", $"{width}x{height}", Path.GetFullPath(script)]);
+        if (language is not null) start.ArgumentList.Add($"--language={language}");
         start.WorkingDirectory = folder;
         using var playtest = Process.Start(start)!;
         playtest.WaitForExit();

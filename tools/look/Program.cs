@@ -12,9 +12,10 @@ string[] known = [.. staged.Keys.Concat(scripted.Keys).Order()];
 var names = new Argument<string[]>("SHEET") { Description = "The sheets to render; all of them when none is named" }.AcceptOnlyFromAmong(known);
 var only = new Option<string>("--only") { Description = "Only the pictures whose captions match this regular expression" };
 var size = SizeOption.Create("--size", "The size of each picture");
+var language = new Option<string>("--language") { Description = "The language of the screens, such as German" };
 var output = new Option<string>("--out") { Description = "Where the sheets go", DefaultValueFactory = _ => "artifacts/look" };
 
-var command = new RootCommand("Renders contact sheets of Pallowen's models, places and screens.") { names, only, size, output };
+var command = new RootCommand("Renders contact sheets of Pallowen's models, places and screens.") { names, only, size, language, output };
 command.SetAction(given =>
 {
     using var scratch = new ScratchInstall();
@@ -31,7 +32,8 @@ command.SetAction(given =>
         else
         {
             var (width, height) = given.GetValue(size) ?? (1280, 720);
-            ContactSheet.Save(path, Photographer.Shots(scripted[name], path, width, height).FindAll(s => wanted.IsMatch(s.Item1)), ShotWidth);
+            var shots = Photographer.Shots(scripted[name], path, width, height, given.GetValue(language));
+            ContactSheet.Save(path, shots.FindAll(s => wanted.IsMatch(s.Item1)), ShotWidth);
         }
     }
 

@@ -16,6 +16,7 @@ internal sealed class Player : IDisposable
     public Player(RunOptions options, bool hearsSound)
     {
         Random = new Random(options.Seed);
+        AuditsShots = options.AuditsShots;
         Rng.Seed(options.Seed);
         Clock.Set(options.Now);
         GameLoop.Lockstep = true;
@@ -24,6 +25,7 @@ internal sealed class Player : IDisposable
         Log.Written += LogLines.Enqueue;
 
         session = new GameSession(options.Data!, options.Settings, "en", link => Log.Info($"Link: {link.AbsoluteUri}"));
+        if (options.Language is { } language) LanguageChoice.Make(language);
         if (options.Window is not var (width, height)) return;
 
         Window = new GameWindow(width, height);
@@ -43,6 +45,8 @@ internal sealed class Player : IDisposable
     public Random Random { get; }
 
     public GameWindow? Window { get; }
+
+    public bool AuditsShots { get; }
 
     /// <summary>What the game itself, without this tool, took for the last frame.</summary>
     public (TimeSpan Time, long Bytes) LastFrameCost { get; private set; }

@@ -40,7 +40,7 @@ internal static class Commands
         ("autopilot", ["off"]) => Autopilot.Disengage,
         ("monkey", [var seconds]) => With(Seconds(seconds), Monkey.Play),
         ("audit", []) => Audit.Run,
-        ("shot", [var file]) => player => player.SaveShot(file.Trim('"')),
+        ("shot", [var file]) => player => Shoot(player, file.Trim('"')),
         ("record", [var file, var seconds]) => With(Seconds(seconds), (player, time) => player.Record(file.Trim('"'), time)),
         ("stats", [var seconds]) => With(Seconds(seconds), Stats.Print),
         ("kill", []) => _ => Environment.Exit(Runner.Held),
@@ -54,6 +54,12 @@ internal static class Commands
     // A text of several lines is still printed on one, the way a script would write it.
     private static void Print(Player player, Expression path) =>
         Console.WriteLine(Values.Format(Evaluator.Read(path)).Replace("\n", "\\n"));
+
+    private static void Shoot(Player player, string file)
+    {
+        if (player.AuditsShots) Audit.Run(player);
+        else player.SaveShot(file);
+    }
 
     private static Action<Player> Check(string pathText, string op, string valueText, float seconds)
     {
