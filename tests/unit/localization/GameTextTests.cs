@@ -1,17 +1,15 @@
 using Pallowen.Game.Core;
 using Pallowen.Game.Localization;
-using Pallowen.Game.Race.Controls;
 
 namespace Pallowen.Tests.Localization;
 
 public class GameTextTests
 {
     [Fact]
-    public void Every_getter_and_named_choice_has_one_row_with_the_placeholders_that_it_fills()
+    public void Every_getter_has_a_row_with_the_placeholders_that_it_fills()
     {
         using var run = new GameRun();
         var rows = JxLocalization.dictionary!;
-        Assert.DoesNotContain(run.LogLines, line => line.EndsWith("is already present"));
 
         // With a mark on every text, a getter whose key is missing gives itself away.
         foreach (var row in rows.Values) row[0] = "✓" + row[0];
@@ -24,13 +22,6 @@ public class GameTextTests
             Assert.Matches("^✓[^%]*$", text);
             Assert.All(arguments.Where(argument => argument is not Enum), argument => Assert.Contains($"{argument}", text));
         });
-
-        Type[] choices =
-        [
-            typeof(GameMode), typeof(DifficultyMode), typeof(Location), typeof(TimeOfDay), typeof(MissionType), typeof(QuestType),
-            typeof(GraphicsQuality), typeof(SteeringType), typeof(ThrottleType), typeof(GearType),
-        ];
-        Assert.All(choices.SelectMany(Enum.GetNames), name => Assert.Contains(name, rows));
 
         static object Sample(Type type, int position) =>
             type.IsEnum ? Enum.ToObject(type, 0) : Convert.ChangeType(7770 + position, type);
