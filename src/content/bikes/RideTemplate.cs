@@ -19,7 +19,7 @@ namespace Pallowen.Content.Bikes;
 internal static class RideTemplate
 {
     private const float HalfWidth = 0.35f, FrontLength = 1, Height = 1.4f;
-    private const float EyeTip = 9;
+    private const float EyeTip = 7;
     private const float ThrottleTwist = 8;
 
     public static SceneObject Build(BikeDesign design)

@@ -40,11 +40,11 @@ internal abstract partial class Motorcycle
     });
 
     /// <summary>Two stubs clamped to the fork.</summary>
-    protected void AddClipOns() => Steered(() =>
+    protected void AddClipOns(Surface bar) => Steered(() =>
     {
         var clamp = Chassis.OnFork(Chassis.Yoke - 5, ForkSpread);
         AddPair(Spun(clamp, Chassis.Head - Chassis.OnFork(0) + P(0, 0, 3.5f), 14, (0, -2), (3.5f, -2), (3.5f, 2), (0, 2)), Iron);
-        AddPair(Pipe(1.3f, 2, clamp + P(2, 0, 1.5f), OnBar(-14), OnBar(-6)), Steel);
+        AddPair(Pipe(1.3f, 2, clamp + P(2, 0, 1.5f), OnBar(-14), OnBar(-6)), bar);
         AddControls(hasCables: true);
     });
 
@@ -73,7 +73,7 @@ internal abstract partial class Motorcycle
     /// <summary>A mirror on a stalk from each bar.</summary>
     protected void AddBarMirrors(Surface shell, Surface stalk) => Steered(() => OnBothSides(() =>
     {
-        Vector3 foot = OnBar(-12.8f, 1.5f, -0.4f), head = Chassis.Grip + P(9 * LifeSize, 15, 11);
+        Vector3 foot = OnBar(-12.8f, 1.5f, -0.4f), head = Chassis.Grip + P(10 * LifeSize, 13, 11);
         Add(Spun(foot, Vector3.UnitY, 8, (0, 0), (1, 0), (1, 2.4f), (0, 2.8f)), stalk);
         Add(Pipe(0.55f, 4, foot, foot + P(0.5f, 7, 2.5f), head + P(-5, -2.5f, 5), head + P(1, 0, 2.6f)), stalk);
         AddMirror(head, shell);
@@ -112,13 +112,21 @@ internal abstract partial class Motorcycle
         }
 
         int columns = Sides(14);
-        var pane = Shapes.Patch(columns, 4, (u, v) => At(2 * u - 1, v));
-        Add(pane, purpose == Purpose.Ride ? Glass : Glass with { Color = Color.Hex(0x27313B, 0.62f) });
         Vector3[] edge = [.. Shapes.Steps(4).Select(v => At(-1, v)),
             .. Shapes.Steps(columns).Skip(1).Select(u => At(2 * u - 1, 1)), .. Shapes.Steps(4).Skip(1).Select(v => At(1, 1 - v))];
-        Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 4), edge, capped: false).Creased(100), Plastic);
+        AddPane(Shapes.Patch(columns, 4, (u, v) => At(2 * u - 1, v)), edge, Smoke);
         Trim(() => AddPair(Shape.Join(Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.1f)), Ball(0.6f, 0.6f, 0.6f).At(At(0.93f, 0.45f))),
             Alloy));
+    }
+
+    // The rider must see the road through it, so in the ride its tint is faint.
+    private void AddPane(Shape pane, Vector3[] edge, uint tint)
+    {
+        Add(pane, Glass with
+        {
+            Color = purpose == Purpose.Ride ? Color.Lerp(Glass.Color, Color.Hex(tint, 0.3f), 0.6f) : Color.Hex(tint, 0.62f),
+        });
+        Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 4), edge, capped: false).Creased(100), Plastic);
     }
 
     private void AddCluster(Surface housing, Surface bezel)
@@ -152,6 +160,8 @@ internal abstract partial class Motorcycle
             MirrorStyle.Round => Outline.Oval(5.9f, 5.9f, Sides(DialSides)),
             MirrorStyle.Oval => Outline.Oval(7.6f, 4.7f, Sides(DialSides), 2.5f),
             MirrorStyle.Square => Rounded(2.6f, (-7, -4.2f), (7, -4.6f), (7.4f, 4.6f), (-7, 4.2f)),
+            MirrorStyle.Drop => Rounded(3.4f, (-8.4f, -1.6f), (0, -4.6f), (7.6f, -3.6f), (7.6f, 4.4f), (0, 4)),
+            MirrorStyle.Fin => Rounded(0.9f, (-7.4f, -3.4f), (3, -3.2f), (8.8f, 3.2f), (-4.6f, 2.4f)),
             _ => Rounded(1.8f, (-7.6f, -2.6f), (-3, -4.6f), (6, -3.8f), (8.6f, 4.4f), (-5, 3.6f)),
         };
         Vector3[] Ring(float scale, float z) => [.. outline.Select(p => new Vector3(p * scale, z))];

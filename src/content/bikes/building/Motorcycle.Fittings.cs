@@ -39,18 +39,6 @@ internal abstract partial class Motorcycle
         return tank;
     }
 
-    /// <summary>The parts of a fairing that rise beside its screen to a point, dark towards the rider.</summary>
-    protected void AddCheeks(Vector3 top, float halfWidth)
-    {
-        var cheek = Body(Profile.Chiselled, (-10, -17, -5, halfWidth / 2), (-7, -21, 0, halfWidth), (4, -23, -3, halfWidth + 1),
-            (22, -26, -17, 2));
-        var cheeks = Skin(cheek.Turned(0, -20, 0).At(top).BothSides(), Paint);
-        foreach (float side in new[] { -1, 1 })
-        {
-            Plaque(cheeks, Plastic, P(side * (top.X - 1.6f), top.Y - 9, 0), pitch: 0, Outline.Rectangle(2 * halfWidth, 15));
-        }
-    }
-
     protected void AddRoundLamp(Vector3 at, float radius, Surface shell)
     {
         Add(Spun(at, Ahead, 22, (0, -radius * 1.25f), (radius * 0.55f, -radius * 1.05f), (radius * 0.92f, -radius * 0.5f),

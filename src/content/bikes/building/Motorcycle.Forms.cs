@@ -58,11 +58,9 @@ internal abstract partial class Motorcycle
     /// <summary>A body along z. Its stations are a cage: the skin rounds their corners off.</summary>
     protected Shape Body(Profile profile, params (float Z, float Bottom, float Top, float HalfWidth)[] stations)
     {
-        Vector3[] right = [.. profile.Corners.Select(c => P(c.X, c.Y, 0))];
-        Vector3[] around = [.. right, .. Enumerable.Reverse(right).Select(c => c with { X = -c.X })];
         bool isSoft = profile.Softness > 0.3f;
         int steps = isCoarse ? 2 : (isSoft ? 4 : 3) + (purpose == Purpose.Ride ? 1 : 0);
-        var ring = Fillet([around[^1], .. around, around[0]], isCoarse && !isSoft ? 1 : steps, _ => profile.Softness)[1..^1];
+        var ring = Ring([.. profile.Corners.Select(c => P(c.X, c.Y, 0))], profile.Softness, isCoarse && !isSoft ? 1 : steps);
         if (profile.Softness >= 0.5f) ring = ring[1..];
 
         var outlines = Fillet([.. stations.Select(s => P(s.Z, s.Bottom, s.Top))], isCoarse ? 2 : 4, _ => 0.5f);
@@ -135,6 +133,13 @@ internal abstract partial class Motorcycle
         }
 
         return new([.. points], new Vector2[points.Count], [.. triangles]);
+    }
+
+    // A whole cross-section with round corners, from the corners of its right half.
+    private static Vector3[] Ring(Vector3[] right, float softness, int steps)
+    {
+        Vector3[] around = [.. right, .. Enumerable.Reverse(right).Select(c => c with { X = -c.X })];
+        return Fillet([around[^1], .. around, around[0]], steps, _ => softness)[1..^1];
     }
 
     // Each corner becomes a curve that takes a share of the edges beside it; curves that meet share their end.

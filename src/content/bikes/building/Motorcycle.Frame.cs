@@ -12,6 +12,8 @@ internal abstract partial class Motorcycle
     /// <summary>The half width of the swinging arm.</summary>
     protected float ArmSpread => Chassis.Rear.Width / 2 + 4.5f;
 
+    protected virtual Surface YokeFinish => design.Rims == Black || design.Rims == Gold ? Steel : Cast with { Gloss = 0.65f };
+
     /// <summary>Everything mechanical below the bodywork.</summary>
     /// <param name="seatEnd">Where the frame's rails end, under the back of the seat.</param>
     protected void AddRunningGear(int frontDiscs, Vector3 seatEnd, bool hasTwinShocks)
@@ -94,7 +96,7 @@ internal abstract partial class Motorcycle
 
     private void AddTopYoke()
     {
-        Add(Yoke(2.4f), design.Rims == Black || design.Rims == Gold ? Steel : Cast with { Gloss = 0.65f });
+        Add(Yoke(2.4f), YokeFinish);
         Trim(() =>
         {
             var up = Vector3.UnitY;

@@ -43,21 +43,21 @@ internal static class BikeDesigns
         new(20, Hue(276, 0.68f), Brass, Stripes, Turbine, Chrome, Cradle, Black, Motor.VTwin, Shotgun, Dials, Blade),
         new(25, Shade(0.95f), Brass, Lined, Solid, Gold, Cradle, Black, Motor.VTwin, Stacked, DialAndLcd, Blade),
 
-        new(11, Hue(204, 0.5f), Snow, None, Five, Black, Trellis, Black, Motor.Twin, Can, DialAndLcd, Oval),
+        new(11, Hue(204, 0.5f), Snow, None, Five, Black, Trellis, Black, Motor.Twin, Can, Lcd, Oval),
         new(16, Hue(108, 0.56f), Ink, None, Six, Black, Beam, Black, Motor.Four, Can, DialAndLcd, Blade),
-        new(21, Shade(0.02f), Azure, Band, Three, Blue, Beam, Alloy, Motor.Four, UnderSeat, Dials, Blade),
-        new(26, Hue(28, 0.5f), Ink, Offset, Split, Black, Beam, Black, Motor.Triple, Stacked, ColourDial, Blade),
-        new(30, Hue(262, 0.62f), Lime, Stripes, Forked, Black, Beam, Steel, Motor.Four, TwinCans, Colour, Blade),
+        new(21, Shade(0.02f), Azure, Band, Three, Blue, Beam, Alloy, Motor.Four, Can, Dials, Square),
+        new(26, Hue(28, 0.5f), Ink, Lined, Wire, Gold, Trellis, Black, Motor.Triple, Peashooters, Tacho, Round),
+        new(30, Hue(262, 0.62f), Lime, None, Turbine, Chrome, Beam, Steel, Motor.Four, TwinCans, Touring, Drop),
 
         new(18, Hue(218, 0.72f), Slate, None, Six, Alloy, Beam, Black, Motor.Four, Can, Dials, Oval),
         new(22, Hue(356, 0.56f), Snow, Band, Split, Black, Trellis, Steel, Motor.Boxer, Can, ColourDial, Blade),
         new(27, Hue(38, 0.33f), Ink, Lined, Turbine, Chrome, Beam, Black, Motor.Boxer, Peashooters, Touring, Square),
 
-        new(19, Hue(0, 0.52f), Snow, None, Five, Gold, Trellis, Red, Motor.Four, UnderSeat, Lcd, Blade),
+        new(19, Hue(0, 0.52f), Snow, None, Five, Gold, Trellis, Red, Motor.Four, UnderSeat, Clocks, Drop),
         new(24, Hue(222, 0.56f), Snow, Band, Split, Blue, Beam, Black, Motor.Four, Can, ColourDial, Blade),
-        new(29, Hue(52, 0.5f), Ink, Stripes, Forked, Black, Beam, Alloy, Motor.Four, Stubby, Colour, Blade),
-        new(31, Shade(0.96f), Brass, Lined, Turbine, Gold, Trellis, Gold, Motor.Four, UnderSeat, ColourDial, Blade),
-        new(32, Shade(0.22f), Scarlet, Offset, Forked, Red, Beam, Steel, Motor.Four, Stacked, Colour, Blade),
+        new(29, Hue(52, 0.5f), Ink, Stripes, Forked, Black, Beam, Alloy, Motor.Four, Stubby, Colour, Fin),
+        new(31, Shade(0.96f), Brass, Lined, Turbine, Gold, Trellis, Gold, Motor.Four, UnderSeat, WideDial, Blade),
+        new(32, Shade(0.22f), Scarlet, Offset, Forked, Red, Beam, Black, Motor.Four, Stacked, Wide, Fin),
     ];
 
     public static BikeDesign Of(int id) => All.First(design => design.Id == id);

@@ -17,14 +17,14 @@ internal sealed class Classic(BikeDesign design) : Motorcycle(design)
         Front: new(ByMark(68, 72, 73), 32, 23.5f, ByMark(9, 10, 12)),
         Rear: new(ByMark(-68, -72, -73), 32, 22.5f, ByMark(11, 13, 16)),
         Rake: 27, Yoke: ByMark(97, 97, 94), Crank: P(0, 33, 9), Grip: ByMark(P(34, 106, 24), P(34, 104, 29), P(31, 94, 41)),
-        Dash: ByMark(P(0, 108, 42), P(0, 107, 46), P(0, 103, 53)), Eye: ByMark(P(0, 134, -38), P(0, 133, -33), P(0, 127, -22)))
+        Dash: ByMark(P(0, 108, 42), P(0, 107, 46), P(0, 103, 53)), Eye: ByMark(P(0, 138, -45), P(0, 137, -40), P(0, 131, -29)))
     { Sweep = 15, Droop = IsRacer ? 7 : 3 };
 
     protected override void Assemble()
     {
         AddRunningGear(frontDiscs: IsRacer ? 2 : 1, seatEnd: P(11, 71, -72), hasTwinShocks: true);
         AddFork(isInverted: IsRacer, ByMark(Chrome, Alloy, Gold), hasGaiters: Mark == 1);
-        if (IsRacer) AddClipOns();
+        if (IsRacer) AddClipOns(Steel);
         else AddHandlebar(Chrome);
         AddBarMirrors(IsRacer ? Black : Chrome, Chrome);
         AddInstruments(ByMark(Paint, Black, Black), Chrome);

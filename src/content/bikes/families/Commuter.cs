@@ -14,7 +14,7 @@ internal sealed class Commuter(BikeDesign design) : Motorcycle(design)
 
     protected override Chassis Measure() => new(
         Front: new(65, 30, 22.5f, ByMark(7.5f, 10)), Rear: new(-65, 30, 22, ByMark(9, 13)),
-        Rake: 26, Yoke: 95, Crank: P(0, 34, 7), Grip: P(33, 104, 25), Dash: P(0, 107, 42), Eye: P(0, 133, -38));
+        Rake: 26, Yoke: 95, Crank: P(0, 34, 7), Grip: P(33, 104, 25), Dash: P(0, 107, 42), Eye: P(0, 137, -45));
 
     protected override void Assemble()
     {

@@ -23,7 +23,7 @@ internal sealed class Cruiser(BikeDesign design) : Motorcycle(design)
             Rear: new(ByMark(-74, -80, -80, -82), 32, 21, ByMark(15, 16, 23, 26)),
             Rake: ByMark(30, 31, 38, 33), Yoke: ByMark(97, 95, 101, 95), Crank: P(0, 30, 6),
             Grip: P(37, ByMark(108, 107, 114, 104), head - 15), Dash: P(0, ByMark(110, 109, 115, 107), head + 3),
-            Eye: P(0, ByMark(135, 134, 140, 132), head - 78))
+            Eye: P(0, ByMark(139, 138, 144, 136), head - 85))
         { Sweep = 16, Droop = 5 };
     }
 

@@ -14,7 +14,7 @@ internal sealed class Naked(BikeDesign design) : Motorcycle(design)
         Front: new(ByMark(69, 71, 71, 73, 74), 30, 22.5f, 12),
         Rear: new(ByMark(-68, -71, -72, -74, -76), 31.5f, 22.5f, ByMark(15, 16, 18, 19, 20)),
         Rake: 24.5f, Yoke: 96, Crank: P(0, 34, 9), Grip: P(34, ByMark(104, 105, 103, 102, 102), ByMark(32, 33, 35, 37, 38)),
-        Dash: P(0, 107, ByMark(47, 49, 49, 51, 52)), Eye: P(0, 132, ByMark(-31, -30, -28, -26, -25)));
+        Dash: P(0, 107, ByMark(47, 49, 49, 51, 52)), Eye: P(0, 136, ByMark(-38, -37, -35, -33, -32)));
 
     protected override void Assemble()
     {

@@ -18,7 +18,7 @@ internal sealed class Scooter(BikeDesign design) : Motorcycle(design)
     protected override Chassis Measure() => new(
         Front: ByMark<Tyre>(new(63, 23, 14.5f, 11), new(66, 26, 18, 11)),
         Rear: ByMark<Tyre>(new(-63, 23, 14.5f, 12), new(-66, 26, 17, 14)),
-        Rake: 26, Yoke: 97, Crank: P(0, 24, -22), Grip: P(32, 103, 20), Dash: P(0, 109.5f, 30), Eye: P(0, 133, -42));
+        Rake: 26, Yoke: 97, Crank: P(0, 24, -22), Grip: P(32, 103, 20), Dash: P(0, 109.5f, 30), Eye: P(0, 137, -49));
 
     protected override void Assemble()
     {

@@ -17,7 +17,7 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
         Front: new(ByMark(75, 77, 80), ByMark(30, 33, 31), ByMark(22.5f, 24, 23), 12),
         Rear: new(ByMark(-75, -76, -85), 32, 22, 18),
         Rake: 26, Yoke: ByMark(97, 103, 97), Crank: P(0, ByMark(34, 37, 32), 10), Grip: P(35, ByMark(105, 113, 106), 32),
-        Dash: P(0, ByMark(110, 118, 110), 55), Eye: P(0, ByMark(135, 141, 135), -30))
+        Dash: P(0, ByMark(110, 118, 110), 55), Eye: P(0, ByMark(139, 145, 139), -37))
     { HasFixedDash = true };
 
     protected override void Assemble()
@@ -43,9 +43,9 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
     private void AddFairing()
     {
         float half = IsGrand ? 33 : 27;
-        var profile = IsGrand ? Round : Prow;
-        var nose = Striped(Body(profile, (58, 66, 107, half), (70, 66, 106, half), (86, 68, 96, half * 0.8f),
-            (98, 72, 84, half * 0.42f), (101, 75, 79, 4)));
+        var nose = AddCowl(new(P(half * 0.3f, 77, 101), P(half * 0.45f, 101, 80), P(half - 3, 111, 57), P(half, 90, 54),
+            P(0, IsGrand ? 132 : 128, 59))
+        { Bluntness = 3, Fullness = IsGrand ? 0.7f : 0.45f, Softness = IsGrand ? 0.46f : 0.26f });
         Add(Body(Boxy, (51, 76, 99, half - 7), (54, 70, 104, half - 4), (64, 70, 104, half - 5)), Plastic);
         Add(Body(Boxy, (20, 46, 82, 19), (38, 50, 84, half - 5), (56, 68, 86, half - 5)), Plastic);
         Face(nose, Black, 2, (0, 72), (13, 72), (half - 4, 84), (half - 6, 90), (0, 81));
@@ -61,8 +61,6 @@ internal sealed class Tourer(BikeDesign design) : Motorcycle(design)
         Graphic(side, Hollow, Flat((24, 68.8f), (49, 72), (46.6f, 66), (27, 65.6f)), layer: 3);
         Badge(side, 38, 81, 24, ink: IsGrand ? 0x282420u : 0xF4F4F4u, slope: 10);
         SideDecal(3, lower, 34, 42, 12);
-        AddScreen(P(16, 100, 80), P(IsGrand ? 25 : 19, IsGrand ? 129 : 126, 62), wrap: 11, cornerDrop: 8);
-        AddCheeks(P(half - 7, 111, 63), halfWidth: 6);
         AddFairingMirrors(P(half - 6, 105, 64), P(44, 115, 60), Paint);
         if (IsGrand)
         {

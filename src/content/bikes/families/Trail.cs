@@ -15,7 +15,7 @@ internal sealed class Trail(BikeDesign design) : Motorcycle(design)
     protected override Chassis Measure() => new(
         Front: new(ByMark(70, 74, 78), 35, 27, 9), Rear: new(ByMark(-69, -73, -77), 33, 23, ByMark(11, 13, 15)),
         Rake: 26, Yoke: 106, Crank: P(0, 44, 7), Grip: P(36, 116, ByMark(27, 31, 33)),
-        Dash: P(0, ByMark(121, 121, 123), ByMark(45, 49, 56)), Eye: P(0, 144, ByMark(-37, -33, -31)))
+        Dash: P(0, ByMark(121, 121, 123), ByMark(45, 49, 56)), Eye: P(0, 148, ByMark(-44, -40, -38)))
     { HasFixedDash = IsRally, Sweep = 9 };
 
     protected override void Assemble()

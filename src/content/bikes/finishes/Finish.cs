@@ -5,6 +5,9 @@ namespace Pallowen.Content.Bikes.Finishes;
 /// <summary>The surfaces that bikes are made of. Their slots are those of <see cref="BikeMaterials"/>.</summary>
 internal static class Finish
 {
+    /// <summary>The tint of an ordinary windscreen.</summary>
+    public const uint Smoke = 0x27313B;
+
     /// <summary>Takes the colour that the player chose.</summary>
     public static readonly Surface Paint = new(Color.White, Gloss: 0.93f, Metal: 0.3f, Slot: 1);
 

@@ -35,7 +35,7 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
     private int SpeedStep => Drivetrains.TopKmh(design.Id) switch { < 155 => 20, < 235 => 30, _ => 50 };
     private int RevStep => Drivetrains.RpmLimit(design.Id) > 10000 ? 2000 : 1000;
     private uint Crystal => isLit ? Backlight : 0x9FAE9E;
-    private bool HasPaleDials => !isLit && !layout.IsColour && design.Id is 1 or 6 or 14 or 16 or 20;
+    private bool HasPaleDials => !isLit && !layout.IsColour && design.Id is 1 or 6 or 14 or 16 or 19 or 20 or 26;
 
     public Texture Picture => Shared.Of((design, isLit), () => Texture.Painted(Width, Height, Paint));
 

@@ -70,6 +70,36 @@ internal sealed record DashLayout(params (float X, float Y)[] Pod)
             Speed = (3.5f, 1.8f, 3.8f),
             Gear = (12.6f, -3.3f, 1.9f),
         },
+        DashStyle.Tacho => new((6, 1), (11, -2), (10.5f, -6), (4, -7))
+        {
+            Dials = [new(Gauge.Revs, 0, 0.6f, 7.4f)],
+            Lamps = [(-9.2f, -3.2f), (9.2f, -3.2f), (-7.6f, -5.2f), (7.6f, -5.2f)],
+            Speed = (2.5f, -4, 2.5f),
+        },
+        DashStyle.Clocks => new((5, 5), (16.6f, 2), (17.4f, -4.6f), (9, -6.6f))
+        {
+            Dials = [new(Gauge.Revs, 0, 0.4f, 6.4f), new(Gauge.Speed, -12, -1.2f, 4.6f), new(Gauge.Fuel, 10.4f, 0, 2.8f)],
+            Lamps = [(8.2f, -4.8f), (10.4f, -4.6f), (12.6f, -4.2f), (14.8f, -3.2f)],
+            Speed = (2.1f, -3.7f, 2.1f),
+        },
+        DashStyle.WideDial => new((9, 6.8f), (16.8f, 5.6f), (15.6f, -5), (12, -6.8f))
+        {
+            IsColour = true,
+            Dials = [new(Gauge.Revs, -7.6f, -0.2f, 5.4f)],
+            Lamps = BesideTheScreen(15),
+            Screen = new(new(-13.6f, -5.6f), new(13.6f, 5.4f)),
+            Speed = (11.6f, -0.2f, 5),
+            Gear = (-6.8f, -3.6f, 2.7f),
+        },
+        DashStyle.Wide => new((14, 5.8f), (18.6f, 4.6f), (16.6f, -4), (14.6f, -5.8f))
+        {
+            IsColour = true,
+            Lamps = BesideTheScreen(15.8f),
+            Screen = new(new(-14.2f, -4.9f), new(14.2f, 4.9f)),
+            Speed = (6.4f, -1.2f, 4.8f),
+            Gear = (-9, -1.2f, 3.8f),
+            RevBar = new(new(-13.4f, 2.8f), new(13.4f, 4.4f)),
+        },
         DashStyle.Colour => new((11.6f, 6.8f), (13.6f, 4), (13, -4.6f), (10, -6.8f))
         {
             IsColour = true,
