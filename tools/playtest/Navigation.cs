@@ -96,6 +96,7 @@ internal static class Navigation
             if (Question() is { } handler) player.Click(handler);
         }
     }
+
     // Asking for the instance between two scenes would make one.
     private static bool IsNoticeOpen() =>
         !MenuMessageManager.IsDestroyed && MenuMessageManager.Instance is { messageBoxType: MessageBoxType.Info } box
