@@ -99,8 +99,7 @@ internal static class Navigation
 
     // Asking for the instance between two scenes would make one.
     private static bool IsNoticeOpen() =>
-        !MenuMessageManager.IsDestroyed && MenuMessageManager.Instance is { messageBoxType: MessageBoxType.Info } box
-            && box.IsActive();
+        World.Find<MenuMessageManager>() is { messageBoxType: MessageBoxType.Info } box && box.IsActive();
 
     private static void Launch(this Player player)
     {

@@ -42,7 +42,11 @@ public sealed class FontDelivery : IFontDelivery
     public IFontDownload Download(string key)
     {
         var font = DeliveredFont.Named(key);
-        return new FontDownload(source, font, FileOf(font));
+        var download = new FontDownload(source, font, FileOf(font));
+
+        // A scripted run must not take more frames on a slower disk. A server sets its own pace, and may never finish.
+        if (GameLoop.Lockstep && !source.IsOnTheWeb) Task.WaitAny(download.Work);
+        return download;
     }
 
     public Task<Typeface?> Load(string key) => Task.Run(() =>

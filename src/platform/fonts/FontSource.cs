@@ -9,6 +9,8 @@ internal sealed class FontSource(string location)
 {
     private static readonly Lazy<HttpClient> Web = new(() => new HttpClient());
 
+    public bool IsOnTheWeb => WebAddress.Parse(location) is not null;
+
     /// <summary>The font's bytes, and their number, which is 0 when a server does not tell it.</summary>
     public async Task<(Stream Bytes, long Length)> Open(DeliveredFont font, CancellationToken cancellation)
     {
