@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Pallowen.Desktop;
 
-/// <summary>Keeps the debug log of this run in a file of bounded size. A log that cannot be written never stops the game.</summary>
+/// <summary>
+/// Keeps the debug log of this run in a file of bounded size. A log that cannot be written never stops the game.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const int MostCharacters = 1 << 20;

@@ -7,9 +7,14 @@ var data = new Option<string>("--data")
     Description = "The folder that holds your progress",
     HelpName = "DIR",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pallowen"),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Pallowen"),
 };
-var settings = new Option<string>("--settings") { Description = "A file whose entries override the default settings", HelpName = "FILE" };
+var settings = new Option<string>("--settings")
+{
+    Description = "A file whose entries override the default settings",
+    HelpName = "FILE",
+};
 
 var command = new RootCommand("Pallowen: thread a motorcycle through the traffic of an endless road.") { data, settings };
 command.SetAction(given =>

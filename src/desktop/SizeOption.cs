@@ -12,7 +12,8 @@ public static class SizeOption
         CustomParser = given =>
         {
             string text = given.Tokens[0].Value;
-            if (text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0)
+            if (text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+                && width > 0 && height > 0)
             {
                 return (width, height);
             }

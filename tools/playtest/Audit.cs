@@ -20,6 +20,9 @@ internal static class Audit
         string[] faults = [.. from label in World.FindAll<Label>()
                               where label.IsVisible && Fault(label) is not null
                               select $"\n  {label.Object} {Fault(label)}: \"{label.Text}\""];
-        if (faults.Length > 0) throw new LineFailed($"Expected sound labels in {JxLocalization.language}, found:{string.Concat(faults)}");
+        if (faults.Length > 0)
+        {
+            throw new LineFailed($"Expected sound labels in {JxLocalization.language}, found:{string.Concat(faults)}");
+        }
     }
 }

@@ -25,7 +25,8 @@ internal static class Hands
 
     /// <summary>Where a control is, as "x y" from the window's top left; the window tests aim real clicks with it.</summary>
     public static string PixelOf(string name) =>
-        Reachable(control => control.AnswersTo(name)).Select(found => $"{found.Point.X:0} {Screen.Height - found.Point.Y:0}").First();
+        Reachable(control => control.AnswersTo(name))
+            .Select(found => $"{found.Point.X:0} {Screen.Height - found.Point.Y:0}").First();
 
     // A control that is still sliding in would slip away between the press and the release, so it is given time to settle.
     public static void Click(this Player player, string name, int nth = 0)
@@ -35,11 +36,15 @@ internal static class Hands
         {
             var before = target;
             target = MenuGlobals.isButtonsReady ? Reachable(control => control.AnswersTo(name)).ElementAtOrDefault(nth) : default;
-            return target.Control is not null && target.Control == before.Control && Vector2.Distance(target.Point, before.Point) < Canvas.Scale;
+            return target.Control is not null && target.Control == before.Control
+                && Vector2.Distance(target.Point, before.Point) < Canvas.Scale;
         }
 
         player.WaitUntil(IsSettled, ClickPatience);
-        if (target.Control is null) throw new LineFailed($"Expected a control that can be clicked, found that {WhyNot(name, nth)}.");
+        if (target.Control is null)
+        {
+            throw new LineFailed($"Expected a control that can be clicked, found that {WhyNot(name, nth)}.");
+        }
 
         player.ClickAt(target.Point);
     }
@@ -53,7 +58,11 @@ internal static class Hands
     public static void Drag(this Player player, Vector2 from, Vector2 to)
     {
         player.Point(PointerAction.Down, Canvas.ToScreen(from));
-        for (float frame = 1; frame <= DragFrames; frame++) player.Point(PointerAction.Move, Canvas.ToScreen(Vector2.Lerp(from, to, frame / DragFrames)));
+        for (float frame = 1; frame <= DragFrames; frame++)
+        {
+            player.Point(PointerAction.Move, Canvas.ToScreen(Vector2.Lerp(from, to, frame / DragFrames)));
+        }
+
         player.Point(PointerAction.Up, Canvas.ToScreen(to));
     }
 
@@ -87,12 +96,14 @@ internal static class Hands
 
     private static string WhyNot(string name, int nth)
     {
-        var named = World.Scene.GetAllInTree<Control>().Concat(World.Kept.GetAllInTree<Control>()).Where(c => c.AnswersTo(name)).ToList();
+        var named = World.Scene.GetAllInTree<Control>().Concat(World.Kept.GetAllInTree<Control>())
+            .Where(control => control.AnswersTo(name)).ToList();
         var shown = named.FindAll(control => control.IsRunning);
         if (named.Count <= nth) return $"{Scenes.Current} has {named.Count} controls of that name";
         if (!MenuGlobals.isButtonsReady) return "the click gate is closed";
         if (shown.Count <= nth) return "it is not shown";
         if (!shown[nth].Interactable) return "it is disabled";
-        return Canvas.HitAt(shown[nth].Rect.ScreenRect.Center) is { } cover ? $"it is covered by {cover}" : "it is invisible or off the screen";
+        return Canvas.HitAt(shown[nth].Rect.ScreenRect.Center) is { } cover
+            ? $"it is covered by {cover}" : "it is invisible or off the screen";
     }
 }

@@ -6,14 +6,20 @@ var script = new Argument<string>("SCRIPT") { Description = "A file, or - for st
 var data = new Option<string>("--data") { Description = "The data folder; a new empty one by default", HelpName = "DIR" };
 var settings = new Option<string>("--settings") { Description = "A file that overrides default settings", HelpName = "FILE" };
 var seed = new Option<int>("--seed") { Description = "The seed of the random numbers", DefaultValueFactory = _ => 1 };
-var now = new Option<DateTime>("--now") { Description = "The local time at launch", DefaultValueFactory = _ => new(2026, 3, 2, 12, 0, 0) };
+var now = new Option<DateTime>("--now")
+{
+    Description = "The local time at launch",
+    DefaultValueFactory = _ => new(2026, 3, 2, 12, 0, 0),
+};
 var window = SizeOption.Create("--window", "Opens the real window at this size");
 var language = new Option<string>("--language") { Description = "Starts in this language, such as German", HelpName = "NAME" };
 var auditShots = new Option<bool>("--audit-shots") { Description = "Every shot audits the screen instead of saving it" };
 
-var command = new RootCommand("Plays Pallowen from a script.") { script, data, settings, seed, now, window, language, auditShots };
+var command =
+    new RootCommand("Plays Pallowen from a script.") { script, data, settings, seed, now, window, language, auditShots };
 command.SetAction(given => Runner.Run(given.GetRequiredValue(script),
-    new RunOptions(given.GetValue(data), given.GetValue(settings), given.GetValue(seed), given.GetValue(now), given.GetValue(window))
+    new RunOptions(given.GetValue(data), given.GetValue(settings), given.GetValue(seed), given.GetValue(now),
+        given.GetValue(window))
     {
         Language = given.GetValue(language),
         AuditsShots = given.GetValue(auditShots),

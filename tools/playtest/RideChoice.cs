@@ -8,7 +8,8 @@ internal sealed record RideChoice(GameMode Mode, DifficultyMode Direction, Locat
     /// <summary>Asks for the ride's scene, from wherever the game is.</summary>
     public void Start()
     {
-        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) = this;
+        (GameStateManager.gameMode, GameStateManager.difficultyMode, GameStateManager.location, GameStateManager.timeOfDay) =
+            this;
         Utility.ResumeGame(doNotFadeInSfx: false);
         Utility.StartGame();
     }

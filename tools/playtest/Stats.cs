@@ -21,7 +21,8 @@ internal static class Stats
             player.Window?.Present();
             var (triangles, drawCalls) = player.Window?.Renderer.Drawn ?? default;
             var (update, bytes) = player.LastFrameCost;
-            frames[i] = new(update.TotalMilliseconds, bytes, Stopwatch.GetElapsedTime(start).TotalMilliseconds, triangles, drawCalls);
+            var whole = Stopwatch.GetElapsedTime(start);
+            frames[i] = new(update.TotalMilliseconds, bytes, whole.TotalMilliseconds, triangles, drawCalls);
         }
 
         var figures = new Dictionary<string, double>
@@ -34,7 +35,8 @@ internal static class Stats
         if (player.Window is { } window)
         {
             figures["fps"] = Math.Round(1000 / frames.Average(frame => frame.WholeMs), 1);
-            figures["p99Ms"] = Math.Round(frames.Select(frame => frame.WholeMs).Order().ElementAt((frames.Length - 1) * 99 / 100), 1);
+            figures["p99Ms"] =
+                Math.Round(frames.Select(frame => frame.WholeMs).Order().ElementAt((frames.Length - 1) * 99 / 100), 1);
             figures["triangles"] = Math.Round(frames.Average(frame => frame.Triangles));
             figures["drawCalls"] = Math.Round(frames.Average(frame => frame.DrawCalls));
             figures["gpuObjects"] = window.Renderer.CountObjects();

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Pallowen.Desktop.Input;
 
-/// <summary>Reads the window's event queue, so that nothing that happened between two frames is lost, and reports it to the engine.</summary>
+/// <summary>
+/// Reads the window's event queue, so that nothing that happened between two frames is lost, and reports it to the engine.
+/// </summary>
 internal sealed unsafe class EventPump
 {
     private const float TriggerThreshold = 0.25f, StickDeadZone = 0.1f;
@@ -68,7 +70,7 @@ internal sealed unsafe class EventPump
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat: OnKey(e.key); break;
             case SDL_EVENT_MOUSE_MOTION: ReportMouse(PointerAction.Move, e.motion.x, e.motion.y); break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP: OnMouseButton(e.button); break;
-            case SDL_EVENT_MOUSE_WHEEL: ReportMouse(PointerAction.Wheel, e.wheel.mouse_x, e.wheel.mouse_y, new(e.wheel.x, e.wheel.y)); break;
+            case SDL_EVENT_MOUSE_WHEEL: OnWheel(e.wheel); break;
             case SDL_EVENT_FINGER_DOWN: OnFinger(PointerAction.Down, e.tfinger); break;
             case SDL_EVENT_FINGER_MOTION: OnFinger(PointerAction.Move, e.tfinger); break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED: OnFinger(PointerAction.Up, e.tfinger); break;
@@ -92,6 +94,8 @@ internal sealed unsafe class EventPump
         if (e.Button == SDLButton.SDL_BUTTON_RIGHT) Devices.Mouse.Report(MouseButton.Right, e.down);
     }
 
+    private void OnWheel(SDL_MouseWheelEvent e) => ReportMouse(PointerAction.Wheel, e.mouse_x, e.mouse_y, new(e.x, e.y));
+
     private void ReportMouse(PointerAction action, float x, float y, Vector2 wheel = default) =>
         Devices.Report(new PointerEvent(PointerEvent.Mouse, action, window.ToScreen(x, y), wheel));
 
@@ -109,13 +113,15 @@ internal sealed unsafe class EventPump
     private void OnGamepadAxis(SDL_GamepadAxisEvent e)
     {
         float value = e.value / (float)short.MaxValue;
+        void Pull(GamepadButton trigger) => Devices.Gamepad.Report(trigger, value > TriggerThreshold);
+
         switch (e.Axis)
         {
             case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:
                 keys.Stick = MathF.CopySign(Scalar.InverseLerp(StickDeadZone, 1, MathF.Abs(value)), value);
                 break;
-            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER: Devices.Gamepad.Report(GamepadButton.LeftTrigger, value > TriggerThreshold); break;
-            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER: Devices.Gamepad.Report(GamepadButton.RightTrigger, value > TriggerThreshold); break;
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER: Pull(GamepadButton.LeftTrigger); break;
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER: Pull(GamepadButton.RightTrigger); break;
         }
     }
 
@@ -127,7 +133,8 @@ internal sealed unsafe class EventPump
         using var sensors = SDL_GetSensors();
         for (int i = 0; i < sensors?.Count; i++)
         {
-            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_ACCEL && SDL_OpenSensor(sensors[i]) is not null) return;
+            bool feelsGravity = SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_ACCEL;
+            if (feelsGravity && SDL_OpenSensor(sensors[i]) is not null) return;
         }
     }
 }

@@ -61,7 +61,8 @@ public sealed class KeyMapping : Component
     // Gamepad steering shows no pedals to press.
     private static void Forward(Key key, GamepadButton trigger)
     {
-        if (Devices.Keyboard.WentDown(key) || Devices.Keyboard.WentUp(key)) Devices.Gamepad.Report(trigger, Devices.Keyboard.IsHeld(key));
+        var keyboard = Devices.Keyboard;
+        if (keyboard.WentDown(key) || keyboard.WentUp(key)) Devices.Gamepad.Report(trigger, keyboard.IsHeld(key));
     }
 
     // A held key keeps trying, so a throttle held through the countdown or a crash takes hold as soon as its pedal is back.

@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Input;
 
-/// <summary>The buttons of one device. Reports are queued and each button changes at most once a frame, so no quick tap is lost.</summary>
+/// <summary>
+/// The buttons of one device. Reports are queued and each button changes at most once a frame, so no quick tap is lost.
+/// </summary>
 public sealed class ButtonSet<T> where T : struct, Enum
 {
     private readonly Queue<(T Button, bool Down)> reports = [];

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Blends all four channels; the fraction is clamped.</summary>
     public static Color Lerp(Color from, Color to, float t) =>
-        new(Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t), Scalar.Lerp(from.A, to.A, t));
+        new(Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t),
+            Scalar.Lerp(from.A, to.A, t));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

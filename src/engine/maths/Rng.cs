@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Maths;
 
-/// <summary>The one seeded stream of random numbers that the rules draw from. Looks and sounds keep streams of their own.</summary>
+/// <summary>
+/// The one seeded stream of random numbers that the rules draw from. Looks and sounds keep streams of their own.
+/// </summary>
 public static class Rng
 {
     private static Random random = new();

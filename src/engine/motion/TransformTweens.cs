@@ -13,7 +13,9 @@ public static class TransformTweens
     public static Tween TweenTurnBy(this Transform t, Vector3 degrees, float duration) =>
         Tween.To(t.Object, () => t.LocalAngles, a => t.LocalAngles = a, degrees, duration, (from, by, f) => from + by * f);
 
-    /// <summary>Jolts the scale by <paramref name="punch"/> and lets it swing back, <paramref name="vibrato"/> times a second.</summary>
+    /// <summary>
+    /// Jolts the scale by <paramref name="punch"/> and lets it swing back, <paramref name="vibrato"/> times a second.
+    /// </summary>
     public static Tween PunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Tween.To(t.Object, () => t.LocalScale, s => t.LocalScale = s, punch, duration, (from, by, f) => from + by * f)
             .Eased(Ease.Punch(Math.Max(2, (int)(vibrato * duration)), elasticity));

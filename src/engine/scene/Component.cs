@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Scene;
 
-/// <summary>A piece of behaviour on a scene object. Components hear of every event in the order in which they were made.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object. Components hear of every event in the order in which they were made.
+/// </summary>
 public abstract class Component
 {
     internal static readonly Comparison<Component> ByOrder = (a, b) => a.order.CompareTo(b.order);
@@ -34,7 +36,9 @@ public abstract class Component
     /// <summary>Counts the times its object was switched off, each of which ends its routines.</summary>
     internal int Deactivations { get; private set; }
 
-    /// <summary>Runs the routine's first step at once. It ends when this component's object is switched off or destroyed.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends when this component's object is switched off or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
     /// <summary>Once, when the object is first active; its whole scene or template is built and wired by then.</summary>

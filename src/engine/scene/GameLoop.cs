@@ -26,7 +26,9 @@ public static class GameLoop
 
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Plays a stretch of real time as one frame or, when it was slow, as several; the rest of a long stall is dropped.</summary>
+    /// <summary>
+    /// Plays a stretch of real time as one frame or, when it was slow, as several; the rest of a long stall is dropped.
+    /// </summary>
     public static void Advance(float realSeconds)
     {
         int frames = Math.Clamp((int)MathF.Ceiling(realSeconds / LongestFrame), 1, MostFramesPerAdvance);

@@ -10,5 +10,5 @@ public sealed class Preload : Component, IAssetUser
 
     // Held for the scene's life, since shared assets are let go once nothing refers to them.
     public IEnumerable<Asset> Assets => held ??=
-        [.. Templates.SelectMany(template => template.Build().GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets), .. Extras];
+        [.. Templates.SelectMany(each => each.Build().GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets), .. Extras];
 }

@@ -8,6 +8,8 @@ namespace Pallowen.Engine.Scene;
 /// </summary>
 public sealed class SceneObject
 {
+    private const BindingFlags AnyInstanceMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
@@ -111,13 +113,17 @@ public sealed class SceneObject
         Parent?.children.Insert(0, this);
     }
 
-    /// <summary>Calls the parameterless or one-parameter method of that name on each component of this object that has it.</summary>
+    /// <summary>
+    /// Calls the parameterless or one-parameter method of that name on each component of this object that has it.
+    /// </summary>
     public void Send(string message, object? argument = null)
     {
         foreach (var component in components.ToArray())
         {
-            var method = component.GetType().GetMethod(message, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-            method?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? [] : [argument], null);
+            if (component.GetType().GetMethod(message, AnyInstanceMethod) is not { } method) continue;
+
+            object?[] arguments = method.GetParameters() is [] ? [] : [argument];
+            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
     }
 

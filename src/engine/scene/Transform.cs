@@ -34,15 +34,15 @@ public class Transform
     public Placement Placement => Within(ParentPlacement);
 
     // The two roots never move, so most objects need no matrix work to know where they are.
-    private Placement ParentPlacement => Object.Parent is { IsRoot: false } parent ? parent.Transform.Placement : Placement.Identity;
+    private Placement ParentPlacement =>
+        Object.Parent is { IsRoot: false } parent ? parent.Transform.Placement : Placement.Identity;
 
     public Placement Within(in Placement parent) => parent.Child(LocalPosition, LocalRotation, LocalScale);
 
     /// <summary>Turns by the given degrees about the object's own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Euler.Rotation(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Euler.Rotation(x, y, z));
 
     /// <summary>Moves along the object's own axes, in world units.</summary>
     public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
-
-    public void LookAt(Double3 target) => Rotation = Euler.Facing((Vector3)(target - Position));
 }

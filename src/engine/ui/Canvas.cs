@@ -38,8 +38,6 @@ public sealed class Canvas : UiComponent, IOverlay
         return null;
     }
 
-    public static bool IsOverInterface(Vector2 screenPoint) => HitAt(screenPoint) is not null;
-
     public void Draw(CanvasBatch batch)
     {
         if (batch.Runs.IsEmpty) Atlas.BeginFrame();

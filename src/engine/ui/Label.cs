@@ -66,9 +66,6 @@ public sealed partial class Label : Graphic
     /// <summary>Whether no font has one of its characters.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 
-    /// <summary>The upright box around the text itself, in screen pixels.</summary>
-    public Rect ScreenBounds => UiFrame.Of(Object).BoundsOf(TextArea);
-
     /// <summary>The box around the text itself, in the element's own space.</summary>
     public Rect TextArea
     {

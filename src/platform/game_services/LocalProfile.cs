@@ -21,7 +21,9 @@ public sealed class LocalProfile : IGameServices
         (records, isFileDamaged) = (stored ?? new([], []), stored is null && File.Exists(file));
     }
 
-    /// <summary>Every run begins signed out: start-up shows the guest whatever this says, until the menu's sign-in ends.</summary>
+    /// <summary>
+    /// Every run begins signed out: start-up shows the guest whatever this says, until the menu's sign-in ends.
+    /// </summary>
     public bool IsSignedIn { get; private set; }
 
     public string PlayerName => settings.PlayerName;

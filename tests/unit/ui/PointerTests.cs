@@ -41,7 +41,7 @@ public sealed class PointerTests : UiBench
         cover.Object.Add<CanvasGroup>().Alpha = 0;
         Click(0, 0);
         Assert.Equal(["button"], heard);
-        Assert.False(Canvas.IsOverInterface(Canvas.ToScreen(new(400, 0))));
+        Assert.Null(Canvas.HitAt(Canvas.ToScreen(new(400, 0))));
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class PointerTests : UiBench
 
         Assert.Equal(["pressed", "released", "pressed", "released"], heard);
         Assert.False(button.PressByKey());
-        Assert.Equal(nameof(OnPressed), button.HandlerName);
+        Assert.True(button.AnswersTo(nameof(OnPressed)));
         Assert.True(button.AnswersTo(nameof(OnReleased)));
     }
 

@@ -18,7 +18,7 @@ internal abstract partial record Expression
         string first = Next(tokens);
         if (first is "true" or "false") return new Literal(first == "true");
         if (first == "null") return new Literal(null);
-        if (first is ['"', .., '"']) return new Literal(Regex.Replace(first[1..^1], @"\\(.)", m => m.Value == @"\n" ? "\n" : m.Groups[1].Value));
+        if (first is ['"', .., '"']) return new Literal(Unescape(first[1..^1]));
         if (!IsName(first))
         {
             return double.TryParse(first, CultureInfo.InvariantCulture, out double number)
@@ -58,7 +58,11 @@ internal abstract partial record Expression
         return [.. items];
     }
 
-    private static string Next(Queue<string> tokens) => tokens.TryDequeue(out string? token) ? token : throw new UnreadableLine("The path ends too soon.");
+    private static string Next(Queue<string> tokens) =>
+        tokens.TryDequeue(out string? token) ? token : throw new UnreadableLine("The path ends too soon.");
+
+    private static string Unescape(string text) =>
+        Regex.Replace(text, @"\\(.)", escape => escape.Value == @"\n" ? "\n" : escape.Groups[1].Value);
 
     private static bool IsName(string token) => char.IsLetter(token[0]) || token[0] == '_';
 

@@ -35,7 +35,8 @@ internal static class Values
             if (converted is int or long && value is double number && number % 1 != 0) throw new FormatException();
             return converted is DateTime time ? DateTime.SpecifyKind(time, DateTimeKind.Local) : converted;
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (Exception exception)
+            when (exception is FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
             throw new LineFailed($"{Format(value)} is no {type.Name}.");
         }
