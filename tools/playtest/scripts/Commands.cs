@@ -44,7 +44,8 @@ internal static class Commands
         ("record", [var file, var seconds]) => With(Seconds(seconds), (player, time) => player.Record(file.Trim('"'), time)),
         ("stats", [var seconds]) => With(Seconds(seconds), Stats.Print),
         ("kill", []) => _ => Environment.Exit(Runner.Held),
-        ("restart", []) => _ => { },
+        ("restart", []) => _ => { }
+        ,
         _ => throw new UnreadableLine("No command reads like that."),
     };
 
