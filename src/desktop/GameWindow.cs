@@ -36,10 +36,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Pallowen", width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw new LaunchException($"Pallowen needs OpenGL 3.3. Install or update your graphics driver ({SDL_GetError()}).");
+        if (context is null)
+            throw new LaunchException($"Pallowen needs OpenGL 3.3. Install or update your graphics driver ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -61,7 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void WaitForVerticalSync(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Converts the window's coordinates, from the top left, to screen pixels.</summary>
     public Vector2 ToScreen(float x, float y)

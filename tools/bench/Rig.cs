@@ -68,7 +68,9 @@ internal sealed class Rig : IDisposable
             Window.Renderer.Drawn.DrawCalls);
     }
 
-    /// <summary>Does something as a player would see it: every frame drawn, none too early, and none waiting for a load.</summary>
+    /// <summary>
+    /// Does something as a player would see it: every frame drawn, none too early, and none waiting for a load.
+    /// </summary>
     public List<Cost> Watch(Action play)
     {
         List<Cost> frames = [];

@@ -28,7 +28,8 @@ internal static class Photographer
     {
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
-        var start = new ProcessStartInfo(Path.GetFullPath("playtest"), ["--window", $"{width}x{height}", Path.GetFullPath(script)]);
+        var start = new ProcessStartInfo(
+            Path.GetFullPath("playtest"), ["--window", $"{width}x{height}", Path.GetFullPath(script)]);
         if (language is not null) start.ArgumentList.Add($"--language={language}");
         start.WorkingDirectory = folder;
         using var playtest = Process.Start(start)!;

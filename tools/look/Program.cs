@@ -9,13 +9,17 @@ var staged = Sheet.All().ToDictionary(sheet => sheet.Name);
 var scripted = Directory.GetFiles("tools/look/sheets", "*.play").ToDictionary(file => Path.GetFileNameWithoutExtension(file));
 string[] known = [.. staged.Keys.Concat(scripted.Keys).Order()];
 
-var names = new Argument<string[]>("SHEET") { Description = "The sheets to render; all of them when none is named" }.AcceptOnlyFromAmong(known);
+var names = new Argument<string[]>("SHEET") { Description = "The sheets to render; all of them when none is named" }
+    .AcceptOnlyFromAmong(known);
 var only = new Option<string>("--only") { Description = "Only the pictures whose captions match this regular expression" };
 var size = SizeOption.Create("--size", "The size of each picture");
 var language = new Option<string>("--language") { Description = "The language of the screens, such as German" };
 var output = new Option<string>("--out") { Description = "Where the sheets go", DefaultValueFactory = _ => "artifacts/look" };
 
-var command = new RootCommand("Renders contact sheets of Pallowen's models, places and screens.") { names, only, size, language, output };
+var command = new RootCommand("Renders contact sheets of Pallowen's models, places and screens.")
+{
+    names, only, size, language, output,
+};
 command.SetAction(given =>
 {
     using var scratch = new ScratchInstall();
@@ -27,7 +31,8 @@ command.SetAction(given =>
         if (staged.TryGetValue(name, out var sheet))
         {
             var (width, height) = given.GetValue(size) ?? sheet.CellSize;
-            ContactSheet.Save(path, Photographer.Stages(sheet.Cells.Where(cell => wanted.IsMatch(cell.Caption)), width, height), width);
+            var cells = sheet.Cells.Where(cell => wanted.IsMatch(cell.Caption));
+            ContactSheet.Save(path, Photographer.Stages(cells, width, height), width);
         }
         else
         {

@@ -1,8 +1,5 @@
 namespace Pallowen.Look;
 
-/// <summary>One picture of a sheet: a tree with its own camera and lights, dormant unless it is given frames to live first.</summary>
-internal sealed record Cell(string Caption, Func<SceneObject> BuildStage, int Frames = 0);
-
 /// <summary>A contact sheet of staged models. Every subclass is found by itself.</summary>
 internal abstract class Sheet(string name, int cellWidth = 480, int cellHeight = 320)
 {

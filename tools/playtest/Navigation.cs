@@ -89,7 +89,8 @@ internal static class Navigation
     public static void RideOn(this Player player, float seconds)
     {
         string? Question() => Array.Find(RideQuestions, Hands.CanClick);
-        bool IsOver() => World.Find<InGameHUDManager>() is { isPanelGameOverActive: true } && Hands.CanClick("OnHomeButtonClicked");
+        bool IsOver() =>
+            World.Find<InGameHUDManager>() is { isPanelGameOverActive: true } && Hands.CanClick("OnHomeButtonClicked");
 
         for (double end = Time.RealNow + seconds; Time.RealNow < end && !IsOver(); player.Wait(Glance))
         {

@@ -78,10 +78,6 @@ public sealed class Model
     }
 
     /// <summary>Adds a copy of a finished mesh, slot for slot: the quick way to plant a hundred trees.</summary>
-    public void Stamp(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
-        Stamp(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Scalar.DegreesToRadians)
-            * Matrix4x4.CreateTranslation(position), tint);
-
     /// <param name="intoSlots">The slot here for each of the mesh's; -1 leaves one out.</param>
     public void Stamp(Mesh mesh, Matrix4x4 placement, Color? tint = null, int[]? intoSlots = null)
     {

@@ -15,24 +15,21 @@ public static class Outline
     public static Vector2[] Rectangle(float width, float height) =>
         [new(-width / 2, -height / 2), new(width / 2, -height / 2), new(width / 2, height / 2), new(-width / 2, height / 2)];
 
-    /// <summary>The outline with each corner replaced by a curve; an open one keeps its two ends.</summary>
-    public static Vector2[] Rounded(IReadOnlyList<Vector2> corners, float radius, int steps = 3, bool closed = true)
+    /// <summary>The closed outline with each corner replaced by a curve.</summary>
+    public static Vector2[] Rounded(IReadOnlyList<Vector2> corners, float radius, int steps = 3)
     {
         List<Vector2> points = [];
         for (int i = 0; i < corners.Count; i++)
         {
             var corner = corners[i];
-            if (!closed && (i == 0 || i == corners.Count - 1))
-            {
-                points.Add(corner);
-                continue;
-            }
-
-            Vector2 Towards(Vector2 other) => Vector2.Lerp(corner, other, MathF.Min(0.48f, radius / Vector2.Distance(corner, other)));
-            Vector2 entry = Towards(corners[(i + corners.Count - 1) % corners.Count]), exit = Towards(corners[(i + 1) % corners.Count]);
+            Vector2 Towards(Vector2 other) =>
+                Vector2.Lerp(corner, other, MathF.Min(0.48f, radius / Vector2.Distance(corner, other)));
+            Vector2 entry = Towards(corners[(i + corners.Count - 1) % corners.Count]);
+            Vector2 exit = Towards(corners[(i + 1) % corners.Count]);
             for (float step = 0; step <= steps; step++)
             {
-                points.Add(Vector2.Lerp(Vector2.Lerp(entry, corner, step / steps), Vector2.Lerp(corner, exit, step / steps), step / steps));
+                float share = step / steps;
+                points.Add(Vector2.Lerp(Vector2.Lerp(entry, corner, share), Vector2.Lerp(corner, exit, share), share));
             }
         }
 

@@ -4,7 +4,8 @@ namespace Pallowen.Content.Modelling;
 /// <param name="Squareness">2 is an ellipse; 4 and more, a box with round corners.</param>
 /// <param name="Taper">Above 0 narrows the top, below 0 the bottom.</param>
 /// <param name="Lean">How far ahead of its middle the section's top lies.</param>
-public readonly record struct Section(float Z, float Bottom, float Top, float HalfWidth, float Squareness = 2.5f, float Taper = 0, float Lean = 0)
+public readonly record struct Section(
+    float Z, float Bottom, float Top, float HalfWidth, float Squareness = 2.5f, float Taper = 0, float Lean = 0)
 {
     public Vector3[] Ring(int points)
     {

@@ -1,9 +1,13 @@
 namespace Pallowen.Content.Modelling;
 
-/// <summary>The shapes that every model is put together from. Solids are centred on the origin and face outwards by themselves.</summary>
+/// <summary>
+/// The shapes that every model is put together from. Solids are centred on the origin and face outwards by themselves.
+/// </summary>
 public static class Shapes
 {
-    /// <summary>A sheet through rows of points. It faces whoever sees the rows run left to right and follow each other downwards.</summary>
+    /// <summary>
+    /// A sheet through rows of points. It faces whoever sees the rows run left to right and follow each other downwards.
+    /// </summary>
     public static Shape Sheet(IReadOnlyList<Vector3[]> rows)
     {
         int width = rows[0].Length;
@@ -19,7 +23,9 @@ public static class Shapes
         return new([.. rows.SelectMany(row => row)], uvs, [.. triangles]);
     }
 
-    /// <summary>A sheet through the points that a function gives for u (to the right) and v (downwards), each from 0 to 1.</summary>
+    /// <summary>
+    /// A sheet through the points that a function gives for u (to the right) and v (downwards), each from 0 to 1.
+    /// </summary>
     public static Shape Patch(int columns, int rows, Func<float, float, Vector3> pointAt) =>
         Sheet([.. Steps(rows).Select(v => Steps(columns).Select(u => pointAt(u, v)).ToArray())]);
 
@@ -43,24 +49,31 @@ public static class Shapes
 
     public static Shape Disc(float radius, int sides = 24) => Polygon(Outline.Oval(radius, radius, sides));
 
-    /// <summary>A skin through closed rings of equally many points; <paramref name="steps"/> above 1 curves it between them.</summary>
+    /// <summary>
+    /// A skin through closed rings of equally many points; <paramref name="steps"/> above 1 curves it between them.
+    /// </summary>
     public static Shape Loft(IReadOnlyList<Vector3[]> rings, int steps = 1, bool capped = true)
     {
         Vector3[][] rows = [.. (steps > 1 ? Spline.Across(rings, steps) : rings).Select(ring => (Vector3[])[.. ring, ring[0]])];
-        static Vector3[] Middle(Vector3[] row) => [.. Enumerable.Repeat(row[1..].Aggregate(Vector3.Add) / (row.Length - 1), row.Length)];
+        static Vector3[] Middle(Vector3[] row) =>
+            [.. Enumerable.Repeat(row[1..].Aggregate(Vector3.Add) / (row.Length - 1), row.Length)];
 
-        return (capped ? Shape.Join(Sheet(rows), Sheet([Middle(rows[0]), rows[0]]), Sheet([rows[^1], Middle(rows[^1])])) : Sheet(rows)).Outward();
+        if (!capped) return Sheet(rows).Outward();
+        return Shape.Join(Sheet(rows), Sheet([Middle(rows[0]), rows[0]]), Sheet([rows[^1], Middle(rows[^1])])).Outward();
     }
 
     /// <summary>A smooth body along z through cross-sections: a tank, a seat, a fairing.</summary>
-    public static Shape Hull(Section[] sections, int around = 20, int steps = 3) => Loft([.. sections.Select(s => s.Ring(around))], steps);
+    public static Shape Hull(Section[] sections, int around = 20, int steps = 3) =>
+        Loft([.. sections.Select(s => s.Ring(around))], steps);
 
     /// <summary>A profile of (radius, y) points spun about the y axis.</summary>
-    public static Shape Lathe(Vector2[] profile, int sides = 24, float degrees = 360) =>
-        Sheet([.. profile.Select(p => Steps(sides).Select(u => MathF.SinCos(u * degrees * Scalar.DegreesToRadians))
+    public static Shape Lathe(Vector2[] profile, int sides = 24) =>
+        Sheet([.. profile.Select(p => Steps(sides).Select(u => MathF.SinCos(u * 360 * Scalar.DegreesToRadians))
             .Select(turn => new Vector3(turn.Sin * p.X, p.Y, turn.Cos * p.X)).ToArray())]).Outward();
 
-    /// <summary>An outline carried along a path without twisting, its y up at the start, and scaled by the share of the way.</summary>
+    /// <summary>
+    /// An outline carried along a path without twisting, its y up at the start, and scaled by the share of the way.
+    /// </summary>
     public static Shape Sweep(Vector2[] outline, Vector3[] path, Func<float, float>? scaleAt = null, bool capped = true)
     {
         var rings = new Vector3[path.Length][];
@@ -79,7 +92,8 @@ public static class Shapes
 
     /// <summary>A round tube along a smooth curve through the points.</summary>
     public static Shape Tube(Vector3[] through, float radius, int sides = 8, int steps = 4, Func<float, float>? scaleAt = null) =>
-        Sweep(Outline.Oval(radius, radius, sides), through.Length > 2 ? Spline.Through(through, steps) : through, scaleAt).Creased(75);
+        Sweep(Outline.Oval(radius, radius, sides), through.Length > 2 ? Spline.Through(through, steps) : through, scaleAt)
+            .Creased(75);
 
     /// <summary>A straight rod, or a cone when the far radius differs.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, float? farRadius = null, int sides = 10) =>
@@ -100,7 +114,8 @@ public static class Shapes
     }
 
     /// <summary>A side view, as (z, y) points, given width along x.</summary>
-    public static Shape SideProfile(Vector2[] outline, float width, float bevel = 0) => Extrude(outline, width, bevel).Turned(0, -90, 0);
+    public static Shape SideProfile(Vector2[] outline, float width, float bevel = 0) =>
+        Extrude(outline, width, bevel).Turned(0, -90, 0);
 
     /// <summary>A sharp box with the whole picture on each face.</summary>
     public static Shape Box(float x, float y, float z) => Cube(Card(2, 2).At(0, 0, -1)).Scaled(x / 2, y / 2, z / 2);
@@ -121,7 +136,8 @@ public static class Shapes
     }
 
     public static Shape Ellipsoid(float x, float y, float z, int sides = 12) =>
-        Lathe([.. Steps(Math.Max(3, sides / 2)).Select(v => new Vector2(MathF.Sin(v * MathF.PI), MathF.Cos(v * MathF.PI)))], sides)
+        Lathe([.. Steps(Math.Max(3, sides / 2)).Select(v => v * MathF.PI).Select(a => new Vector2(MathF.Sin(a), MathF.Cos(a)))],
+            sides)
             .Scaled(x, y, z).Creased(90);
 
     /// <summary>A ring that lies flat, about the y axis.</summary>
@@ -135,5 +151,6 @@ public static class Shapes
     public static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count + 1).Select(i => (float)i / count);
 
     private static Shape Cube(Shape face) => Shape.Join(
-        face, face.Turned(0, 90, 0), face.Turned(0, 180, 0), face.Turned(0, -90, 0), face.Turned(90, 0, 0), face.Turned(-90, 0, 0));
+        face, face.Turned(0, 90, 0), face.Turned(0, 180, 0), face.Turned(0, -90, 0),
+        face.Turned(90, 0, 0), face.Turned(-90, 0, 0));
 }

@@ -4,15 +4,13 @@ namespace Pallowen.Content.Modelling;
 public static class Spline
 {
     /// <summary>A curve through every point, with <paramref name="steps"/> segments from each to the next.</summary>
-    public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps, bool closed = false)
+    public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps)
     {
-        int count = points.Count, spans = closed ? count : count - 1;
-        Vector3 Point(int i) => closed ? points[(i + count) % count]
-            : i < 0 ? 2 * points[0] - points[1]
-            : i >= count ? 2 * points[^1] - points[^2]
+        Vector3 Point(int i) => i < 0 ? 2 * points[0] - points[1]
+            : i >= points.Count ? 2 * points[^1] - points[^2]
             : points[i];
 
-        var curve = new Vector3[spans * steps + (closed ? 0 : 1)];
+        var curve = new Vector3[(points.Count - 1) * steps + 1];
         for (int i = 0; i < curve.Length; i++)
         {
             int span = i / steps;
@@ -23,9 +21,6 @@ public static class Spline
 
         return curve;
     }
-
-    public static Vector2[] Through(IReadOnlyList<Vector2> points, int steps, bool closed = false) =>
-        [.. Through([.. points.Select(p => new Vector3(p, 0))], steps, closed).Select(p => new Vector2(p.X, p.Y))];
 
     /// <summary>More rows between the given ones, so that every column becomes a smooth curve.</summary>
     public static Vector3[][] Across(IReadOnlyList<Vector3[]> rows, int steps)

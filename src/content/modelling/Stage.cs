@@ -6,11 +6,15 @@ namespace Pallowen.Content.Modelling;
 public static class Stage
 {
     /// <summary>A subject under studio light, seen from <paramref name="eye"/>.</summary>
-    public static SceneObject Studio(SceneObject subject, Vector3 eye, Vector3 target, float fieldOfView = 30, Color? background = null)
+    public static SceneObject Studio(
+        SceneObject subject, Vector3 eye, Vector3 target, float fieldOfView = 30, Color? background = null)
     {
         var stage = new SceneObject("Stage");
         subject.SetParent(stage);
-        stage.Add(new Atmosphere { FogStart = 0.9f, CeilingLamps = 1, AmbientColor = Color.Hex(0xAEB4BE), SkyReflection = Color.Grey(0.8f) });
+        stage.Add(new Atmosphere
+        {
+            FogStart = 0.9f, CeilingLamps = 1, AmbientColor = Color.Hex(0xAEB4BE), SkyReflection = Color.Grey(0.8f),
+        });
         stage.AddCamera(eye, target, fieldOfView).BackgroundColor = background;
 
         float yaw = Euler.Angles(Euler.Facing(target - eye)).Y;

@@ -50,7 +50,8 @@ public sealed class GlRenderer
         var pixels = new Pixels(width, height);
         byte[] bottomUp = new byte[pixels.Bytes.Length];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (int y = 0, stride = width * 4; y < height; y++) Array.Copy(bottomUp, (height - 1 - y) * stride, pixels.Bytes, y * stride, stride);
+        for (int y = 0, stride = width * 4; y < height; y++)
+            Array.Copy(bottomUp, (height - 1 - y) * stride, pixels.Bytes, y * stride, stride);
         for (int alpha = 3; alpha < pixels.Bytes.Length; alpha += 4) pixels.Bytes[alpha] = byte.MaxValue;
         return pixels;
     }

@@ -18,7 +18,9 @@ internal sealed class GpuTexture : IDisposable
     {
         (this.gl, Handle, hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
         gl.BindTexture(Target, Handle);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
         // A processor that draws pays dearly for blending two mipmaps, and more so for anisotropy.
         var shrink = !hasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -36,7 +38,8 @@ internal sealed class GpuTexture : IDisposable
     {
         gl.BindTexture(Target, Handle);
         ReadOnlySpan<byte> rows = pixels.Bytes.AsSpan(top * pixels.Width * 4);
-        gl.TexSubImage2D(Target, 0, 0, top, (uint)pixels.Width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        gl.TexSubImage2D(
+            Target, 0, 0, top, (uint)pixels.Width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         RefreshMipmaps();
     }
 

@@ -41,7 +41,8 @@ internal readonly struct Lighting
         program.Set("skyLight", ambient);
         program.Set("groundLight", Linear(air.AmbientColor * air.GroundBounce));
         program.Set("horizonReflection", horizon * (1 - Scalar.Clamp01(air.CeilingLamps) / 2));
-        program.Set("zenithReflection", new Vector4(Linear(air.AmbientColor * air.SkyReflection) * zenithBrightness, air.CeilingLamps * lampBrightness));
+        program.Set("zenithReflection",
+            new Vector4(Linear(air.AmbientColor * air.SkyReflection) * zenithBrightness, air.CeilingLamps * lampBrightness));
 
         float far = view.Camera.FarClip, fogStart = far * air.FogStart;
         program.Set("fogColor", air.FogColor.Rgb);

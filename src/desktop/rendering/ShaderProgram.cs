@@ -19,7 +19,8 @@ internal sealed class ShaderProgram
         Attach(ShaderType.VertexShader, "#define VERTEX\n" + source);
         Attach(ShaderType.FragmentShader, source);
         gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(handle));
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException(gl.GetProgramInfoLog(handle));
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -44,7 +45,8 @@ internal sealed class ShaderProgram
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

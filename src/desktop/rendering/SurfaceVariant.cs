@@ -2,7 +2,9 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Desktop.Rendering;
 
-/// <summary>The features of the surface shader that one material needs. Each combination is compiled apart, so nothing unused is paid for.</summary>
+/// <summary>
+/// The features of the surface shader that one material needs. Each combination is compiled apart, so nothing unused is paid for.
+/// </summary>
 internal readonly record struct SurfaceVariant(
     Shading Shading, bool Texture, bool GlowTexture, bool Cutout, bool Blended, bool Fog, bool Spot, bool Lightmap)
 {

@@ -37,7 +37,8 @@ internal sealed class VertexArray : IDisposable
     {
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, indices.IsEmpty ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        gl.BufferData(
+            BufferTargetARB.ArrayBuffer, vertices, indices.IsEmpty ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
         if (!indices.IsEmpty) gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         return this;
     }

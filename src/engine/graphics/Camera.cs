@@ -23,9 +23,6 @@ public sealed class Camera : Component
     /// <summary>Applied after the world-to-camera matrix, so that a shake leaves the transform alone.</summary>
     public Matrix4x4 ViewOffset { get; set; } = Matrix4x4.Identity;
 
-    /// <summary>Slides the picture without turning the camera, in halves of the screen.</summary>
-    public Vector2 LensShift { get; set; }
-
     internal Vector3 Velocity { get; private set; }
 
     internal Matrix4x4 Projection(float aspect, float far)
@@ -34,7 +31,7 @@ public sealed class Camera : Component
         return new(
             zoom / aspect, 0, 0, 0,
             0, zoom, 0, 0,
-            LensShift.X, LensShift.Y, (far + NearClip) / depth, 1,
+            0, 0, (far + NearClip) / depth, 1,
             0, 0, -2 * far * NearClip / depth, 0);
     }
 

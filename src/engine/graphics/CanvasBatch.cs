@@ -2,15 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>A corner of an interface triangle: screen pixels from the bottom left, and a packed straight-alpha colour.</summary>
-public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Color);
-
-/// <summary>Lets through only what a picture, stretched over a screen area, covers; or, inverted, only what it does not.</summary>
-public readonly record struct CanvasMask(Texture Texture, Rect Uv, Rect Area, bool Inverted);
-
-/// <summary>How a run of interface triangles is drawn; <see cref="Clip"/> is in screen pixels.</summary>
-public readonly record struct CanvasState(Texture Texture, Rect? Clip = null, CanvasMask? Mask = null, bool Additive = false);
-
 /// <summary>The interface's triangles of one frame, back to front, in runs that share their state.</summary>
 public sealed class CanvasBatch
 {

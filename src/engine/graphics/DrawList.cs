@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>Everything that one picture needs, gathered from the scene tree for the host to draw. It is reused frame after frame.</summary>
+/// <summary>
+/// Everything that one picture needs, gathered from the scene tree for the host to draw. It is reused frame after frame.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<(Camera Camera, Placement Placement)> cameras = [];

@@ -1,8 +1,5 @@
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>The shape of a light.</summary>
-public enum LightType { Directional, Spot }
-
 /// <summary>A light that shines along its own +z. A picture takes two directional lights, the sun first, and one spot.</summary>
 public sealed class Light : Component
 {

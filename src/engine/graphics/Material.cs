@@ -16,7 +16,9 @@ public sealed class Material(string name)
 
     public Texture? Texture { get; set; }
 
-    /// <summary>Light that the surface gives off, such as lit windows; it shares the coordinates of <see cref="Texture"/>.</summary>
+    /// <summary>
+    /// Light that the surface gives off, such as lit windows; it shares the coordinates of <see cref="Texture"/>.
+    /// </summary>
     public Texture? GlowTexture { get; set; }
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
@@ -56,7 +58,8 @@ public sealed class Material(string name)
 
     public void SetVector(string property, Vector4 value) => Tint = property == "_echoRGBA" ? value : throw Unknown(property);
 
-    public void SetTexture(string property, Texture value) => Texture = property == "_TransparencyLM" ? value : throw Unknown(property);
+    public void SetTexture(string property, Texture value) =>
+        Texture = property == "_TransparencyLM" ? value : throw Unknown(property);
 
     public void SetFloat(string property, float value)
     {

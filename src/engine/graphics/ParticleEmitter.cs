@@ -52,8 +52,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The share of its life over which a particle fades in.</summary>
     public float FadeIn { get; init; } = 0.05f;
 
-    public void Play() => IsPlaying = true;
-
     /// <summary>Ends the emission; particles in flight live out their time.</summary>
     public void Stop() => IsPlaying = false;
 
@@ -86,10 +84,12 @@ public sealed class ParticleEmitter : Renderer
             var (right, up) = (view.Right * half, view.Up * half);
             var streak = (particle.Velocity - (FollowsObject ? Vector3.Zero : view.EyeVelocity)) * StreakSeconds / 2;
             var across = Vector3.Cross(streak, center);
-            if (across.LengthSquared() > 1e-8f) (right, up) = (Vector3.Normalize(across) * half, streak + Vector3.Normalize(streak) * half);
+            if (across.LengthSquared() > 1e-8f)
+                (right, up) = (Vector3.Normalize(across) * half, streak + Vector3.Normalize(streak) * half);
 
             var color = Color.Lerp(StartColor, EndColor, particle.Age);
-            view.AddQuad(Material, center, right, up, Rect.Unit, color.WithAlpha(color.A * Scalar.Clamp01(particle.Age / FadeIn)));
+            float alpha = color.A * Scalar.Clamp01(particle.Age / FadeIn);
+            view.AddQuad(Material, center, right, up, Rect.Unit, color.WithAlpha(alpha));
         }
     }
 
@@ -103,7 +103,8 @@ public sealed class ParticleEmitter : Renderer
             var velocity = Vector3.UnitZ * StartSpeed + Velocity.Common + Within(Velocity.Random);
             particles.Add(new Particle
             {
-                Position = placement.ToWorld(VolumeCenter + Within(Volume / 2)) - (FollowsObject ? placement.Origin : Double3.Zero),
+                Position = placement.ToWorld(VolumeCenter + Within(Volume / 2))
+                    - (FollowsObject ? placement.Origin : Double3.Zero),
                 Velocity = Vector3.TransformNormal(velocity, placement.Basis),
                 Lifetime = StartLifetime * random.Range(0.8f, 1),
                 Size = random.Range(Size.Least, Size.Most),

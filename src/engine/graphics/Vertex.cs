@@ -5,5 +5,6 @@ namespace Pallowen.Engine.Graphics;
 /// <param name="Finish">Gloss, metal, glow and openness to the sky, each 0 to 1, packed like a colour.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish)
 {
-    public static uint PackFinish(float gloss, float metal, float glow, float openness) => new Color(gloss, metal, glow, openness).Packed;
+    public static uint PackFinish(float gloss, float metal, float glow, float openness) =>
+        new Color(gloss, metal, glow, openness).Packed;
 }

@@ -1,6 +1,8 @@
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>A short read-out in the world, facing -z. Its material's texture is a row of equal cells, one for each character.</summary>
+/// <summary>
+/// A short read-out in the world, facing -z. Its material's texture is a row of equal cells, one for each character.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     private char[] shown = [];

@@ -1,8 +1,5 @@
 namespace Pallowen.Engine.Input;
 
-/// <summary>What a pointer did.</summary>
-public enum PointerAction { Move, Down, Up, Wheel }
-
 /// <summary>One report of the mouse or of a finger, in screen pixels from the bottom left.</summary>
 public readonly record struct PointerEvent(int Pointer, PointerAction Action, Vector2 Position, Vector2 Wheel = default)
 {

@@ -6,7 +6,6 @@ public readonly record struct Double3(double X, double Y, double Z)
     public static Double3 Zero => default;
 
     public Vector2 XY => new((float)X, (float)Y);
-    public double LengthSquared => X * X + Y * Y + Z * Z;
 
     public static implicit operator Double3(Vector3 v) => new(v.X, v.Y, v.Z);
     public static explicit operator Vector3(Double3 v) => new((float)v.X, (float)v.Y, (float)v.Z);

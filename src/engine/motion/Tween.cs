@@ -6,8 +6,6 @@ namespace Pallowen.Engine.Motion;
 /// </summary>
 public sealed class Tween
 {
-    public const int Forever = -1;
-
     private static readonly List<Tween> Running = [];
 
     private readonly SceneObject target;
@@ -18,7 +16,7 @@ public sealed class Tween
     private Action? stepped;
     private Action? completed;
     private double elapsed;
-    private int loops = 1;
+    private bool loops;
     private bool yoyo;
     private bool onRealTime;
     private bool hasEnded;
@@ -58,7 +56,8 @@ public sealed class Tween
 
     public Tween OnComplete(Action action) => With(out completed, action);
 
-    public Tween Looped(int count = Forever, bool backAndForth = false) => With(out loops, count).With(out yoyo, backAndForth);
+    /// <summary>Repeats until it is killed.</summary>
+    public Tween Looped(bool backAndForth = false) => With(out loops, true).With(out yoyo, backAndForth);
 
     internal static void StepAll()
     {
@@ -90,9 +89,9 @@ public sealed class Tween
         elapsed += onRealTime ? Time.RealDelta : Time.Delta;
         if (hasEnded || elapsed < 0) return;
 
-        double laps = duration > 0 ? elapsed / duration : loops;
-        bool isLastStep = loops != Forever && laps >= loops;
-        int lap = isLastStep ? loops - 1 : (int)laps;
+        double laps = duration > 0 ? elapsed / duration : 1;
+        bool isLastStep = !loops && laps >= 1;
+        int lap = isLastStep ? 0 : (int)laps;
         float t = isLastStep ? 1 : (float)(laps - lap);
 
         apply ??= begin();

@@ -19,7 +19,8 @@ public sealed class SceneLoad
     public bool IsDone { get; private set; }
 
     /// <summary>From 0 to 1, by the share of the work that is finished.</summary>
-    public float Progress => scene is null ? 0 : Scalar.Lerp(ShareOfObjects, 1, assetCount == 0 ? 1 : (float)assetsMade / assetCount);
+    public float Progress =>
+        scene is null ? 0 : Scalar.Lerp(ShareOfObjects, 1, assetCount == 0 ? 1 : (float)assetsMade / assetCount);
 
     /// <summary>Moves the load on by a frame, and gives the scene once it is ready.</summary>
     internal SceneObject? Poll()

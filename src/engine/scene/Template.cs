@@ -7,7 +7,7 @@ public sealed class Template(Func<SceneObject> build)
     public SceneObject Build() => build();
 
     /// <summary>A live copy, where the recipe puts it.</summary>
-    public SceneObject Spawn(SceneObject? parent = null) => World.Spawn(build(), parent);
+    public SceneObject Spawn() => World.Spawn(build());
 
     /// <summary>A live copy, already in its place when its components are created.</summary>
     public SceneObject Spawn(Double3 localPosition, SceneObject? parent = null)

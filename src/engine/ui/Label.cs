@@ -9,11 +9,12 @@ namespace Pallowen.Engine.Ui;
 public sealed partial class Label : Graphic
 {
     private const float Tolerance = 1;
+    private const float MinFontSize = 12;
 
     private readonly ShapedText shaped = new();
     private readonly TextLines lines = new();
     private (string Text, Typeface Face, bool AllCaps, float Tracking, int Fonts) shapedFor;
-    private (Vector2 Box, float FontSize, float MinFontSize, bool Wraps)? fittedFor;
+    private (Vector2 Box, float FontSize, bool Wraps)? fittedFor;
 
     public string Text
     {
@@ -23,9 +24,6 @@ public sealed partial class Label : Graphic
 
     public Typeface Typeface { get; set; } = Typeface.Body;
     public float FontSize { get; set; } = 20;
-
-    /// <summary>The text shrinks no further than this to fit.</summary>
-    public float MinFontSize { get; set; } = 12;
 
     public bool Wraps { get; set; } = true;
     public bool AllCaps { get; set; }
@@ -97,7 +95,7 @@ public sealed partial class Label : Graphic
         get
         {
             var text = Shaped;
-            var wanted = (Rect.Extent, FontSize, MinFontSize, Wraps);
+            var wanted = (Rect.Extent, FontSize, Wraps);
             if (fittedFor != wanted) lines.Fit(text, wanted.Extent, FontSize, MinFontSize, Wraps);
             fittedFor = wanted;
             return lines;

@@ -7,9 +7,6 @@ public sealed class Pointer(int id, Vector2 pressPosition)
     public Vector2 PressPosition { get; } = pressPosition;
     public Vector2 Position { get; internal set; } = pressPosition;
 
-    /// <summary>The way it has come since the last report.</summary>
-    public Vector2 Delta { get; internal set; }
-
     public bool IsDragging { get; internal set; }
 
     internal IPressHandler? Pressed { get; set; }

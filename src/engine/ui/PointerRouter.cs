@@ -79,7 +79,7 @@ internal static class PointerRouter
 
     private static void Move(Pointer pointer, Vector2 position)
     {
-        (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
+        pointer.Position = position;
         if (pointer.Dragged is not { } dragged || !IsAlive(dragged)) return;
 
         if (!pointer.IsDragging)

@@ -1,16 +1,12 @@
 namespace Pallowen.Engine.Ui;
 
 /// <summary>
-/// A value along the element's width, dragged by the player or, while not interactable, only shown. Its handlers hear of
-/// every change, also of one made by code.
+/// A value from 0 to 1 along the element's width, dragged by the player or, while not interactable, only shown. Its handlers
+/// hear of every change, also of one made by code.
 /// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private Action? changed;
-    private float value;
-
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1;
 
     /// <summary>Grows from right to left.</summary>
     public bool IsReversed { get; set; }
@@ -23,13 +19,13 @@ public sealed class Slider : Control, IDragHandler
 
     public float Value
     {
-        get => Math.Clamp(value, MinValue, MaxValue);
+        get;
         set
         {
-            float before = Value;
-            this.value = float.IsNaN(value) ? MinValue : value;
+            float before = field;
+            field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
             Arrange();
-            if (Value != before) changed?.Invoke();
+            if (field != before) changed?.Invoke();
         }
     }
 
@@ -50,7 +46,7 @@ public sealed class Slider : Control, IDragHandler
 
         var track = Handle?.Parent as UiRect ?? Rect;
         float share = Scalar.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.FromScreen(pointer.Position).X);
-        Value = Scalar.Lerp(MinValue, MaxValue, IsReversed ? 1 - share : share);
+        Value = IsReversed ? 1 - share : share;
     }
 
     protected override void OnEnable() => Arrange();
@@ -59,8 +55,7 @@ public sealed class Slider : Control, IDragHandler
 
     private void Arrange()
     {
-        float share = Scalar.InverseLerp(MinValue, MaxValue, Value);
-        float tip = IsReversed ? 1 - share : share;
+        float tip = IsReversed ? 1 - Value : Value;
         if (Fill is not null) (Fill.AnchorMin, Fill.AnchorMax) = (new(IsReversed ? tip : 0, 0), new(IsReversed ? 1 : tip, 1));
         if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new(tip, 0.5f);
     }

@@ -34,7 +34,9 @@ public sealed class LifeCycleTests : IDisposable
             early.Add(new Probe("b", heard));
         }, GameLoop.LongestFrame);
 
-        Assert.Equal("a create,b create,a start,b start,a step,b step,a update,b update,a after,b after", string.Join(',', heard.Distinct()));
+        Assert.Equal(
+            "a create,b create,a start,b start,a step,b step,a update,b update,a after,b after",
+            string.Join(',', heard.Distinct()));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ internal static class Launch
         var data = Directory.CreateTempSubdirectory("pallowen-bench-");
         string log = Path.Combine(data.FullName, "log.txt");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameSession).Assembly.Location, "--data", data.FullName])
+        string[] arguments = [typeof(GameSession).Assembly.Location, "--data", data.FullName];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
         })!;

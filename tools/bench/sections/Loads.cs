@@ -33,7 +33,8 @@ internal static class Loads
         {
             ask();
             rig.Player.Step();
-            if (!rig.Player.WaitUntil(() => Scenes.Current == scene, Patience)) throw new TimeoutException($"{scene} never came.");
+            if (!rig.Player.WaitUntil(() => Scenes.Current == scene, Patience))
+                throw new TimeoutException($"{scene} never came.");
         });
         var (seconds, work) = (clock.Elapsed.TotalSeconds, (Environment.CpuUsage.TotalTime - processor).TotalSeconds);
         double longest = rig.Watch(() => rig.Player.Wait(2)).Max(frame => frame.Milliseconds);

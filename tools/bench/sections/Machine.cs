@@ -9,7 +9,8 @@ internal static class Machine
     public static void Describe()
     {
         using var window = new GameWindow(Rig.Width, Rig.Height);
-        string processor = FirstLine("/proc/cpuinfo", "model name")?.Split(':')[1].Trim() ?? $"{RuntimeInformation.OSArchitecture}";
+        string processor =
+            FirstLine("/proc/cpuinfo", "model name")?.Split(':')[1].Trim() ?? $"{RuntimeInformation.OSArchitecture}";
         Table.Begin("Machine", "Part", "Description");
         Table.Row("Processor", $"{processor}, {Environment.ProcessorCount} threads");
         Table.Row("Memory", $"{GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / 1e9:0} GB");

@@ -17,7 +17,8 @@ internal static class Commands
         ("ride", ["Career", var world, var mission]) when char.IsDigit(world[0]) =>
             With((Count(world), Count(mission)), (player, pick) => player.RideMission(pick.Item1, pick.Item2)),
         ("ride", [var mode, var direction, var location, var time]) =>
-            With(new RideChoice(Member<GameMode>(mode), Member<DifficultyMode>(direction), Member<Location>(location), Member<TimeOfDay>(time)), Navigation.Ride),
+            With(new RideChoice(Member<GameMode>(mode), Member<DifficultyMode>(direction),
+                Member<Location>(location), Member<TimeOfDay>(time)), Navigation.Ride),
         ("ride", ["on", var seconds]) => With(Seconds(seconds), (player, time) => player.RideOn(time)),
         ("wait", [var seconds]) => With(Seconds(seconds), (player, time) => player.Wait(time)),
         ("until", [var path, var op, var value]) => Check(path, op, value, DefaultPatience),
@@ -25,14 +26,18 @@ internal static class Commands
         ("expect", [var path, var op, var value]) => Check(path, op, value, seconds: 0),
         ("print", [var path]) => With(Expression.Parse(path), Print),
         ("set", [var path, var value]) =>
-            With((Path: Expression.Parse(path), Value: Expression.Parse(value)), (_, set) => Evaluator.Write(set.Path, Evaluator.Read(set.Value))),
-        ("call", [var path]) => With(Expression.Parse(path.EndsWith(')') ? path : path + "()"), (_, call) => Evaluator.Read(call)),
+            With((Path: Expression.Parse(path), Value: Expression.Parse(value)),
+                (_, set) => Evaluator.Write(set.Path, Evaluator.Read(set.Value))),
+        ("call", [var path]) =>
+            With(Expression.Parse(path.EndsWith(')') ? path : path + "()"), (_, call) => Evaluator.Read(call)),
         ("click", [var name]) => player => player.Click(name.Trim('"')),
         ("click", [var name, var nth]) => With(Count(nth), (player, n) => player.Click(name.Trim('"'), n)),
         ("drag", [var x1, var y1, var x2, var y2]) =>
-            With((From: new Vector2(Number(x1), Number(y1)), To: new Vector2(Number(x2), Number(y2))), (player, way) => player.Drag(way.From, way.To)),
+            With((From: new Vector2(Number(x1), Number(y1)), To: new Vector2(Number(x2), Number(y2))),
+                (player, way) => player.Drag(way.From, way.To)),
         ("key", [var name, "tap"]) => With(KeyNamed(name), Hands.Tap),
-        ("key", [var name, var way and ("down" or "up")]) => With(KeyNamed(name), (player, key) => player.SetKey(key, way == "down")),
+        ("key", [var name, var way and ("down" or "up")]) =>
+            With(KeyNamed(name), (player, key) => player.SetKey(key, way == "down")),
         ("focus", [var state and ("on" or "off")]) => player => player.SetFocus(state == "on"),
         ("clock", [_] or [_, _]) => With(Date(string.Join(' ', line.Arguments)), (_, now) => Clock.Set(now)),
         ("traffic", ["off"]) => Autopilot.EmptyTheRoad,
@@ -100,7 +105,9 @@ internal static class Commands
         int.TryParse(word, out int count) && count >= 0 ? count : throw new UnreadableLine($"{word} is no count.");
 
     private static DateTime Date(string word) =>
-        DateTime.TryParse(word.Trim('"'), CultureInfo.InvariantCulture, out var time) ? time : throw new UnreadableLine($"{word} is no date.");
+        DateTime.TryParse(word.Trim('"'), CultureInfo.InvariantCulture, out var time)
+            ? time
+            : throw new UnreadableLine($"{word} is no date.");
 
     private static Key KeyNamed(string word) =>
         Member<Key>(word) is var key && Hands.Keys.Contains(key) ? key : throw new UnreadableLine($"The game has no key {word}.");

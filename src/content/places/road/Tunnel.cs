@@ -37,7 +37,8 @@ public static class Tunnel
         var bay = Model.Mesh(model => AddBay(model, look));
         var tube = Model.Mesh(model =>
         {
-            for (float z = Bay / 2 - HalfLength; z < HalfLength; z += Bay) model.Stamp(bay, new Vector3(0, 0, z));
+            for (float z = Bay / 2 - HalfLength; z < HalfLength; z += Bay)
+                model.Stamp(bay, Matrix4x4.CreateTranslation(0, 0, z));
         });
         return parent.AddMesh("Tunnel", tube, lining, fittings, Skins.Halos).Object;
     }

@@ -17,6 +17,4 @@ internal readonly record struct Pigment(Color Day, Color Night)
 
     /// <summary>A wash of daylight, which leaves the night's picture as it is.</summary>
     public static Pigment Sheen(float strength, uint rgb = 0xFFFFFF) => new(Color.Hex(rgb, strength), Color.Clear);
-
-    public Pigment Faded() => new(Day.WithAlpha(0), Night.WithAlpha(0));
 }

@@ -1,0 +1,6 @@
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>One slot of a mesh, ready to draw; the matrix leads into world axes centred on the eye.</summary>
+/// <param name="Melts">It reaches into the band in which things melt into the sky, and so must be blended.</param>
+public readonly record struct DrawItem(
+    MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance, Lightmap? Lightmap, bool Melts);

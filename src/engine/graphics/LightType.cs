@@ -1,0 +1,4 @@
+namespace Pallowen.Engine.Graphics;
+
+/// <summary>The shape of a light.</summary>
+public enum LightType { Directional, Spot }
