@@ -49,13 +49,15 @@ internal static class Commands
         ("record", [var file, var seconds]) => With(Seconds(seconds), (player, time) => player.Record(file.Trim('"'), time)),
         ("stats", [var seconds]) => With(Seconds(seconds), Stats.Print),
         ("kill", []) => _ => Environment.Exit(Runner.Held),
-        ("restart", []) => _ => { }
-        ,
+        ("restart", []) => LeaveToRunner,
         _ => throw new UnreadableLine("No command reads like that."),
     };
 
     /// <summary>Lets an argument be read now, when the script is checked, and used when the line is played.</summary>
     private static Action<Player> With<T>(T argument, Action<Player, T> play) => player => play(player, argument);
+
+    // The runner cuts the script at these lines, and gives each stretch a process of its own.
+    private static void LeaveToRunner(Player player) { }
 
     // A text of several lines is still printed on one, the way a script would write it.
     private static void Print(Player player, Expression path) =>
