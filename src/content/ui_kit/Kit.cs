@@ -21,7 +21,6 @@ public static partial class Kit
         var root = Layer(scene, name);
         root.Tag = JxLocalization.CanvasRootTag;
         root.Add(new Canvas { Order = order });
-        root.Add<CapitalsByLanguage>();
         return root;
     }
 

@@ -34,7 +34,9 @@ internal sealed class ShapedText
         for (int i = 0, length; i < plain.Length; i += length)
         {
             Rune.DecodeFromUtf16(plain[i..], out var rune, out length);
-            var face = rune.Value == '\n' || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
+
+            // A space stays in the face of the word before it: the headings' own is too narrow between words of other scripts.
+            var face = rune.Value is '\n' or ' ' || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
                 ? runFace
                 : Fonts.For(rune.Value, typeface);
             if (face == runFace) continue;

@@ -37,10 +37,12 @@ internal sealed class TextLines
         }
     }
 
-    /// <summary>Chinese and Japanese have no spaces and break between any two characters, but for their punctuation.</summary>
+    /// <summary>Chinese and Japanese break between any two characters, but for their punctuation and words in katakana.</summary>
     private static bool MayBreakBetween(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsKatakana(before) && IsKatakana(after))
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
+
+    private static bool IsKatakana(char character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsIdeographic(char character) =>
         character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
