@@ -11,6 +11,7 @@ public sealed class LabelTests : UiBench
     [InlineData("Overtake closely to earn a bonus", 1, true)]
     [InlineData("Höchstgeschwindigkeitsbonus", 3, true)]
     [InlineData("ギリギリの追い越しでボーナスを獲得できます。", 3, false)]
+    [InlineData("モーターサイクルレーシング", 3, true)]
     public void ATextWrapsBeforeItShrinks(string text, int lines, bool shrinks)
     {
         var label = Kit.Text(Root, null, 20, 220, lines).Showing(text);
