@@ -1,5 +1,6 @@
 using Pallowen.Desktop.Rendering;
 using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
 using Pallowen.Platform;
 using SDL;
 using Silk.NET.OpenGL;
@@ -108,6 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
     private void DrawWorld()
     {
         drawList.GatherWorld();
-        Renderer.Draw(drawList, Screen.Width, Screen.Height);
+
+        // Antialiasing is all but free on a graphics card, and halves the frame rate without one.
+        bool isTooDear = Renderer.IsSoftware && Globals.graphicsQuality == GraphicsQuality.Low;
+        Renderer.Draw(drawList, Screen.Width, Screen.Height, antialias: Screen.QualityLevel > 0 && !isTooDear);
     }
 }

@@ -29,8 +29,11 @@ public sealed class GlRenderer
     /// <summary>What the last picture took.</summary>
     public (int Triangles, int DrawCalls) Drawn => gpu.Drawn;
 
+    /// <summary>There is no graphics card, and the processor draws.</summary>
+    public bool IsSoftware => gpu.IsSoftware;
+
     /// <summary>Draws into the window's back buffer.</summary>
-    public void Draw(DrawList list, int width, int height)
+    public void Draw(DrawList list, int width, int height, bool antialias)
     {
         if (++frames % FramesBetweenSweeps == 0) gpu.FreeOrphans();
         RenderNewPortraits(list);
@@ -39,8 +42,8 @@ public sealed class GlRenderer
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
         if (list.Views.IsEmpty) worldPass.Clear(Color.Black);
-        else if (Screen.QualityLevel == 0) worldPass.Draw(list, Color.Black, topRowFirst: false);
-        else DrawAntialiased(list, width, height);
+        else if (antialias) DrawAntialiased(list, width, height);
+        else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
         canvasPass.Draw(list.Canvas, new(width, height));
     }
 
@@ -72,7 +75,7 @@ public sealed class GlRenderer
         }
 
         antialiased!.Bind();
-        worldPass.Draw(list, Color.Black, topRowFirst: false);
+        worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: true);
         antialiased.CopyTo(0);
     }
 
@@ -93,7 +96,7 @@ public sealed class GlRenderer
         RenderNewPortraits(stage);
         using var framebuffer = new Framebuffer(gl, portrait.Width, portrait.Height, Samples);
         framebuffer.Bind();
-        worldPass.Draw(stage, Color.Clear, topRowFirst: true);
+        worldPass.Draw(stage, Color.Clear, topRowFirst: true, hasSamples: true);
         framebuffer.CopyTo(gpu.Allocate(portrait));
     }
 }

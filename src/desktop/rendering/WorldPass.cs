@@ -15,7 +15,7 @@ internal sealed class WorldPass(Gpu gpu)
     private Lighting lighting;
 
     /// <param name="topRowFirst">Draws upside down, which is how a texture is stored.</param>
-    public void Draw(DrawList list, Color background, bool topRowFirst)
+    public void Draw(DrawList list, Color background, bool topRowFirst, bool hasSamples)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -27,7 +27,7 @@ internal sealed class WorldPass(Gpu gpu)
             viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, topRowFirst ? -1 : 1, 1);
             lighting = new Lighting(list, view);
             setUpForView.Clear();
-            Draw(view, topRowFirst);
+            Draw(view, topRowFirst, hasSamples);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -42,7 +42,7 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void Draw(View view, bool isFlipped)
+    private void Draw(View view, bool isFlipped, bool hasSamples)
     {
         (Material?, Lightmap?) inUse = default;
         ShaderProgram program = null!;
@@ -53,7 +53,7 @@ internal sealed class WorldPass(Gpu gpu)
             inUse = (item.Material, lightmap);
             gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
             bool isFeathered =
-                Screen.QualityLevel > 0 && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
+                hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
             gpu.Switch(EnableCap.SampleAlphaToCoverage, isFeathered);
             program.Set("feather", isFeathered ? 1 : 0);
             program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);

@@ -6,6 +6,9 @@ namespace Pallowen.Bench.Sections;
 /// <summary>Walks through the menu's pages, each for the first time, and watches for hitches.</summary>
 internal static class Menus
 {
+    /// <summary>Every mode is open at this level.</summary>
+    private const int Level = 17;
+
     private const string NextBike = "OnGarageRightArrowClicked", Back = "OnBackButtonClicked", Play = "OnStartButtonClicked";
 
     private static readonly (string Name, string[] Clicks)[] Walk =
@@ -27,7 +30,7 @@ internal static class Menus
         using var rig = new Rig();
         rig.Player.GoToMenu();
         Table.Begin("Menus", "Page", "Longest frame as it opens", "Frames a second on High", "On Low", "Most draw calls");
-        Globals.graphicsQuality = GraphicsQuality.High;
+        (Globals.graphicsQuality, PlayerStats.level) = (GraphicsQuality.High, Level);
         rig.Watch(() => rig.Player.Wait(2));
         foreach (var (name, clicks) in Walk)
         {
