@@ -46,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        Screen.IsShown = true;
+        (Screen.IsShown, Screen.Card) = (true, Renderer);
         MeasureScreen();
     }
 
@@ -102,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Screen.Card = null;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
     }

@@ -17,7 +17,7 @@ internal static class Photographer
             for (int i = 0; i < cell.Frames; i++) GameLoop.Advance(GameLoop.LongestFrame);
             list.Gather((float)width / height, stage);
             stage.Destroy();
-            window.Renderer.Draw(list, width, height);
+            window.Renderer.Draw(list, width, height, antialias: true);
             var (triangles, drawCalls) = window.Renderer.Drawn;
             return ($"{cell.Caption}  ({triangles} triangles, {drawCalls} calls)", window.Renderer.ReadWindow(width, height));
         })];

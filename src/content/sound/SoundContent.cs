@@ -53,7 +53,7 @@ public static class SoundContent
     private static ClipEvent Clip(
         string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes = 1)
     {
-        Asset<float[]> Take(int seed) => new(() =>
+        Asset<short[]> Take(int seed) => new(() =>
         {
             var tape = new Tape(seconds, loops, seed);
             recipe(tape);

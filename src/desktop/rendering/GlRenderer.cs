@@ -1,13 +1,14 @@
 using Pallowen.Engine.Graphics;
 using Silk.NET.OpenGL;
+using Texture = Pallowen.Engine.Graphics.Texture;
 
 namespace Pallowen.Desktop.Rendering;
 
 /// <summary>Turns a draw list into a picture with OpenGL 3.3.</summary>
-public sealed class GlRenderer
+public sealed class GlRenderer : IGraphicsCard
 {
     private const int Samples = 4;
-    private const int FramesBetweenSweeps = 60;
+    private const int FramesBetweenSweeps = 30, IdleSweeps = 4;
 
     private readonly GL gl;
     private readonly Gpu gpu;
@@ -35,7 +36,7 @@ public sealed class GlRenderer
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList list, int width, int height, bool antialias)
     {
-        if (++frames % FramesBetweenSweeps == 0) gpu.FreeOrphans();
+        if (++frames % FramesBetweenSweeps == 0) gpu.Sweep(IdleSweeps);
         RenderNewPortraits(list);
         gpu.Drawn = default;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -62,8 +63,22 @@ public sealed class GlRenderer
     /// <summary>How many meshes and textures the graphics card holds for assets that are still alive.</summary>
     public int CountObjects()
     {
-        gpu.FreeOrphans();
+        gpu.Sweep(patience: int.MaxValue);
         return gpu.ObjectCount;
+    }
+
+    public void Take(Texture texture)
+    {
+        if (texture is Portrait portrait) RenderIfNew(portrait);
+        else gpu.CopyOf(texture);
+    }
+
+    public void MakeRoom()
+    {
+        ProcessMemory.Collect();
+        gpu.Sweep(patience: 0);
+        gl.Finish();
+        ProcessMemory.Trim();
     }
 
     private void DrawAntialiased(DrawList list, int width, int height)
@@ -97,6 +112,6 @@ public sealed class GlRenderer
         using var framebuffer = new Framebuffer(gl, portrait.Width, portrait.Height, Samples);
         framebuffer.Bind();
         worldPass.Draw(stage, Color.Clear, topRowFirst: true, hasSamples: true);
-        framebuffer.CopyTo(gpu.Allocate(portrait));
+        framebuffer.CopyTo(gpu.CopyOf(portrait));
     }
 }

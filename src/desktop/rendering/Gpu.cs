@@ -9,8 +9,8 @@ internal sealed class Gpu(GL gl)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
 
-    private readonly GpuCache<MeshData, VertexArray> meshes = new();
-    private readonly GpuCache<Texture, GpuTexture> textures = new();
+    private readonly GpuCache<MeshData, VertexArray> meshes = new(isIrreplaceable: _ => false);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(isIrreplaceable: texture => texture.IsHandedOver);
 
     public GL Gl => gl;
 
@@ -24,14 +24,22 @@ internal sealed class Gpu(GL gl)
 
     public bool Has(Texture texture) => textures.TryGet(texture, out _);
 
-    public GpuTexture Allocate(Texture texture) => textures.Add(texture, new GpuTexture(gl, texture, IsSoftware));
+    /// <summary>The card's copy of a texture. That of a portrait or a patchwork begins blank.</summary>
+    public GpuTexture CopyOf(Texture texture)
+    {
+        if (textures.TryGet(texture, out var copy)) return copy;
+
+        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware));
+        if (texture is not (Portrait or Patchwork)) copy.Upload(texture.Content, x: 0, y: 0);
+        texture.HandOver();
+        return copy;
+    }
 
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        var changed = texture.TakeChangedRows();
-        if (!textures.TryGet(texture, out var copy)) (copy, changed) = (Allocate(texture), (0, texture.Height));
-        if (changed is var (top, bottom)) copy.Upload(texture.Content, top, bottom);
+        var copy = CopyOf(texture);
+        while (texture is Patchwork page && page.Patches.TryDequeue(out var patch)) copy.Upload(patch.Pixels, patch.X, patch.Y);
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
     }
 
@@ -58,10 +66,10 @@ internal sealed class Gpu(GL gl)
         else gl.Disable(capability);
     }
 
-    public void FreeOrphans()
+    public void Sweep(int patience)
     {
-        meshes.FreeOrphans();
-        textures.FreeOrphans();
+        meshes.Sweep(patience);
+        textures.Sweep(patience);
     }
 
     private void Count(int corners) => Drawn = (Drawn.Triangles + corners / 3, Drawn.DrawCalls + 1);

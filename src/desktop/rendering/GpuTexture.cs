@@ -34,12 +34,11 @@ internal sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public void Upload(Pixels pixels, int top, int bottom)
+    public void Upload(Pixels pixels, int x, int y)
     {
         gl.BindTexture(Target, Handle);
-        ReadOnlySpan<byte> rows = pixels.Bytes.AsSpan(top * pixels.Width * 4);
-        gl.TexSubImage2D(
-            Target, 0, 0, top, (uint)pixels.Width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        ReadOnlySpan<byte> bytes = pixels.Bytes;
+        gl.TexSubImage2D(Target, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         RefreshMipmaps();
     }
 

@@ -1,9 +1,9 @@
 namespace Pallowen.Engine.Audio;
 
 /// <summary>Reads a clip at any pitch, once or round and round.</summary>
-internal sealed class ClipVoice(IReadOnlyList<Asset<float[]>> takes, bool loops) : IVoice
+internal sealed class ClipVoice(IReadOnlyList<Asset<short[]>> takes, bool loops) : IVoice
 {
-    private float[] samples = [];
+    private short[] samples = [];
     private int nextTake;
     private double position;
 
@@ -29,8 +29,8 @@ internal sealed class ClipVoice(IReadOnlyList<Asset<float[]>> takes, bool loops)
             int frame = (int)position;
             int next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
             float fraction = (float)(position - frame);
-            block[i] = float.Lerp(samples[2 * frame], samples[2 * next], fraction);
-            block[i + 1] = float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], fraction);
+            block[i] = float.Lerp(samples[2 * frame], samples[2 * next], fraction) / short.MaxValue;
+            block[i + 1] = float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], fraction) / short.MaxValue;
         }
 
         return true;

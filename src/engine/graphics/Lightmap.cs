@@ -12,7 +12,7 @@ public sealed class Lightmap : Texture
 
     /// <param name="area">In the x and z of the object that it lights.</param>
     public Lightmap(int width, int height, Rect area, Func<Pixels> bake) : base(width, height, bake) =>
-        (Area, HasMipmaps) = (area, false);
+        (Area, HasMipmaps, KeepsPixels) = (area, false, true);
 
     public Rect Area { get; }
 

@@ -31,6 +31,12 @@ public sealed class Portrait(int width, int height, Func<SceneObject> buildStage
         return taken;
     }
 
+    internal override void Release()
+    {
+        base.Release();
+        (stage, wasPrepared) = (null, false);
+    }
+
     private DrawList BuildStage()
     {
         var root = buildStage();

@@ -1,24 +1,42 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pallowen.Engine.Graphics;
 
-/// <summary>A picture that is painted on first use. Texture coordinates run from (0, 0) at the top left to (1, 1).</summary>
-public class Texture(int width, int height, Func<Pixels> make) : Asset<Pixels>(make)
+/// <summary>
+/// A picture that is painted on first use, and again after a scene that did without it. Texture coordinates run from (0, 0) at
+/// the top left to (1, 1).
+/// </summary>
+public class Texture : Asset<Pixels>
 {
-    private (int Top, int Bottom)? changedRows;
+    private static readonly ConditionalWeakTable<Texture, object?> All = [];
+
+    public Texture(int width, int height, Func<Pixels> make) : base(make)
+    {
+        (Width, Height) = (width, height);
+        All.Add(this, null);
+    }
 
     public Texture(Pixels pixels) : this(pixels.Width, pixels.Height, () => pixels) { }
 
     public static Texture White { get; } = Computed(1, 1, (_, _) => Color.White);
 
-    public int Width => width;
-    public int Height => height;
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>Tiles beyond its edges, rather than stretching them.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps smaller copies for drawing at a distance. An atlas that changes does without.</summary>
+    /// <summary>Keeps smaller copies for drawing at a distance.</summary>
     public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>The game reads its pixels all the time, so the graphics card only gets a copy.</summary>
+    public bool KeepsPixels { get; protected init; }
+
+    /// <summary>Its picture is on the graphics card, and nowhere else.</summary>
+    public bool IsHandedOver { get; private set; }
+
+    public override bool IsReady => IsHandedOver || base.IsReady;
 
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(width, height, () => new Pixels(width, height).Paint(paint)) { Repeats = repeats };
@@ -40,21 +58,38 @@ public class Texture(int width, int height, Func<Pixels> make) : Asset<Pixels>(m
     /// <summary>The bilinearly filtered colour at a point, clamped to the edges.</summary>
     public Color Sample(float u, float v)
     {
-        float x = Math.Clamp(u * width - 0.5f, 0, width - 1), y = Math.Clamp(v * height - 0.5f, 0, height - 1);
-        int left = (int)x, top = (int)y, right = Math.Min(left + 1, width - 1), bottom = Math.Min(top + 1, height - 1);
+        float x = Math.Clamp(u * Width - 0.5f, 0, Width - 1), y = Math.Clamp(v * Height - 0.5f, 0, Height - 1);
+        int left = (int)x, top = (int)y, right = Math.Min(left + 1, Width - 1), bottom = Math.Min(top + 1, Height - 1);
         Color Row(int row) => Color.Lerp(Content[left, row], Content[right, row], x - left);
         return Color.Lerp(Row(top), Row(bottom), y - top);
     }
 
-    /// <summary>Notes that rows of the picture were repainted; <paramref name="bottom"/> is exclusive.</summary>
-    public void MarkChanged(int top, int bottom) =>
-        changedRows = changedRows is var (t, b) ? (Math.Min(t, top), Math.Max(b, bottom)) : (top, bottom);
-
-    /// <summary>The rows repainted since the renderer last asked.</summary>
-    public (int Top, int Bottom)? TakeChangedRows()
+    public override void Prepare()
     {
-        var rows = changedRows;
-        changedRows = null;
-        return rows;
+        if (!IsHandedOver) base.Prepare();
+    }
+
+    /// <summary>Called by the host once the graphics card has the picture.</summary>
+    public void HandOver()
+    {
+        if (KeepsPixels) return;
+
+        IsHandedOver = true;
+        Forget();
+    }
+
+    internal static void ReleaseAllBut(HashSet<Asset> needed)
+    {
+        foreach (var (texture, _) in All)
+        {
+            if (!needed.Contains(texture)) texture.Release();
+            else if (texture.IsHandedOver) texture.Forget();
+        }
+    }
+
+    internal virtual void Release()
+    {
+        IsHandedOver = false;
+        Forget();
     }
 }

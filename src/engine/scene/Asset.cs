@@ -12,11 +12,17 @@ public abstract class Asset
 /// <summary>An asset whose content is a <typeparamref name="T"/>. The recipe may run on a worker thread.</summary>
 public class Asset<T>(Func<T> make) : Asset
 {
-    private readonly Lazy<T> content = new(make);
+    private volatile Lazy<T> content = new(make);
 
     public T Content => content.Value;
 
     public override bool IsReady => content.IsValueCreated;
 
     public override void Prepare() => _ = content.Value;
+
+    /// <summary>Lets go of the content, which is made anew should it be needed again.</summary>
+    protected void Forget()
+    {
+        if (content.IsValueCreated) content = new(make);
+    }
 }

@@ -1,15 +1,23 @@
 using System.Collections.Concurrent;
+using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Scene;
 
-/// <summary>A scene on its way in: first its objects are built, then worker threads make its assets.</summary>
+/// <summary>
+/// A scene on its way in: its objects are built, the pictures that it does not need are let go, worker threads make its assets,
+/// and the graphics card takes them.
+/// </summary>
 public sealed class SceneLoad
 {
     private const float ShareOfObjects = 0.1f;
 
+    /// <summary>A picture takes its memory twice from when the card has it until it is collected.</summary>
+    private const int MostPixelsHeldTwice = 6 << 20;
+
     private readonly Func<SceneObject> build;
     private readonly bool inBackground;
     private SceneObject? scene;
+    private HashSet<Asset> needed = [];
     private Task work = Task.CompletedTask;
     private int assetCount;
     private int assetsMade;
@@ -35,13 +43,19 @@ public sealed class SceneLoad
         if (!work.IsCompleted && !GameLoop.Lockstep) return null;
 
         work.GetAwaiter().GetResult();
+        if (inBackground && Screen.Card is { } card) HandOverTextures(card);
+        needed = [];
         IsDone = true;
         return scene;
     }
 
     private Task PrepareAssets(SceneObject root)
     {
-        Asset[] assets = [.. root.GetAllInTree<IAssetUser>().SelectMany(user => user.Assets).Distinct().Where(a => !a.IsReady)];
+        SceneObject[] roots = [root, World.Scene, World.Kept];
+        needed = [.. roots.SelectMany(tree => tree.GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets)];
+        LetGoOfTheRest();
+
+        Asset[] assets = [.. needed.Where(asset => !asset.IsReady)];
         assetCount = assets.Length;
         var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
         return Task.Run(() => Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
@@ -49,5 +63,30 @@ public sealed class SceneLoad
             asset.Prepare();
             Interlocked.Increment(ref assetsMade);
         }));
+    }
+
+    private void HandOverTextures(IGraphicsCard card)
+    {
+        // What only went into the making of other assets has served by now.
+        LetGoOfTheRest();
+
+        int pixels = 0;
+        foreach (var texture in needed.OfType<Texture>().Where(texture => !texture.IsHandedOver && !texture.KeepsPixels))
+        {
+            card.Take(texture);
+            pixels += texture.Width * texture.Height;
+            if (pixels < MostPixelsHeldTwice) continue;
+
+            card.MakeRoom();
+            pixels = 0;
+        }
+
+        if (pixels > 0) card.MakeRoom();
+    }
+
+    private void LetGoOfTheRest()
+    {
+        Texture.ReleaseAllBut(needed);
+        Screen.Card?.MakeRoom();
     }
 }

@@ -1,3 +1,5 @@
+using Pallowen.Engine.Graphics;
+
 namespace Pallowen.Engine.Scene;
 
 /// <summary>The window and display as the game sees them. The host fills in the facts and follows the wishes.</summary>
@@ -7,6 +9,8 @@ public static class Screen
 
     /// <summary>Set by a host that draws. Without it no assets are made and no particles fly, as nobody would see them.</summary>
     public static bool IsShown { get; set; }
+
+    public static IGraphicsCard? Card { get; set; }
 
     public static int Width { get; set; } = 1280;
     public static int Height { get; set; } = 720;

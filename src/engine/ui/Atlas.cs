@@ -12,21 +12,23 @@ internal static class Atlas
     private const int Gutter = 1;
     private const int MostPages = 3;
 
-    private static readonly List<Texture> Pages = [];
+    private static readonly List<Patchwork> Pages = [];
     private static readonly List<Shelf> Shelves = [];
-    private static int currentPage;
     private static int pageFill;
     private static float paintedScale;
 
     /// <summary>Rises whenever the atlas is emptied; regions of an earlier generation are void.</summary>
     public static int Generation { get; private set; }
 
-    /// <summary>Starts afresh when the window has another size, or when much has piled up that may be out of use.</summary>
+    /// <summary>Starts afresh in a new scene or window size, or when much has piled up that may be out of use.</summary>
     public static void BeginFrame()
     {
-        if (paintedScale == Canvas.Scale && currentPage < MostPages + (int)(Canvas.Scale * Canvas.Scale)) return;
+        bool isOverfull = Pages.Count > MostPages + (int)(Canvas.Scale * Canvas.Scale);
+        if (paintedScale == Canvas.Scale && !isOverfull && Pages is not [{ IsLost: true }, ..]) return;
 
-        (paintedScale, currentPage, pageFill) = (Canvas.Scale, 0, 0);
+        paintedScale = Canvas.Scale;
+        Pages.ForEach(page => page.Release());
+        Pages.Clear();
         Shelves.Clear();
         Generation++;
     }
@@ -38,15 +40,13 @@ internal static class Atlas
         var slot = SKRect.Create(shelf.Fill, shelf.Top, width + 2 * Gutter, height + 2 * Gutter);
         var picture = SKRect.Inflate(slot, -Gutter, -Gutter);
         shelf.Fill += (int)slot.Width;
-        shelf.Page.Content.Paint(canvas =>
+        var patch = new Pixels((int)slot.Width, (int)slot.Height).Paint(canvas =>
         {
-            canvas.ClipRect(slot);
-            canvas.Clear();
-            canvas.ClipRect(picture);
-            canvas.Translate(picture.Location);
+            canvas.Translate(Gutter, Gutter);
+            canvas.ClipRect(SKRect.Create(width, height));
             paint(canvas);
         });
-        shelf.Page.MarkChanged((int)slot.Top, (int)slot.Bottom);
+        shelf.Page.Patches.Enqueue(((int)slot.Left, (int)slot.Top, patch));
         var pixels = new Rect(new(picture.Left, picture.Top), new(picture.Right, picture.Bottom));
         return new(shelf.Page, new(pixels.Min / PageSide, pixels.Max / PageSide), pixels.Size);
     }
@@ -57,14 +57,18 @@ internal static class Atlas
         height = (height + step - 1) / step * step;
         if (Shelves.Find(shelf => shelf.Height == height && shelf.Fill + width <= PageSide) is { } found) return found;
 
-        if (pageFill + height > PageSide) (currentPage, pageFill) = (currentPage + 1, 0);
-        if (currentPage == Pages.Count) Pages.Add(new Texture(new Pixels(PageSide, PageSide)) { HasMipmaps = false });
-        Shelves.Add(new Shelf(Pages[currentPage], pageFill, height));
+        if (Pages.Count == 0 || pageFill + height > PageSide)
+        {
+            Pages.Add(new Patchwork(PageSide));
+            pageFill = 0;
+        }
+
+        Shelves.Add(new Shelf(Pages[^1], pageFill, height));
         pageFill += height;
         return Shelves[^1];
     }
 
-    private sealed record Shelf(Texture Page, int Top, int Height)
+    private sealed record Shelf(Patchwork Page, int Top, int Height)
     {
         public int Fill { get; set; }
     }

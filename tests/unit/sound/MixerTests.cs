@@ -4,10 +4,12 @@ namespace Pallowen.Tests.Sound;
 
 public sealed class MixerTests : SoundTest
 {
+    private const short Half = short.MaxValue / 2;
+
     // A one-second ramp from 0 to 0.5, so that a sample's value tells where in the clip it came from.
-    private readonly Asset<float[]> ramp =
-        new(() => [.. Enumerable.Range(0, SamplesPerSecond).Select(i => 0.5f * i / SamplesPerSecond)]);
-    private readonly Asset<float[]> steady = new(() => [.. Enumerable.Repeat(0.5f, 1000)]);
+    private readonly Asset<short[]> ramp =
+        new(() => [.. Enumerable.Range(0, SamplesPerSecond).Select(i => (short)(Half * i / SamplesPerSecond))]);
+    private readonly Asset<short[]> steady = new(() => [.. Enumerable.Repeat(Half, 1000)]);
     private readonly ChannelGroup group;
 
     public MixerTests()

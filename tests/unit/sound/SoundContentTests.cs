@@ -15,8 +15,9 @@ public sealed class SoundContentTests : SoundTest
     public void AClipIsAudibleUnclippedAndBeginsAndEndsCleanly(string path)
     {
         var sound = SoundContent.Master.Events.Single(sound => sound.Path == path);
-        foreach (float[] take in sound.Assets.Cast<Asset<float[]>>().Select(asset => asset.Content))
+        foreach (var asset in sound.Assets.Cast<Asset<short[]>>())
         {
+            float[] take = Array.ConvertAll(asset.Content, sample => (float)sample / short.MaxValue);
             Assert.InRange(Peak(take), 0.2f, 0.99f);
             Assert.InRange(take.Average(), -0.01f, 0.01f);
             if (sound.Seconds == ClipEvent.Looping)

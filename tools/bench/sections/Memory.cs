@@ -15,11 +15,12 @@ internal static class Memory
     public static void MeasurePeaks(Regex filter)
     {
         using var rig = new Rig();
-        Begin("Memory, on High, one scene after another", "Scene", "Most in the scene", "Most since launch");
+        Begin("Memory, on High, one scene after another", "Scene", "Most in the scene", "Of that, the managed heap", "Most since launch");
         void Note(string name)
         {
-            long most = rig.Sample(seconds: 90, pictures: 90).Max(_ => Environment.WorkingSet);
-            Row(name, Megabytes(most), Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
+            long most = rig.Sample(seconds: 90, pictures: 45).Max(_ => Environment.WorkingSet);
+            long heap = GC.GetGCMemoryInfo().TotalCommittedBytes, peak = Process.GetCurrentProcess().PeakWorkingSet64;
+            Row(name, Megabytes(most), Megabytes(heap), Megabytes(peak));
         }
 
         rig.Watch(rig.Player.EnterMenuScene);

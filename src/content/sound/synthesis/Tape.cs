@@ -65,13 +65,17 @@ public sealed class Tape(float seconds, bool loops, int seed)
     /// <summary>Adds the reflections of all that is on the tape so far.</summary>
     public void Reflect(AudioEffect space, float decibels)
     {
-        var wet = new float[samples.Length + (loops ? 2 * FramesIn(LongestTailSeconds) : 0)];
-        BiQuadFilter[] lowCuts = [LowCut(), LowCut()];
-        for (int i = 0; i < wet.Length; i++) wet[i] = lowCuts[i % 2].Transform(i < samples.Length ? samples[i] : 0);
-        for (int i = 0; i < wet.Length; i += SampleRate) space.Process(wet.AsSpan(i, Math.Min(SampleRate, wet.Length - i)));
-
+        int length = samples.Length + (loops ? 2 * FramesIn(LongestTailSeconds) : 0);
         float gain = Loudness.Gain(decibels);
-        for (int i = 0; i < wet.Length; i++) samples[i % samples.Length] += wet[i] * gain;
+        BiQuadFilter[] lowCuts = [LowCut(), LowCut()];
+        var block = new float[SampleRate];
+        for (int start = 0; start < length; start += block.Length)
+        {
+            var wet = block.AsSpan(0, Math.Min(block.Length, length - start));
+            for (int i = 0, at = start; i < wet.Length; i++, at++) wet[i] = lowCuts[i % 2].Transform(at < samples.Length ? samples[at] : 0);
+            space.Process(wet);
+            for (int i = 0; i < wet.Length; i++) samples[(start + i) % samples.Length] += wet[i] * gain;
+        }
     }
 
     /// <summary>Rides the volume of all that is on the tape so far.</summary>
@@ -86,17 +90,17 @@ public sealed class Tape(float seconds, bool loops, int seed)
     }
 
     /// <summary>The finished samples at that level: a one-shot ends in silence, and peaks are rounded off.</summary>
-    public float[] Master(float decibels)
+    public short[] Master(float decibels)
     {
         if (!loops) Shape(Wave.Curve((0, 0), (0.0004f, 1), (0.8f * seconds, 1), (seconds, 0)));
         Loudness.Set(samples, decibels, channels: 2);
-        foreach (ref float sample in samples.AsSpan())
-        {
-            float excess = MathF.Abs(sample) - Knee;
-            if (excess > 0) sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
-        }
+        return Array.ConvertAll(samples, sample => (short)MathF.Round(RoundedOff(sample) * short.MaxValue));
+    }
 
-        return samples;
+    private static float RoundedOff(float sample)
+    {
+        float excess = MathF.Abs(sample) - Knee;
+        return excess > 0 ? MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample) : sample;
     }
 
     // Reflected bass only muddies.
