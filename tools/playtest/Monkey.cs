@@ -1,5 +1,6 @@
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Playtest;
 
@@ -9,6 +10,13 @@ internal static class Monkey
     private const string LeaveTheGame = "OnExitPanelYesClicked";
 
     private static readonly Key[] Keys = [Key.Up, Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.H, Key.Y, Key.T, Key.U, Key.R, Key.F];
+
+    private static readonly Dictionary<string, int> Clicks = [];
+
+    /// <summary>The names of the controls that it has aimed at so far.</summary>
+    public static IEnumerable<string> Clicked => Clicks.Keys;
+
+    public static string NameOf(Control control) => control.HandlerName ?? control.Object.Name;
 
     public static void Play(Player player, float seconds)
     {
@@ -33,19 +41,40 @@ internal static class Monkey
         bool mayStray = !World.FindAll<Control>().Any(control => control.AnswersTo(LeaveTheGame));
         switch (random.Next(100))
         {
-            case < 58:
-                var targets = Hands.Reachable(control => !control.AnswersTo(LeaveTheGame)).ToList();
-                if (targets.Count > 0) player.ClickAt(targets[random.Next(targets.Count)].Point);
+            case < 58: ClickSomething(player, random); break;
+            case < 64 when mayStray:
+                var point = Anywhere();
+                Tell($"a stray click on {Canvas.HitAt(point)}");
+                player.ClickAt(point);
                 break;
-            case < 64 when mayStray: player.ClickAt(Anywhere()); break;
             case < 71 when mayStray: player.Drag(Canvas.FromScreen(Anywhere()), Canvas.FromScreen(Anywhere())); break;
-            case < 76: player.Tap(Key.Escape); break;
+            case < 76:
+                Tell("Escape");
+                player.Tap(Key.Escape);
+                break;
             case < 99: player.SetKey(Keys[random.Next(Keys.Length)], down: random.Next(3) > 0); break;
             default:
+                Tell("another window");
                 player.SetFocus(false);
                 player.Wait(random.NextSingle());
                 player.SetFocus(true);
                 break;
         }
+    }
+
+    private static void Tell(string deed) => Log.Info($"Monkey at {Time.RealNow:0.00}: {deed}");
+
+    // It is curious: the less it has tried a control, the likelier it picks it, so Back and Close do not keep it near the surface.
+    private static void ClickSomething(Player player, Random random)
+    {
+        double Reluctance(Control control) => -Math.Log(1 - random.NextDouble()) * (1 + Clicks.GetValueOrDefault(NameOf(control)));
+
+        var (target, point) = Hands.Reachable(control => !control.AnswersTo(LeaveTheGame))
+            .OrderBy(found => Reluctance(found.Control)).FirstOrDefault();
+        if (target is null) return;
+
+        if (MenuGlobals.isButtonsReady) Clicks[NameOf(target)] = Clicks.GetValueOrDefault(NameOf(target)) + 1;
+        Tell(NameOf(target));
+        player.ClickAt(point);
     }
 }

@@ -77,8 +77,13 @@ internal static class Navigation
     public static void Ride(this Player player, RideChoice choice)
     {
         player.Launch();
+        player.AwaitGo(choice.Start);
+    }
+
+    public static void AwaitGo(this Player player, Action startRide)
+    {
         int ridesBefore = Globals.gamesPlayed;
-        choice.Start();
+        startRide();
         if (!player.WaitUntil(() => Globals.gamesPlayed > ridesBefore && !GameManager.Instance.isOnFirstCountdown, Patience))
         {
             throw new LineFailed($"Expected the ride to begin, found no \"Go\" in the scene {Scenes.Current}.");

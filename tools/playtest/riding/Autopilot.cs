@@ -4,6 +4,7 @@ using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.Race.Traffic;
+using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Playtest.Riding;
 
@@ -17,6 +18,8 @@ internal sealed class Autopilot
     /// <summary>Further from its line than this, the rider gives it up and starts a new one.</summary>
     private const float MostStray = 0.35f;
 
+    private const int FramesToReadAHint = Player.FramesPerSecond;
+
     private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.R, Key.F];
     private static Autopilot? current;
 
@@ -24,7 +27,7 @@ internal sealed class Autopilot
     private readonly RoadAhead road = new();
     private readonly RacingLine line = new();
     private bool isRiding;
-    private int framesIntoPlan;
+    private int framesIntoPlan, framesIntoHint;
     private float speedAtLastPlan;
 
     public static void Engage(Player player)
@@ -44,6 +47,15 @@ internal sealed class Autopilot
         current = null;
     }
 
+    /// <summary>Rides until the continue offer or the results are up, but no longer than that many seconds.</summary>
+    public static void RideUntilItEnds(Player player, float seconds)
+    {
+        var hud = InGameHUDManager.Instance;
+        Engage(player);
+        player.WaitUntil(() => hud.isPanelContinueActive || hud.isPanelGameOverActive, seconds);
+        Disengage(player);
+    }
+
     /// <summary>Takes every vehicle off the road and lets no more come in this ride.</summary>
     public static void EmptyTheRoad(Player player)
     {
@@ -57,6 +69,7 @@ internal sealed class Autopilot
 
     private void Ride()
     {
+        AnswerHint();
         if (GameManager.IsDestroyed || GameStateManager.gameState != GameState.Running || Utility.IsGamePaused())
         {
             LetGo();
@@ -73,6 +86,19 @@ internal sealed class Autopilot
         Hold(Key.Up, !line.IsBlocked);
         Hold(Key.Down, line.IsBlocked);
         if (ControllerStates.gearType == GearType.Manual) ChangeGear(bike);
+    }
+
+    // Two hints hold the ride until they are answered, and Escape answers them.
+    private void AnswerHint()
+    {
+        bool isHeld = !InGameHUDManager.IsDestroyed
+            && (InGameHUDManager.Instance.isPanelTutorialHighSpeedActive || InGameHUDManager.Instance.isPanelTutorialOvertakeActive);
+        framesIntoHint = isHeld ? framesIntoHint + 1 : 0;
+        if (framesIntoHint != FramesToReadAHint) return;
+
+        Devices.Keyboard.Report(Key.Escape, down: true);
+        Devices.Keyboard.Report(Key.Escape, down: false);
+        framesIntoHint = 0;
     }
 
     private void Plan(MotorMover bike)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
 using Pallowen.Playtest.Riding;
+using Pallowen.Playtest.Soak;
 
 namespace Pallowen.Playtest.Scripts;
 
@@ -44,6 +45,8 @@ internal static class Commands
         ("autopilot", ["on"]) => Autopilot.Engage,
         ("autopilot", ["off"]) => Autopilot.Disengage,
         ("monkey", [var seconds]) => With(Seconds(seconds), Monkey.Play),
+        ("soak", [var seconds]) => With(Seconds(seconds), SoakRun.Play),
+        ("career", [var missions]) => With(Count(missions), CareerRun.Play),
         ("audit", []) => Audit.Run,
         ("shot", [var file]) => player => Shoot(player, file.Trim('"')),
         ("record", [var file, var seconds]) => With(Seconds(seconds), (player, time) => player.Record(file.Trim('"'), time)),
