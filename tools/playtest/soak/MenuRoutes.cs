@@ -39,7 +39,7 @@ internal static class MenuRoutes
         });
     }
 
-    /// <summary>From the main screen or the garage to the page of the modes, with this one chosen.</summary>
+    /// <summary>From the main screen or the garage through the page of the modes to the one that follows it.</summary>
     public static void ChooseMode(this Player player, GameMode mode)
     {
         player.Click("OnStartButtonClicked");
@@ -50,9 +50,14 @@ internal static class MenuRoutes
     /// <summary>Presses Play on the career page or the page of the places, and waits for "Go".</summary>
     public static void Play(this Player player)
     {
-        if (MenuGlobals.menuMode == MenuMode.Location) player.Click("OnLocationHighwayClicked");
+        bool isLocked = MenuGlobals.menuMode == MenuMode.Location && !MenuGlobals.isTimeOfDayAvailable;
+        if (isLocked) player.Click("OnLocationHighwayClicked");
         player.Persist("Play", () => Hands.CanClick("OnStartButtonClicked"), () => player.ClickAnyOf(Closers));
-        player.AwaitGo(() => player.Click("OnStartButtonClicked"));
+        player.AwaitGo(() =>
+        {
+            player.Click("OnStartButtonClicked");
+            if (MenuGlobals.isTrafficDensityActive) player.Click("OnTrafficDensityPlayClicked");
+        });
     }
 
     /// <summary>Clicks a control within reach that has one of these words in its name, the first word before the others.</summary>

@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Shell;
 using Pallowen.Playtest.Riding;
 
 namespace Pallowen.Playtest.Soak;
@@ -6,7 +7,7 @@ namespace Pallowen.Playtest.Soak;
 /// <summary>The monkey under watch. After each of its stretches there must be a way to the main menu and into a ride.</summary>
 internal static class SoakRun
 {
-    private const float ShortestStretch = 20, LongestStretch = 160, LongestRide = 60;
+    private const float ShortestStretch = 20, LongestStretch = 160, LongestRide = 180, RewardsSeconds = 8;
 
     private const int LogLinesOfAFailure = 16;
 
@@ -37,10 +38,14 @@ internal static class SoakRun
             left -= stretch;
             Monkey.Play(player, stretch);
             player.GoHome(byEscape: random.Next(2) == 0);
+            ExpectNothingOpen();
             StartRide(player);
 
-            // The monkey wins no mission, so it is often left at the end of a ride that was ridden well.
-            if (random.Next(2) == 0) Autopilot.RideUntilItEnds(player, LongestRide);
+            // The monkey wins no mission, so it often takes over from the autopilot, at once or when the rewards are up.
+            if (random.Next(3) == 0) continue;
+
+            Autopilot.RideUntilItEnds(player, GameStateManager.HasTimeLimit ? LongestRide : ShortestStretch);
+            if (random.Next(2) == 0) player.Wait(random.NextSingle() * RewardsSeconds);
         }
 
         player.BeforeFrame -= watchdog.Look;
@@ -48,11 +53,25 @@ internal static class SoakRun
         Console.WriteLine($"played {seconds} {stretches} {Globals.gamesPlayed - ridesBefore}");
     }
 
+    // The back key goes by these flags, so one that is left set swallows a press.
+    private static void ExpectNothingOpen()
+    {
+        var flags = typeof(MenuGlobals).GetFields().Where(field => field.Name.EndsWith("Active") && field.GetValue(null) is true);
+        if (flags.FirstOrDefault() is { } flag) throw new LineFailed($"Expected a clear main screen, found {flag.Name}.");
+    }
+
     private static void StartRide(Player player)
     {
         var (career, mission) = (MissionManager.Instance, CareerRun.NextMission);
         bool isOutOfReach = career.IsDifficultyImpossible(MotorManager.Selected.Power, mission.missionDifficulty);
-        player.ChooseMode(isOutOfReach ? GameMode.Endless : GameMode.Career);
+        (GameMode Mode, bool IsOpen)[] choices =
+        [
+            (GameMode.Career, !isOutOfReach), (GameMode.Career, !isOutOfReach),
+            (GameMode.Endless, PlayerStats.level >= LockInfo.endlessOneWayLevelRequirement),
+            (GameMode.TimeTrial, PlayerStats.level >= LockInfo.timeTrialOneWayLevelRequirement),
+            (GameMode.Relax, PlayerStats.level >= LockInfo.relaxOneWayLevelRequirement),
+        ];
+        player.ChooseMode(player.Random.GetItems(Array.FindAll(choices, choice => choice.IsOpen), 1)[0].Mode);
         player.Play();
     }
 }

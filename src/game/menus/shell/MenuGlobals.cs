@@ -93,6 +93,18 @@ public static class MenuGlobals
         animationTimer = animationDuration + GateMargin + extraDuration;
     }
 
+    /// <summary>The wait before a panel that opens by itself. The gate stays shut, or another panel could take its place.</summary>
+    public static Wait WaitWithButtonsBlocked(float seconds)
+    {
+        double end = Time.Now + seconds;
+        BlockButtons(0);
+        return Wait.Until(() =>
+        {
+            BlockButtons(0);
+            return Time.Now >= end;
+        });
+    }
+
     public static void UnblockButtons() => isButtonsReady = true;
 
     public static bool IsButtonsReady() => isButtonsReady;

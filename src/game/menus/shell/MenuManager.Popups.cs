@@ -1,5 +1,6 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell.Settings;
 using Pallowen.Game.Services;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
@@ -89,7 +90,9 @@ public sealed partial class MenuManager
             yield return Wait.Seconds(OfferRetryDelay);
         }
 
-        if (Tutorials.IsShowingTutorial() || CrossPromoManager.Instance.GetMainCrossObject() is not { } offer) yield break;
+        // It gives way to any other popup, and since it is not counted, it comes after the next ride.
+        bool hasRoom = !Tutorials.IsShowingTutorial() && !IsDimmed && !MenuFreeCashManager.Instance.IsDailyBonusComing;
+        if (!hasRoom || CrossPromoManager.Instance.GetMainCrossObject() is not { } offer) yield break;
 
         imgCrossMainTexture.Texture = offer.GetTextureAndIncreaseDisplayCount();
         panelCrossMainTweener.Open(out isCrossMainActive);

@@ -20,6 +20,9 @@ public sealed partial class MenuManager
     private float checkButtonsTimer;
     private float touchToStartLabelTimer;
 
+    private static bool IsDimmed =>
+        isModalBackgroundLevel1Active || isModalBackgroundLevel2Active || isModalBackgroundLevel3Active;
+
     private static bool CanGoForward => MotorManager.Selected.isOwned && menuMode switch
     {
         MenuMode.GameMode => isDifficultyModeAvailable,
@@ -41,8 +44,7 @@ public sealed partial class MenuManager
 
     public void HandleCameraRotator()
     {
-        bool isDimmed = isModalBackgroundLevel1Active || isModalBackgroundLevel2Active || isModalBackgroundLevel3Active;
-        bool isWanted = menuMode == MenuMode.Garage && !isDimmed;
+        bool isWanted = menuMode == MenuMode.Garage && !IsDimmed;
         if (isWanted != oldIsCameraRotatorActive) cameraRotator.Enabled = oldIsCameraRotatorActive = isWanted;
     }
 

@@ -38,11 +38,10 @@ public sealed class MenuTutorialManager : SingleInstance<MenuTutorialManager>
     /// <summary>Holds the buttons still until the page has settled, then shows a hint and notes that it was shown.</summary>
     public static IEnumerator<Wait> ShowAfter(float[] pauses, Action show, Action markShown)
     {
-        foreach (float seconds in pauses)
-        {
-            BlockButtons(0);
-            yield return Wait.Seconds(seconds);
-        }
+        foreach (float seconds in pauses) yield return WaitWithButtonsBlocked(seconds);
+
+        // What it points at may lie under a popup that opened by itself meanwhile.
+        while (isModalBackgroundLevel1Active) yield return Wait.NextFrame;
 
         show();
         markShown();

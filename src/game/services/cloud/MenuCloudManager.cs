@@ -202,7 +202,7 @@ public sealed partial class MenuCloudManager : SingleInstance<MenuCloudManager>
 
     private IEnumerator<Wait> WaitAndActivateCloudPanel(SavedGameMetadata metadata)
     {
-        yield return Wait.Seconds(StepDelay);
+        yield return MenuGlobals.WaitWithButtonsBlocked(StepDelay);
         activeSaveGameName = metadata.Filename;
         ActivateCloudPanel(activeSaveGameName);
     }

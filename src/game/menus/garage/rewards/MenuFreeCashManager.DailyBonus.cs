@@ -23,6 +23,9 @@ public sealed partial class MenuFreeCashManager
     [Wired] public Button btnBtnDailyBonusClaimReward = null!;
     [Wired] public SceneObject grpDailyButtonsReward = null!;
 
+    /// <summary>The popup is about to open by itself.</summary>
+    public bool IsDailyBonusComing { get; private set; }
+
     private static int NextDay => lastTakenDailyBonusDay + 1;
     private static int NextBoxIndex => Math.Min(lastTakenDailyBonusDay, DailyBoxCount - 1);
 
@@ -41,6 +44,9 @@ public sealed partial class MenuFreeCashManager
 
     public void OnDailyBonusCloseClicked()
     {
+        // It can still be hit while a claim slides the popup away, when the dimmer is already the tokens'.
+        if (!MenuGlobals.isDailyBonusActive) return;
+
         MenuGlobals.isModalBackgroundLevel1Active = false;
         HideDailyBonus();
     }
@@ -117,15 +123,16 @@ public sealed partial class MenuFreeCashManager
         UpdatePassiveIncome(forceUpdate: true);
         if (!IsDailyBonusAvailable()) yield break;
 
-        MenuGlobals.BlockButtons(0);
-        yield return Wait.Seconds(DailyPopupDelay);
+        IsDailyBonusComing = true;
+        yield return MenuGlobals.WaitWithButtonsBlocked(DailyPopupDelay);
+        IsDailyBonusComing = false;
         MenuGlobals.UnblockButtons();
         OpenDailyBonusPopup();
     }
 
     private IEnumerator<Wait> OpenDailyTokenRewardPopup()
     {
-        yield return Wait.Seconds(DailyPopupDelay);
+        yield return MenuGlobals.WaitWithButtonsBlocked(DailyPopupDelay);
         panelDailyTokenRewardTweener.MoveIn(0);
         MenuGlobals.isDailyTokenRewardActive = true;
         btnDailyTokenRewardButton.Interactable = true;
