@@ -16,6 +16,9 @@ public abstract class Control : UiComponent, IPressHandler
     /// <summary>The key that presses this control while a player could.</summary>
     public Key Hotkey { get; set; }
 
+    /// <summary>The name of the first handler that was bound.</summary>
+    public string? HandlerName => handlerNames.FirstOrDefault();
+
     public bool IsUsable => IsRunning && Interactable;
     public bool IsPressed => holders.Count > 0;
     public bool IsHovered => IsUsable && PointerRouter.Hovered == this;

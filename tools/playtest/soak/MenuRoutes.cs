@@ -28,12 +28,14 @@ internal static class MenuRoutes
         IsInMenu && MenuGlobals.menuMode == MenuMode.Garage && !MenuGlobals.isGarageActive && !MenuGlobals.isOnStartingScreen
         && !SystemScreen.IsAnyOpen && Hands.CanClick("OnMainGarageButtonClicked");
 
-    /// <summary>Escape alone cannot leave the pause panel or the start screen, so those are clicked in any case.</summary>
+    /// <summary>Escape leaves neither a paused ride, the start screen nor a claimed daily bonus, so those are always clicked.</summary>
     public static void GoHome(this Player player, bool byEscape = false)
     {
         player.Persist("the main menu", () => IsHome, () =>
         {
-            bool needsClick = IsInRide ? InGameHUDManager.Instance.isPanelPauseActive : MenuGlobals.isOnStartingScreen;
+            bool needsClick = IsInRide
+                ? InGameHUDManager.Instance.isPanelPauseActive
+                : MenuGlobals.isOnStartingScreen || MenuGlobals.isDailyBonusActive;
             if (byEscape && !needsClick) player.Tap(Key.Escape);
             else player.ClickAnyOf(Exits);
         });
