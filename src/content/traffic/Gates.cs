@@ -7,8 +7,11 @@ namespace Pallowen.Content.Traffic;
 /// <summary>The lit arches of a timed mission. They speak in pictures, so they read the same in every language.</summary>
 public static class Gates
 {
-    private const float HalfSpan = 8, RoadWidth = 11.85f, Clearance = 5.2f, BannerHeight = 1.9f, TrussWidth = 0.7f;
+    private const float RoadWidth = 11.85f, Clearance = 4.55f, BannerHeight = 1.3f, TrussWidth = 0.5f;
     private const uint White = 0xF6F6F2, Night = 0x10161F, Green = 0x1FC46A, Orange = 0xFF7A1A;
+
+    // A gate may fall anywhere on the road, so its arch keeps within the bore of a tunnel.
+    private static readonly Vector3 Knee = new(6.62f, 3.5f, 0), Shoulder = new(4.9f, 5.55f, 0);
 
     // The picture's top half is the banner; below it lie the road marking and the towers' cladding.
     private static readonly Rect BannerArea = new(new(0, 0), new(1, 0.5f));
@@ -43,37 +46,37 @@ public static class Gates
     }
 
     private static IEnumerable<Vector3> Lamps() =>
-        Shapes.Steps(7).Select(t => new Vector3((t * 2 - 1) * (HalfSpan - 1), Clearance - 0.16f, -TrussWidth / 2));
+    [
+        .. Shapes.Steps(5).Select(t => new Vector3((t * 2 - 1) * (Shoulder.X - 0.4f), Clearance - 0.16f, -TrussWidth / 2)),
+        Knee with { Z = -TrussWidth }, Knee with { X = -Knee.X, Z = -TrussWidth },
+    ];
 
     private static void Build(Model model, uint accent)
     {
-        const float top = Clearance + BannerHeight, front = -TrussWidth / 2 - 0.08f;
+        const float front = -TrussWidth / 2 - 0.08f, bannerY = Clearance + BannerHeight / 2;
         var sign = new Surface(Color.White, Slot: 1);
-        model.Add(Truss(top + 0.4f).Turned(-90, 0, 0).At(HalfSpan, 0, 0).BothSides(), Surface.Aluminium);
-        model.Add(Truss(HalfSpan * 2).Turned(0, 90, 0).At(-HalfSpan, top + 0.05f, 0), Surface.Aluminium);
-        model.Add(Shapes.RoundedBox(1.3f, 0.7f, 1.5f, 0.08f).At(HalfSpan, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
+        Vector3[] half = [Knee with { Y = 0 }, Knee, Shoulder, Shoulder with { X = 0 }];
+        foreach (var (from, to) in half.Zip(half[1..]))
+        {
+            float length = Vector3.Distance(from, to), slope = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Scalar.RadiansToDegrees;
+            Shape Along(Shape shape) => shape.Turned(0, 0, slope).At(from).BothSides();
+            model.Add(Along(Truss(length).Turned(0, 90, 0)), Surface.Aluminium);
+            if (to.X > 0) model.Add(Along(Shapes.Card(length + 0.2f, 0.66f).Mapped(TowerArea).At(length / 2, 0, front + to.Y / 200)), sign);
+        }
 
-        model.Add(Shapes.RoundedBox(HalfSpan * 2 - 0.6f, BannerHeight + 0.16f, 0.3f, 0.06f)
-            .At(0, Clearance + BannerHeight / 2, front + 0.1f), Surface.Plastic);
-        model.Add(Shapes.Card(HalfSpan * 2 - 0.8f, BannerHeight).Mapped(BannerArea)
-            .At(0, Clearance + BannerHeight / 2, front - 0.1f), sign);
-        model.Add(Shapes.Card(Clearance - 1, 0.95f).Mapped(TowerArea).Turned(0, 0, 90)
-            .At(HalfSpan, Clearance / 2 + 0.3f, front).BothSides(), sign);
+        model.Add(Shapes.RoundedBox(0.7f, 0.9f, 1.6f, 0.08f).At(Knee.X + 0.1f, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
+        model.Add(Shapes.RoundedBox(Shoulder.X * 2 + 0.36f, BannerHeight + 0.16f, 0.3f, 0.06f).At(0, bannerY, front), Surface.Plastic);
+        model.Add(Shapes.Card(Shoulder.X * 2 + 0.2f, BannerHeight).Mapped(BannerArea).At(0, bannerY, front - 0.2f), sign);
         model.Add(Shapes.Floor(RoadWidth, 3).Mapped(RoadArea).At(0, 0.015f, 0),
             new Surface(Color.Grey(0.9f), Glow: 0.1f, Slot: 2));
         foreach (var lamp in Lamps()) model.Add(Shapes.Ellipsoid(0.16f, 0.16f, 0.12f, 8).At(lamp), Surface.Lamp(accent));
-
-        var flag = Shapes.Patch(6, 1, (u, v) => new(u * 1.5f, -v * (1 - u * 0.85f) - u * 0.5f, MathF.Sin(u * 7) * 0.12f * u));
-        model.Add(Shape.Join(flag, flag.Flipped()).At(HalfSpan, top + 2.6f, 0).BothSides(), Surface.Lamp(accent, glow: 0.2f));
-        model.Add(Shapes.Rod(new(HalfSpan, top, 0), new(HalfSpan, top + 2.7f, 0), 0.035f, sides: 6)
-            .BothSides(), Surface.Aluminium);
     }
 
     /// <summary>A square lattice girder from the origin along +z.</summary>
     private static Shape Truss(float length)
     {
         const float half = TrussWidth / 2;
-        int bays = (int)(length / TrussWidth);
+        int bays = (int)(length / TrussWidth * 0.8f);
         Vector3 Knot(int i) => new(i % 2 == 0 ? half : -half, half, length * i / bays);
 
         var side = Shape.Join([Shapes.Rod(Knot(0), Knot(0) with { Z = length }, 0.05f, sides: 6),

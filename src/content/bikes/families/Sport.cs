@@ -6,9 +6,7 @@ using static Pallowen.Content.Bikes.Finishes.Finish;
 
 namespace Pallowen.Content.Bikes.Families;
 
-/// <summary>
-/// Faired road bikes, each of another school: from a learner's half fairing to a streamliner for the open road.
-/// </summary>
+/// <summary>Faired road bikes, each of another school, from a learner's half fairing to a streamliner.</summary>
 internal sealed class Sport(BikeDesign design) : Faired(design)
 {
     private bool IsCafeRacer => Mark == 3;
