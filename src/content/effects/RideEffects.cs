@@ -28,7 +28,7 @@ internal static class RideEffects
     };
 
     private static readonly Mesh BeamPatch =
-        Model.Mesh(model => model.Add(Shapes.Card(9, 26).At(0, -8.5f, 0), Surface.Matt(0x847C66)));
+        Model.Mesh(model => model.Add(Shapes.Card(13, 44).At(0, -19, 0), Surface.Matt(0x8C846E)));
 
     /// <summary>The rules lay it flat with its own y towards the bike.</summary>
     public static Template LightPatch { get; } =

@@ -58,14 +58,17 @@ public static class Gates
         Vector3[] half = [Knee with { Y = 0 }, Knee, Shoulder, Shoulder with { X = 0 }];
         foreach (var (from, to) in half.Zip(half[1..]))
         {
-            float length = Vector3.Distance(from, to), slope = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Scalar.RadiansToDegrees;
+            float length = Vector3.Distance(from, to), slope = MathF.Atan2(to.Y - from.Y,
+                to.X - from.X) * Scalar.RadiansToDegrees;
             Shape Along(Shape shape) => shape.Turned(0, 0, slope).At(from).BothSides();
             model.Add(Along(Truss(length).Turned(0, 90, 0)), Surface.Aluminium);
-            if (to.X > 0) model.Add(Along(Shapes.Card(length + 0.2f, 0.66f).Mapped(TowerArea).At(length / 2, 0, front + to.Y / 200)), sign);
+            if (to.X > 0) model.Add(Along(Shapes.Card(length + 0.2f, 0.66f).Mapped(TowerArea).At(length / 2, 0,
+                front + to.Y / 200)), sign);
         }
 
         model.Add(Shapes.RoundedBox(0.7f, 0.9f, 1.6f, 0.08f).At(Knee.X + 0.1f, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
-        model.Add(Shapes.RoundedBox(Shoulder.X * 2 + 0.36f, BannerHeight + 0.16f, 0.3f, 0.06f).At(0, bannerY, front), Surface.Plastic);
+        model.Add(Shapes.RoundedBox(Shoulder.X * 2 + 0.36f, BannerHeight + 0.16f, 0.3f, 0.06f).At(0, bannerY, front),
+            Surface.Plastic);
         model.Add(Shapes.Card(Shoulder.X * 2 + 0.2f, BannerHeight).Mapped(BannerArea).At(0, bannerY, front - 0.2f), sign);
         model.Add(Shapes.Floor(RoadWidth, 3).Mapped(RoadArea).At(0, 0.015f, 0),
             new Surface(Color.Grey(0.9f), Glow: 0.1f, Slot: 2));

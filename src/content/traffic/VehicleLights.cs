@@ -32,10 +32,10 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
         foreach (var (name, side) in new[] { ("left", -1), ("right", 1) })
         {
             var tail = Switch($"backlight_{name}");
-            Light(tail, body.TailLamp, side, Tail, halo: 0.95f, carry: 0.03f);
+            Light(tail, body.TailLamp, side, Tail, halo: 1.3f, carry: 0.036f);
             foreach (var marker in body.Markers) AddHalo(tail, marker, side, Tail, 0.55f, carry: 0.018f);
 
-            Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.25f, carry: 0.036f, isFlooded: true);
+            Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.5f, carry: 0.042f, isFlooded: true);
             Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.05f);
 
             var signal = Switch($"signal_{name}");

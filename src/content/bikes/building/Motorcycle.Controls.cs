@@ -124,9 +124,10 @@ internal abstract partial class Motorcycle
     {
         Add(pane, Glass with
         {
-            Color = purpose == Purpose.Ride ? Color.Lerp(Glass.Color, Color.Hex(tint, 0.3f), 0.6f) : Color.Hex(tint, 0.62f),
+            Color = purpose == Purpose.Ride ? Color.Lerp(Glass.Color, Color.Hex(tint, 0.42f), 0.6f) : Color.Hex(tint, 0.62f),
         });
-        Add(Shapes.Sweep(Outline.Oval(0.22f, 0.22f, 4), edge, capped: false).Creased(100), Plastic);
+        Add(Shapes.Sweep(Outline.Oval(0.2f, 0.2f, 4), edge, capped: false).Creased(100),
+            Glass with { Color = Color.Hex(0xC8D8E4, 0.4f) });
     }
 
     private void AddCluster(Surface housing, Surface bezel)

@@ -22,8 +22,11 @@ internal abstract partial class Motorcycle
             var up = Vector3.UnitY;
             if (HasBrightwork)
             {
-                Add(Spun(default, up, DialSides, (0, -1), (3, -1), (3, 0.5f), (3.8f, 0.6f), (3.8f, 1.3f), (3, 1.9f), (0, 2.1f))
-                    .Creased(60), Chrome);
+                Add(Spun(default, up, DialSides, (4.3f, -1), (4.3f, 0.3f), (0, 0.3f)), Rubber);
+                Add(Spun(default, up, DialSides, (3.7f, 0), (3.8f, 1.1f), (3.3f, 1.8f), (2.6f, 1.8f), (2.3f, 1.3f)).Creased(60),
+                    Chrome);
+                Add(Spun(default, up, DialSides / 2, (2.4f, 1.3f), (1.4f, 1.9f), (0, 2.1f)), Steel);
+                Trim(() => Add(Block(0.4f, 0.4f, 1.5f).At(0, 2, 0), Hollow));
                 return;
             }
 

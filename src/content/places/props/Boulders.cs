@@ -6,7 +6,7 @@ namespace Pallowen.Content.Places.Props;
 /// <summary>Rocks and hills.</summary>
 public static class Boulders
 {
-    /// <summary>Layered and cracked stone; map a shape for it with <see cref="Skins.Tiled"/>.</summary>
+    /// <summary>Layered and cracked stone.</summary>
     public static Material Stone { get; } = Skins.Lit("Stone", Texture.Computed(256, 256, StoneAt, repeats: true));
 
     /// <summary>A faceted boulder, half sunk into the ground.</summary>
@@ -15,7 +15,7 @@ public static class Boulders
         {
             var lump = Shapes.Ellipsoid(1, 0.95f, 1.1f, 10)
                 .Warped(p => p * radius * (0.6f + 0.7f * Noise.Smooth(p.X * 2 + p.Y * 3 + 9, p.Z * 2 - p.Y + 9, seed)));
-            model.Add(Skins.Tiled(lump).Creased(22), default,
+            model.Add(lump.Mapped(new Rect(Vector2.Zero, new(2, 1))).Creased(34), default,
                 (_, _, normal) => new(normal.Y > 0.55f ? cover ?? color : color));
         },
         Stone);
@@ -53,7 +53,8 @@ public static class Boulders
 
     private static Color StoneAt(float u, float v)
     {
-        float layers = NoiseTile.At(u, v * 3), crack = Scalar.SmoothStep(0.025f, 0, MathF.Abs(NoiseTile.At(u + 0.3f, v) - 0.5f));
-        return Color.Grey((0.52f + 0.42f * layers + 0.22f * NoiseTile.At(u * 4, v * 4)) * (1 - 0.25f * crack));
+        float relief = NoiseTile.Crags(u, v), slope = Math.Clamp((NoiseTile.Crags(u + 0.004f, v + 0.004f) - relief) * 2, -0.16f,
+            0.16f);
+        return Color.Grey(0.5f + 0.3f * NoiseTile.At(u, v * 3) + 0.2f * NoiseTile.At(u * 4, v * 4) + 0.16f * relief + slope);
     }
 }

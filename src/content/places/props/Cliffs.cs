@@ -20,8 +20,8 @@ public sealed class Cliffs(Color rock, Color cover)
 
     private static readonly Vector2[] NeedleProfile =
     [
-        new(0, 1.02f), new(0.9f, 0.98f), new(1.05f, 0.9f), new(0.55f, 0.84f), new(0.7f, 0.66f), new(1, 0.56f), new(0.85f, 0.44f),
-        new(1.25f, 0.24f),
+        new(0, 1.01f), new(0.72f, 1), new(0.98f, 0.95f), new(0.9f, 0.88f), new(0.62f, 0.85f), new(0.68f, 0.7f), new(0.98f, 0.6f),
+        new(1, 0.52f), new(0.88f, 0.44f), new(1.2f, 0.24f),
     ];
 
     /// <summary>A flat-topped block on a skirt of scree. Long ones, set in a row, make a canyon's wall.</summary>
@@ -42,17 +42,26 @@ public sealed class Cliffs(Color rock, Color cover)
             ];
             var arch = Shapes.Tube(path, 2.3f, sides: 8, steps: 3, t => 1 + 5 * (t - 0.5f) * (t - 0.5f))
                 .Warped(p => p + Vector3.One * (Noise.Smooth(p.X / 2.5f + p.Z, p.Y / 2.5f) - 0.5f) * 1.7f);
-            Add(model, arch);
+            Add(model, arch.Mapped(p => new Vector2(p.X + p.Z, -p.Y) / TextureMetres));
         },
         Strata);
 
     private static Color StrataAt(float u, float v)
     {
-        float bed = v + NoiseTile.At(u, v) * 0.025f, beds = NoiseTile.At(0.2f, bed * 2), seams = NoiseTile.At(u, bed * 11);
-        float varnish = Scalar.SmoothStep(0.52f, 0.72f, NoiseTile.At(u * 7, v));
-        float joint = Scalar.SmoothStep(0.018f, 0, MathF.Abs(NoiseTile.At(u * 3, v + 0.4f) - 0.5f));
-        return Color.Lerp(Color.Hex(0xD2C0B8), Color.Hex(0xFFFFF4), beds * 3 - 1)
-            * ((0.68f + 0.42f * seams + 0.16f * NoiseTile.At(u * 6, v * 6)) * (1 - 0.17f * varnish - 0.2f * joint));
+        const int bedCount = 9;
+        float bed = v + NoiseTile.At(u, v) * 0.03f, hue = NoiseTile.At(0.2f, bed * 2), seams = NoiseTile.At(u, bed * 11);
+
+        // Each bed is broken into blocks of its own, bright along its weathered top and dark under the bed above.
+        float level = (bed + NoiseTile.At(0.6f, bed) * 0.2f) * bedCount, down = level % 1;
+        float shift = Noise.Hash((int)level % bedCount, 0), ledge = Scalar.SmoothStep(0.38f, 0.6f,
+            NoiseTile.At(u * 2 + shift, shift));
+        float Relief(float aside) => NoiseTile.Crags((u + aside) * 2 + shift, v);
+        float slope = Math.Clamp((Relief(0.003f) - Relief(-0.003f)) * 1.5f, -0.16f, 0.12f);
+        float lip = ledge * (0.1f * Scalar.SmoothStep(0.6f, 1, down) - 0.3f * Scalar.SmoothStep(0.3f, 0, down));
+        float varnish = Scalar.SmoothStep(0.5f, 0.72f, NoiseTile.At(u * 5, v));
+        return Color.Lerp(Color.Hex(0xD2BCB4), Color.Hex(0xFFFFF4), hue * 3 - 1)
+            * ((0.7f + 0.2f * seams + 0.14f * Relief(0) + 0.12f * NoiseTile.At(u * 6,
+                v * 6) + slope + lip) * (1 - 0.14f * varnish));
     }
 
     private Prop Stack(int seed, Vector2[] profile, Vector3 size, float skirt, int sides) => new(
@@ -73,13 +82,16 @@ public sealed class Cliffs(Color rock, Color cover)
 
             var rings = Enumerable.Range(0, profile.Length + 2)
                 .Select(row => Enumerable.Range(0, sides).Select(side => PointAt(side, row)).ToArray());
-            Add(model, Shapes.Loft([.. rings], capped: false));
+            var stack = Shapes.Loft([.. rings], capped: false);
+            float repeats = MathF.Ceiling(MathF.PI * (size.X + size.Z) / TextureMetres);
+            Add(model, stack with { Uvs = [.. stack.Uvs.Zip(stack.Points,
+                (uv, p) => new Vector2(uv.X * repeats, -p.Y / TextureMetres))] });
         },
         Strata)
     { Spread = size.Z * 1.2f + skirt };
 
     private void Add(Model model, Shape shape) => model.Add(
-        shape.Mapped(p => new Vector2(p.X + p.Z, -p.Y) / TextureMetres).Creased(24),
+        shape.Creased(58),
         default,
         (_, _, normal) => new(Color.Lerp(rock, cover, Scalar.SmoothStep(0.35f, 0.75f, normal.Y))));
 }

@@ -96,20 +96,26 @@ public static class Plants
     /// <summary>A tuft of long blades, with flowers if a colour is given for them.</summary>
     public static Action<SKCanvas> Grass(int seed, Color shade, Color lit, Color? flowers = null) => canvas =>
     {
-        const int blades = 330;
+        const int blades = 340, joints = 5;
         var random = new Random(seed);
         for (float blade = 0; blade < blades; blade++)
         {
-            float x = random.Range(-1, 1) * random.Range(0.5f, 1), height = random.Range(0.3f, 0.92f) * (1 - 0.6f * x * x);
-            Vector2 root = new(0.5f + x * 0.38f, 1), tip = root + new Vector2(x * 0.05f + random.Range(-0.07f, 0.07f), -height);
-            var bend = Vector2.Lerp(root, tip, 0.55f) with { X = float.Lerp(root.X, tip.X, 0.3f) };
-            float light = 0.25f + 0.45f * blade / blades + random.Range(-0.2f, 0.2f);
-            canvas.Stroke(Color.Lerp(shade, lit, light * 0.7f), 0.013f, root, bend);
-            canvas.Stroke(Color.Lerp(shade, lit, light + 0.25f), 0.008f, bend, tip);
-            if (flowers is { } petals && blade % 7 == 0)
+            float x = random.Range(-1, 1) * random.Range(0.5f, 1), height = random.Range(0.35f, 0.95f) * random.Range(0.6f,
+                1) * (1 - 0.35f * x * x);
+            float lean = x * 0.03f + random.Range(-0.09f, 0.09f), light = 0.2f + 0.45f * blade / blades + random.Range(-0.2f,
+                0.2f);
+            Vector2 At(float up) => new(0.5f + x * 0.38f + lean * up * up, 1 - height * up * (1.25f - 0.25f * up));
+            for (float joint = 0; joint < joints; joint++)
             {
-                canvas.FillOval(tip, new(0.014f, 0.026f), petals * random.Range(0.85f, 1));
+                float up = joint / joints;
+                canvas.Stroke(Color.Lerp(shade, lit, light * (0.5f + 0.6f * up) + 0.34f * up), 0.011f - 0.008f * up, At(up),
+                    At(up + 1f / joints));
             }
+
+            if (flowers is not { } petals || blade % 8 > 0) continue;
+
+            canvas.FillOval(At(1), new(0.009f, 0.013f), petals * random.Range(0.85f, 1));
+            canvas.FillOval(At(1), new(0.003f, 0.005f), petals * Color.Hex(0xE0A020));
         }
     };
 

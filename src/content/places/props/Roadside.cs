@@ -111,10 +111,10 @@ public static partial class Roadside
         {
             foreach (float x in places)
             {
-                model.Add(Shapes.Card(0.11f, 0.035f).At(x, 0.02f, Layout.RunLength / 2 - 0.1f), Surface.Lamp(0xFFF0D0));
+                AddHalo(model, new(x, 0.045f, Layout.RunLength / 2 - 0.1f), 0.2f, Color.Hex(0xFFE8C0), slot: 0);
             }
         },
-        Skins.Solid)
+        Skins.NightHalos)
     { CastsShadow = false };
 
     private static Prop OnPole(Shape face) => new(

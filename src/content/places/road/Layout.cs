@@ -82,7 +82,7 @@ public sealed class Layout
     /// <summary>Lines of houses at about the given x, with gaps, each facing or flanking the road.</summary>
     public void Village(Prop[] houses, float from, float to, params float[] lines)
     {
-        for (float z = from; z < to; z += Random.Range(17, 27))
+        for (float z = from; z < to; z += Random.Range(21, 31))
         {
             foreach (float x in lines.Where(_ => Random.Next(4) > 0).Select(line => line * Random.Range(1, 1.3f)).ToArray())
             {

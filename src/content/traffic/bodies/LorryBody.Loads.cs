@@ -20,6 +20,13 @@ internal sealed partial record LorryBody
             Workshop.Print, livery.Rear);
         if (shop.IsFar) return;
 
+        // A rider alongside sees only the lowest metre of the box, so the firm's colours run there.
+        foreach (var (rgb, from, to) in new[] { (livery.Accent, 0.08f, 0.34f), (livery.Ink, 0.38f, 0.44f) })
+        {
+            shop.LaySides(box, Box(TailZ, Bed + from, LoadFront, Bed + to), Workshop.Print with { Color = Color.Hex(rgb) },
+                layer: 3);
+        }
+
         foreach (float z in (float[])[TailZ + 0.04f, LoadFront - 0.04f])
         {
             shop.Add(Shapes.Box(0.1f, height, 0.11f).At(HalfWidth - 0.04f, centerY, z).BothSides(), Surface.Aluminium);

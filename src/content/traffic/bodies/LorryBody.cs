@@ -10,6 +10,8 @@ internal sealed partial record LorryBody : HeavyBody
     private const float CabSill = 0.38f;
     private const float LampHeight = 0.8f;
 
+    private static readonly Surface Guard = new(Color.Hex(0x484B52), Gloss: 0.5f), Tape = Surface.Lamp(0xE8C020, glow: 0.12f);
+
     public required Load Load { get; init; }
     public float CabLength { get; init; } = 1.9f;
     public float CabHeight { get; init; } = 2.75f;
@@ -115,7 +117,11 @@ internal sealed partial record LorryBody : HeavyBody
                 new(reach * 0.5f, reach), new(reach, reach * 0.45f), new(reach, 0)];
             var sheet = Shapes.Sheet([[.. guard.Select(p => new Vector3(-tread / 2, p.Y, p.X))],
                 [.. guard.Select(p => new Vector3(tread / 2, p.Y, p.X))]]);
-            shop.Add(Shape.Join(sheet, sheet.Flipped().At(0, -0.01f, 0)).At(hub).BothSides(), Workshop.Trim);
+            shop.Add(Shape.Join(sheet, sheet.Flipped().At(0, -0.01f, 0)).At(hub).BothSides(), Guard);
+            if (!shop.IsNear) continue;
+
+            Vector3[] Edge(float scale) => [.. guard[1..].Select(p => hub + new Vector3(tread / 2, p.Y * scale, p.X * scale))];
+            shop.Add(Shapes.Sheet([Edge(1.02f), Edge(0.93f)]).BothSides(), Surface.Aluminium);
         }
 
         // Between the last trailing axle and the next one forward there is room for side guards and a fuel tank.
@@ -129,6 +135,13 @@ internal sealed partial record LorryBody : HeavyBody
 
         if (!shop.IsNear) return;
 
+        for (float z = TailZ + 0.5f; z < LoadFront - 0.6f; z += 0.6f)
+        {
+            shop.Add(Shapes.Card(0.34f, 0.04f).Turned(0, -90, 0).At(HalfWidth + 0.004f, Bed - 0.125f, z).BothSides(), Tape);
+        }
+
+        float locker = IsArticulated ? rear + 1.1f : rear + 0.55f;
+        shop.Add(Shapes.Box(0.5f, 0.5f, 1).At(HalfWidth - 0.33f, 0.72f, locker).BothSides(), Workshop.Print, TrimPictures.Locker);
         foreach (float z in (float[])[rear + 0.3f, front - 0.3f])
         {
             shop.Add(Shapes.Box(0.05f, Bed - 0.5f, 0.06f).At(HalfWidth - 0.07f, (Bed + 0.4f) / 2, z).BothSides(), Workshop.Trim);

@@ -6,6 +6,9 @@ internal sealed partial class Workshop
 {
     private const float ArchGap = 0.05f;
 
+    // Dusty, or it would be lost in the dark of its arch.
+    private static readonly Surface Tyre = new(Color.Hex(0x3A3A3C), Gloss: 0.4f);
+
     /// <summary>
     /// Both wheels of an axle. Coarse ones are a little smaller, and hide inside the fine ones where both are drawn.
     /// </summary>
@@ -20,7 +23,7 @@ internal sealed partial class Workshop
             ? [new(rim, -0.012f), new((rim + radius) / 2, 0.006f), new(radius - 0.012f, -0.012f),
                 new(radius, -0.045f), new(radius, -tread)]
             : IsFar ? [new(radius, 0), new(radius, -tread)] : [new(rim, 0), new(radius, 0), new(radius, -tread)];
-        Add(Fitted(Shapes.Lathe(tyre, sides)), Surface.Rubber);
+        Add(Fitted(Shapes.Lathe(tyre, sides)), Tyre);
         if (IsFar)
         {
             Add(Fitted(Shapes.Disc(radius, sides).Turned(90, 0, 0)), Surface.Rubber);

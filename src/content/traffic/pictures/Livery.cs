@@ -3,7 +3,7 @@ using Pallowen.Engine.Text;
 namespace Pallowen.Content.Traffic.Pictures;
 
 /// <summary>An invented firm's signs for the side and the back of its vehicles.</summary>
-internal sealed record Livery(Picture Side, Picture Rear)
+internal sealed record Livery(Picture Side, Picture Rear, uint Ink, uint Accent)
 {
     private const uint White = 0xF2F2EE;
 
@@ -61,5 +61,6 @@ internal sealed record Livery(Picture Side, Picture Rear)
             b.At(128, 74, () => emblem(b), 1.05f);
             b.Text(name, 128, 178, 52, 216, ink, Typeface.Heading);
             b.Fill(accent, -8, 226, 264, 196, 264, 264, -8, 264);
-        }));
+        }),
+        ink, accent);
 }
