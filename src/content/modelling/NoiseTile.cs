@@ -88,10 +88,10 @@ public sealed class NoiseTile
     private float Sample(float u, float v)
     {
         float x = u * size, y = v * size, left = MathF.Floor(x), top = MathF.Floor(y);
-        int mask = size - 1, x0 = (int)left & mask, x1 = x0 + 1 & mask, y0 = ((int)top & mask) * size, y1 =
-            ((int)top + 1 & mask) * size;
-        float upper = float.Lerp(values[y0 + x0], values[y0 + x1], x - left), lower =
-            float.Lerp(values[y1 + x0], values[y1 + x1], x - left);
+        int mask = size - 1, x0 = (int)left & mask, x1 = x0 + 1 & mask, y0 = ((int)top & mask) * size;
+        int y1 = ((int)top + 1 & mask) * size;
+        float upper = float.Lerp(values[y0 + x0], values[y0 + x1], x - left);
+        float lower = float.Lerp(values[y1 + x0], values[y1 + x1], x - left);
         return float.Lerp(upper, lower, y - top);
     }
 }

@@ -13,7 +13,10 @@ public static class Stage
         subject.SetParent(stage);
         stage.Add(new Atmosphere
         {
-            FogStart = 0.9f, CeilingLamps = 1, AmbientColor = Color.Hex(0xAEB4BE), SkyReflection = Color.Grey(0.8f),
+            FogStart = 0.9f,
+            CeilingLamps = 1,
+            AmbientColor = Color.Hex(0xAEB4BE),
+            SkyReflection = Color.Grey(0.8f),
         });
         stage.AddCamera(eye, target, fieldOfView).BackgroundColor = background;
 

@@ -14,7 +14,7 @@ internal sealed record Motif(Location Place, TimeOfDay Hour)
     public float Bend { get; init; }
 
     public bool IsTwoWay { get; init; }
-    public Vehicle[] Traffic { get; init; } = [];
+    public PaintedVehicle[] Traffic { get; init; } = [];
     public Gate Gate { get; init; }
 
     /// <summary>The degrees by which the rider leans to the right; no rider when null.</summary>

@@ -1,6 +1,4 @@
 using Pallowen.Content.Modelling;
-using Pallowen.Content.Startup;
-using Pallowen.Content.UiKit;
 using Pallowen.Game.Core;
 using SkiaSharp;
 
@@ -9,7 +7,7 @@ namespace Pallowen.Content.Postcards;
 // What lies flat or far away: the sky, the ranges on the horizon, the ground and the road.
 internal sealed partial class Painter
 {
-    private SKPoint Sun => motif.Hour switch
+    private Vector2 Sun => motif.Hour switch
     {
         TimeOfDay.Evening => new(motif.Place == Location.City ? 320 : 352, Horizon - 44),
         TimeOfDay.Night => new(motif.Place == Location.City ? 332 : 356, Horizon - 124),
@@ -97,7 +95,7 @@ internal sealed partial class Painter
         {
             float u = x / span * 1.6f + seed, v = up / span * 1.3f;
             float crag = NoiseTile.Crags(u, v), lit = 0.55f + (NoiseTile.Crags(u + 0.006f, v) - crag) * 9;
-            var rock = Color.Lerp(Color.Hex(0x34466A), Color.Hex(0x8890A4), lit);
+            var rock = Color.Mix(0x34466A, 0x8890A4, lit);
             var snow = Color.Lerp(Color.Hex(0x7C9CD8), Color.White, lit);
             float bare = Scalar.SmoothStep(0.53f, 0.58f, NoiseTile.At(u * 3, v * 2)) * 0.7f;
             return Color.Lerp(rock, snow, Scalar.SmoothStep(snowLine, snowLine + 0.06f, up / height + crag * 0.2f) * (1 - bare));
@@ -121,8 +119,8 @@ internal sealed partial class Painter
                 float cliff = Scalar.SmoothStep(0.36f, 0.42f, share + 0.2f * NoiseTile.At(x / 120, 0.5f) - 0.1f);
                 var (u, v) = (x / height * 0.42f, share * float.Lerp(0.3f, 0.05f, cliff));
                 float lit = 0.58f + (NoiseTile.At(u + 0.012f, v) - NoiseTile.At(u, v)) * float.Lerp(3, 9, cliff);
-                var scree = Color.Lerp(Color.Hex(0xA85A40), Color.Hex(0xEEA468), lit);
-                var wall = Color.Lerp(Color.Hex(0x78303A), Color.Hex(0xEE7C3C), lit);
+                var scree = Color.Mix(0xA85A40, 0xEEA468, lit);
+                var wall = Color.Mix(0x78303A, 0xEE7C3C, lit);
                 return Color.Lerp(scree, wall, cliff) * (0.88f + 0.22f * Noise.Smooth(x / 200, share * 34, seed));
             });
     }
@@ -141,7 +139,7 @@ internal sealed partial class Painter
                 for (float across = x + 3; across < x + width - 4; across += 4)
                 {
                     bool isLit = random.NextSingle() < 0.4f * mood.Lamps;
-                    canvas.Draw(SKRect.Create(across, y, 2.2f, 2.4f), Startup.Brush.Flat(isLit ? 0xB0FFD890 : 0x14000020));
+                    canvas.Draw(SKRect.Create(across, y, 2.2f, 2.4f), Paints.Flat(isLit ? 0xB0FFD890 : 0x14000020));
                 }
             }
         }
@@ -180,7 +178,7 @@ internal sealed partial class Painter
             Location.City => (0x94949Cu, 0xB8B4B0u),
             _ => (0xA8C0EAu, 0xFFFFFFu),
         };
-        return Color.Lerp(Color.Hex(dark), Color.Hex(light), NoiseTile.At(x / 40, z / 50) * 2.4f - 0.65f);
+        return Color.Mix(dark, light, NoiseTile.At(x / 40, z / 50) * 2.4f - 0.65f);
     }
 
     private void PaintMarkings()

@@ -1,7 +1,4 @@
-using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.Props;
-using Pallowen.Content.Startup;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using SkiaSharp;
@@ -73,10 +70,10 @@ internal sealed partial class Painter
             depth / 3);
     }
 
-    private void PaintPlant(SKImage picture, SKPoint foot, Vector2 size, float z)
+    private void PaintPlant(SKImage picture, Vector2 foot, Vector2 size, float z)
     {
         float haze = HazeAt(z);
-        using var filter = SKColorFilter.CreateLighting(Sk(mood.Light * (1 - haze)), Sk(mood.Haze * haze));
+        using var filter = SKColorFilter.CreateLighting((mood.Light * (1 - haze)).ToSkia(), (mood.Haze * haze).ToSkia());
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.DrawImage(picture, SKRect.Create(foot.X - size.X / 2, foot.Y - size.Y, size.X, size.Y), Smooth, paint);
     }
@@ -129,21 +126,21 @@ internal sealed partial class Painter
     {
         const float depth = 14, storey = 3, bay = 2.4f;
         float x = side * StreetFront;
-        var wall = Color.Hex(Walls[random.Next(Walls.Length)]);
+        var wall = Color.Hex(random.Pick(Walls));
         Facade((along, y) => At(x + side * along, y, near), depth, 0.86f);
         Facade((along, y) => At(x, y, near + along), far - near, side > 0 ? 1.05f : 0.62f);
 
-        var sign = Color.Hex(Neon[random.Next(Neon.Length)]);
-        string board = Outline([At(x, 4.6f, near + 1), At(x, 9, near + 1), At(x - side * 1.1f, 9, near + 1),
+        var sign = Color.Hex(random.Pick(Neon));
+        string board = Paths.Through([At(x, 4.6f, near + 1), At(x, 9, near + 1), At(x - side * 1.1f, 9, near + 1),
             At(x - side * 1.1f, 4.6f, near + 1)]);
         canvas.BlurPath(board, sign.WithAlpha(mood.Lamps), 0.8f * Focal / near);
         canvas.FillPath(board, Color.Lerp(Seen(sign * 0.8f, near), Color.Lerp(sign, Color.White, 0.35f), mood.Lamps));
         canvas.FillPath(Band(new(x, 3.4f), new(x - side * 1.2f, 2.7f), near + 1, far - 1), Seen(sign * 0.7f, near));
 
-        void Facade(Func<float, float, SKPoint> at, float length, float light)
+        void Facade(Func<float, float, Vector2> at, float length, float light)
         {
             string Patch(float from, float to, float low, float high) =>
-                Outline([at(from, low), at(from, high), at(to, high), at(to, low)]);
+                Paths.Through([at(from, low), at(from, high), at(to, high), at(to, low)]);
             canvas.FillPath(Patch(0, length, 0, height), Seen(wall * light, near), Seen(wall * (light * 0.75f), near));
             canvas.FillPath(Patch(0, length, height - 0.5f, height), Seen(wall * (light * 1.2f), near));
             for (float y = 0.6f; y < height - storey; y += storey)
@@ -151,8 +148,8 @@ internal sealed partial class Painter
                 for (float along = 0.7f; along < length - 1.9f; along += bay)
                 {
                     var glass = random.NextSingle() < mood.Lamps * (y < storey ? 0.9f : 0.45f)
-                        ? Color.Lerp(Color.Hex(0xFFB050), Color.Hex(0xFFF0C0), random.NextSingle())
-                        : Seen(Color.Lerp(Color.Hex(0x1C2C48), Color.Hex(0x88BCEC), y / 30 + random.Range(0, 0.3f)) * light,
+                        ? Color.Mix(0xFFB050, 0xFFF0C0, random.NextSingle())
+                        : Seen(Color.Mix(0x1C2C48, 0x88BCEC, y / 30 + random.Range(0, 0.3f)) * light,
                             near);
                     canvas.FillPath(Patch(along, along + 1.5f, y, y + 1.8f), glass);
                 }
@@ -165,8 +162,8 @@ internal sealed partial class Painter
         canvas.Scale(-side, 1);
         canvas.StrokePath("M0 0V600Q0 700 170 710", 13, Seen(0x3C4454, z));
         canvas.StrokePath("M150 704H215", 20, Color.Lerp(Seen(0x8890A0, z), Color.Hex(0xFFF4D8), mood.Lamps * 2));
-        canvas.Glow(new(185, 700), 260, 220, Sk(Color.Hex(0xFFC880, mood.Lamps)));
-        canvas.Glow(new(240, 0), 520, 2400 * motif.EyeHeight / z / 4, Sk(Color.Hex(0xFFB060, mood.Lamps * 0.6f)));
+        canvas.Glow(new(185, 700), 260, 220, Color.Hex(0xFFC880, mood.Lamps).ToSkia());
+        canvas.Glow(new(240, 0), 520, 2400 * motif.EyeHeight / z / 4, Color.Hex(0xFFB060, mood.Lamps * 0.6f).ToSkia());
     });
 
     private void PaintRails()

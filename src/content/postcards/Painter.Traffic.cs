@@ -16,7 +16,7 @@ internal sealed partial class Painter
     private const string Wheels = "M-87 40V5Q-87 0-81 0H-65Q-59 0-59 5V40ZM87 40V5Q87 0 81 0H65Q59 0 59 5V40Z";
     private const string LorryBox = "M-120 62H120V330H-120Z";
 
-    private void PaintVehicle(Vehicle vehicle)
+    private void PaintVehicle(PaintedVehicle vehicle)
     {
         var (x, z, length) = ((vehicle.Lane + 0.5f) * Lane - RoadEdge, vehicle.Z, vehicle.IsLorry ? 8 : 3.4f);
 
@@ -67,8 +67,8 @@ internal sealed partial class Painter
         foreach (float x in Sides.Select(side => side * 66))
         {
             canvas.FillPath(Paths.Box(x - 22, 69, 44, 17, 6), Seen(0x30080C, z));
-            canvas.Glow(new(x, 78), 90, 64, Sk(Color.Hex(glow, 0.25f + 0.75f * mood.Lamps)));
-            canvas.Glow(new(x, -50), 40, 120, Sk(Color.Hex(glow, 0.6f * mood.Lamps)));
+            canvas.Glow(new(x, 78), 90, 64, Color.Hex(glow, 0.25f + 0.75f * mood.Lamps).ToSkia());
+            canvas.Glow(new(x, -50), 40, 120, Color.Hex(glow, 0.6f * mood.Lamps).ToSkia());
             canvas.FillPath(Paths.Box(x - 19, 73, 38, 9, 4), Color.Hex(lens));
         }
     }

@@ -1,5 +1,3 @@
-using Pallowen.Content.Startup;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using SkiaSharp;
@@ -44,14 +42,9 @@ internal sealed partial class Painter(SKCanvas canvas, Motif motif)
         if (motif.Place == Location.Winter) PaintSnowfall();
     }
 
-    private static SKColor Sk(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-
     private static float HazeAt(float z) => 1 - MathF.Exp(-z / HazeDistance);
 
-    private static string Outline(IEnumerable<SKPoint> corners) =>
-        $"M{string.Join(' ', corners.Select(corner => $"{corner.X:F2} {corner.Y:F2}"))}Z";
-
-    private SKPoint At(float x, float y, float z) =>
+    private Vector2 At(float x, float y, float z) =>
         new(Width / 2f + Focal * (x - motif.EyeX + motif.Bend * z * z) / z, Horizon + Focal * (motif.EyeHeight - y) / z);
 
     /// <summary>A noon colour as it looks at this hour from so far away.</summary>
@@ -64,7 +57,8 @@ internal sealed partial class Painter(SKCanvas canvas, Motif motif)
     {
         int steps = to < from * 3 ? 1 : 32;
         var depths = Enumerable.Range(0, steps + 1).Select(step => from * MathF.Pow(to / from, (float)step / steps)).ToArray();
-        return Outline(depths.Select(z => At(one.X, one.Y, z)).Concat(depths.Reverse().Select(z => At(other.X, other.Y, z))));
+        return Paths.Through(
+            depths.Select(z => At(one.X, one.Y, z)).Concat(depths.Reverse().Select(z => At(other.X, other.Y, z))));
     }
 
     private string Stripe(float x, float width, float from = Nearest, float to = Farthest) =>
@@ -102,9 +96,9 @@ internal sealed partial class Painter(SKCanvas canvas, Motif motif)
         {
             var way = Paths.Around(0, 0, 1, random.NextSingle() * 360);
             float from = 130 + 200 * random.NextSingle(), to = from + 40 + 120 * random.NextSingle();
-            SKPoint Out(float reach, float aside) =>
+            Vector2 Out(float reach, float aside) =>
                 new(Width / 2f + way.X * reach - way.Y * aside, Horizon + way.Y * reach + way.X * aside);
-            canvas.FillPath(Outline([Out(from, 0), Out(to, 1.1f), Out(to + 40, 0), Out(to, -1.1f)]), Ink.Light(0.16f));
+            canvas.FillPath(Paths.Through([Out(from, 0), Out(to, 1.1f), Out(to + 40, 0), Out(to, -1.1f)]), Ink.Light(0.16f));
         }
     }
 

@@ -2,7 +2,7 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.UiKit.Ink;
+using static Pallowen.Content.Painting.Ink;
 
 namespace Pallowen.Content.RaceUi;
 

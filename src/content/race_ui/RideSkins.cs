@@ -2,8 +2,8 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.RaceUi;
 

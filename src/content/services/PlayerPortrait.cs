@@ -1,9 +1,8 @@
 using Pallowen.Content.Services.Sisters;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
-using static Pallowen.Content.Services.Sisters.Easel;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
+using static Pallowen.Content.Services.Sisters.Backcloth;
 using static Pallowen.Engine.Maths.Color;
 
 namespace Pallowen.Content.Services;

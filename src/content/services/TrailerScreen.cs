@@ -17,7 +17,7 @@ public sealed class TrailerScreen : Component
     /// <summary>Unlike the game's own pause, so that one which begins behind the trailer outlasts it.</summary>
     private const float HeldTimeScale = 1e-6f;
 
-    private static readonly Vector2 PictureSize = new(Easel.Width, Easel.Height);
+    private static readonly Vector2 PictureSize = new(Backcloth.Width, Backcloth.Height);
 
     private readonly SisterGame game;
     private readonly SystemScreen screen;
@@ -99,7 +99,7 @@ public sealed class TrailerScreen : Component
     private static Vector3 Pop(float since) => new(Ease.OutBack(Scalar.Clamp01(since / 0.35f)));
 
     private RawImage Scenery(SceneryLayer layer) =>
-        Kit.Picture(picture.Object, layer.Texture, Easel.Width, layer.Texture.Height).At(Anchor.Bottom);
+        Kit.Picture(picture.Object, layer.Texture, Backcloth.Width, layer.Texture.Height).At(Anchor.Bottom);
 
     private Image Prop(TrailerProp prop)
     {

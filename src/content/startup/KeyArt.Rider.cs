@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Pallowen.Content.Startup.Brush;
+using static Pallowen.Content.Painting.Paints;
 
 namespace Pallowen.Content.Startup;
 

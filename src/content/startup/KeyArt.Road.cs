@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Pallowen.Content.Startup.Brush;
+using static Pallowen.Content.Painting.Paints;
 
 namespace Pallowen.Content.Startup;
 
@@ -85,7 +85,7 @@ internal static partial class KeyArt
     }
 
     private static SKColor Haze(float z) =>
-        new(Color.Lerp(Color.Hex(0x1E0D0C), Color.Hex(0x4E2A56), MathF.Sqrt(z / Farthest) * 1.3f - 0.3f).Packed);
+        new(Color.Mix(0x1E0D0C, 0x4E2A56, MathF.Sqrt(z / Farthest) * 1.3f - 0.3f).Packed);
 
     private static void PaintFir(SKCanvas canvas, SKPoint foot, float height, SKColor color, Random random)
     {

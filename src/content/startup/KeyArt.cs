@@ -1,7 +1,7 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Engine.Graphics;
 using SkiaSharp;
-using static Pallowen.Content.Startup.Brush;
+using static Pallowen.Content.Painting.Paints;
 
 namespace Pallowen.Content.Startup;
 
@@ -15,8 +15,7 @@ internal static partial class KeyArt
     private static readonly SKPoint Sun = new(1210, 548);
 
     // From the top of the picture down to the horizon.
-    private static readonly Color[] SkyColors =
-        [.. new uint[] { 0x0A1030, 0x141A48, 0x2A2460, 0x5A2E70, 0xA63F68, 0xEE6A48, 0xFFB45C }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] SkyColors = Color.Ramp(0x0A1030, 0x141A48, 0x2A2460, 0x5A2E70, 0xA63F68, 0xEE6A48, 0xFFB45C);
 
     public static Texture Picture { get; } = Texture.Painted(Width, Height, canvas =>
     {
@@ -68,7 +67,7 @@ internal static partial class KeyArt
         float cloud = CloudAt(y);
         float cover = Scalar.SmoothStep(0.5f, 0.68f, cloud) * Scalar.SmoothStep(90, 360, y) * Scalar.SmoothStep(590, 470, y);
         float lit = Scalar.Clamp01(0.35f + (cloud - CloudAt(y + 7)) * 9) * Scalar.SmoothStep(0.1f, 0.7f, depth);
-        var fire = Color.Lerp(Color.Hex(0xE0567A), Color.Hex(0xFFC070), sunward * depth);
+        var fire = Color.Mix(0xE0567A, 0xFFC070, sunward * depth);
         return Color.Lerp(air, Color.Lerp(air * 0.68f, fire, lit), cover * 0.9f);
     }
 

@@ -1,6 +1,6 @@
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.Startup.Brush;
+using static Pallowen.Content.Painting.Paints;
 
 namespace Pallowen.Content.Startup;
 

@@ -117,7 +117,8 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
     }
 
     /// <param name="isFlooded">The whole lens shines, rather than the pattern in it.</param>
-    private void Light(SceneObject parent, Lamp lamp, int side, Color color, float halo, float carry, bool isFlooded = false)
+    private void Light(
+        SceneObject parent, LampCluster lamp, int side, Color color, float halo, float carry, bool isFlooded = false)
     {
         var mesh = Meshes.Shared((body, lamp.End, parent.Name), model =>
         {

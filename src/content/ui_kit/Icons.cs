@@ -1,5 +1,5 @@
 using Pallowen.Engine.Ui;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.UiKit;
 

@@ -10,6 +10,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    /// <summary>Opaque colours, such as the stops of a gradient.</summary>
+    public static Color[] Ramp(params uint[] rgb) => [.. rgb.Select(value => Hex(value))];
+
+    /// <summary>A blend of two opaque colours; the share is clamped.</summary>
+    public static Color Mix(uint from, uint to, float share) => Lerp(Hex(from), Hex(to), share);
+
     public static Color Grey(float value) => new(value, value, value);
 
     /// <summary>Blends all four channels; the fraction is clamped.</summary>

@@ -32,4 +32,7 @@ public static class Rng
 
     /// <summary>A float from the closed range, drawn from a private stream.</summary>
     public static float Range(this Random stream, float min, float max) => min + (max - min) * stream.NextSingle();
+
+    /// <summary>One of the choices, drawn from a private stream.</summary>
+    public static T Pick<T>(this Random stream, T[] choices) => choices[stream.Next(choices.Length)];
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Pallowen.Content.Services;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Services;
 using Status = Pallowen.Game.Services.SavedGameRequestStatus;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Services;
 
 namespace Pallowen.Platform.Promotion;

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Platform.Store;

@@ -12,6 +12,6 @@ internal sealed class GatesSheet() : Sheet("gates", 800, 450)
         {
             var arch = gate.Template.Build();
             arch.Transform.LocalPosition = new(0, gate.Lift, 0);
-            return Roadside.Show(arch, eye: new(1.5f, 1.3f, -15), target: new(0, 3.5f, 0), fieldOfView: 50, isNight);
+            return AsphaltStage.Show(arch, eye: new(1.5f, 1.3f, -15), target: new(0, 3.5f, 0), fieldOfView: 50, isNight);
         });
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Pallowen.Content.Modelling;
+using Pallowen.Content.Painting;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Input;

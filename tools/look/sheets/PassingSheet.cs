@@ -11,7 +11,7 @@ internal sealed class PassingSheet() : Sheet("traffic-passing", 480, 300)
         var vehicle = template.Build();
         var mover = vehicle.Require<TrafficMover>();
         var eye = new Vector3(-mover.halfWidth - 0.8f, 1.3f, -mover.frontLength - mover.halfWidth * 2.2f);
-        return Roadside.Show(vehicle, eye, target: new(-0.4f, mover.halfWidth, 1 - mover.frontLength),
+        return AsphaltStage.Show(vehicle, eye, target: new(-0.4f, mover.halfWidth, 1 - mover.frontLength),
             fieldOfView: 55, isNight: false);
     }));
 }

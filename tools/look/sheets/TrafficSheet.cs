@@ -18,7 +18,7 @@ internal abstract class TrafficSheet(string name, float yaw, float distance = 0,
         float size = MathF.Max(breadth * 0.78f, bounds.Extents.Y * 1.4f);
         float range = MathF.Max(distance, size * 3.6f + MathF.Abs(cos) * bounds.Extents.Z);
         float fieldOfView = distance > 0 ? 2.4f * size / range * Scalar.RadiansToDegrees : 30;
-        return Roadside.Show(vehicle, new(sin * range, 1.4f, -cos * range), bounds.Center, fieldOfView, isNight);
+        return AsphaltStage.Show(vehicle, new(sin * range, 1.4f, -cos * range), bounds.Center, fieldOfView, isNight);
     }));
 
     private sealed class Behind() : TrafficSheet("behind", yaw: 22);

@@ -1,5 +1,4 @@
 using Pallowen.Content.Traffic.Pictures;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Text;
 using SkiaSharp;

@@ -18,7 +18,7 @@ public static class PaintSpectrum
     public static Color ColorAt(Vector3 place)
     {
         float across = Scalar.Clamp01(place.X / Size.X + 0.5f), down = Scalar.Clamp01(0.5f - place.Y / Size.Y);
-        if (across > GreysFrom) return Color.Lerp(Color.Hex(0xF4F5F7), Color.Hex(0x101114), down);
+        if (across > GreysFrom) return Color.Mix(0xF4F5F7, 0x101114, down);
 
         float Channel(float offset) =>
             float.Lerp(0.06f, 0.9f, Scalar.Clamp01(MathF.Abs((across / GreysFrom * 6 + offset) % 6 - 3) - 1));

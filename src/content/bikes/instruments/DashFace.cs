@@ -59,7 +59,7 @@ internal sealed class DashFace(BikeDesign design, bool isLit)
 
     private static uint Mix(uint from, uint to, float share)
     {
-        var color = Color.Lerp(Color.Hex(from), Color.Hex(to), share);
+        var color = Color.Mix(from, to, share);
         return (uint)(color.R * 255) << 16 | (uint)(color.G * 255) << 8 | (uint)(color.B * 255);
     }
 

@@ -1,5 +1,4 @@
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;

@@ -1,6 +1,5 @@
 using Pallowen.Content.Bikes.Finishes;
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using SkiaSharp;
 

@@ -1,8 +1,7 @@
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Rewards;
 

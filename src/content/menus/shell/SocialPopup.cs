@@ -1,6 +1,5 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Content.Menus.Shell;
 

@@ -11,17 +11,17 @@ namespace Pallowen.Content.Menus.Workshop;
 internal static class Floor
 {
     private const int PictureSize = 1024, Slabs = 8;
-    private const float Opacity = 0.54f, Width = Side.Length * Mural.Centimetres;
+    private const float Opacity = 0.54f, Width = RoomSide.Length * Mural.Centimetres;
 
     private static readonly Mesh Ring = Model.Mesh(model =>
     {
         var ring = Shapes.Patch(32, 4, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-            float toWall = Side.Length / 2 / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+            float toWall = RoomSide.Length / 2 / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
             return new Vector3(sin, 0, cos) * float.Lerp(toWall, Turntable.Radius - 0.05f, v);
         });
-        model.Add(ring.Mapped(p => new Vector2(p.X, -p.Z) / Side.Length + new Vector2(0.5f)), new(Ink.Light(Opacity)));
+        model.Add(ring.Mapped(p => new Vector2(p.X, -p.Z) / RoomSide.Length + new Vector2(0.5f)), new(Ink.Light(Opacity)));
     });
 
     public static void AddTo(SceneObject room, Asset<RoomLight> light) =>
@@ -34,8 +34,8 @@ internal static class Floor
             pixels.Paint(canvas => canvas.Placed(PictureSize / 2, PictureSize / 2, PictureSize / Width, () => paint(canvas)));
 
         Paint(Concrete);
-        light.Content.Illuminate(pixels, new(-Side.Length / 2, 0, Side.Length / 2), new(Side.Length, 0, 0),
-            new(0, 0, -Side.Length));
+        light.Content.Illuminate(pixels, new(-RoomSide.Length / 2, 0, RoomSide.Length / 2), new(RoomSide.Length, 0, 0),
+            new(0, 0, -RoomSide.Length));
         Paint(canvas =>
         {
             // The glow from under the turntable's edge, which lies seven tenths of the way out.

@@ -1,4 +1,3 @@
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Text;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
@@ -49,8 +48,7 @@ internal static class Mural
     public static void Stencil(this SKCanvas canvas, Sprite icon, float x, float y, float size, Color color) =>
         canvas.Placed(x - size / 2, y - size / 2, size / icon.Size.X, () =>
         {
-            using var dye =
-                SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.SrcIn);
+            using var dye = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
             using var paint = new SKPaint { ColorFilter = dye };
             canvas.SaveLayer(SKRect.Create(icon.Size.X, icon.Size.Y), paint);
             icon.Paint(canvas);

@@ -1,7 +1,6 @@
 using Pallowen.Content.Menus.Workshop.Props;
 using Pallowen.Content.Menus.Workshop.Sides;
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Menus.Garage;
 
@@ -20,7 +19,7 @@ internal static class Room
 
     private const float GloomStart = 8.2f;
 
-    private static readonly Side[] Sides = [new BenchSide(), new DoorSide(), new StoreSide(), new LoungeSide()];
+    private static readonly RoomSide[] Sides = [new BenchSide(), new DoorSide(), new StoreSide(), new LoungeSide()];
 
     private static readonly Material Halo = new("Halo")
     {
@@ -48,7 +47,7 @@ internal static class Room
         });
 
         // The room is baked anew for each visit, so that its large pictures take no memory during a ride.
-        Asset<Furniture>[] plans = [.. Sides.Select(side => new Asset<Furniture>(() => Furnished(side)))];
+        Asset<Furnishing>[] plans = [.. Sides.Select(side => new Asset<Furnishing>(() => Furnished(side)))];
         var light = new Asset<RoomLight>(() => BuildLight(plans));
         var room = scene.AddChild("Workshop", new(0, -Turntable.Height, 0));
         room.Transform.LocalAngles = new(0, BenchYaw, 0);
@@ -63,15 +62,15 @@ internal static class Room
     public static Material Baked(Texture? picture = null, int order = 0, Blend blend = Blend.Opaque) =>
         new("Baked") { Shading = Shading.Unlit, Texture = picture, Order = order, Blend = blend };
 
-    private static Furniture Furnished(Side side)
+    private static Furnishing Furnished(RoomSide side)
     {
-        var furniture = new Furniture();
+        var furniture = new Furnishing();
         Structure.Steelwork(furniture);
         side.Furnish(furniture);
         return furniture;
     }
 
-    private static Mesh Halos(Asset<Furniture>[] plans) => Model.Mesh(model =>
+    private static Mesh Halos(Asset<Furnishing>[] plans) => Model.Mesh(model =>
     {
         foreach (var (side, plan) in Sides.Zip(plans))
         {
@@ -83,20 +82,21 @@ internal static class Room
         }
     });
 
-    private static RoomLight BuildLight(Asset<Furniture>[] plans)
+    private static RoomLight BuildLight(Asset<Furnishing>[] plans)
     {
-        List<Lamp> lamps =
+        List<RoomLamp> lamps =
         [
-            new(new(0, Side.Height - 0.2f, 0), -Vector3.UnitY, Lamp.Cold, Power: 17, Focus: 7, HalfLength: new(0.6f, 0, 0)),
+            new(new(0, RoomSide.Height - 0.2f, 0), -Vector3.UnitY, RoomLamp.Cold, Power: 17,
+                Focus: 7, HalfLength: new(0.6f, 0, 0)),
 
             // What comes back off the bright middle of the room.
-            new(new(0, 1.2f, 0), Vector3.UnitY, Lamp.Cold, Power: 1.5f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
+            new(new(0, 1.2f, 0), Vector3.UnitY, RoomLamp.Cold, Power: 1.5f, Focus: 0, HalfLength: new(0.7f, 0.5f, 0.7f)),
         ];
         List<Vector3> triangles = [];
         foreach (var (side, plan) in Sides.Zip(plans))
         {
             lamps.AddRange(plan.Content.Lamps.Select(lamp => lamp.Transformed(side.Placement)));
-            triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(Side.Face)
+            triangles.AddRange(plan.Content.Parts.Select(part => part.Shape).Append(RoomSide.Face)
                 .SelectMany(shape => shape.Triangles.Select(i => Vector3.Transform(shape.Points[i], side.Placement))));
         }
 

@@ -5,7 +5,7 @@ using Pallowen.Engine.Graphics;
 namespace Pallowen.Content.Menus.Workshop;
 
 /// <summary>Bakes the lamps' light and shadows into colours, so that drawing the room takes no lighting at all.</summary>
-internal sealed class RoomLight(Lamp[] lamps, Vector3[] triangles)
+internal sealed class RoomLight(RoomLamp[] lamps, Vector3[] triangles)
 {
     private const float CreaseReach = 0.5f, ShadowReach = 1.7f, LampClearance = 0.25f, Faintest = 0.004f;
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Pallowen.Content.Menus.Workshop;
 
 /// <summary>
-/// What is drawn of one <see cref="Side"/>: the wall, its furniture, and a blurred image of both under the floor.
+/// What is drawn of one <see cref="RoomSide"/>: the wall, its furniture, and a blurred image of both under the floor.
 /// </summary>
 internal sealed class Wall
 {
@@ -14,11 +14,11 @@ internal sealed class Wall
     // Where the camera mostly is when it looks at a wall: the furniture's reflection is projected from there.
     private const float EyeDistance = 8.4f, EyeHeight = 1;
 
-    private readonly Side side;
+    private readonly RoomSide side;
     private readonly Mesh furniture;
     private readonly Texture picture, reflection;
 
-    public Wall(Side side, Asset<Furniture> plan, Asset<RoomLight> light)
+    public Wall(RoomSide side, Asset<Furnishing> plan, Asset<RoomLight> light)
     {
         this.side = side;
         furniture = Model.Mesh(model =>
@@ -32,15 +32,15 @@ internal sealed class Wall
         picture = Picture(PixelsPerMetre, pixels =>
         {
             pixels.Paint(canvas => InCentimetres(canvas, PixelsPerMetre, side.Paint));
-            light.Content.Illuminate(pixels, Vector3.Transform(new(-Side.Length / 2, Side.Height, 0), side.Placement),
-                Vector3.TransformNormal(new(Side.Length, 0, 0), side.Placement), new(0, -Side.Height, 0));
+            light.Content.Illuminate(pixels, Vector3.Transform(new(-RoomSide.Length / 2, RoomSide.Height, 0), side.Placement),
+                Vector3.TransformNormal(new(RoomSide.Length, 0, 0), side.Placement), new(0, -RoomSide.Height, 0));
             pixels.Paint(canvas => InCentimetres(canvas, PixelsPerMetre, side.Shine));
         });
         reflection = Picture(
             ReflectedPixelsPerMetre, pixels => pixels.Paint(canvas => InCentimetres(canvas, ReflectedPixelsPerMetre, Reflect)));
     }
 
-    private static Mesh Face { get; } = Model.Mesh(model => model.Add(Side.Face, new(Color.White)));
+    private static Mesh Face { get; } = Model.Mesh(model => model.Add(RoomSide.Face, new(Color.White)));
 
     /// <summary>Adds the side to the room, and gives the object that has the wall's own space.</summary>
     public SceneObject AddTo(SceneObject room)
@@ -55,7 +55,7 @@ internal sealed class Wall
 
     private static Texture Picture(float density, Action<Pixels> paint)
     {
-        int width = (int)(Side.Length * density), height = (int)(Side.Height * density);
+        int width = (int)(RoomSide.Length * density), height = (int)(RoomSide.Height * density);
         return new(width, height, () =>
         {
             var pixels = new Pixels(width, height);
@@ -67,14 +67,14 @@ internal sealed class Wall
     private static void InCentimetres(SKCanvas canvas, float density, Action<SKCanvas> paint)
     {
         canvas.Scale(density / Mural.Centimetres);
-        canvas.Translate(Side.Length * Mural.Centimetres / 2, Side.Height * Mural.Centimetres);
+        canvas.Translate(RoomSide.Length * Mural.Centimetres / 2, RoomSide.Height * Mural.Centimetres);
         paint(canvas);
     }
 
     // Polished concrete smears what it mirrors, most of all downwards, and keeps only the brightest of what is far above it.
     private void Reflect(SKCanvas canvas)
     {
-        var area = new SKRect(-Side.Length / 2, -Side.Height, Side.Length / 2, 0);
+        var area = new SKRect(-RoomSide.Length / 2, -RoomSide.Height, RoomSide.Length / 2, 0);
         area = SKMatrix.CreateScale(Mural.Centimetres, Mural.Centimetres).MapRect(area);
         using var image = picture.Content.ToImage();
         using var smear = SKImageFilter.CreateBlur(2.5f, 9, SKShaderTileMode.Clamp, null, area);

@@ -1,5 +1,4 @@
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Menus.Garage;
 using SkiaSharp;

@@ -148,7 +148,7 @@ internal sealed class DesertLandscape : Landscape
             foreach (int side in (int[])[-1, 1])
             {
                 float x = side * (33 + opening + road.Random.Range(0, 6));
-                PutRock(road, Walls[road.Random.Next(Walls.Length)], x, z + side * 9, road.Random.Range(0.85f, 1.05f));
+                PutRock(road, road.Random.Pick(Walls), x, z + side * 9, road.Random.Range(0.85f, 1.05f));
             }
         }
 

@@ -14,7 +14,7 @@ internal static class DesertProps
 
     private static readonly Color Cream = Color.Hex(0xF4EAD4), Red = Color.Hex(0xD23A28), Teal = Color.Hex(0x38D8D0);
     private static readonly Surface Wood = Surface.Matt(0x6E5640), Iron = Surface.Matt(0x5A5450);
-    private static readonly Atlas Boards = new(2, 1, 384);
+    private static readonly CellAtlas Boards = new(2, 1, 384);
     private static readonly Material Neon = Skins.Lit("Neon", Boards.Texture, glow: Boards.Texture);
 
     /// <summary>A pole, with its wires sagging to the next.</summary>

@@ -35,7 +35,7 @@ internal sealed class HighwayLandscape : Landscape
     {
         float tussocks = (NoiseTile.At(u * 3 + v, v * 3) + NoiseTile.At(u * 5, v * 7 - u * 2)) / 2;
         float dry = Scalar.SmoothStep(0.45f, 0.75f, NoiseTile.At(u + 0.4f, v));
-        return Color.Lerp(Color.Hex(0xE8F0DC), Color.Hex(0xFAF4D8), dry)
+        return Color.Mix(0xE8F0DC, 0xFAF4D8, dry)
             * (0.62f + 0.42f * tussocks + 0.24f * Noise.Hash((int)(u * 512), (int)(v * 200)));
     });
 
@@ -63,7 +63,7 @@ internal sealed class HighwayLandscape : Landscape
     public override Color GroundColorAt(Vector3 point, float steepness)
     {
         var grass =
-            Color.Lerp(Color.Hex(0x648E38), Color.Hex(0xA0AE50), Noise.Layered(point.X / 26, point.Z / 34, 3) * 2.2f - 0.6f);
+            Color.Mix(0x648E38, 0xA0AE50, Noise.Layered(point.X / 26, point.Z / 34, 3) * 2.2f - 0.6f);
         var verge = Color.Lerp(Color.Hex(0x9A9270), grass, (MathF.Abs(point.X) - Pavement.HalfWidth) / 1.2f);
         return Color.Lerp(verge, Color.Hex(0x9C9290), Scalar.SmoothStep(0.62f, 0.82f, steepness));
     }

@@ -11,8 +11,8 @@ internal static class HighwayProps
 {
     private const float HubHeight = 38;
 
-    private static readonly Surface White = Surface.Matt(0xF4F6F8), Wood = Surface.Matt(0x8A7458), Lattice =
-        Surface.Matt(0x8C949A);
+    private static readonly Surface White = Surface.Matt(0xF4F6F8), Wood = Surface.Matt(0x8A7458);
+    private static readonly Surface Lattice = Surface.Matt(0x8C949A);
 
     private static readonly Prop TurbineTower = new(
         model =>

@@ -18,7 +18,7 @@ public sealed class Flora
         [new(0.25f, 0.17f), new(0.75f, 0.17f), new(1, 0.5f), new(1, 1), new(0, 1), new(0, 0.5f)];
     public static readonly Vector2[] Whole = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
-    private readonly Atlas atlas;
+    private readonly CellAtlas atlas;
 
     /// <param name="rows">Each holds four pictures.</param>
     public Flora(string name, int rows = 3, int pictureSize = 512)

@@ -67,7 +67,7 @@ public sealed class Layout
             if (Random.NextSingle() < clumping * Scalar.SmoothStep(0.62f, 0.45f, grove)) continue;
 
             count--;
-            var prop = props[Random.Next(props.Length)];
+            var prop = Random.Pick(props);
             float size = Random.Range(1 - variety, 1 + variety), shade = Random.Range(0.84f, 1);
             var tint =
                 new Color(shade * Random.Range(1 - prop.HueVariety, 1), shade, shade * Random.Range(1 - prop.HueVariety, 1));
@@ -89,7 +89,7 @@ public sealed class Layout
                 if (IsCleared(x, z, isRun: false)) continue;
 
                 KeepClear(x, z, 15, 17);
-                Put(houses[Random.Next(houses.Length)], x, z, yaw: Random.Next(2) * MathF.CopySign(90, x));
+                Put(Random.Pick(houses), x, z, yaw: Random.Next(2) * MathF.CopySign(90, x));
             }
         }
     }

@@ -100,8 +100,8 @@ public sealed class Pavement
             {
                 float u = (column + 0.5f) / size, v = (y + 0.5f) / size, x = MathF.Abs(2 * u - 1) * HalfWidth;
                 float blotches = NoiseTile.At(u * 2, v), streaks = NoiseTile.At(u * 9, v), fine = NoiseTile.At(u * 13, v * 7);
-                float inLane = MathF.Abs(x % LaneWidth - LaneWidth / 2), onRoad =
-                    Scalar.SmoothStep(2 * LaneWidth + 0.1f, 5.7f, x);
+                float inLane = MathF.Abs(x % LaneWidth - LaneWidth / 2);
+                float onRoad = Scalar.SmoothStep(2 * LaneWidth + 0.1f, 5.7f, x);
                 float track = Scalar.SmoothStep(0.5f, 0.05f, MathF.Abs(inLane - 0.76f) + (streaks - 0.5f) * 0.5f) * onRoad;
                 float oil = Scalar.SmoothStep(0.3f, 0, inLane) * onRoad * Scalar.SmoothStep(0.4f, 0.7f, streaks);
                 float grain = Noise.Hash(column, y) - 0.5f, chips = Noise.Hash(column, y, 1) > 0.985f ? 0.22f : 0;

@@ -52,8 +52,8 @@ internal sealed class ShadowMap
             var (first, count) = mesh.Slots[slot];
             for (int i = first; i < first + count; i += 3)
             {
-                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c =
-                    mesh.Vertices[mesh.Indices[i + 2]];
+                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]];
+                Vertex c = mesh.Vertices[mesh.Indices[i + 2]];
                 Fill(Project(Vector3.Transform(a.Position, matrix)), Project(Vector3.Transform(b.Position, matrix)),
                     Project(Vector3.Transform(c.Position, matrix)), holes, (a.Uv, b.Uv, c.Uv));
             }
@@ -75,8 +75,8 @@ internal sealed class ShadowMap
         {
             for (int x = left; x <= right; x++)
             {
-                float dx = x + 0.5f - a.X, dy = y + 0.5f - a.Y, s = (dx * ac.Y - dy * ac.X) / area, t =
-                    (dy * ab.X - dx * ab.Y) / area;
+                float dx = x + 0.5f - a.X, dy = y + 0.5f - a.Y, s = (dx * ac.Y - dy * ac.X) / area;
+                float t = (dy * ab.X - dx * ab.Y) / area;
                 if (s < 0 || t < 0 || s + t > 1) continue;
 
                 float top = (a.Z + ab.Z * s + ac.Z * t) * StepsPerMetre;
@@ -92,8 +92,8 @@ internal sealed class ShadowMap
 
     private static bool IsSolid(Pixels picture, Vector2 uv)
     {
-        int x = (int)((uv.X - MathF.Floor(uv.X)) * (picture.Width - 1)), y =
-            (int)((uv.Y - MathF.Floor(uv.Y)) * (picture.Height - 1));
+        int x = (int)((uv.X - MathF.Floor(uv.X)) * (picture.Width - 1));
+        int y = (int)((uv.Y - MathF.Floor(uv.Y)) * (picture.Height - 1));
         return picture.Bytes[(y * picture.Width + x) * 4 + 3] >= Solid;
     }
 }

@@ -83,8 +83,8 @@ public sealed class Terrain
 
                 // The road takes the ground's place, except under a hill; and where that hill begins, a portal does.
                 int fromRoad = Math.Abs(column - (RightColumns.Length - 1));
-                bool beginsCovered = heights[row + 1, RightColumns.Length] > 0, endsCovered =
-                    heights[row + 2, RightColumns.Length] > 0;
+                bool beginsCovered = heights[row + 1, RightColumns.Length] > 0;
+                bool endsCovered = heights[row + 2, RightColumns.Length] > 0;
                 if (beginsCovered == endsCovered ? fromRoad == 0 && !beginsCovered : fromRoad <= 1) continue;
 
                 yield return (row, column);

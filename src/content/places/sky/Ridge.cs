@@ -64,8 +64,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
         var (top, filled, latest) = (0f, 0, default(Spot));
         for (int step = 1, steps = 2 * Rows; step <= steps; step++)
         {
-            float distance = (float)step / steps, range = 1 + distance * Depth, rise =
-                Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
+            float distance = (float)step / steps, range = 1 + distance * Depth;
+            float rise = Scalar.SmoothStep(-0.15f, 0.62f, distance) * range;
             var at = new Vector2(sin, cos) * range;
             float height = HeightAt(at) * rise, elevation = height / range;
             if (elevation <= top) continue;
@@ -85,8 +85,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
     private float HeightAt(Vector2 at)
     {
         var point = at * (Tops * 0.085f) + new Vector2(Seed * 0.37f, Seed * 0.61f);
-        float broad = Noise.Smooth(point.X * 5, point.Y * 5, Seed), rolling =
-            0.15f + 0.6f * broad + 0.25f * Noise.Smooth(point.X * 13, point.Y * 13);
+        float broad = Noise.Smooth(point.X * 5, point.Y * 5, Seed);
+        float rolling = 0.15f + 0.6f * broad + 0.25f * Noise.Smooth(point.X * 13, point.Y * 13);
         return float.Lerp(rolling, NoiseTile.Crags(point.X, point.Y) * (0.3f + 0.66f * broad), Sharpness);
     }
 

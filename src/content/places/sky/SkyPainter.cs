@@ -78,8 +78,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
         var air = Color.Lerp(look.Horizon, look.Middle, 1 - MathF.Exp(-MathF.Max(elevation - 1, 0) / 7.5f));
         air = Lighten(Color.Lerp(air, look.Zenith, Scalar.SmoothStep(4, 42, elevation)), look.SunGlow, sight.Glare);
 
-        Color lit = Lighten(look.CloudLight, look.SunGlow, sight.Glare), shade =
-            Lighten(look.CloudShade, look.SunGlow, sight.Glare * 0.7f);
+        Color lit = Lighten(look.CloudLight, look.SunGlow, sight.Glare);
+        Color shade = Lighten(look.CloudShade, look.SunGlow, sight.Glare * 0.7f);
         var color =
             WithVeils(look.Hour == TimeOfDay.Night ? WithStarsAndMoon(air, sight) : WithSun(air, sight), sight, lit, shade);
         foreach (var cloud in clouds)
@@ -113,7 +113,7 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
 
         float seas = Scalar.SmoothStep(0.42f, 0.66f, NoiseTile.At(sight.Direction.X * 11, sight.Direction.Y * 11));
         color = Lighten(color, Color.Hex(0xB8CCF0), 0.6f / (1 + sight.FromSun * sight.FromSun * 900));
-        var moon = Color.Lerp(Color.Hex(0xFAFAF0), Color.Hex(0xCAD2DE), seas);
+        var moon = Color.Mix(0xFAFAF0, 0xCAD2DE, seas);
         return Color.Lerp(color, moon, Scalar.SmoothStep(radius, radius - 0.002f, sight.FromSun));
     }
 
@@ -135,7 +135,7 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
             float above = sight.Elevation - 4 - curtain * 5 - 14 * Noise.Layered(turn * 13, 0, 2, curtain, 13);
             float rays = NoiseTile.At(turn * 14 + sight.Elevation * 0.002f, curtain * 0.4f);
             float glow = Scalar.SmoothStep(-1.2f, 0.6f, above) * MathF.Exp(-MathF.Max(above, 0) / (rays * 11)) * rays;
-            color = Lighten(color, Color.Lerp(Color.Hex(0x38F0A0), Color.Hex(0x7058E0), above / 11), glow * look.Aurora * 0.8f);
+            color = Lighten(color, Color.Mix(0x38F0A0, 0x7058E0, above / 11), glow * look.Aurora * 0.8f);
         }
 
         return color;
@@ -145,8 +145,8 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
     private Color WithVeils(Color color, in Sight sight, Color lit, Color shade)
     {
         var at = new Vector2(sight.Direction.X, sight.Direction.Z) / (MathF.Max(sight.Direction.Y, 0) + 0.09f);
-        float patches = NoiseTile.At(at.X * 0.06f + drift.Y, at.Y * 0.06f + drift.X), high =
-            Scalar.SmoothStep(1, 10, sight.Elevation);
+        float patches = NoiseTile.At(at.X * 0.06f + drift.Y, at.Y * 0.06f + drift.X);
+        float high = Scalar.SmoothStep(1, 10, sight.Elevation);
         if (look.IsOvercast)
         {
             float folds = NoiseTile.At(at.X * 0.17f + patches * 0.3f, at.Y * 0.17f) * 0.6f

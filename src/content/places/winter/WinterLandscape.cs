@@ -40,18 +40,24 @@ internal sealed class WinterLandscape : Landscape
     [
         new Ridge(Color.Hex(0x5C6C88), Height: 15, Seed: 5) { Sharpness = 1, Tops = 4, SnowLine = 4, Haze = 0.4f },
         new Ridge(Color.Hex(0x3C5460), Height: 7, Seed: 9) { Sharpness = 0.85f, Tops = 6, SnowLine = 3.2f, Haze = 0.42f },
-        new Ridge(Color.Hex(0x486870), Height: 2, Seed: 2) { Sharpness = 0.3f, Tops = 7, Woods = 0.5f, SnowLine = 1.2f, Haze =
-        0.46f },
+        new Ridge(Color.Hex(0x486870), Height: 2, Seed: 2)
+        {
+            Sharpness = 0.3f, Tops = 7, Woods = 0.5f, SnowLine = 1.2f, Haze = 0.46f,
+        },
     ];
 
     public override SkyLook[] Skies { get; } =
     [
         Cold(SkyLooks.Fair) with { Clouds = 0.3f }, Cold(SkyLooks.Clear) with { Clouds = 0.14f },
         Cold(SkyLooks.Cloudy) with { Clouds = 0.46f },
-        SkyLooks.Golden with { Sun = (-17, 13), Horizon = Color.Hex(0xF4BC9C), Ambient = Color.Hex(0x7C84AC), LandLight =
-        Color.Hex(0xE0A8A0) },
-        SkyLooks.Ember with { Sun = (-11, 12), Horizon = Color.Hex(0xE8A09C), Ambient = Color.Hex(0x787CA8), LandLight =
-        Color.Hex(0xD08C9C) },
+        SkyLooks.Golden with
+        {
+            Sun = (-17, 13), Horizon = Color.Hex(0xF4BC9C), Ambient = Color.Hex(0x7C84AC), LandLight = Color.Hex(0xE0A8A0),
+        },
+        SkyLooks.Ember with
+        {
+            Sun = (-11, 12), Horizon = Color.Hex(0xE8A09C), Ambient = Color.Hex(0x787CA8), LandLight = Color.Hex(0xD08C9C),
+        },
         SkyLooks.Starry with { Clouds = 0, Aurora = 1, Ambient = Color.Hex(0x304068), LandLight = Color.Hex(0x405078) },
         SkyLooks.Moonlit with { Sun = (-13, 17), Ambient = Color.Hex(0x324068), LandLight = Color.Hex(0x445480) },
     ];
@@ -139,7 +145,7 @@ internal sealed class WinterLandscape : Landscape
     {
         for (float z = 90; z < road.Length - 60; z += 38)
         {
-            road.Put(Walls[road.Random.Next(Walls.Length)], -road.Random.Range(32, 37), z, road.Random.Next(2) * 180, y: 0);
+            road.Put(road.Random.Pick(Walls), -road.Random.Range(32, 37), z, road.Random.Next(2) * 180, y: 0);
         }
 
         road.Run(Roadside.Barrier, Side.Left, GalleryFrom, GalleryTo);

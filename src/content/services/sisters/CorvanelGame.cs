@@ -1,9 +1,8 @@
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.Services.Sisters.Easel;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
+using static Pallowen.Content.Services.Sisters.Backcloth;
 using static Pallowen.Engine.Maths.Color;
 
 namespace Pallowen.Content.Services.Sisters;
@@ -76,7 +75,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
             "M150,166 C162,130 150,95 128,70 C110,44 78,18 40,4 C46,16 54,26 64,34 C48,28 32,24 16,24 C26,36 40,46 54,52 "
             + "C38,50 24,50 10,54 C22,64 38,72 54,76 C42,78 30,82 22,88 C34,96 48,100 62,102 C54,106 46,112 42,120 "
             + "C52,124 62,126 72,126 C66,134 62,142 62,150 C72,152 80,158 84,166 Q118,176 150,166Z",
-            Hex(tip), Blend(tip, root, 0.65f), Hex(root));
+            Hex(tip), Mix(tip, root, 0.65f), Hex(root));
         canvas.StrokePath(
             "M64,34 Q96,52 116,80 M54,52 Q88,66 110,92 M54,76 Q86,86 108,108 M62,102 Q88,108 108,126 M72,126 Q92,130 108,144",
             1.8f, Hex(0x0C0A22, 0.5f));
@@ -94,7 +93,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
         for (int i = 0; i < 22; i++)
         {
             float y = random.Range(150, 470);
-            var color = Blend(0x9A54A0, 0xFFB48A, (y - 150) / 150).WithAlpha(0.5f);
+            var color = Mix(0x9A54A0, 0xFFB48A, (y - 150) / 150).WithAlpha(0.5f);
             canvas.BlurPath(Oval(random.Range(0, Width), y, random.Range(90, 240), random.Range(3, 9)), color, 3);
         }
     }
@@ -116,7 +115,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
             foreach (var (x, y, radius) in billows.OrderBy(billow => billow.Y - billow.Radius))
             {
                 canvas.Repeated(x, y, radius,
-                    () => canvas.FillPath(Oval(0, 0, 1.35f, 1), Hex(lit), Blend(lit, shade, 0.6f), Hex(shade), Hex(shade)));
+                    () => canvas.FillPath(Oval(0, 0, 1.35f, 1), Hex(lit), Mix(lit, shade, 0.6f), Hex(shade), Hex(shade)));
             }
         }
     }
@@ -131,7 +130,7 @@ internal sealed class CorvanelGame() : SisterGame("Corvanel")
 
     private static void Island(SKCanvas canvas, float haze, int seed, bool hasTower)
     {
-        Color Seen(uint rgb) => Blend(rgb, Haze, haze);
+        Color Seen(uint rgb) => Mix(rgb, Haze, haze);
         var random = new Random(seed);
 
         // The underside is a bunch of hanging crags, longest in the middle, each with a face to the sun.

@@ -1,10 +1,9 @@
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.Services.Sisters.Easel;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
+using static Pallowen.Content.Services.Sisters.Backcloth;
 using static Pallowen.Engine.Maths.Color;
 
 namespace Pallowen.Content.Services.Sisters;
@@ -138,7 +137,7 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
     {
         float Ground(float x) => level + 44 * Drift(x, 4, trees);
         var random = new Random(trees);
-        canvas.FillPath(Below(Ground), Hex(snow), Blend(snow, needles, 0.45f));
+        canvas.FillPath(Below(Ground), Hex(snow), Mix(snow, needles, 0.45f));
         for (int i = 0; i < trees; i++)
         {
             // They stand in three clumps.
@@ -157,7 +156,7 @@ internal sealed class GlimmerostGame() : SisterGame("Glimmerost")
                 + $"Q{-half * 0.4f},{foot - 24} 0,{top}Z", Hex(needles));
             canvas.FillPath(
                 $"M0,{top} Q{-half * 0.4f},{foot - 24} {-half},{foot} q{half * 0.3f},2 {half * 0.45f},-10 "
-                + $"q{half * 0.25f},8 {half * 0.45f},-8 q{half * 0.3f},4 {half * 0.5f},-10Z", Blend(snow, needles, 0.15f));
+                + $"q{half * 0.25f},8 {half * 0.45f},-8 q{half * 0.3f},4 {half * 0.5f},-10Z", Mix(snow, needles, 0.15f));
         }
     }
 

@@ -11,12 +11,12 @@ internal sealed class SceneryLayer(int top, float speed, Action<SKCanvas> paint)
 {
     public int Top => top;
 
-    public Texture Texture { get; } = Texture.Painted(Easel.Width, Easel.Height - top, canvas =>
+    public Texture Texture { get; } = Texture.Painted(Backcloth.Width, Backcloth.Height - top, canvas =>
     {
         canvas.Translate(0, -top);
         paint(canvas);
     }, repeats: true);
 
     /// <summary>How far it has scrolled, as a share of its width.</summary>
-    public float ShiftAt(float seconds) => seconds * speed / Easel.Width % 1;
+    public float ShiftAt(float seconds) => seconds * speed / Backcloth.Width % 1;
 }

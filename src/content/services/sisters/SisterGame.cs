@@ -1,11 +1,10 @@
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Text;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
-using static Pallowen.Content.Services.Sisters.Easel;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
+using static Pallowen.Content.Services.Sisters.Backcloth;
 using static Pallowen.Engine.Maths.Color;
 
 namespace Pallowen.Content.Services.Sisters;

@@ -11,7 +11,7 @@ internal sealed record BusBody : HeavyBody
 
     public bool IsCoach { get; init; }
 
-    public override Lamp TailLamp =>
+    public override LampCluster TailLamp =>
         new(Outline.Rounded(Box(HalfWidth - 0.33f, 0.85f, HalfWidth - 0.1f, 1.5f), 0.05f, 1), LampPictures.Stack, TailZ);
 
     public override Vector3? MiddleStop => new(0, Waist + 0.4f, TailZ);

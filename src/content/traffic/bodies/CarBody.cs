@@ -58,13 +58,13 @@ internal sealed partial record CarBody : VehicleBody
 
     public Extras Extras { get; init; }
 
-    public override Lamp TailLamp
+    public override LampCluster TailLamp
     {
         get
         {
             float edge = HalfWidth - 0.02f, top = Deck.Tail - 0.09f;
-            Lamp Cluster(Picture lens, float wrap, float inner, float innerDepth, float outerDepth) =>
-                Lamp.Swept(lens, TailZ, wrap, (inner, edge), (top - innerDepth, top - outerDepth), (top, top + 0.015f));
+            LampCluster Cluster(Picture lens, float wrap, float inner, float innerDepth, float outerDepth) =>
+                LampCluster.Swept(lens, TailZ, wrap, (inner, edge), (top - innerDepth, top - outerDepth), (top, top + 0.015f));
 
             return TailStyle switch
             {
@@ -76,7 +76,7 @@ internal sealed partial record CarBody : VehicleBody
         }
     }
 
-    public override Lamp HeadLamp
+    public override LampCluster HeadLamp
     {
         get
         {
@@ -84,9 +84,10 @@ internal sealed partial record CarBody : VehicleBody
             return NoseStyle switch
             {
                 NoseStyle.Round => new(Figures.Oval(edge - 0.25f, top - 0.12f, 0.11f, 0.11f), LampPictures.RoundHead, NoseZ),
-                NoseStyle.Bold => Lamp.Swept(LampPictures.SlimHead, NoseZ, 0.62f, (0.55f, edge),
+                NoseStyle.Bold => LampCluster.Swept(LampPictures.SlimHead, NoseZ, 0.62f, (0.55f, edge),
                     (top - 0.1f, top - 0.07f), (top, top + 0.04f)),
-                _ => Lamp.Swept(LampPictures.Head, NoseZ, 0.66f, (0.47f, edge), (top - 0.11f, top - 0.06f), (top, top + 0.08f)),
+                _ => LampCluster.Swept(LampPictures.Head, NoseZ, 0.66f, (0.47f, edge),
+                    (top - 0.11f, top - 0.06f), (top, top + 0.08f)),
             };
         }
     }

@@ -6,8 +6,8 @@ namespace Pallowen.Content.Traffic.Bodies;
 /// <summary>What buses and lorries have in common: a flat face, twin rear tyres and marker lamps.</summary>
 internal abstract record HeavyBody : VehicleBody
 {
-    public override Lamp HeadLamp =>
-        Lamp.Swept(LampPictures.Head, NoseZ, 0.6f, (HalfWidth - 0.56f, HalfWidth - 0.1f), (0.64f, 0.66f), (0.82f, 0.88f));
+    public override LampCluster HeadLamp =>
+        LampCluster.Swept(LampPictures.Head, NoseZ, 0.6f, (HalfWidth - 0.56f, HalfWidth - 0.1f), (0.64f, 0.66f), (0.82f, 0.88f));
 
     public override Vector3[] Markers => [new(HalfWidth - 0.22f, Height - 0.2f, TailZ - 0.03f)];
 

@@ -17,7 +17,7 @@ internal sealed partial record LorryBody : HeavyBody
     public float CabHeight { get; init; } = 2.75f;
     public bool IsArticulated { get; init; }
 
-    public override Lamp TailLamp =>
+    public override LampCluster TailLamp =>
         new(Box(HalfWidth - 0.56f, LampHeight - 0.075f, HalfWidth - 0.08f, LampHeight + 0.075f), LampPictures.Strip, TailZ);
 
     public override Vector3[] Markers => Load == Load.Box ? base.Markers : [];

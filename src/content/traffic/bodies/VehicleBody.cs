@@ -25,8 +25,8 @@ internal abstract record VehicleBody
     public float TailZ => -Length / 2;
     public float NoseZ => Length / 2;
 
-    public abstract Lamp TailLamp { get; }
-    public abstract Lamp HeadLamp { get; }
+    public abstract LampCluster TailLamp { get; }
+    public abstract LampCluster HeadLamp { get; }
 
     /// <summary>Where the high stop lamp is, if there is one.</summary>
     public virtual Vector3? MiddleStop => null;

@@ -43,15 +43,8 @@ internal sealed class Brush(SKCanvas canvas, float blur = 0)
     }
 
     /// <summary>Paints about a new origin, scaled and turned.</summary>
-    public void At(float x, float y, Action paint, float scale = 1, float degrees = 0)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(scale);
-        canvas.RotateDegrees(degrees);
-        paint();
-        canvas.Restore();
-    }
+    public void At(float x, float y, Action paint, float scale = 1, float degrees = 0) =>
+        canvas.Placed(x, y, scale, paint, degrees);
 
     /// <summary>Paints the same thing at even angles round a point.</summary>
     public void Around(float x, float y, int count, Action paint)

@@ -1,5 +1,6 @@
 using System.Net;
 using Pallowen.Engine.Graphics;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Core;
 
 namespace Pallowen.Game.Services.Brevlink;
@@ -33,11 +34,7 @@ public sealed partial class BrevlinkHandler
 
     /// <summary>Written aside first, since half a picture in the cache would never be downloaded again.</summary>
     private static bool SaveMediaToDisk(byte[] bytes, AdMedia offer) =>
-        offer.GetFileNameAccessible() is { Length: > 0 } path && TryOnDisk(() =>
-        {
-            File.WriteAllBytes(path + ".part", bytes);
-            File.Move(path + ".part", path, overwrite: true);
-        });
+        offer.GetFileNameAccessible() is { Length: > 0 } path && TryOnDisk(() => AtomicFile.Write(path, bytes));
 
     private static bool TryOnDisk(Action work)
     {

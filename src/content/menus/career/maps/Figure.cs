@@ -1,4 +1,3 @@
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using SkiaSharp;
 

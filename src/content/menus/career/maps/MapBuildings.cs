@@ -1,8 +1,8 @@
 using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Career.Maps.Sketch;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Career.Maps;
 
@@ -125,11 +125,11 @@ internal static class MapBuildings
     {
         const float halfU = 10, halfV = 7.5f, eaves = 10, ridge = 19, over = 1.6f;
         Walls(canvas, halfU, halfV, eaves, Color.Hex(wall));
-        string gable = Shape(Iso(halfU, halfV, eaves - 0.5f), Iso(halfU, -halfV, eaves - 0.5f), Iso(halfU, 0, ridge));
+        string gable = Through(Iso(halfU, halfV, eaves - 0.5f), Iso(halfU, -halfV, eaves - 0.5f), Iso(halfU, 0, ridge));
         canvas.FillPath(gable, Shaded(Color.Hex(wall)));
         Windows(canvas, halfU, halfV, -5.5f, 2.5f, isLit ? LitGlass : Glass);
         Windows(canvas, halfU, halfV, 2, 2.5f, isLit ? LitGlass : Glass);
-        string Slope(float side) => Shape(
+        string Slope(float side) => Through(
             Iso(-halfU - over, 0, ridge), Iso(halfU + over, 0, ridge),
             Iso(halfU + over, side * (halfV + over), eaves - 1), Iso(-halfU - over, side * (halfV + over), eaves - 1));
         canvas.FillPath(Slope(-1), Shaded(Color.Hex(roof)));
@@ -149,8 +149,8 @@ internal static class MapBuildings
         }
 
         Vector2 apex = Iso(0, 0, eaves + 12), front = Iso(over, over, eaves);
-        canvas.FillPath(Shape(apex, Iso(-over, over, eaves), front, Iso(over, -over, eaves)), Color.Hex(roof) * 1.08f);
-        canvas.FillPath(Shape(apex, front, Iso(over, -over, eaves)), Shaded(Color.Hex(roof)));
+        canvas.FillPath(Through(apex, Iso(-over, over, eaves), front, Iso(over, -over, eaves)), Color.Hex(roof) * 1.08f);
+        canvas.FillPath(Through(apex, front, Iso(over, -over, eaves)), Shaded(Color.Hex(roof)));
     })
     { Radius = 17 };
 
@@ -162,7 +162,7 @@ internal static class MapBuildings
         for (float row = 4.5f - half; row < half - 2; row += 5)
         {
             var (from, to) = isAcross ? (Iso(row, 3 - half), Iso(row, half - 3)) : (Iso(3 - half, row), Iso(half - 3, row));
-            canvas.StrokePath(Line(from, to), 1.6f, Color.Hex(crop) * 0.85f);
+            canvas.StrokePath(Polyline(from, to), 1.6f, Color.Hex(crop) * 0.85f);
         }
     })
     { Radius = 30 };
@@ -173,16 +173,16 @@ internal static class MapBuildings
     {
         Vector2 left = Iso(-halfU, halfV), front = Iso(halfU, halfV), right = Iso(halfU, -halfV);
         Vector2 up = new(0, -height), cast = new(MathF.Min(11, height * 0.8f), 0);
-        canvas.FillPath(Shape(front, front + cast, right + cast, -front + cast, right), Shadow(0.28f));
-        canvas.FillPath(Shape(left, front, right, right + up, front + up, left + up), color, color * 0.92f);
-        canvas.FillPath(Shape(front, right, right + up, front + up), Shaded(color));
+        canvas.FillPath(Through(front, front + cast, right + cast, -front + cast, right), Shadow(0.28f));
+        canvas.FillPath(Through(left, front, right, right + up, front + up, left + up), color, color * 0.92f);
+        canvas.FillPath(Through(front, right, right + up, front + up), Shaded(color));
     }
 
     /// <summary>A window in each of the two walls that can be seen.</summary>
     private static void Windows(SKCanvas canvas, float halfU, float halfV, float along, float sill, Color color)
     {
         const float width = 3.2f, height = 4.6f;
-        string Pane(Vector2 a, Vector2 b) => Shape(a, b, b - new Vector2(0, height), a - new Vector2(0, height));
+        string Pane(Vector2 a, Vector2 b) => Through(a, b, b - new Vector2(0, height), a - new Vector2(0, height));
         canvas.FillPath(Pane(Iso(along, halfV, sill), Iso(along + width, halfV, sill)), color);
         canvas.FillPath(Pane(Iso(halfU, along, sill), Iso(halfU, along + width, sill)), color * 0.8f);
     }

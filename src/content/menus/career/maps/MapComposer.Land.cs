@@ -28,7 +28,7 @@ internal sealed partial class MapComposer
             var across = new Vector2(26, Chance(0.5f) ? 13 : -13);
             if (map.ClimateAt(spot - across) == map.ClimateAt(spot + across)) continue;
 
-            Lay(AnyOf(MapLandforms.Patches), spot, random.Between(0.3f, 0.62f), map.GroundColorAt(spot));
+            Lay(random.Pick(MapLandforms.Patches), spot, random.Range(0.3f, 0.62f), map.GroundColorAt(spot));
         }
 
         foreach (var spot in Spots(150, 80).Where(spot => map.Inland(spot) > 0))
@@ -36,7 +36,7 @@ internal sealed partial class MapComposer
             var color = Chance(0.5f)
                 ? map.Blend(spot, Color.Hex(0xC4E070), Color.Hex(0xFFE9B4), Color.White)
                 : map.Blend(spot, Color.Hex(0x37823E), Color.Hex(0xC47C48), Color.Hex(0xA6BEE2));
-            Lay(AnyOf(MapLandforms.Patches), spot, random.Between(0.6f, 1.3f), color.WithAlpha(0.2f));
+            Lay(random.Pick(MapLandforms.Patches), spot, random.Range(0.6f, 1.3f), color.WithAlpha(0.2f));
         }
     }
 
@@ -46,7 +46,7 @@ internal sealed partial class MapComposer
         Vector2[] blocks = [.. centres.SelectMany(centre => Lattice(centre, MapBuildings.BlockHalf, reach: 6)).Distinct()];
         foreach (var block in blocks.Where(block => map.Inland(block) > 56))
         {
-            float outskirts = centres.Min(centre => ((block - centre) / TownReach).Length()) + random.Between(-0.1f, 0.1f);
+            float outskirts = centres.Min(centre => ((block - centre) / TownReach).Length()) + random.Range(-0.1f, 0.1f);
             if (outskirts > (Chance(0.5f) ? 1.25f : 0.88f)) continue;
 
             bool isPaved = outskirts < 0.88f;
@@ -57,7 +57,7 @@ internal sealed partial class MapComposer
             int tallest = !isPaved ? 2 : outskirts < 0.66f && Chance(0.55f) ? 0 : Chance(0.8f) ? 1 : 3;
             foreach (var figures in choices[tallest..])
             {
-                if (TryStand(AnyOf(figures), block, figures == MapPlants.Trees ? 0.7f : 1, footprint: 0)) break;
+                if (TryStand(random.Pick(figures), block, figures == MapPlants.Trees ? 0.7f : 1, footprint: 0)) break;
             }
 
             if (isPaved) Take(block, 1.6f * MapBuildings.BlockHalf);
@@ -72,14 +72,14 @@ internal sealed partial class MapComposer
             var climate = map.ClimateAt(spot);
             if (remoteness < (climate == Climate.Green ? 230 : 140)) continue;
 
-            float scale = random.Between(0.62f, 0.85f) + 0.3f * Scalar.InverseLerp(200, 420, remoteness);
+            float scale = random.Range(0.62f, 0.85f) + 0.3f * Scalar.InverseLerp(200, 420, remoteness);
             var (figures, footprint) = climate switch
             {
                 Climate.Desert => (Chance(0.75f) ? MapLandforms.Mesas : MapLandforms.Buttes, 0.8f),
                 Climate.Snow => (MapLandforms.Peaks, 0.62f),
                 _ => (MapLandforms.Mountains, 0.62f),
             };
-            if (Chance(0.8f)) TryStand(AnyOf(figures), spot, scale, footprint: footprint);
+            if (Chance(0.8f)) TryStand(random.Pick(figures), spot, scale, footprint: footprint);
         }
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class MapComposer
             if (climate == Climate.Desert) continue;
 
             var lakes = climate == Climate.Snow ? MapLandforms.FrozenLakes : MapLandforms.Lakes;
-            TryLay(AnyOf(lakes), spot, random.Between(0.7f, 1.1f));
+            TryLay(random.Pick(lakes), spot, random.Range(0.7f, 1.1f));
         }
     }
 
@@ -99,15 +99,15 @@ internal sealed partial class MapComposer
     {
         foreach (var spot in Spots(170, 80))
         {
-            float size = random.Between(0.65f, 1);
+            float size = random.Range(0.65f, 1);
             _ = (map.ClimateAt(spot), random.Next(10)) switch
             {
                 (Climate.Green, < 4) => TryFarm(spot),
                 (Climate.Green, 5) => TryCluster([MapBuildings.Turbine], spot, 3),
                 (Climate.Green, 6) => TryCluster(MapBuildings.Houses, spot, 5),
-                (Climate.Green, _) => TryStand(AnyOf(MapLandforms.Hills), spot, size),
-                (Climate.Desert, < 3) => TryStand(AnyOf(MapLandforms.Mesas), spot, size * 0.8f),
-                (Climate.Desert, < 5) => TryStand(AnyOf(MapLandforms.Buttes), spot, size),
+                (Climate.Green, _) => TryStand(random.Pick(MapLandforms.Hills), spot, size),
+                (Climate.Desert, < 3) => TryStand(random.Pick(MapLandforms.Mesas), spot, size * 0.8f),
+                (Climate.Desert, < 5) => TryStand(random.Pick(MapLandforms.Buttes), spot, size),
                 (Climate.Snow, < 3) => TryCluster(MapBuildings.Cabins, spot, 4),
                 _ => false,
             };
@@ -119,7 +119,7 @@ internal sealed partial class MapComposer
             if (climate == Climate.Green) continue;
 
             var heaps = climate == Climate.Snow ? MapLandforms.Drifts : MapLandforms.Dunes;
-            TryLay(AnyOf(heaps), spot, random.Between(0.55f, 1), footprint: 0.7f);
+            TryLay(random.Pick(heaps), spot, random.Range(0.55f, 1), footprint: 0.7f);
         }
     }
 
@@ -132,8 +132,8 @@ internal sealed partial class MapComposer
         ];
         if (fields.Length < 3) return false;
 
-        Stand(AnyOf(MapBuildings.Farms), fields[^1]);
-        foreach (var field in fields[..^1]) Lay(AnyOf(MapBuildings.Fields), field);
+        Stand(random.Pick(MapBuildings.Farms), fields[^1]);
+        foreach (var field in fields[..^1]) Lay(random.Pick(MapBuildings.Fields), field);
         foreach (var field in fields) Take(field, 44);
         return true;
     }
@@ -143,7 +143,7 @@ internal sealed partial class MapComposer
         bool hasAny = false;
         for (int i = 0; i < tries; i++)
         {
-            hasAny |= TryStand(AnyOf(figures), spot + new Vector2(random.Between(-60, 60), random.Between(-28, 28)));
+            hasAny |= TryStand(random.Pick(figures), spot + new Vector2(random.Range(-60, 60), random.Range(-28, 28)));
         }
 
         return hasAny;
@@ -153,7 +153,7 @@ internal sealed partial class MapComposer
     {
         foreach (var spot in Spots(21, 15))
         {
-            float woods = map.NoiseAt(spot, 210, kind: 5), size = random.Between(0.62f, 0.95f);
+            float woods = map.NoiseAt(spot, 210, kind: 5), size = random.Range(0.62f, 0.95f);
             bool hasTree = Chance(0.02f + Scalar.SmoothStep(0.5f, 0.6f, woods));
             if (!hasTree && !Chance(0.16f)) continue;
 
@@ -161,9 +161,9 @@ internal sealed partial class MapComposer
             if (hasTree && climate != Climate.Desert)
             {
                 var trees = climate == Climate.Snow ? MapPlants.SnowyFirs
-                    : map.NoiseAt(spot, 380, kind: 6) + random.Between(-0.1f, 0.1f) > 0.56f ? MapPlants.Firs
+                    : map.NoiseAt(spot, 380, kind: 6) + random.Range(-0.1f, 0.1f) > 0.56f ? MapPlants.Firs
                     : MapPlants.Trees;
-                TryStand(AnyOf(trees), spot, size, Color.Grey(random.Between(0.9f, 1)), footprint: 0);
+                TryStand(random.Pick(trees), spot, size, Color.Grey(random.Range(0.9f, 1)), footprint: 0);
             }
             else if (!hasTree || Chance(0.2f))
             {
@@ -177,7 +177,7 @@ internal sealed partial class MapComposer
     {
         (Climate.Green, < 7) => (MapPlants.Tuft, Color.Hex(0x3F8A3C, 0.7f)),
         (Climate.Green, < 9) => (MapPlants.Flowers, Color.White),
-        (Climate.Desert, < 4) => (AnyOf(MapPlants.Cacti), Color.White),
+        (Climate.Desert, < 4) => (random.Pick(MapPlants.Cacti), Color.White),
         (Climate.Desert, < 6) => (MapPlants.Scrub, Color.White),
         (Climate.Desert, < 8) => (MapPlants.Tuft, Color.Hex(0xA87840)),
         (Climate.Desert, _) => (MapLandforms.Rocks, Color.Hex(0xDE9460)),

@@ -1,5 +1,4 @@
 using Pallowen.Content.Modelling;
-using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 
@@ -63,10 +62,10 @@ internal sealed partial class MapComposer
     {
         foreach (var stop in map.Stops[..^1].Where(_ => Chance(0.6f)))
         {
-            float x = stop.X + WorldMap.StopPitch * random.Between(0.35f, 0.65f);
+            float x = stop.X + WorldMap.StopPitch * random.Range(0.35f, 0.65f);
             var ahead = Vector2.Normalize(map.OnRoad(x + 1) - map.OnRoad(x - 1)) * (Chance(0.5f) ? 1 : -1);
             var centre = map.OnRoad(x) + new Vector2(ahead.Y, -ahead.X) * LaneOffset;
-            var (half, paint) = (ahead * MapRibbons.Car.Size.X / 2, Color.Hex(CarPaints[random.Next(CarPaints.Length)]));
+            var (half, paint) = (ahead * MapRibbons.Car.Size.X / 2, Color.Hex(random.Pick(CarPaints)));
             LayRibbon([centre - half, centre + half], _ => MapRibbons.Car, _ => paint);
         }
     }
@@ -126,21 +125,21 @@ internal sealed partial class MapComposer
 
         foreach (var spot in Spots(120, 46).Where(spot => map.Inland(spot) < -64))
         {
-            if (Chance(0.5f)) Lay(MapLandforms.Wave, spot, random.Between(0.6f, 1), Ink.Light(random.Between(0.2f, 0.5f)));
+            if (Chance(0.5f)) Lay(MapLandforms.Wave, spot, random.Range(0.6f, 1), Ink.Light(random.Range(0.2f, 0.5f)));
         }
 
-        for (float x = -Half.X; x < Half.X; x += random.Between(240, 460))
+        for (float x = -Half.X; x < Half.X; x += random.Range(240, 460))
         {
             var shore = map.OnCoast(x);
             if (Chance(0.16f)) TryStand(MapBuildings.Lighthouse, shore - seaward * 40);
-            if (Chance(0.7f)) Stand(MapBuildings.Sailboat, shore + seaward * random.Between(60, 130), random.Between(0.8f, 1));
-            else PutIsland(shore + seaward * random.Between(120, 190));
+            if (Chance(0.7f)) Stand(MapBuildings.Sailboat, shore + seaward * random.Range(60, 130), random.Range(0.8f, 1));
+            else PutIsland(shore + seaward * random.Range(120, 190));
         }
     }
 
     private void PutIsland(Vector2 spot)
     {
         Lay(MapLandforms.Island, spot);
-        for (int i = -1; i <= 1; i++) Stand(AnyOf(MapPlants.Trees), spot + new Vector2(17 * i, random.Between(-4, 8)), 0.7f);
+        for (int i = -1; i <= 1; i++) Stand(random.Pick(MapPlants.Trees), spot + new Vector2(17 * i, random.Range(-4, 8)), 0.7f);
     }
 }

@@ -38,16 +38,14 @@ internal sealed partial class MapComposer(WorldMap map)
     {
         for (float y = Half.Y; y > -Half.Y - pitchY; y -= pitchY)
         {
-            for (float x = -Half.X - random.Between(0, pitchX); x < Half.X; x += pitchX)
+            for (float x = -Half.X - random.Range(0, pitchX); x < Half.X; x += pitchX)
             {
-                yield return new(x + random.Between(0, 0.7f) * pitchX, y - random.Between(0, 0.7f) * pitchY);
+                yield return new(x + random.Range(0, 0.7f) * pitchX, y - random.Range(0, 0.7f) * pitchY);
             }
         }
     }
 
     private bool Chance(float share) => random.NextSingle() < share;
-
-    private Figure AnyOf(Figure[] figures) => figures[random.Next(figures.Length)];
 
     private void Lay(Figure figure, Vector2 spot, float scale = 1, Color? tint = null) =>
         flat.Add(figure.At(spot, scale, tint ?? Color.White));

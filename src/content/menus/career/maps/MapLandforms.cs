@@ -1,7 +1,6 @@
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Career.Maps.Sketch;
-using static Pallowen.Content.UiKit.Ink;
+using static Pallowen.Content.Painting.Ink;
 
 namespace Pallowen.Content.Menus.Career.Maps;
 
@@ -56,23 +55,23 @@ internal static class MapLandforms
 
     private static void Summit(SKCanvas canvas, Random random, uint rock, uint foot, float snowLine)
     {
-        var top = new Vector2(random.Between(-12, 12), random.Between(-152, -134));
+        var top = new Vector2(random.Range(-12, 12), random.Range(-152, -134));
         var west = Jagged(random, top, new(-120, 8), 7, new(6, 4));
         var east = Jagged(random, top, new(120, 8), 7, new(6, -4));
-        var spine = Jagged(random, top, new(random.Between(4, 30), 24), 7, new(13, 0));
-        string outline = Shape([.. west.Reverse(), .. east, new(60, 22), new(-60, 22)]);
+        var spine = Jagged(random, top, new(random.Range(4, 30), 24), 7, new(13, 0));
+        string outline = Paths.Through([.. west.Reverse(), .. east, new(60, 22), new(-60, 22)]);
         canvas.FillPath(outline, Color.Hex(rock) * 1.1f, Color.Hex(rock), Color.Hex(rock), Color.Hex(foot));
         canvas.Inside(outline, () =>
         {
             float edge = top.Y * (1 - snowLine);
             var hem = Jagged(random, new(-110, edge), new(110, edge), 22, new(2, 15));
-            canvas.FillPath(Shape([new(0, -200), .. hem]), Color.White);
+            canvas.FillPath(Paths.Through([new(0, -200), .. hem]), Color.White);
             for (int i = 1; i < 6; i += 2)
             {
                 canvas.Placed(west[i].X, west[i].Y, 1, () => canvas.FillPath("M0 0L2 30L-10 66L16 32z", Shadow(0.16f)));
             }
 
-            canvas.FillPath(Shape([.. spine, new(130, 24), new(130, top.Y)]), Color.Hex(0x233B70, 0.42f));
+            canvas.FillPath(Paths.Through([.. spine, new(130, 24), new(130, top.Y)]), Color.Hex(0x233B70, 0.42f));
             for (int i = 2; i < 6; i += 2)
             {
                 canvas.Placed(east[i].X, east[i].Y, 1, () => canvas.FillPath("M0 0L-18 30L-2 62L-4 28z", Light(0.16f)));
@@ -99,10 +98,10 @@ internal static class MapLandforms
         var foot = FrontRim(random, half);
         Vector2 Top(Vector2 p) => p - new Vector2(p.X * MathF.Min(0.3f, 6 / half), height);
         Facets(canvas, random, foot, Top, p => p, 0xEE9252, 0x8E3F2E);
-        canvas.StrokePath(Line(foot.Select(p => Vector2.Lerp(Top(p), p, 0.18f))), 1.6f, Color.Hex(0xFFD9A0, 0.3f));
-        canvas.StrokePath(Line(foot.Select(p => Vector2.Lerp(Top(p), p, 0.72f))), 1.4f, Color.Hex(0x5A2018, 0.14f));
+        canvas.StrokePath(Paths.Polyline(foot.Select(p => Vector2.Lerp(Top(p), p, 0.18f))), 1.6f, Color.Hex(0xFFD9A0, 0.3f));
+        canvas.StrokePath(Paths.Polyline(foot.Select(p => Vector2.Lerp(Top(p), p, 0.72f))), 1.4f, Color.Hex(0x5A2018, 0.14f));
         var back = FrontRim(random, half).Select(p => -p);
-        canvas.FillPath(Shape(foot.Concat(back).Select(Top)), Color.Hex(0xF8CA8C), Color.Hex(0xF0AE6C));
+        canvas.FillPath(Paths.Through(foot.Concat(back).Select(Top)), Color.Hex(0xF8CA8C), Color.Hex(0xF0AE6C));
     }
 
     /// <summary>The near half of a craggy outline, from left to right.</summary>
@@ -112,7 +111,7 @@ internal static class MapLandforms
         return
         [
             .. Enumerable.Range(0, facets + 1).Select(i => new Vector2(
-                half * (2 * (i + (i % facets == 0 ? 0 : random.Between(-0.35f, 0.35f))) / facets - 1),
+                half * (2 * (i + (i % facets == 0 ? 0 : random.Range(-0.35f, 0.35f))) / facets - 1),
                 half * MathF.Sin(MathF.PI * i / facets) * (i % 2 == 1 ? 0.27f : 0.13f))),
         ];
     }
@@ -123,9 +122,9 @@ internal static class MapLandforms
     {
         for (int i = 0; i + 1 < rim.Length; i++)
         {
-            float shade = 0.55f * i / (rim.Length - 2) + (rim[i + 1].Y < rim[i].Y ? 0.38f : 0) + random.Between(-0.06f, 0.06f);
-            var color = Color.Lerp(Color.Hex(lit), Color.Hex(shaded), shade);
-            string outline = Shape(top(rim[i]), top(rim[i + 1]), foot(rim[i + 1]), foot(rim[i]));
+            float shade = 0.55f * i / (rim.Length - 2) + (rim[i + 1].Y < rim[i].Y ? 0.38f : 0) + random.Range(-0.06f, 0.06f);
+            var color = Color.Mix(lit, shaded, shade);
+            string outline = Paths.Through(top(rim[i]), top(rim[i + 1]), foot(rim[i + 1]), foot(rim[i]));
 
             // The stroke hides the seams between neighbours.
             canvas.StrokePath(outline, 0.8f, color);

@@ -1,6 +1,5 @@
-using Pallowen.Content.UiKit;
 using static Pallowen.Content.Menus.Career.Maps.Sketch;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Career.Maps;
 
@@ -38,7 +37,7 @@ internal static class MapPlants
         canvas.CastShadow(15);
         canvas.StrokePath("M0 0v-12", 3.4f, Bark);
         Vector2[] clumps =
-            [.. Enumerable.Range(0, 6).Select(i => Around(0, -23, random.Between(6, 8.5f), i * 60 + variant * 17))];
+            [.. Enumerable.Range(0, 6).Select(i => Around(0, -23, random.Range(6, 8.5f), i * 60 + variant * 17))];
         string Crown(float radius, float shift) => string.Concat(clumps.Select(p => Circle(p.X - shift, p.Y - shift, radius)));
         canvas.FillPath(Crown(8.5f, 0), leaf * 0.72f, leaf * 0.52f);
         canvas.Inside(Crown(8.5f, 0), () => canvas.FillPath(Crown(7.6f, 3.2f), leaf * 1.14f, leaf * 0.9f));

@@ -1,7 +1,7 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
-using static Pallowen.Content.UiKit.Ink;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Ink;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Career.Maps;
 

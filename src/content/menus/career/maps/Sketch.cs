@@ -1,4 +1,3 @@
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 
 namespace Pallowen.Content.Menus.Career.Maps;
@@ -7,12 +6,6 @@ namespace Pallowen.Content.Menus.Career.Maps;
 internal static class Sketch
 {
     public static Color Shadow(float alpha) => Color.Hex(0x14284A, alpha);
-
-    public static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
-
-    public static string Line(params IEnumerable<Vector2> points) => "M" + string.Join("L", points.Select(p => $"{p.X} {p.Y}"));
-
-    public static string Shape(params IEnumerable<Vector2> corners) => Line(corners) + "z";
 
     /// <summary>A rounded, uneven oval.</summary>
     public static string Blob(Random random, float radiusX, float radiusY, float unevenness = 0.3f, int lobes = 11)
@@ -23,7 +16,8 @@ internal static class Sketch
                 Paths.Around(0, 0, 1 - unevenness * random.NextSingle(), i * 360f / lobes) * new Vector2(radiusX, radiusY)),
         ];
         Vector2 Middle(int i) => (rim[i] + rim[(i + 1) % lobes]) / 2;
-        return Line(Middle(lobes - 1)) + string.Concat(rim.Select((p, i) => $"Q{p.X} {p.Y} {Middle(i).X} {Middle(i).Y}")) + "z";
+        return Paths.Polyline(Middle(lobes - 1))
+            + string.Concat(rim.Select((p, i) => $"Q{p.X} {p.Y} {Middle(i).X} {Middle(i).Y}")) + "z";
     }
 
     /// <summary>A broken line from one point to another.</summary>
@@ -31,7 +25,7 @@ internal static class Sketch
     [
         from,
         .. Enumerable.Range(1, steps - 1).Select(i =>
-            Vector2.Lerp(from, to, (float)i / steps) + roughness * random.Between(0.2f, 1) * (i % 2 * 2 - 1)),
+            Vector2.Lerp(from, to, (float)i / steps) + roughness * random.Range(0.2f, 1) * (i % 2 * 2 - 1)),
         to,
     ];
 
@@ -40,7 +34,7 @@ internal static class Sketch
 
     /// <summary>A level rectangle about the origin.</summary>
     public static string Plot(float halfU, float halfV, float up = 0) =>
-        Shape(Iso(-halfU, -halfV, up), Iso(halfU, -halfV, up), Iso(halfU, halfV, up), Iso(-halfU, halfV, up));
+        Paths.Through(Iso(-halfU, -halfV, up), Iso(halfU, -halfV, up), Iso(halfU, halfV, up), Iso(-halfU, halfV, up));
 
     public static void CastShadow(this SKCanvas canvas, float radius, float alpha = 0.28f) =>
         canvas.FillPath(Paths.Oval(radius * 0.4f, 0, radius, radius * 0.36f), Shadow(alpha));

@@ -7,13 +7,13 @@ namespace Pallowen.Content.Menus.Workshop.Props;
 internal static class Clutter
 {
     /// <summary>Tins, sprays and oil bottles in a loose row.</summary>
-    public static void Tins(this Furniture f, float width, int seed)
+    public static void Tins(this Furnishing f, float width, int seed)
     {
         var random = new Random(seed);
         for (float x = -width / 2; x < width / 2 - 0.1f;)
         {
-            var paint = Brights[random.Next(Brights.Length)];
-            (float Room, Action<Furniture, Surface> Add) kind = random.Next(3) switch
+            var paint = random.Pick(Brights);
+            (float Room, Action<Furnishing, Surface> Add) kind = random.Next(3) switch
             {
                 0 => (0.08f, Spray),
                 1 => (0.18f, PaintTin),
@@ -28,7 +28,7 @@ internal static class Clutter
         }
     }
 
-    public static void Cartons(this Furniture f, float width, int seed)
+    public static void Cartons(this Furnishing f, float width, int seed)
     {
         var random = new Random(seed);
         for (float x = -width / 2, size; x + (size = 0.3f + 0.22f * random.NextSingle()) < width / 2; x += size + 0.05f)
@@ -44,7 +44,7 @@ internal static class Clutter
     }
 
     /// <summary>A row of open plastic bins for small parts.</summary>
-    public static void Bins(this Furniture f, int count, Surface plastic)
+    public static void Bins(this Furnishing f, int count, Surface plastic)
     {
         for (int i = 0; i < count; i++)
         {
@@ -56,7 +56,7 @@ internal static class Clutter
         }
     }
 
-    public static void Helmet(this Furniture f, Surface paint)
+    public static void Helmet(this Furnishing f, Surface paint)
     {
         // A point of the shell by its angles from the front and from the crown; the chin juts out.
         static Vector3 Shell(float around, float down)
@@ -72,7 +72,7 @@ internal static class Clutter
         f.Add(Black with { Gloss = 1 }, visor.Creased(80).At(0, 0.11f, 0));
     }
 
-    public static void Trophy(this Furniture f, float height)
+    public static void Trophy(this Furnishing f, float height)
     {
         Vector2[] cup = [new(0.16f, 0.18f), new(0.04f, 0.26f), new(0.04f, 0.48f), new(0.2f, 0.62f), new(0.27f, 1), new(0, 0.98f)];
         f.Box(Black, 0, 0, -0.2f * height, 0.4f * height, 0.18f * height, 0.4f * height);
@@ -81,7 +81,7 @@ internal static class Clutter
             .Scaled(height));
     }
 
-    public static void Vice(this Furniture f)
+    public static void Vice(this Furnishing f)
     {
         f.Box(Blue, 0, 0, -0.08f, 0.2f, 0.05f, 0.16f);
         f.SoftBox(Blue, 0, 0.05f, -0.04f, 0.36f, 0.08f, 0.08f);
@@ -89,7 +89,7 @@ internal static class Clutter
         f.Pipe(Steel, 0.009f, new(-0.21f, -0.04f, 0), new(-0.21f, 0.17f, 0));
     }
 
-    public static void Toolbox(this Furniture f, Surface paint)
+    public static void Toolbox(this Furnishing f, Surface paint)
     {
         f.SoftBox(paint, 0, 0, -0.1f, 0.48f, 0.2f, 0.2f, 0.03f);
         f.Card(Black, 0, 0.13f, 0.103f, 0.46f, 0.01f);
@@ -97,7 +97,7 @@ internal static class Clutter
         f.Pipe(Black, 0.011f, new(-0.1f, 0.2f, 0), new(-0.07f, 0.25f, 0), new(0.07f, 0.25f, 0), new(0.1f, 0.2f, 0));
     }
 
-    public static void Radio(this Furniture f)
+    public static void Radio(this Furnishing f)
     {
         f.SoftBox(Graphite, 0, 0, -0.07f, 0.44f, 0.22f, 0.14f);
         f.Add(Black, Shapes.Disc(0.07f, 12).At(0.13f, 0.1f, -0.073f).BothSides());
@@ -105,19 +105,19 @@ internal static class Clutter
         f.Pipe(Steel, 0.005f, new(0.17f, 0.22f, 0), new(0.3f, 0.55f, 0));
     }
 
-    private static void Spray(Furniture f, Surface paint)
+    private static void Spray(Furnishing f, Surface paint)
     {
         f.Round(Steel, 7, new(0.034f, 0), new(0.034f, 0.05f));
         f.Round(paint, 7, new(0.034f, 0.05f), new(0.034f, 0.18f), new(0.026f, 0.19f), new(0.026f, 0.23f), new(0, 0.23f));
     }
 
-    private static void PaintTin(Furniture f, Surface paint)
+    private static void PaintTin(Furnishing f, Surface paint)
     {
         f.Round(Steel, 10, new(0.078f, 0), new(0.078f, 0.18f), new(0, 0.18f));
         f.Round(paint, 10, new(0.081f, 0.03f), new(0.081f, 0.14f));
     }
 
-    private static void OilBottle(Furniture f, Surface plastic)
+    private static void OilBottle(Furnishing f, Surface plastic)
     {
         Vector2[] outline = [new(-0.08f, 0), new(0.08f, 0), new(0.08f, 0.17f), new(0.03f, 0.25f), new(-0.08f, 0.25f)];
         f.Add(plastic, Shapes.Extrude(outline, 0.09f, 0.012f));

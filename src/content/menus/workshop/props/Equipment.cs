@@ -9,7 +9,7 @@ internal static class Equipment
     private const float TyreRadius = 0.32f;
 
     /// <summary>Tyres on edge, side by side.</summary>
-    public static void TyreRow(this Furniture f, float length, int seed)
+    public static void TyreRow(this Furnishing f, float length, int seed)
     {
         var random = new Random(seed);
         for (float x = -length / 2, width; x + (width = 0.13f + 0.07f * random.NextSingle()) < length / 2; x += width + 0.012f)
@@ -20,14 +20,14 @@ internal static class Equipment
         }
     }
 
-    public static void TyreStack(this Furniture f, int count)
+    public static void TyreStack(this Furnishing f, int count)
     {
         const float width = 0.18f;
         for (int i = 0; i < count; i++) f.Add(Rubber, Tyre(width).At(0.03f * MathF.Sin(i * 2.3f), (i + 0.5f) * width * 0.97f, 0));
     }
 
     /// <summary>A whole wheel that faces the room, about its hub.</summary>
-    public static void Wheel(this Furniture f, Surface rim)
+    public static void Wheel(this Furnishing f, Surface rim)
     {
         f.Add(Rubber, Tyre(0.15f, 24).Turned(90, 0, 0));
         f.Add(rim, Shapes.Torus(0.215f, 0.018f, 24, 4).Turned(90, 0, 0).At(0, 0, -0.04f));
@@ -38,7 +38,7 @@ internal static class Equipment
         }
     }
 
-    public static void Drum(this Furniture f, Surface paint)
+    public static void Drum(this Furnishing f, Surface paint)
     {
         const float r = 0.28f, rib = r + 0.014f;
         f.Round(paint, 16, new(rib, 0), new(r, 0.03f), new(r, 0.26f), new(rib, 0.28f), new(r, 0.3f));
@@ -48,14 +48,14 @@ internal static class Equipment
         f.Add(Yellow, Shapes.Card(0.12f, 0.12f).Turned(0, 0, 45).At(0, 0.43f, -r - 0.003f));
     }
 
-    public static void Cone(this Furniture f)
+    public static void Cone(this Furnishing f)
     {
         f.Box(Black, 0, 0, -0.17f, 0.34f, 0.03f, 0.34f);
         f.Round(Orange, 10, new(0.13f, 0.03f), new(0.025f, 0.55f), new(0, 0.55f));
         f.Round(White, 10, new(0.088f, 0.26f), new(0.063f, 0.38f));
     }
 
-    public static void Extinguisher(this Furniture f)
+    public static void Extinguisher(this Furnishing f)
     {
         f.Round(Red, 10, new(0, 0), new(0.08f, 0), new(0.08f, 0.4f), new(0.06f, 0.46f), new(0.02f, 0.49f));
         f.Card(White, 0, 0.17f, 0.082f, 0.08f, 0.14f);
@@ -63,7 +63,7 @@ internal static class Equipment
         f.Pipe(Black, 0.012f, new(0, 0.52f, 0), new(-0.11f, 0.46f, 0), new(-0.11f, 0.14f, 0));
     }
 
-    public static void Compressor(this Furniture f)
+    public static void Compressor(this Furnishing f)
     {
         f.Round(Blue, 14, new(0.1f, 0.08f), new(0.22f, 0.13f), new(0.27f, 0.25f), new(0.27f, 0.6f), new(0.27f, 0.95f),
             new(0.2f, 1.08f), new(0, 1.12f));
@@ -74,7 +74,7 @@ internal static class Equipment
         f.Card(Yellow, 0, 0.6f, 0.274f, 0.14f, 0.18f);
     }
 
-    public static void Stool(this Furniture f)
+    public static void Stool(this Furnishing f)
     {
         f.Round(Red, 12, new(0.17f, 0.6f), new(0.185f, 0.64f), new(0.15f, 0.68f), new(0, 0.69f));
         f.Add(Steel, Shapes.Torus(0.17f, 0.01f, 12, 4).At(0, 0.22f, 0));
@@ -84,7 +84,7 @@ internal static class Equipment
         }
     }
 
-    public static void Sofa(this Furniture f)
+    public static void Sofa(this Furnishing f)
     {
         f.Box(Black, 0, 0, 0.05f, 2.1f, 0.1f, 0.7f);
         f.SoftBox(Leather, 0, 0.1f, 0, 2.1f, 0.2f, 0.8f, 0.04f);
@@ -99,7 +99,7 @@ internal static class Equipment
     }
 
     /// <summary>A lit cooler full of cans.</summary>
-    public static void Cooler(this Furniture f)
+    public static void Cooler(this Furnishing f)
     {
         const float front = 0.62f;
         f.SoftBox(Blue, 0, 0.02f, 0, 0.82f, 1.88f, front, 0.04f);
@@ -121,7 +121,7 @@ internal static class Equipment
             }
         }
 
-        f.Add(new Lamp(new(0, 1, -front - 0.1f), -Vector3.UnitZ, Lamp.Cold, Power: 1, Focus: 1, new(0, 0.5f, 0)));
+        f.Add(new RoomLamp(new(0, 1, -front - 0.1f), -Vector3.UnitZ, RoomLamp.Cold, Power: 1, Focus: 1, new(0, 0.5f, 0)));
     }
 
     private static Shape Tyre(float width, int sides = 16) => Shapes.Lathe(

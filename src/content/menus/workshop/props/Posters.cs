@@ -1,7 +1,7 @@
 using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Workshop.Mural;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Workshop.Props;
 

@@ -9,7 +9,7 @@ internal static class Storage
     public const float BenchHeight = 0.92f;
 
     /// <summary>A row of cupboards and drawers under one worktop.</summary>
-    public static void Bench(this Furniture f, int units)
+    public static void Bench(this Furnishing f, int units)
     {
         const float unit = 0.7f, depth = 0.6f, plinth = 0.1f, top = BenchHeight - 0.05f;
         f.Box(Black, 0, 0, 0, units * unit - 0.06f, plinth, depth - 0.06f);
@@ -23,7 +23,7 @@ internal static class Storage
     }
 
     /// <summary>A roller cabinet, perhaps with a second chest on top.</summary>
-    public static void ToolChest(this Furniture f, Surface paint, bool hasTopBox)
+    public static void ToolChest(this Furnishing f, Surface paint, bool hasTopBox)
     {
         const float width = 1.02f, depth = 0.5f;
         foreach (float x in new[] { -0.42f, 0.42f })
@@ -43,7 +43,7 @@ internal static class Storage
         f.Card(White, 0, 1.41f, 0.425f, 0.18f, 0.04f);
     }
 
-    public static void Lockers(this Furniture f, int count, Surface paint)
+    public static void Lockers(this Furnishing f, int count, Surface paint)
     {
         const float width = 0.42f, depth = 0.48f;
         f.Box(paint with { Color = paint.Color * 0.6f }, 0, 0, 0, count * width + 0.03f, 1.94f, depth);
@@ -61,14 +61,14 @@ internal static class Storage
     }
 
     /// <summary>A board on two brackets, whose top is at the origin.</summary>
-    public static void Shelf(this Furniture f, float width, float depth = 0.28f)
+    public static void Shelf(this Furnishing f, float width, float depth = 0.28f)
     {
         f.Box(Wood, 0, -0.04f, 0, width, 0.04f, depth);
         foreach (float x in new[] { 0.12f - width / 2, width / 2 - 0.12f }) f.Box(Black, x, -0.14f, 0, 0.03f, 0.1f, depth * 0.7f);
     }
 
     /// <summary>Steel racking with a board at each height, and on each board what a routine puts there.</summary>
-    public static void Rack(this Furniture f, float width, float[] heights, Action<int> fill)
+    public static void Rack(this Furnishing f, float width, float[] heights, Action<int> fill)
     {
         const float depth = 0.55f, post = 0.05f;
         for (int corner = 0; corner < 4; corner++)
@@ -84,7 +84,7 @@ internal static class Storage
         }
     }
 
-    private static void Drawers(this Furniture f, Surface paint, Surface handle, float width, params float[] heights)
+    private static void Drawers(this Furnishing f, Surface paint, Surface handle, float width, params float[] heights)
     {
         float y = 0;
         foreach (float height in heights)

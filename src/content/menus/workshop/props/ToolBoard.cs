@@ -1,6 +1,5 @@
-using Pallowen.Content.UiKit;
 using SkiaSharp;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Workshop.Props;
 

@@ -1,14 +1,13 @@
 using Pallowen.Content.Menus.Workshop.Props;
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Workshop.Mural;
 using static Pallowen.Content.Menus.Workshop.Props.Stuff;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Workshop.Sides;
 
 /// <summary>The wall that the menu opens on: the long bench under its tools, the neon sign and the clock.</summary>
-internal sealed class BenchSide() : Side(0)
+internal sealed class BenchSide() : RoomSide(0)
 {
     public static readonly Vector2 ClockPlace = new(2.1f, 2.28f);
 
@@ -16,7 +15,7 @@ internal sealed class BenchSide() : Side(0)
 
     protected override Color BrickColor => Color.Hex(0x96604C);
 
-    public override void Furnish(Furniture f)
+    public override void Furnish(Furnishing f)
     {
         const float top = Storage.BenchHeight, shelf = 1.86f;
         f.Bench(units: 6);

@@ -3,18 +3,18 @@ using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Workshop.Mural;
 using static Pallowen.Content.Menus.Workshop.Props.Stuff;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Workshop.Sides;
 
 /// <summary>The way out: a roller door, raised a little on the evening, and a side door.</summary>
-internal sealed class DoorSide() : Side(1)
+internal sealed class DoorSide() : RoomSide(1)
 {
     private const float DoorWidth = 3.6f, DoorHeight = 2.6f, Gap = 0.16f, SideDoor = 3.1f;
 
     protected override Color BrickColor => Color.Hex(0xA0A4AC);
 
-    public override void Furnish(Furniture f)
+    public override void Furnish(Furnishing f)
     {
         f.SoftBox(Graphite, 0, DoorHeight, 0, DoorWidth + 0.4f, 0.36f, 0.34f, 0.08f);
         f.Box(Black, 0, Gap, 0, DoorWidth, 0.06f, 0.06f);
@@ -22,7 +22,7 @@ internal sealed class DoorSide() : Side(1)
         {
             f.Box(Girder, side * (DoorWidth / 2 + 0.05f), 0, 0, 0.1f, DoorHeight, 0.12f);
             f.StripLight(side * 0.9f, DoorHeight - 0.04f, 0.42f, 1.3f, power: 1.5f);
-            f.Add(new Lamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 2.4f, Focus: 1,
+            f.Add(new RoomLamp(new(side * 0.9f, Gap, -0.05f), -Vector3.UnitZ, Color.Hex(0xFFB070), Power: 2.4f, Focus: 1,
                 new(0.85f, 0, 0)));
         }
 

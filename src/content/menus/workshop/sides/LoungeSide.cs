@@ -1,25 +1,24 @@
 using Pallowen.Content.Menus.Workshop.Props;
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Workshop.Mural;
 using static Pallowen.Content.Menus.Workshop.Props.Stuff;
-using static Pallowen.Content.UiKit.Paths;
+using static Pallowen.Content.Painting.Paths;
 
 namespace Pallowen.Content.Menus.Workshop.Sides;
 
 /// <summary>Where the riders rest: a sofa under the window on the town at dusk, a cooler, helmets and trophies.</summary>
-internal sealed class LoungeSide() : Side(3)
+internal sealed class LoungeSide() : RoomSide(3)
 {
     private const float WindowY = 2.1f, WindowWidth = 380, WindowHeight = 150;
 
     protected override Color BrickColor => Color.Hex(0xA0A4AC);
 
-    public override void Furnish(Furniture f)
+    public override void Furnish(Furnishing f)
     {
         f.Box(Girder, 0, WindowY - WindowHeight / 2 / Centimetres - 0.08f, 0, WindowWidth / Centimetres + 0.2f, 0.06f, 0.14f);
-        f.Add(new Lamp(new(0, WindowY, -0.2f), new(0, -0.6f, -1), Color.Hex(0x9AA8FF), Power: 5, Focus: 1, new(1.8f, 0, 0)));
+        f.Add(new RoomLamp(new(0, WindowY, -0.2f), new(0, -0.6f, -1), Color.Hex(0x9AA8FF), Power: 5, Focus: 1, new(1.8f, 0, 0)));
         f.At(-0.4f, 0, 0.05f, f.Sofa);
-        f.Spill(-0.2f, 2, 1.3f, Lamp.Warm, power: 1.1f, length: 1);
+        f.Spill(-0.2f, 2, 1.3f, RoomLamp.Warm, power: 1.1f, length: 1);
         f.At(1.35f, 0, 0.45f, () => f.TyreStack(3));
         f.At(1.35f, 0.53f, 0.45f, () =>
         {
@@ -43,7 +42,7 @@ internal sealed class LoungeSide() : Side(3)
             for (int i = 0; i < 5; i++) f.At(i * 0.38f - 0.76f, 0, 0.15f, () => f.Trophy(0.42f - 0.07f * Math.Abs(i - 2)));
         });
         f.Pendant(-2.1f, off: 0.9f);
-        f.Spill(-3.4f, 2.6f, 1, Lamp.Warm, power: 1.6f, length: 1);
+        f.Spill(-3.4f, 2.6f, 1, RoomLamp.Warm, power: 1.6f, length: 1);
         f.Pendant(4.2f, off: 1);
     }
 

@@ -1,18 +1,17 @@
 using Pallowen.Content.Menus.Workshop.Props;
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 using static Pallowen.Content.Menus.Workshop.Props.Stuff;
 
 namespace Pallowen.Content.Menus.Workshop.Sides;
 
 /// <summary>The stores: racks of tyres and of spares.</summary>
-internal sealed class StoreSide() : Side(2)
+internal sealed class StoreSide() : RoomSide(2)
 {
     private static readonly Color NeonBlue = Color.Hex(0x28B8FF);
 
     protected override Color BrickColor => Color.Hex(0x96604C);
 
-    public override void Furnish(Furniture f)
+    public override void Furnish(Furnishing f)
     {
         f.At(-2.3f, 0, 0.05f, () => f.Rack(2.6f, [0.2f, 1.1f, 2], level =>
         {

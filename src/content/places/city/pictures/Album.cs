@@ -9,7 +9,7 @@ internal sealed class Album
 {
     private const float LongestPixel = 1.4f;
 
-    private readonly Atlas day, night;
+    private readonly CellAtlas day, night;
     private int count;
 
     public Album(string name, int columns, int rows, int cellSize, int glowSize)

@@ -1,4 +1,3 @@
-using Pallowen.Content.Places.Props;
 using Pallowen.Engine.Text;
 using SkiaSharp;
 
@@ -10,7 +9,7 @@ internal sealed class Easel(SKCanvas canvas, bool paintsGlow, int seed)
     /// <summary>It gives the same numbers for both pictures.</summary>
     public Random Random { get; } = new(seed);
 
-    public T OneOf<T>(params T[] choices) => choices[Random.Next(choices.Length)];
+    public T OneOf<T>(params T[] choices) => Random.Pick(choices);
 
     public void Box(float x, float y, float width, float height, Pigment pigment, float radius = 0) =>
         canvas.FillRect(x, y, width, height, Of(pigment), radius);
@@ -19,7 +18,7 @@ internal sealed class Easel(SKCanvas canvas, bool paintsGlow, int seed)
     public void Blend(float x, float y, float width, float height, Pigment top, Pigment bottom)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new(x, y), new(x, y + height), [ToSkia(Of(top)), ToSkia(Of(bottom))], SKShaderTileMode.Clamp);
+            new(x, y), new(x, y + height), [Of(top).ToSkia(), Of(bottom).ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawRect(x, y, width, height, paint);
     }
@@ -39,15 +38,7 @@ internal sealed class Easel(SKCanvas canvas, bool paintsGlow, int seed)
         canvas.Write(text, x, y, size, Of(pigment), face: face);
 
     /// <summary>Paints with the origin moved.</summary>
-    public void At(float x, float y, Action paint)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        paint();
-        canvas.Restore();
-    }
-
-    private static SKColor ToSkia(Color color) => new((color with { R = color.B, B = color.R }).Packed);
+    public void At(float x, float y, Action paint) => canvas.Placed(x, y, 1, paint);
 
     private Color Of(Pigment pigment) => paintsGlow ? pigment.Night : pigment.Day;
 }

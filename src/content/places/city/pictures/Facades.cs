@@ -179,7 +179,7 @@ internal static class Facades
     {
         const float bar = 0.06f;
         var light = easel.Random.Next(5) < 2 ? easel.OneOf(Lamplight) : Color.Grey(0.02f);
-        var sky = Color.Lerp(Color.Hex(0x34485C), Color.Hex(0x7C9CBC), easel.Random.NextSingle());
+        var sky = Color.Mix(0x34485C, 0x7C9CBC, easel.Random.NextSingle());
         easel.Box(x, y, width, height, frame);
         easel.Blend(x + bar, y + bar, width - 2 * bar, height - 2 * bar, new(sky, light),
             new(Color.Hex(0x1A222C), light * 0.62f));

@@ -24,7 +24,7 @@ internal static class CityPark
     private static readonly Prop Wheel = new(AddWheel, CitySkins.Trim, Skins.NightHalos);
 
     public static Color Lawn(Vector3 point) =>
-        Color.Lerp(Color.Hex(0x5C9038), Color.Hex(0x94B04C), Noise.Layered(point.X / 20, point.Z / 30, 2) * 2 - 0.5f);
+        Color.Mix(0x5C9038, 0x94B04C, Noise.Layered(point.X / 20, point.Z / 30, 2) * 2 - 0.5f);
 
     public static void Lay(Layout road)
     {

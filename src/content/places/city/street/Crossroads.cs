@@ -65,7 +65,7 @@ internal static class Crossroads
                 road.Put(Furniture.MastLamp, side * 24, z + HalfStreet + 0.7f, yaw: -90, y: Footway.Level);
                 road.Put(CityFlora.StreetTree, side * 34, z + HalfStreet + 2.5f, y: Footway.Level);
                 road.Park(side * 17, z + side * 3, yaw: -side * 90);
-                road.Put(Passersby.All[road.Random.Next(Passersby.All.Length)], side * 8.4f, z - ZebraZ, y: Footway.Level);
+                road.Put(road.Random.Pick(Passersby.All), side * 8.4f, z - ZebraZ, y: Footway.Level);
             }
 
             road.Attach(0, z, volume =>

@@ -40,11 +40,11 @@ internal static class Docks
         road.Run(Fence, Side.Left, from, to);
         for (float z = from + 12; z < to - 12; z += Layout.RunLength)
         {
-            var stack = Stacks[random.Next(Stacks.Length)];
+            var stack = random.Pick(Stacks);
             if (random.Next(4) > 0) road.Put(stack, -random.Range(23, 26), z, random.Next(4) == 0 ? 90 : 0, y: 0);
             else road.Park(-19, z, yaw: 20, isLorry: true);
 
-            road.Put(Stacks[random.Next(Stacks.Length)], -random.Range(42, 90), z, yaw: 90, y: 0);
+            road.Put(random.Pick(Stacks), -random.Range(42, 90), z, yaw: 90, y: 0);
         }
 
         road.Row(Floodlight, -17, every: 60, from + 34, to);
@@ -61,7 +61,7 @@ internal static class Docks
                 {
                     var box = Shapes.Box(BoxSide - 0.1f, BoxSide, BoxLength).Where(p => MathF.Abs(p.Y) < 1);
                     var at = new Vector3(column * BoxSide, (tier - 0.5f) * BoxSide, random.Range(-0.3f, 0.3f));
-                    var (paint, ribs) = (Surface.Matt(Lines[random.Next(Lines.Length)]), Adverts.Containers[1]);
+                    var (paint, ribs) = (Surface.Matt(random.Pick(Lines)), Adverts.Containers[1]);
                     model.Add(box.Where(p => MathF.Abs(p.X) > 1).Mapped(Adverts.Containers[random.Next(2)]).At(at), paint);
                     model.Add(box.Where(p => MathF.Abs(p.X) < 1)
                         .Mapped(ribs with { Max = ribs.Min + ribs.Size * new Vector2(0.22f, 1) }).At(at), paint);

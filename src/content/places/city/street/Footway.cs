@@ -62,11 +62,11 @@ internal static class Footway
                 else if (tree is not null) road.Put(tree, side * 8.9f, z + 0.8f, scale: random.Range(0.8f, 1.1f), y: Level);
 
                 if (random.NextSingle() < parking) ParkCars(road, side, z);
-                else road.Put(groups[random.Next(groups.Length)], side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
+                else road.Put(random.Pick(groups), side * StripX, z + 8, side < 0 ? 180 : 0, y: Level);
 
                 for (int i = random.Next(people + 1); i > 0; i--)
                 {
-                    road.Put(Passersby.All[random.Next(Passersby.All.Length)], side * random.Range(9.8f, 11.6f),
+                    road.Put(random.Pick(Passersby.All), side * random.Range(9.8f, 11.6f),
                         z + random.Range(0, Layout.RunLength), scale: random.Range(0.92f, 1.04f), y: Level);
                 }
             }

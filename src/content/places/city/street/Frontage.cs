@@ -56,7 +56,7 @@ internal static class Frontage
     {
         for (float z = from + every / 2; z < (to ?? road.Length); z += every)
         {
-            road.Build(Quarters.Behind[road.Random.Next(Quarters.Behind.Length)], x * road.Random.Range(1, 1.3f), z);
+            road.Build(road.Random.Pick(Quarters.Behind), x * road.Random.Range(1, 1.3f), z);
         }
     }
 

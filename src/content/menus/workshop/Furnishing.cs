@@ -6,7 +6,7 @@ namespace Pallowen.Content.Menus.Workshop;
 /// What stands along one wall, and its lamps. Things are placed by x to the right, by the height of their foot, and by how
 /// far their back is off the wall; their own space has z = 0 at that back and faces -z.
 /// </summary>
-internal sealed class Furniture
+internal sealed class Furnishing
 {
     // Light is baked into vertices, so a large face needs one this often.
     private const float Grain = 0.4f;
@@ -14,7 +14,7 @@ internal sealed class Furniture
     private Matrix4x4 space = Matrix4x4.Identity;
 
     public List<(Shape Shape, Surface Surface)> Parts { get; } = [];
-    public List<Lamp> Lamps { get; } = [];
+    public List<RoomLamp> Lamps { get; } = [];
 
     public void At(float x, float y, float off, Action add, float yaw = 0)
     {
@@ -24,7 +24,7 @@ internal sealed class Furniture
         space = outer;
     }
 
-    public void Add(Lamp lamp) => Lamps.Add(lamp.Transformed(space));
+    public void Add(RoomLamp lamp) => Lamps.Add(lamp.Transformed(space));
 
     /// <summary>Adds a shape, less what faces the wall or lies on the floor, which the camera never sees.</summary>
     public void Add(Surface surface, Shape shape)

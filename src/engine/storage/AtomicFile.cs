@@ -1,7 +1,7 @@
-namespace Pallowen.Platform;
+namespace Pallowen.Engine.Storage;
 
 /// <summary>Replaces a file as a whole, so that neither a power cut nor a full disk leaves half of it.</summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)

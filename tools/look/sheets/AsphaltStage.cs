@@ -4,7 +4,7 @@ using Pallowen.Engine.Graphics;
 namespace Pallowen.Look.Sheets;
 
 /// <summary>A bare stretch of asphalt to show things on, by day or by night.</summary>
-internal static class Roadside
+internal static class AsphaltStage
 {
     // In many pieces, because the fog on matt things is worked out at their corners.
     private static readonly Mesh Asphalt = Model.Mesh(model =>

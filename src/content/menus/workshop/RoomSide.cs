@@ -6,7 +6,7 @@ namespace Pallowen.Content.Menus.Workshop;
 
 /// <summary>One of the workshop's four walls with all that stands along it and hangs on it.</summary>
 /// <param name="quarter">Quarter turns to the right of the wall that the menu opens on.</param>
-internal abstract class Side(int quarter)
+internal abstract class RoomSide(int quarter)
 {
     public const float Length = 10.4f, Height = 3.6f;
 
@@ -22,7 +22,7 @@ internal abstract class Side(int quarter)
 
     protected abstract Color BrickColor { get; }
 
-    public abstract void Furnish(Furniture furniture);
+    public abstract void Furnish(Furnishing furniture);
 
     /// <summary>Paints what the lamps will light.</summary>
     public void Paint(SKCanvas canvas)

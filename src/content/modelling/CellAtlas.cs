@@ -6,12 +6,12 @@ namespace Pallowen.Content.Modelling;
 /// <summary>
 /// A texture of equal square cells, each painted by a routine of its own. All are added before it is first drawn.
 /// </summary>
-public sealed class Atlas
+public sealed class CellAtlas
 {
     private readonly List<Action<SKCanvas>> cells = [];
     private readonly int columns, rows, cellSize;
 
-    public Atlas(int columns, int rows, int cellSize)
+    public CellAtlas(int columns, int rows, int cellSize)
     {
         (this.columns, this.rows, this.cellSize) = (columns, rows, cellSize);
         Texture = new Texture(columns * cellSize, rows * cellSize, Paint);

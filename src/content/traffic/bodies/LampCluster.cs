@@ -6,7 +6,7 @@ namespace Pallowen.Content.Traffic.Bodies;
 /// <summary>One of a pair of lamp clusters: its outline as seen from its end of the vehicle, on the viewer's right.</summary>
 /// <param name="End">The z of that end.</param>
 /// <param name="Wrap">How far from the end it may reach round the corner.</param>
-internal sealed record Lamp(Vector2[] Outline, Picture Lens, float End, float Wrap = 0.4f)
+internal sealed record LampCluster(Vector2[] Outline, Picture Lens, float End, float Wrap = 0.4f)
 {
     // The part that wraps round the corner is longer at its top.
     private const float Sweep = 1.1f;
@@ -19,7 +19,7 @@ internal sealed record Lamp(Vector2[] Outline, Picture Lens, float End, float Wr
     public Vector3 Center => new(Bounds.Center.X, Bounds.Center.Y, End + MathF.Sign(End) * 0.08f);
 
     /// <summary>A wide cluster whose inner edge slants, by its inner and outer ends.</summary>
-    public static Lamp Swept(Picture lens, float end, float wrap,
+    public static LampCluster Swept(Picture lens, float end, float wrap,
         (float Inner, float Outer) x, (float Inner, float Outer) bottom, (float Inner, float Outer) top)
     {
         Vector2[] corners = [new(x.Inner, bottom.Inner), new(x.Outer, bottom.Outer), new(x.Outer, top.Outer),

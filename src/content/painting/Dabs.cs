@@ -1,10 +1,10 @@
 using Pallowen.Engine.Text;
 using SkiaSharp;
 
-namespace Pallowen.Content.Places.Props;
+namespace Pallowen.Content.Painting;
 
-/// <summary>Short strokes for painting signs and plants, in any units.</summary>
-public static class Brush
+/// <summary>Plain figures drawn without an outline, for pictures of thousands of them: signs, foliage, house fronts.</summary>
+public static class Dabs
 {
     private const float FontSize = 100;
 
@@ -33,23 +33,17 @@ public static class Brush
 
     /// <summary>Writes on the baseline <paramref name="y"/>.</summary>
     public static void Write(
-        this SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align =
-            SKTextAlign.Center, Typeface? face = null)
+        this SKCanvas canvas, string text, float x, float y, float size, Color color,
+        SKTextAlign align = SKTextAlign.Center, Typeface? face = null)
     {
         using var paint = Of(color);
         using var font = (face ?? Typeface.Bold).FontOf(FontSize);
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(size / FontSize);
-        canvas.DrawText(text, 0, 0, align, font, paint);
-        canvas.Restore();
+        canvas.Placed(x, y, size / FontSize, () => canvas.DrawText(text, 0, 0, align, font, paint));
     }
 
-    private static SKPaint Of(Color color) =>
-        new()
-        {
-            IsAntialias = true,
-            ColorF =
-            new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A)
-        };
+    private static SKPaint Of(Color color) => new()
+    {
+        IsAntialias = true,
+        ColorF = new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), color.A),
+    };
 }

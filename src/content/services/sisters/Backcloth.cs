@@ -1,24 +1,18 @@
-using Pallowen.Content.UiKit;
 using SkiaSharp;
 
 namespace Pallowen.Content.Services.Sisters;
 
 /// <summary>The picture that the sister games' scenery is painted on, and what their scenery has in common.</summary>
-internal static class Easel
+internal static class Backcloth
 {
     public const int Width = 1280, Height = 720;
-
-    public static Color Blend(uint from, uint to, float share) => Color.Lerp(Color.Hex(from), Color.Hex(to), share);
 
     /// <summary>The outline of the picture between two heights.</summary>
     public static string Band(float top, float bottom) => Paths.Box(0, top, Width, bottom - top);
 
-    public static string Through(IEnumerable<Vector2> corners) =>
-        $"M{string.Join(' ', corners.Select(at => $"{at.X:F2},{at.Y:F2}"))}Z";
-
     /// <summary>The outline of all that lies below a skyline.</summary>
     public static string Below(Func<float, float> skyline) =>
-        Through([new(-8, Height), .. Enumerable.Range(-2, Width / 4 + 5).Select(i => new Vector2(i * 4, skyline(i * 4))),
+        Paths.Through([new(-8, Height), .. Enumerable.Range(-2, Width / 4 + 5).Select(i => new Vector2(i * 4, skyline(i * 4))),
             new(Width + 8, Height)]);
 
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, uint rgb, float strength) =>

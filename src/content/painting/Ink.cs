@@ -1,15 +1,15 @@
 using SkiaSharp;
 
-namespace Pallowen.Content.UiKit;
+namespace Pallowen.Content.Painting;
 
-/// <summary>
-/// Fills, strokes and shadows of outlines given as SVG path data, with which the interface's pictures are painted.
-/// </summary>
+/// <summary>Fills, strokes and shadows of outlines given as SVG path data, with which most pictures are painted.</summary>
 public static class Ink
 {
     public static Color Light(float alpha) => Color.White.WithAlpha(alpha);
 
     public static Color Shade(float alpha) => Color.Black.WithAlpha(alpha);
+
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     /// <summary>Fills with one colour, or with several that are spread evenly from the outline's top to its bottom.</summary>
     public static void FillPath(this SKCanvas canvas, string outline, params Color[] colors) =>
@@ -84,5 +84,5 @@ public static class Ink
     private static SKPath Parse(string outline) =>
         SKPath.ParseSvgPathData(outline) ?? throw new FormatException($"\"{outline}\" is no outline.");
 
-    private static SKColor[] ToSkia(Color[] colors) => [.. colors.Select(c => (SKColor)new SKColorF(c.R, c.G, c.B, c.A))];
+    private static SKColor[] ToSkia(Color[] colors) => [.. colors.Select(ToSkia)];
 }

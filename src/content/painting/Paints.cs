@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Pallowen.Content.Startup;
+namespace Pallowen.Content.Painting;
 
-/// <summary>Short forms for the paints of the logos and the key art. Colours are 0xAARRGGBB; a paint is used once.</summary>
-internal static class Brush
+/// <summary>Paints with exact gradients and blend modes, for key art. Colours are 0xAARRGGBB; a paint is used once.</summary>
+internal static class Paints
 {
     public static SKPaint Flat(SKColor color) => new() { Color = color, IsAntialias = true };
 
@@ -42,7 +42,7 @@ internal static class Brush
     }
 
     public static void Draw(this SKCanvas canvas, IEnumerable<SKPoint> corners, SKPaint paint) =>
-        canvas.Draw("M" + string.Join(' ', corners.Select(corner => $"{corner.X:F2} {corner.Y:F2}")), paint);
+        canvas.Draw(Paths.Polyline(corners.Select(corner => (Vector2)corner)), paint);
 
     public static void Draw(this SKCanvas canvas, SKRect area, SKPaint paint, float radius = 0)
     {

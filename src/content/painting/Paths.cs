@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Pallowen.Content.UiKit;
+namespace Pallowen.Content.Painting;
 
 /// <summary>Outlines as SVG path data, y down, which are joined with a plus sign.</summary>
 public static class Paths
@@ -16,6 +16,12 @@ public static class Paths
         string arc = $"a{r} {r} 0 0 1";
         return $"M{x + r} {y}h{across}{arc} {r} {r}v{down}{arc} {-r} {r}h{-across}{arc} {-r} {-r}v{-down}{arc} {r} {-r}z";
     }
+
+    public static string Polyline(params IEnumerable<Vector2> points) =>
+        "M" + string.Join('L', points.Select(point => $"{point.X} {point.Y}"));
+
+    /// <summary>A polygon with sharp corners.</summary>
+    public static string Through(params IEnumerable<Vector2> corners) => Polyline(corners) + "z";
 
     /// <summary>A polygon whose corners are rounded off, beginning this far from each.</summary>
     public static string Polygon(float rounding, params ReadOnlySpan<Vector2> corners)
