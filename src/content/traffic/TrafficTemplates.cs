@@ -19,8 +19,11 @@ public static class TrafficTemplates
     // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
     private const float Lift = 1.4f;
 
+    // It takes less of the haze than the scenery does, so that it stands out far ahead even in rain.
+    private const float HazeShare = 0.55f;
+
     private static readonly Material Bodywork = new("Traffic")
-    { Texture = TrafficAtlas.Texture, Color = Color.Grey(0.85f), Tint = new(Lift, Lift, Lift, 1) };
+    { Texture = TrafficAtlas.Texture, Color = Color.Grey(0.85f), Tint = new(Lift, Lift, Lift, 1), Fog = HazeShare };
 
     private static readonly Material ParkedBodywork = new("Parked") { Texture = TrafficAtlas.Texture };
     private static readonly Vehicle[] Cars = [.. Fleet.All.Where(vehicle => vehicle.Body is CarBody)];

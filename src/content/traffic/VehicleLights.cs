@@ -36,7 +36,7 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
             foreach (var marker in body.Markers) AddHalo(tail, marker, side, Tail, 0.55f, carry: 0.018f);
 
             Light(Switch($"stop_{name}"), body.TailLamp, side, new(1, 0.16f, 0.1f), halo: 1.5f, carry: 0.042f, isFlooded: true);
-            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.05f);
+            Light(Switch($"shortlight_{name}"), body.HeadLamp, side, Head, halo: 1.8f, carry: 0.038f);
 
             var signal = Switch($"signal_{name}");
             foreach (var lamp in new[] { body.TailLamp, body.HeadLamp })

@@ -28,7 +28,7 @@ internal sealed record SceneryStage(Location Location, TimeOfDay Hour, string St
         return root;
     }
 
-    private SceneObject Build()
+    public SceneObject Build()
     {
         var root = BuildPlace(Location, Hour);
         var (holder, daylight) = (root.GetAllInTree<SceneObjectHolder>().Single(), root.GetAllInTree<Daylight>().Single());
