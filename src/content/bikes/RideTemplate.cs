@@ -32,7 +32,7 @@ internal static class RideTemplate
             halfWidth = HalfWidth,
             frontLength = FrontLength,
             wheeliePos = bike.AddChild("WheeliePos", new(0, 0, chassis.Rear.Z * Centimetre)).Transform,
-            wheelieCamHeightCoeff = 0.0118f,
+            wheelieCamHeightCoeff = 0.0138f,
             wheelieCamStrafeCoeff = 0.006f,
             spotLight = AddHeadlight(bike),
         });

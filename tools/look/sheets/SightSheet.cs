@@ -24,7 +24,8 @@ internal sealed class SightSheet() : Sheet("traffic-ahead", 320, 180)
     private static SceneObject Staged(SceneryStage stage)
     {
         var root = stage.Build();
-        foreach (var camera in root.GetAllInTree<Camera>()) (camera.FieldOfView, camera.Transform.LocalAngles) = (FieldOfView, default);
+        foreach (var camera in root.GetAllInTree<Camera>()) (camera.FieldOfView, camera.Transform.LocalAngles) = (FieldOfView,
+            default);
         foreach (var (lane, which) in Vehicles.Index())
         {
             var vehicle = TrafficTemplates.All[which].Build();

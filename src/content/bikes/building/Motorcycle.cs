@@ -119,7 +119,7 @@ internal abstract partial class Motorcycle(BikeDesign design)
     // The rider's head moves within a box: aside to steer and to look, ahead under braking, and up in a wheelie.
     private bool CanBeSeen(Vector3 point, Vector3 facing)
     {
-        const float aside = 42, ahead = 30, up = 42, down = 10, steepest = 0.42f, longestTriangle = 12;
+        const float aside = 42, ahead = 30, up = 50, down = 10, steepest = 0.42f, longestTriangle = 12;
         var toEye = Chassis.Eye - point;
         float behind = toEye.Z + MathF.Min(ahead + (toEye.Y + up) * steepest, toEye.Y - down);
         float turned = Vector3.Dot(toEye, facing) + aside * MathF.Abs(facing.X) + MathF.Max(up * facing.Y, -down * facing.Y)

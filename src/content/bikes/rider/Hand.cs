@@ -135,7 +135,7 @@ internal static class Hand
     private static void AddSleeve(Model model)
     {
         const int rings = 22;
-        const float from = 7, to = 40;
+        const float from = 7, to = 62;
         Vector3[] Creased(float distance)
         {
             var centre = Wrist + UpTheArm * distance;
@@ -147,7 +147,7 @@ internal static class Hand
             })];
         }
 
-        var sleeve = Shapes.Loft([.. Shapes.Steps(rings).Select(t => Creased(float.Lerp(from, to, t * (0.5f + 0.5f * t))))])
+        var sleeve = Shapes.Loft([.. Shapes.Steps(rings).Select(t => Creased(float.Lerp(from, to, t * (0.3f + 0.7f * t * t))))])
             .Creased(90).Pruned((_, facing) => facing.Y > -0.7f);
         model.Add(sleeve, Sleeve, (cloth, _, normal) =>
             cloth with { Color = cloth.Color * (1 - 0.9f * Vector3.Dot(normal, -UpTheArm)) });

@@ -211,7 +211,7 @@ void main()
 
     result = vec4(shown * base.a, base.a * finishScale.w);
 #ifdef CUTOUT
-    result.a *= min(cover, 1.0);
+    result.a *= mix(1.0, min(cover, 1.0), feather);
 #endif
 }
 
