@@ -6,8 +6,7 @@ namespace Pallowen.Content.Effects;
 /// <summary>What flies about the rider in any weather: sparks, speed lines and the light patch.</summary>
 internal static class RideEffects
 {
-    public static readonly Texture Dot = Texture.Computed(32, 32, (u, v) =>
-        Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.12f, Vector2.Distance(new(u, v), new(0.5f)))));
+    public static readonly Texture Dot = Blot.Round(32, r => Scalar.SmoothStep(1, 0.24f, r));
 
     private static readonly Material Glints =
         new("Glints") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Dot, Fog = 0 };

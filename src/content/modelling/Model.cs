@@ -88,7 +88,7 @@ public sealed class Model
             {
                 Position = Vector3.Transform(vertex.Position, placement),
                 Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)),
-                Color = tint is { } factor ? (Unpack(vertex.Color) * factor).Packed : vertex.Color,
+                Color = tint is { } factor ? (Color.Unpack(vertex.Color) * factor).Packed : vertex.Color,
             });
         }
 
@@ -110,7 +110,7 @@ public sealed class Model
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
         {
-            var finish = Unpack(vertex.Finish);
+            var finish = Color.Unpack(vertex.Finish);
             vertex = vertex with { Finish = finish.WithAlpha(finish.A * openness(vertex.Position, vertex.Normal)).Packed };
         }
     }
@@ -137,9 +137,6 @@ public sealed class Model
 
         return Finish();
     }
-
-    private static Color Unpack(uint packed) =>
-        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
 
     private List<int> Slot(int slot)
     {

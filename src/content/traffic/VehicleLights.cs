@@ -15,8 +15,8 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
 
     private static readonly Color Tail = new(1, 0.1f, 0.05f), Head = new(1, 0.95f, 0.84f), Signal = new(1, 0.56f, 0.06f);
 
-    private static readonly Texture Halo = Round(128, r => 0.55f * MathF.Pow(1 - r, 3) + MathF.Exp(-r * r * 45));
-    private static readonly Texture Soft = Round(64, r => Scalar.SmoothStep(1, 0, r));
+    private static readonly Texture Halo = Blot.Round(128, r => 0.55f * MathF.Pow(1 - r, 3) + MathF.Exp(-r * r * 45));
+    private static readonly Texture Soft = Blot.Round(64, r => Scalar.SmoothStep(1, 0, r));
 
     private static readonly Material HaloLight = Additive("Lamp halo", Halo);
     private static readonly Material LensLight = Additive("Lit lens", TrafficAtlas.Texture);
@@ -92,9 +92,6 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
 
     private static Material Additive(string name, Texture texture) => new(name)
     { Shading = Shading.Unlit, Blend = Blend.Additive, IsDecal = texture != Halo, Texture = texture, Fog = LampFog };
-
-    private static Texture Round(int size, Func<float, float> alphaAt) => Texture.Computed(size, size, (u, v) =>
-        Color.White.WithAlpha(Scalar.Clamp01(alphaAt(MathF.Min(1, 2 * Vector2.Distance(new(u, v), new(0.5f)))))));
 
     public static void AddHalo(SceneObject parent, Vector3 place, int side, Color color, float size, float carry) =>
         parent.AddChild("Halo", place with { X = place.X * side })

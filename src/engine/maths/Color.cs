@@ -16,6 +16,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>A blend of two opaque colours; the share is clamped.</summary>
     public static Color Mix(uint from, uint to, float share) => Lerp(Hex(from), Hex(to), share);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
+
     public static Color Grey(float value) => new(value, value, value);
 
     /// <summary>Blends all four channels; the fraction is clamped.</summary>

@@ -95,7 +95,7 @@ public static class GameLoop
         float frameDelta = Time.Delta;
         Time.Delta = Time.PhysicsStep;
 
-        // The scale is read afresh: once this frame's input has paused the game, no further step may end the ride.
+        // The scale is read afresh: once this frame's input has paused the game, no further step may change its outcome.
         for (physicsDebt += Time.RealDelta * Time.Scale; physicsDebt >= Time.PhysicsStep; physicsDebt -= Time.PhysicsStep)
         {
             PhysicsSteps.Run();

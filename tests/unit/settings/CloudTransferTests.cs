@@ -21,18 +21,18 @@ public sealed class CloudTransferTests : IDisposable
             MotorManager.Instance.motorProperties[3].isOwned = true;
             MissionManager.Instance.missionList[0][0].missionState = MissionState.CompletedWithStar;
             MissionManager.Instance.missionList[0][1].missionState = MissionState.ReadyEasy;
-            first.Click("OnSettingsCloudButtonClicked", "NewSavedGame", "OnOKButtonClicked");
+            first.Run.Click("OnSettingsCloudButtonClicked", "NewSavedGame", "OnOKButtonClicked");
         }
 
         using var second = new SettingsVisit(settings);
         var menu = MenuManager.Instance;
         Assert.Equal("1", menu.lblAvatarLevel.Text);
-        second.Click("OnSettingsCloudButtonClicked", "SavedGame", "OnCloudLoadClicked", "OnCloudInfoLoadClicked");
-        second.Click("OnOKButtonClicked");
+        second.Run.Click("OnSettingsCloudButtonClicked", "SavedGame", "OnCloudLoadClicked", "OnCloudInfoLoadClicked");
+        second.Run.Click("OnOKButtonClicked");
 
         Assert.Equal(("54,321", "76", "9"), (menu.lblTotalCash.Text, menu.lblTotalGold.Text, menu.lblAvatarLevel.Text));
         Assert.True(MotorManager.Instance.motorProperties[3].isOwned);
-        second.Click("OnSettingsCloseButtonClicked", "OnStartButtonClicked", "OnStartButtonClicked");
+        second.Run.Click("OnSettingsCloseButtonClicked", "OnStartButtonClicked", "OnStartButtonClicked");
         Assert.Equal("Mission 2", MenuCareerManager.Instance.lblMissionInfoHeader.Text);
     }
 }

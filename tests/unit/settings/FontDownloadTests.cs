@@ -17,7 +17,7 @@ public sealed class FontDownloadTests : IDisposable
     {
         Phone.Fonts = delivery;
         visit.Run.Until(() => Analytics.IsOpen);
-        visit.Click("OnSettingsLanguageClicked", "OnLanguageKoreanClicked", "OnLanguageApplyClicked");
+        visit.Run.Click("OnSettingsLanguageClicked", "OnLanguageKoreanClicked", "OnLanguageApplyClicked");
     }
 
     private static MenuSettingsManager Panel => MenuSettingsManager.Instance;
@@ -31,7 +31,7 @@ public sealed class FontDownloadTests : IDisposable
         Assert.Equal(("25%", "0.5 KB / 2.0 KB"), Advance(512, 2048));
         Assert.Equal(0.25f, Panel.sldLanguageDownload.Value);
 
-        visit.Click("OnCancelLanguageDownloadButtonClicked");
+        visit.Run.Click("OnCancelLanguageDownloadButtonClicked");
         visit.Run.Frames(1);
         Assert.True(delivery.IsReleased);
         Assert.False(MenuGlobals.isLanguageDownloadActive);

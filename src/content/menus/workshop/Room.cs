@@ -26,8 +26,7 @@ internal static class Room
         Shading = Shading.Unlit,
         Blend = Blend.Additive,
         Fog = 0,
-        Texture = Texture.Computed(64, 64, (u, v) =>
-            Ink.Light(MathF.Pow(MathF.Max(0, 1 - 2 * Vector2.Distance(new(u, v), new(0.5f))), 2.4f))),
+        Texture = Blot.Round(64, r => MathF.Pow(1 - r, 2.4f)),
     };
 
     public static void Build(SceneObject scene, MenuGarageManager garage)

@@ -106,6 +106,5 @@ internal sealed class Wall
         return new(point.X * nearness * Mural.Centimetres, (EyeHeight - (point.Y + EyeHeight) * nearness) * Mural.Centimetres);
     }
 
-    private static SKColor ColorOf(Vertex vertex) =>
-        new((byte)vertex.Color, (byte)(vertex.Color >> 8), (byte)(vertex.Color >> 16));
+    private static SKColor ColorOf(Vertex vertex) => Color.Unpack(vertex.Color).WithAlpha(1).ToSkia();
 }

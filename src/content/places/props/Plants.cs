@@ -125,10 +125,10 @@ public static class Plants
         const int joints = 12;
         for (float joint = 0; joint < joints; joint++)
         {
-            float width = float.Lerp(thick, thin, joint / joints), mottle =
-                0.8f + 0.3f * Noise.Hash((int)joint, (int)(to.X * 999));
-            Vector2 start = Vector2.Lerp(from, to, joint / joints), end = Vector2.Lerp(from, to, (joint + 1) / joints), left =
-                new(-width * 0.24f, 0);
+            float width = float.Lerp(thick, thin, joint / joints);
+            float mottle = 0.8f + 0.3f * Noise.Hash((int)joint, (int)(to.X * 999));
+            Vector2 start = Vector2.Lerp(from, to, joint / joints), end = Vector2.Lerp(from, to, (joint + 1) / joints);
+            Vector2 left = new(-width * 0.24f, 0);
             canvas.Stroke(bark * 0.66f * mottle, width, start, end);
             canvas.Stroke(bark * 1.2f * mottle, width * 0.4f, start + left + (start - end) * 0.6f, end + left);
         }

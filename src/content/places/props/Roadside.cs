@@ -9,8 +9,8 @@ public static partial class Roadside
     /// <summary>Where the face of a rail or a kerb belongs: the bike is stopped just short of it.</summary>
     public const float EdgeX = 6.4f;
 
-    private static readonly Surface Steel = Surface.Matt(0xA9AFB4), DarkSteel = Surface.Matt(0x6F757B), Stone =
-        Surface.Matt(0xCBC7BD);
+    private static readonly Surface Steel = Surface.Matt(0xA9AFB4), DarkSteel = Surface.Matt(0x6F757B);
+    private static readonly Surface Stone = Surface.Matt(0xCBC7BD);
 
     /// <summary>A run of crash rail; <see cref="LayRails"/> lays it with its posts.</summary>
     public static Prop Rail { get; } = new(

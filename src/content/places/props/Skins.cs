@@ -15,11 +15,7 @@ public static class Skins
     private const float TileMetres = 6;
 
     /// <summary>A soft round glow on black, for adding.</summary>
-    public static Texture Glow { get; } = Texture.Computed(64, 64, (u, v) =>
-    {
-        float left = MathF.Max(1 - 2 * Vector2.Distance(new(u, v), new(0.5f)), 0);
-        return Color.White.WithAlpha(0.4f * left * left + 0.75f * MathF.Pow(left, 7));
-    });
+    public static Texture Glow { get; } = Blot.Round(64, r => 0.4f * (1 - r) * (1 - r) + 0.75f * MathF.Pow(1 - r, 7));
 
     /// <summary>Plain vertex colours.</summary>
     public static Material Solid { get; } = Lit("Scenery", null);

@@ -54,11 +54,6 @@ public sealed partial class MenuCareerManager
 
     private static void FitTo(Label label, Image image, float extra) => image.SetWidth_Ext(WidthOf(label) + extra);
 
-    private static void Show(bool shown, params ReadOnlySpan<SceneObject> objects)
-    {
-        foreach (var obj in objects) obj.SetActive(shown);
-    }
-
     /// <summary>Whether no upgrade of the selected bike would make the mission any easier than it is.</summary>
     private static bool NeedsNewBike(Mission mission)
     {
@@ -87,7 +82,8 @@ public sealed partial class MenuCareerManager
         panelMissionInfoTrans.LocalPosition = SelectedPin.LocalPosition;
         bool hasScore = !mission.IsLocked();
         imgMissionInfoBg.SetHeight_Ext(hasScore ? TallBoxHeight : ShortBoxHeight);
-        Show(hasScore, lblMissionInfoHighestScoreValue.Object, lblMissionInfoHighestScoreHeader, imgMissionImfoSeparator);
+        SceneObjects.SetActive(
+            hasScore, lblMissionInfoHighestScoreValue.Object, lblMissionInfoHighestScoreHeader, imgMissionImfoSeparator);
         lblMissionInfoHighestScoreValue.Text = mission.highestScore == 0 ? "-" : Utility.IntToStr(mission.highestScore);
 
         int missionsBefore = Missions.missionList.Take(Missions.selectedWorldIndex).Sum(world => world.Count);
@@ -114,8 +110,8 @@ public sealed partial class MenuCareerManager
         bool needsNewBike = NeedsNewBike(mission), isHard = mission.IsHard();
         btnMissionWarningGarage.SetActive(needsNewBike);
         btnMissionWarningUpgrade.SetActive(!needsNewBike);
-        Show(isHard, lblMissionWarningRed, btnMissionWarningOther);
-        Show(!isHard, lblMissionWarningOrange, btnMissionWarningNext);
+        SceneObjects.SetActive(isHard, lblMissionWarningRed, btnMissionWarningOther);
+        SceneObjects.SetActive(!isHard, lblMissionWarningOrange, btnMissionWarningNext);
         lblMissionWarningDescription.Text =
             LanguageHelper.GetTextFromKey((needsNewBike ? "NewBike" : "Upgrade") + (isHard ? "Needed" : "Recommended"));
     }
@@ -135,7 +131,7 @@ public sealed partial class MenuCareerManager
         bool isEarned = mission.missionState == MissionState.CompletedWithStar;
         imgGold.Color = lblCareerInfoGoldMission.Color = lblCareerInfoGoldValue.Color = lblBonus.Color =
             isEarned ? Earned : Color.White;
-        Show(isEarned, imgLine1Obj, imgLine2, imgBonusLineObj, imgTick);
+        SceneObjects.SetActive(isEarned, imgLine1Obj, imgLine2, imgBonusLineObj, imgTick);
         bonusGlow.SetActive(!isEarned);
         if (!isEarned) return;
 

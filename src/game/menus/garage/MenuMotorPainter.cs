@@ -17,15 +17,13 @@ public sealed class MenuMotorPainter : Component
 
     public Color GetColor() => materialsToBeColored.FirstOrDefault()?.Color ?? Color.White;
 
-    public void AdjustGraphics() => Show(toBeDeactivatedOnLowGfx, Globals.graphicsQuality != GraphicsQuality.Low);
+    public void AdjustGraphics() => toBeDeactivatedOnLowGfx.SetActive(Globals.graphicsQuality != GraphicsQuality.Low);
 
-    public void SetDecal1Activation(bool act) => Show(decal1Objects, act);
+    public void SetDecal1Activation(bool act) => decal1Objects.SetActive(act);
 
-    public void SetDecal2Activation(bool act) => Show(decal2Objects, act);
+    public void SetDecal2Activation(bool act) => decal2Objects.SetActive(act);
 
-    public void SetDecal3Activation(bool act) => Show(decal3Objects, act);
+    public void SetDecal3Activation(bool act) => decal3Objects.SetActive(act);
 
-    public void SetDecal4Activation(bool act) => Show(decal4Objects, act);
-
-    private static void Show(List<SceneObject> objects, bool isShown) => objects.ForEach(obj => obj.SetActive(isShown));
+    public void SetDecal4Activation(bool act) => decal4Objects.SetActive(act);
 }

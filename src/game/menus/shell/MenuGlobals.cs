@@ -93,7 +93,9 @@ public static class MenuGlobals
         animationTimer = animationDuration + GateMargin + extraDuration;
     }
 
-    /// <summary>The wait before a panel that opens by itself. The gate stays shut, or another panel could take its place.</summary>
+    /// <summary>
+    /// The wait before a panel that opens by itself. The gate stays shut, or another panel could take its place.
+    /// </summary>
     public static Wait WaitWithButtonsBlocked(float seconds)
     {
         double end = Time.Now + seconds;

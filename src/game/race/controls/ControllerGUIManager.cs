@@ -33,15 +33,15 @@ public sealed class ControllerGUIManager : SingleInstance<ControllerGUIManager>
     public void AdjustControllerGUI()
     {
         bool hasHandlebar = steeringType == SteeringType.Handlebar, hasArrows = steeringType == SteeringType.Buttons;
-        Show(goTiltList, steeringType == SteeringType.Tilt);
-        Show(goGamepadList, steeringType == SteeringType.Gamepad);
-        Show(goLeftHandleList, hasHandlebar && !invertControls);
-        Show(goRightHandleList, hasHandlebar && invertControls);
-        Show(goLeftArrowLeftList, AreArrowsSplit || (hasArrows && !invertControls));
-        Show(goLeftArrowRightList, !AreArrowsSplit && hasArrows && !invertControls);
-        Show(goRightArrowLeftList, !AreArrowsSplit && hasArrows && invertControls);
-        Show(goRightArrowRightList, AreArrowsSplit || (hasArrows && invertControls));
-        Show(goBottomBrakeList, AreArrowsSplit);
+        goTiltList.SetActive(steeringType == SteeringType.Tilt);
+        goGamepadList.SetActive(steeringType == SteeringType.Gamepad);
+        goLeftHandleList.SetActive(hasHandlebar && !invertControls);
+        goRightHandleList.SetActive(hasHandlebar && invertControls);
+        goLeftArrowLeftList.SetActive(AreArrowsSplit || (hasArrows && !invertControls));
+        goLeftArrowRightList.SetActive(!AreArrowsSplit && hasArrows && !invertControls);
+        goRightArrowLeftList.SetActive(!AreArrowsSplit && hasArrows && invertControls);
+        goRightArrowRightList.SetActive(AreArrowsSplit || (hasArrows && invertControls));
+        goBottomBrakeList.SetActive(AreArrowsSplit);
 
         ShowPedals(
             invertControls, goLeftThrottleBrakeList, goLeftBigBrakeList, goLeftBigThrottleList,
@@ -57,15 +57,10 @@ public sealed class ControllerGUIManager : SingleInstance<ControllerGUIManager>
     {
         bool areApart = steeringType == SteeringType.Tilt && detachBrakes, isManual = throttleType == ThrottleType.Manual;
         bool isUsed = !AreArrowsSplit && steeringType != SteeringType.Gamepad && (isThrottleSide || areApart);
-        Show(group, isUsed);
-        Show(bigBrake, isUsed && (!isManual || !isThrottleSide));
-        Show(bigThrottle, isUsed && isManual && areApart && isThrottleSide);
-        Show(brake, isUsed && isManual && !areApart);
-        Show(throttle, isUsed && isManual && !areApart);
-    }
-
-    private static void Show(List<SceneObject> objects, bool shown)
-    {
-        foreach (var obj in objects) obj.SetActive(shown);
+        group.SetActive(isUsed);
+        bigBrake.SetActive(isUsed && (!isManual || !isThrottleSide));
+        bigThrottle.SetActive(isUsed && isManual && areApart && isThrottleSide);
+        brake.SetActive(isUsed && isManual && !areApart);
+        throttle.SetActive(isUsed && isManual && !areApart);
     }
 }

@@ -128,24 +128,19 @@ public sealed partial class TrafficMover
     {
         ShowHeadlights(false);
         ShowStopLights(false);
-        Show(false, backlightLeftObj, backlightRightObj, signalLeftObj, signalRightObj);
+        SceneObjects.SetActive(false, backlightLeftObj, backlightRightObj, signalLeftObj, signalRightObj);
     }
 
     /// <summary>Only the pair that the rider can see.</summary>
     private void ShowDrivingLights(bool on)
     {
         if (isOnOppositeLane) ShowHeadlights(on);
-        else Show(on, backlightLeftObj, backlightRightObj);
+        else SceneObjects.SetActive(on, backlightLeftObj, backlightRightObj);
     }
 
-    private void ShowHeadlights(bool on) => Show(on, shortlightLeftObj, shortlightRightObj);
+    private void ShowHeadlights(bool on) => SceneObjects.SetActive(on, shortlightLeftObj, shortlightRightObj);
 
-    private void ShowStopLights(bool on) => Show(on, stopLeftObj, stopRightObj, stopMiddleObj);
+    private void ShowStopLights(bool on) => SceneObjects.SetActive(on, stopLeftObj, stopRightObj, stopMiddleObj);
 
-    private void ShowRainLights(bool on) => Show(on, [.. lightsForHighGfx]);
-
-    private static void Show(bool on, params ReadOnlySpan<SceneObject?> lights)
-    {
-        foreach (var light in lights) light?.SetActive(on);
-    }
+    private void ShowRainLights(bool on) => lightsForHighGfx.SetActive(on);
 }

@@ -3,9 +3,9 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Services;
 
-namespace Pallowen.Tests.Services;
+namespace Pallowen.Tests;
 
-/// <summary>What a player does to the services' screens.</summary>
+/// <summary>What a player does to the screens of a run.</summary>
 internal static class RunInput
 {
     public static Control[] Reachable(string name) =>
