@@ -66,7 +66,7 @@ public static class Gates
                 front + to.Y / 200)), sign);
         }
 
-        model.Add(Shapes.RoundedBox(0.7f, 0.9f, 1.6f, 0.08f).At(Knee.X + 0.1f, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
+        model.Add(Shapes.RoundedBox(0.8f, 0.9f, 1.6f, 0.08f).At(Knee.X, 0.3f, 0).BothSides(), Surface.Matt(0xA9A69E));
         model.Add(Shapes.RoundedBox(Shoulder.X * 2 + 0.36f, BannerHeight + 0.16f, 0.3f, 0.06f).At(0, bannerY, front),
             Surface.Plastic);
         model.Add(Shapes.Card(Shoulder.X * 2 + 0.2f, BannerHeight).Mapped(BannerArea).At(0, bannerY, front - 0.2f), sign);

@@ -146,7 +146,7 @@ internal sealed class Superbike(BikeDesign design) : Faired(design)
         AddMudguard(-100, 62, skirt: 21, Carbon);
         var nose = AddCowl(new(P(15, 70, 108), P(12, 83, 93), P(22, 98, 54), P(26, 81, 52), P(0, 111, 52))
         { Bluntness = 1.6f, Chin = 66, Fullness = 0.3f, Softness = 0.16f, Tint = 0x701418 });
-        Face(nose, Hollow, 2, (0, 67.6f), (17, 67.6f), (24, 76), (22, 78), (15, 73), (0, 73));
+        Face(nose, Hollow, 2, (0, 69), (15.4f, 69.2f), (23.6f, 75.4f), (22, 78), (15, 73), (0, 73));
         Face(nose, Led, 3, (0, 70), (15.4f, 70), (22.6f, 75.6f), (22, 76.6f), (15, 71.4f), (0, 71.4f));
         AddFairingMirrors(P(22, 91, 62), P(39, 99, 62), Accent);
         AddRacingTank(Wedge, 22, top: 102, Carbon);
