@@ -1,5 +1,7 @@
 using Pallowen.Game.Core;
 using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Adverts;
 using Pallowen.Platform.Adverts;
 using Pallowen.Platform.Fonts;
 using Pallowen.Platform.GameServices;

@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Platform;
 

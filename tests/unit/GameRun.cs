@@ -1,10 +1,14 @@
 using System.Reflection;
 using Pallowen.Content;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race.Controls;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Adverts;
+using Pallowen.Game.Services.Promotion;
 using Pallowen.Platform;
 
 namespace Pallowen.Tests;

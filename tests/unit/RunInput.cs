@@ -1,7 +1,7 @@
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Menus.Shell;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Tests;
 

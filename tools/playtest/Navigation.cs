@@ -1,5 +1,6 @@
 using Pallowen.Content;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Race;
 using Pallowen.Game.RaceUi;

@@ -1,6 +1,6 @@
 using Pallowen.Content.Bikes.Design;
 using Pallowen.Content.Bikes.Rider;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 
 namespace Pallowen.Content.Bikes;
 

@@ -1,5 +1,5 @@
 using Pallowen.Content.Bikes;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 
 namespace Pallowen.Content.Catalogue;
 

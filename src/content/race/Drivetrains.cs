@@ -1,5 +1,5 @@
 using Pallowen.Content.Catalogue;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Race.Bike;
 
 namespace Pallowen.Content.Race;

@@ -4,6 +4,7 @@ using Pallowen.Content.Traffic;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Cameras;

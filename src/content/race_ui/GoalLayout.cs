@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.RaceUi;
 

@@ -1,8 +1,9 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Content.Services;
 

@@ -2,7 +2,7 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
-using static Pallowen.Game.Services.WkGameServicesManager;
+using static Pallowen.Game.Services.Account.WkGameServicesManager;
 
 namespace Pallowen.Content.Services;
 

@@ -1,7 +1,7 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Localization;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Cloud;
 
 namespace Pallowen.Content.Services;
 

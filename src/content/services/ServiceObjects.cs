@@ -1,6 +1,7 @@
 using Pallowen.Content.Services.Sisters;
 using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Content.Services;
 

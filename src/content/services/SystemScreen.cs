@@ -1,7 +1,7 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Content.Services;
 

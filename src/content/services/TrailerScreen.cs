@@ -3,6 +3,7 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Motion;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Content.Services;
 

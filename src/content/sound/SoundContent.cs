@@ -5,7 +5,7 @@ using Pallowen.Engine.Audio;
 using static Pallowen.Content.Sound.Effects.CollisionSounds;
 using static Pallowen.Content.Sound.Effects.InterfaceSounds;
 using static Pallowen.Content.Sound.Effects.RoadSounds;
-using static Pallowen.Game.Core.AudioManager;
+using static Pallowen.Game.Core.Sound.AudioManager;
 
 namespace Pallowen.Content.Sound;
 

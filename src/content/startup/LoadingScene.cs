@@ -1,5 +1,5 @@
 using Pallowen.Content.UiKit;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Content.Startup;
 

@@ -1,7 +1,8 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Content.Startup;
 

@@ -1,7 +1,9 @@
 using Pallowen.Content.Catalogue;
 using Pallowen.Content.Services;
 using Pallowen.Content.UiKit;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Content.Startup;
 

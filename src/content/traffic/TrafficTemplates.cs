@@ -3,7 +3,7 @@ using Pallowen.Content.Traffic.Bodies;
 using Pallowen.Content.Traffic.Pictures;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Traffic;
 using static Pallowen.Content.Traffic.Bodies.VehicleBodies;

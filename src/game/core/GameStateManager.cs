@@ -1,3 +1,5 @@
+using Pallowen.Game.Core.Progress;
+
 namespace Pallowen.Game.Core;
 
 /// <summary>What the player chose for the next ride, and the state of the ride that runs.</summary>

@@ -1,6 +1,8 @@
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Race.Controls;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Game.Core;
 

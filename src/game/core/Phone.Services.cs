@@ -1,4 +1,8 @@
 using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Adverts;
+using Pallowen.Game.Services.Cloud;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Game.Core;
 

@@ -1,3 +1,6 @@
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Startup;
+
 namespace Pallowen.Game.Core;
 
 /// <summary>The services that a phone gives an app. The platform layer fills them in before the first scene loads.</summary>

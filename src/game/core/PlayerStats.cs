@@ -1,3 +1,5 @@
+using Pallowen.Game.Core.Saving;
+
 namespace Pallowen.Game.Core;
 
 /// <summary>The player's record. Whoever changes a field also saves its group through <see cref="SaveManager"/>.</summary>

@@ -1,3 +1,5 @@
+using Pallowen.Game.Core.Sound;
+
 namespace Pallowen.Game.Core;
 
 public static partial class Utility

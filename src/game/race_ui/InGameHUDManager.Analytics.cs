@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Services;
 using static Pallowen.Game.Race.Controls.ControllerStates;

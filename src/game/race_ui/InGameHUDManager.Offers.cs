@@ -1,9 +1,12 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
 
 namespace Pallowen.Game.RaceUi;
 

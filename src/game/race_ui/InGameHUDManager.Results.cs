@@ -1,8 +1,9 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell.Motion;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.RaceUi;

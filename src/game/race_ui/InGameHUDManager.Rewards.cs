@@ -1,6 +1,7 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;

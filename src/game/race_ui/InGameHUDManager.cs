@@ -2,13 +2,16 @@ using Pallowen.Engine.Input;
 using Pallowen.Engine.Motion;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Sound;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Cameras;
 using Pallowen.Game.Race.Controls;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
 
 namespace Pallowen.Game.RaceUi;
 

@@ -2,7 +2,7 @@ using Pallowen.Game.Core;
 using static Pallowen.Game.Core.DifficultyMode;
 using static Pallowen.Game.Core.GameMode;
 using static Pallowen.Game.Core.Location;
-using static Pallowen.Game.Core.LockInfo;
+using static Pallowen.Game.Core.Progress.LockInfo;
 using static Pallowen.Game.Core.TimeOfDay;
 using static Pallowen.Game.Localization.LanguageHelper;
 

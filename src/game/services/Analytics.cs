@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Game.Services;
 

@@ -1,5 +1,5 @@
 using Pallowen.Content.Services.Sisters;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
 
 namespace Pallowen.Platform.Adverts;
 

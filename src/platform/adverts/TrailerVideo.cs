@@ -1,7 +1,7 @@
 using Pallowen.Content.Services;
 using Pallowen.Content.Services.Sisters;
 using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
 
 namespace Pallowen.Platform.Adverts;
 

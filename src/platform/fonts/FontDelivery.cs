@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using Pallowen.Engine.Text;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Platform.Fonts;
 

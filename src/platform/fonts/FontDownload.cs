@@ -1,4 +1,4 @@
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Platform.Fonts;
 

@@ -1,6 +1,6 @@
 using Pallowen.Content.Services;
 using Pallowen.Engine.Graphics;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Platform.GameServices;
 

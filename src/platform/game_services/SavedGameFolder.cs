@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
 using Pallowen.Content.Services;
 using Pallowen.Engine.Storage;
-using Pallowen.Game.Services;
-using Status = Pallowen.Game.Services.SavedGameRequestStatus;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Cloud;
+using Status = Pallowen.Game.Services.Cloud.SavedGameRequestStatus;
 
 namespace Pallowen.Platform.GameServices;
 

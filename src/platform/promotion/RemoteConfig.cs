@@ -1,6 +1,6 @@
 using System.Net;
 using System.Text.Json;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Platform.Promotion;
 

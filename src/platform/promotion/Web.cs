@@ -1,4 +1,4 @@
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Platform.Promotion;
 

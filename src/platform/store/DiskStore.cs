@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Pallowen.Engine.Storage;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 
 namespace Pallowen.Platform.Store;
 

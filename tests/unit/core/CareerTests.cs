@@ -1,5 +1,6 @@
 using Pallowen.Game.Core;
-using static Pallowen.Game.Core.MissionState;
+using Pallowen.Game.Core.Progress;
+using static Pallowen.Game.Core.Progress.MissionState;
 
 namespace Pallowen.Tests.Core;
 

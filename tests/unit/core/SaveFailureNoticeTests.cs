@@ -1,5 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 
 namespace Pallowen.Tests.Core;
 

@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 
 namespace Pallowen.Tests.Core;
 

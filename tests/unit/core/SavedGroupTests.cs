@@ -1,5 +1,8 @@
 using System.Reflection;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race.Controls;
 
 namespace Pallowen.Tests.Core;

@@ -1,4 +1,6 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 
 namespace Pallowen.Tests.Localization;

@@ -2,9 +2,10 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Pallowen.Content;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Race.Controls;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Tests.Localization;
 

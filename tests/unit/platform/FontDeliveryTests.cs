@@ -3,6 +3,8 @@ using System.Net.Sockets;
 using System.Text;
 using Pallowen.Engine.Text;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Localization;
 using Pallowen.Platform.Fonts;
 

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 

@@ -1,5 +1,7 @@
 using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Controls;

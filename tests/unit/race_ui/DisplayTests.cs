@@ -1,5 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.RaceUi;
 using Pallowen.Tests.Race;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.RaceUi;
 using Pallowen.Game.Services;
 using Pallowen.Tests.Race;

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Pallowen.Content.Menus;
 using Pallowen.Content.UiKit;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Services.Cloud;
 

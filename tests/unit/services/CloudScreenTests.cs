@@ -1,7 +1,8 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Cloud;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Tests.Services;

@@ -2,10 +2,11 @@ using Pallowen.Content.Services;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Race;
 using Pallowen.Platform.GameServices;
-using static Pallowen.Game.Services.WkGameServicesManager;
+using static Pallowen.Game.Services.Account.WkGameServicesManager;
 
 namespace Pallowen.Tests.Services;
 

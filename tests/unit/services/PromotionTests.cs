@@ -8,6 +8,7 @@ using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Services;
 using Pallowen.Game.Services.Brevlink;
+using Pallowen.Game.Services.Promotion;
 using Pallowen.Platform.Promotion;
 
 namespace Pallowen.Tests.Services;

@@ -1,6 +1,7 @@
 using Pallowen.Content.Services;
 using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Adverts;
 
 namespace Pallowen.Tests.Services;
 

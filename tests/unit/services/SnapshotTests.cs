@@ -2,6 +2,7 @@ using System.Collections;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Services.Cloud;
 
 #pragma warning disable SYSLIB0011 // The formatter is the independent judge of our streams, and sees only what these tests make.

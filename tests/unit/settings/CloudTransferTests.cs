@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell;
 

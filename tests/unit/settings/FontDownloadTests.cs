@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Pallowen.Engine.Text;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Settings;

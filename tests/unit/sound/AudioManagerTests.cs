@@ -1,5 +1,6 @@
 using Pallowen.Engine.Audio;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Tests.Sound;
 

@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Playtest.Riding;
 

@@ -1,6 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell.Motion;
 

@@ -1,6 +1,7 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell.Motion;
 using static Pallowen.Content.Menus.Shell.ChoiceTiles;

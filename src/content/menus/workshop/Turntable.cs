@@ -1,7 +1,7 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Garage;
 using SkiaSharp;
 

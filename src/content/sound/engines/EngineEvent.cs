@@ -1,5 +1,5 @@
 using Pallowen.Engine.Audio;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Content.Sound.Engines;
 

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Motion;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell;

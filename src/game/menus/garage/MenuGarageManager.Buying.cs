@@ -1,7 +1,10 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Game.Menus.Garage;
 

@@ -1,6 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Game.Menus.Garage;

@@ -1,4 +1,4 @@
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Game.Menus.Garage;

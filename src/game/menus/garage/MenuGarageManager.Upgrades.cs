@@ -1,5 +1,7 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Game.Menus.Garage;

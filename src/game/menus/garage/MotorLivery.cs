@@ -1,5 +1,5 @@
 using Pallowen.Engine.Graphics;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 
 namespace Pallowen.Game.Menus.Garage;
 

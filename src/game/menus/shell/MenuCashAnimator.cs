@@ -1,5 +1,6 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Game.Menus.Shell;
 

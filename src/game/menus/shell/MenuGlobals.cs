@@ -1,4 +1,4 @@
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 
 namespace Pallowen.Game.Menus.Shell;
 

@@ -1,5 +1,6 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using static Pallowen.Game.Core.GameStateManager;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;

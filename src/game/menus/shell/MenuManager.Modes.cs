@@ -1,5 +1,8 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
 using static Pallowen.Game.Core.GameStateManager;

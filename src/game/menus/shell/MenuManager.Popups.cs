@@ -1,8 +1,9 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell.Settings;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Promotion;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.Menus.Shell;

@@ -1,5 +1,6 @@
 using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Services.Account;
 using static Pallowen.Game.Core.PlayerStats;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 

@@ -1,6 +1,8 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.Menus.Shell;

@@ -1,11 +1,16 @@
 using Pallowen.Engine.Input;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Sound;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Race.Controls;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Account;
+using Pallowen.Game.Services.Promotion;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;
 
 namespace Pallowen.Game.Menus.Shell;

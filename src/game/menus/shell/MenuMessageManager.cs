@@ -1,5 +1,6 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell.Motion;

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Motion;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell.Motion;
 using static Pallowen.Game.Menus.Shell.MenuGlobals;

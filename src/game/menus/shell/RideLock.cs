@@ -1,5 +1,6 @@
 using Pallowen.Game.Core;
-using static Pallowen.Game.Core.LockInfo;
+using Pallowen.Game.Core.Progress;
+using static Pallowen.Game.Core.Progress.LockInfo;
 
 namespace Pallowen.Game.Menus.Shell;
 

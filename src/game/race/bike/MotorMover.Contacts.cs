@@ -1,5 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Race.Traffic;
 using static Pallowen.Game.Race.RaceMath;
 

@@ -1,5 +1,7 @@
 using Pallowen.Engine.Audio;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Startup;
 using static Pallowen.Game.Race.RaceMath;
 
 namespace Pallowen.Game.Race.Bike;

@@ -1,4 +1,4 @@
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using static Pallowen.Game.Race.RaceMath;
 
 namespace Pallowen.Game.Race.Bike;

@@ -1,6 +1,8 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race.Cameras;
 using Pallowen.Game.Race.Controls;
 using Pallowen.Game.Race.Traffic;

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.Race.Controls;
 using static Pallowen.Game.Race.RaceMath;

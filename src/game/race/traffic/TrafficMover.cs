@@ -1,4 +1,6 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race.Bike;
 using Pallowen.Game.RaceUi;
 using static Pallowen.Game.Race.RaceMath;

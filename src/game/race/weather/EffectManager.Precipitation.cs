@@ -1,5 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race.Road;
 using Pallowen.Game.RaceUi;
 

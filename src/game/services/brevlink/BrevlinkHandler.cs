@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pallowen.Game.Core;
+using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Game.Services.Brevlink;
 

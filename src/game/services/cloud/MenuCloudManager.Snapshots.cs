@@ -1,5 +1,7 @@
 using System.Text;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Garage.Rewards;

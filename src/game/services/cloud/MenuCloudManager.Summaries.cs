@@ -1,5 +1,6 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 

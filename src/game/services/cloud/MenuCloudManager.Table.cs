@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 
 namespace Pallowen.Game.Services.Cloud;
 

@@ -1,8 +1,10 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Menus.Shell.Motion;
+using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Game.Services.Cloud;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 
 namespace Pallowen.Game.Services.Cloud;
 

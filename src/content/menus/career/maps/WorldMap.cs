@@ -3,6 +3,7 @@ using Pallowen.Content.UiKit;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
 
 namespace Pallowen.Content.Menus.Career.Maps;
 

@@ -1,8 +1,10 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
-using Pallowen.Game.Services;
+using Pallowen.Game.Services.Adverts;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Game.Menus.Garage.Rewards;

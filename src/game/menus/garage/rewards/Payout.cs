@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Services;
 

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
-using Pallowen.Game.Services;
+using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Services.Adverts;
 using static Pallowen.Game.Core.PlayerStats;
 
 namespace Pallowen.Game.Menus.Garage.Rewards;

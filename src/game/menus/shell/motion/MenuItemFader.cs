@@ -1,5 +1,5 @@
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Game.Menus.Shell.Motion;
 

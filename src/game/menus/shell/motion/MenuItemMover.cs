@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 
 namespace Pallowen.Game.Menus.Shell.Motion;
 

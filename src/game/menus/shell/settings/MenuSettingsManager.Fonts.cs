@@ -1,6 +1,7 @@
 using Pallowen.Engine.Text;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Startup;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell.Motion;
 using Pallowen.Game.Services;

@@ -1,5 +1,7 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
+using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Garage;
 using Pallowen.Game.Menus.Shell.Motion;

@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Core;
-
-/// <summary>Stands for the loader of bike packages, which has nothing to do while every bike ships with the game.</summary>
-public sealed class AssetBundleManager : SingleInstance<AssetBundleManager>;

@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Core;
-
-/// <summary>Which horn a traffic vehicle sounds when it is bumped.</summary>
-public enum HornType { Car, Bus, Truck }

@@ -1,0 +1,22 @@
+namespace Pallowen.Game.Core.Saving;
+
+/// <summary>The device's store of named texts and integers. Changes stay in memory until <see cref="Flush"/>.</summary>
+public interface ISettingsStore
+{
+    bool HasKey(string key);
+
+    string GetString(string key, string fallback = "");
+
+    void SetString(string key, string value);
+
+    int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out int value) ? value : fallback;
+
+    void SetInt(string key, int value) => SetString(key, value.ToString());
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Writes all changes to the disk, or none. False when that failed; the next flush tries again.</summary>
+    bool Flush();
+}

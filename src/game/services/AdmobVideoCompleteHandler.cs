@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>Hears from the advert wrapper that the service reported a reward.</summary>
-public delegate void AdmobVideoCompleteHandler();

@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>Hears that a sign-in failed or was cancelled.</summary>
-public delegate void GPGSAuthenticateFailedHandler();

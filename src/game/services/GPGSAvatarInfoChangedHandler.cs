@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>Hears that the player's name, picture or guest flag may have changed.</summary>
-public delegate void GPGSAvatarInfoChangedHandler();

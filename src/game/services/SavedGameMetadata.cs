@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>What is known of a saved game without reading its data.</summary>
-public sealed record SavedGameMetadata(string Filename, string Description, DateTime LastModified);

@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>How the saved-game list was left.</summary>
-public enum SelectUIStatus { SavedGameSelected, UserClosedUI, InternalError, AuthenticationError }

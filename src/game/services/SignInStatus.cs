@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>How a sign-in ended.</summary>
-public enum SignInStatus { Success, InternalError, Canceled }

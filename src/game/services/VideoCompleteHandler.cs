@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>Hears that a rewarded video was watched to its end, whichever screen asked for it.</summary>
-public delegate void VideoCompleteHandler();

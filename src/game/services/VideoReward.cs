@@ -1,4 +1,0 @@
-namespace Pallowen.Game.Services;
-
-/// <summary>The service's proof that a video of a unit was watched to its end.</summary>
-public sealed record VideoReward(string UnitId);

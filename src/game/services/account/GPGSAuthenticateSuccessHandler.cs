@@ -1,0 +1,4 @@
+namespace Pallowen.Game.Services.Account;
+
+/// <summary>Hears that the player has signed in.</summary>
+public delegate void GPGSAuthenticateSuccessHandler();
