@@ -1,6 +1,8 @@
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
+using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell;
+using Pallowen.Game.Race;
 
 namespace Pallowen.Playtest;
 
@@ -9,7 +11,11 @@ internal static class Monkey
 {
     private const string LeaveTheGame = "OnExitPanelYesClicked";
 
-    private static readonly Key[] Keys = [Key.Up, Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.H, Key.Y, Key.T, Key.U, Key.R, Key.F];
+    /// <summary>On the road it mostly stays on the keys, or the pause button would end every ride at once.</summary>
+    private const float ShareOfRiding = 0.85f;
+
+    private static readonly Key[] Keys =
+        [Key.Up, Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.H, Key.Y, Key.T, Key.U, Key.R, Key.F];
 
     private static readonly Dictionary<string, int> Clicks = [];
 
@@ -39,6 +45,15 @@ internal static class Monkey
 
         // While the way out is on the screen, only a click that is aimed elsewhere is safe.
         bool mayStray = !World.FindAll<Control>().Any(control => control.AnswersTo(LeaveTheGame));
+        bool keepsRiding = !GameManager.IsDestroyed && GameStateManager.IsRiding && !Utility.IsGamePaused()
+            && random.NextSingle() < ShareOfRiding;
+        if (keepsRiding)
+        {
+            player.SetKey(Key.Up, down: true);
+            PressOrRelease(player, random);
+            return;
+        }
+
         switch (random.Next(100))
         {
             case < 58: ClickSomething(player, random); break;
@@ -52,7 +67,7 @@ internal static class Monkey
                 Tell("Escape");
                 player.Tap(Key.Escape);
                 break;
-            case < 99: player.SetKey(Keys[random.Next(Keys.Length)], down: random.Next(3) > 0); break;
+            case < 99: PressOrRelease(player, random); break;
             default:
                 Tell("another window");
                 player.SetFocus(false);
@@ -62,12 +77,17 @@ internal static class Monkey
         }
     }
 
+    // Keys are let go more often than pressed, or the brake would always be on.
+    private static void PressOrRelease(Player player, Random random) =>
+        player.SetKey(Keys[random.Next(Keys.Length)], down: random.Next(3) == 0);
+
     private static void Tell(string deed) => Log.Info($"Monkey at {Time.RealNow:0.00}: {deed}");
 
-    // It is curious: the less it has tried a control, the likelier it picks it, so Back and Close do not keep it near the surface.
+    // It is curious: the less it has tried a control, the likelier it picks it, so Back and Close do not keep it out.
     private static void ClickSomething(Player player, Random random)
     {
-        double Reluctance(Control control) => -Math.Log(1 - random.NextDouble()) * (1 + Clicks.GetValueOrDefault(NameOf(control)));
+        double Reluctance(Control control) =>
+            -Math.Log(1 - random.NextDouble()) * (1 + Clicks.GetValueOrDefault(NameOf(control)));
 
         var (target, point) = Hands.Reachable(control => !control.AnswersTo(LeaveTheGame))
             .OrderBy(found => Reluctance(found.Control)).FirstOrDefault();

@@ -48,11 +48,11 @@ internal sealed class Autopilot
     }
 
     /// <summary>Rides until the continue offer or the results are up, but no longer than that many seconds.</summary>
-    public static void RideUntilItEnds(Player player, float seconds)
+    public static void RideUntilItEnds(Player player, float seconds, Func<bool>? orUntil = null)
     {
         var hud = InGameHUDManager.Instance;
         Engage(player);
-        player.WaitUntil(() => hud.isPanelContinueActive || hud.isPanelGameOverActive, seconds);
+        player.WaitUntil(() => hud.isPanelContinueActive || hud.isPanelGameOverActive || orUntil?.Invoke() == true, seconds);
         Disengage(player);
     }
 
@@ -92,7 +92,7 @@ internal sealed class Autopilot
     private void AnswerHint()
     {
         bool isHeld = !InGameHUDManager.IsDestroyed
-            && (InGameHUDManager.Instance.isPanelTutorialHighSpeedActive || InGameHUDManager.Instance.isPanelTutorialOvertakeActive);
+            && InGameHUDManager.Instance is { isPanelTutorialHighSpeedActive: true } or { isPanelTutorialOvertakeActive: true };
         framesIntoHint = isHeld ? framesIntoHint + 1 : 0;
         if (framesIntoHint != FramesToReadAHint) return;
 

@@ -26,6 +26,9 @@ internal static class CareerRun
 
     private const float LongestRide = 900;
 
+    private const string Heading =
+        "mission  tries  side rides  continues  crashes  seconds left  star  power  recommended  level        cash  bike";
+
     public static Mission NextMission
     {
         get
@@ -41,14 +44,17 @@ internal static class CareerRun
     public static void Play(Player player, int missions)
     {
         player.GoToMenu();
-        Console.WriteLine("mission  tries  side rides  continues  crashes  seconds left  star  power  recommended  level        cash  bike");
+        Console.WriteLine(Heading);
         var tallies = new List<Tally>();
-        while (Career.GetCompletedMissionCount() < missions && !Career.AreAllMissionsCompleted()) tallies.Add(Win(player, NextMission));
+        while (Career.GetCompletedMissionCount() < missions && !Career.AreAllMissionsCompleted())
+        {
+            tallies.Add(Win(player, NextMission));
+        }
 
-        int sideRides = tallies.Sum(tally => tally.SideRides);
-        Console.WriteLine($"{tallies.Count} missions in {Time.RealNow / 3600:0.0} hours: {tallies.Sum(tally => tally.Tries)} tries, "
-            + $"{sideRides} side rides and {tallies.Sum(tally => tally.Continues)} free continues; "
-            + $"at most {tallies.Max(tally => tally.Tries)} tries and {tallies.Max(tally => tally.SideRides)} side rides for one mission");
+        int sideRides = tallies.Sum(one => one.SideRides);
+        Console.WriteLine($"{tallies.Count} missions in {Time.RealNow / 3600:0.0} hours: {tallies.Sum(one => one.Tries)} tries, "
+            + $"{sideRides} side rides and {tallies.Sum(one => one.Continues)} free continues; for one mission at most "
+            + $"{tallies.Max(one => (int?)one.Tries)} tries and {tallies.Max(one => (int?)one.SideRides)} side rides");
         if (sideRides > MostSideRidesAMission * tallies.Count)
         {
             throw new LineFailed($"Expected at most {MostSideRidesAMission} side rides a mission.");
@@ -95,12 +101,15 @@ internal static class CareerRun
         }
 
         player.Play();
-        void NoteClock() => tally.SecondsLeft = GameManager.Instance.isMissionCompleted ? tally.SecondsLeft : GameManager.Instance.timeLeft;
+
+        // A won ride's clock is set below zero.
+        var ride = GameManager.Instance;
+        void NoteClock() => tally.SecondsLeft = ride.isMissionCompleted ? tally.SecondsLeft : ride.timeLeft;
         player.BeforeFrame += NoteClock;
         RideToTheResults(player, tally);
         player.BeforeFrame -= NoteClock;
 
-        bool goesOn = mode == GameMode.Career && GameManager.Instance.isMissionCompleted && !Career.AreAllMissionsCompleted();
+        bool goesOn = mode == GameMode.Career && ride.isMissionCompleted && !Career.AreAllMissionsCompleted();
         string exit = goesOn ? "OnNextMissionButtonClicked" : "OnHomeButtonClicked";
         player.Persist("the menu", () => MenuRoutes.IsInMenu, () => player.ClickAnyOf("OkClicked", exit));
         player.GoToMenu();

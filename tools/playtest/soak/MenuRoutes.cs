@@ -28,7 +28,7 @@ internal static class MenuRoutes
         IsInMenu && MenuGlobals.menuMode == MenuMode.Garage && !MenuGlobals.isGarageActive && !MenuGlobals.isOnStartingScreen
         && !SystemScreen.IsAnyOpen && Hands.CanClick("OnMainGarageButtonClicked");
 
-    /// <summary>Escape leaves neither a paused ride, the start screen nor a claimed daily bonus, so those are always clicked.</summary>
+    /// <summary>Escape does not leave a paused ride, the start screen or a claimed daily bonus: those are clicked.</summary>
     public static void GoHome(this Player player, bool byEscape = false)
     {
         player.Persist("the main menu", () => IsHome, () =>
@@ -62,7 +62,7 @@ internal static class MenuRoutes
         });
     }
 
-    /// <summary>Clicks a control within reach that has one of these words in its name, the first word before the others.</summary>
+    /// <summary>Clicks a control within reach with one of these words in its name; an earlier word wins.</summary>
     public static void ClickAnyOf(this Player player, params string[] words)
     {
         int Rank(Control control) => Array.FindIndex(words, $"{control.HandlerName} {control.Object.Name}".Contains);
@@ -83,7 +83,7 @@ internal static class MenuRoutes
         }
 
         var within = Hands.Reachable(_ => true).Select(found => Monkey.NameOf(found.Control));
-        throw new LineFailed($"Expected a way to {goal}, found none in {Scenes.Current}. "
-            + $"The click gate is {(MenuGlobals.isButtonsReady ? "open" : "closed")}; within reach: {string.Join(", ", within)}.");
+        throw new LineFailed($"Expected a way to {goal}, found none in {Scenes.Current}. The click gate is "
+            + $"{(MenuGlobals.isButtonsReady ? "open" : "closed")}; within reach: {string.Join(", ", within)}.");
     }
 }

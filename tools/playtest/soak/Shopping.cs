@@ -4,7 +4,7 @@ using Pallowen.Game.Menus.Shell;
 
 namespace Pallowen.Playtest.Soak;
 
-/// <summary>A visit to the garage by a player who pays in cash only: the least that buys a power, or the most that it can afford.</summary>
+/// <summary>A visit to the garage, in cash only: the least that buys a power, or else the most that can be afforded.</summary>
 internal static class Shopping
 {
     /// <summary>Handling and brakes are bought when they cost no more than this share of the cash.</summary>

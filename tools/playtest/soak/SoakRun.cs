@@ -1,6 +1,8 @@
 using Pallowen.Game.Core;
 using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Shell;
+using Pallowen.Game.Race;
+using Pallowen.Game.RaceUi;
 using Pallowen.Playtest.Riding;
 
 namespace Pallowen.Playtest.Soak;
@@ -8,7 +10,8 @@ namespace Pallowen.Playtest.Soak;
 /// <summary>The monkey under watch. After each of its stretches there must be a way to the main menu and into a ride.</summary>
 internal static class SoakRun
 {
-    private const float ShortestStretch = 20, LongestStretch = 160, LongestRide = 180, RewardsSeconds = 8;
+    private const float ShortestStretch = 20, LongestStretch = 160, LongestRide = 180;
+    private const float LastSeconds = 1, LastMeters = 40, RewardsSeconds = 8;
 
     private const int LogLinesOfAFailure = 16;
 
@@ -30,28 +33,49 @@ internal static class SoakRun
         var coverage = new Coverage();
         var watchdog = new Watchdog(coverage);
         var random = player.Random;
-        int stretches = 0, ridesBefore = Globals.gamesPlayed;
+        int stretches = 0, framesInRides = 0, ridesBefore = Globals.gamesPlayed;
+        void CountRiding() => framesInRides += MenuRoutes.IsInRide ? 1 : 0;
 
         player.BeforeFrame += watchdog.Look;
         for (float left = seconds; left > 0; stretches++)
         {
             float stretch = MathF.Min(left, float.Lerp(ShortestStretch, LongestStretch, random.NextSingle()));
             left -= stretch;
+            player.BeforeFrame += CountRiding;
             Monkey.Play(player, stretch);
+            player.BeforeFrame -= CountRiding;
             player.GoHome(byEscape: random.Next(2) == 0);
             ExpectNothingOpen();
             StartRide(player);
-
-            // The monkey wins no mission, so it often takes over from the autopilot, at once or when the rewards are up.
-            if (random.Next(3) == 0) continue;
-
-            Autopilot.RideUntilItEnds(player, GameStateManager.HasTimeLimit ? LongestRide : ShortestStretch);
-            if (random.Next(2) == 0) player.Wait(random.NextSingle() * RewardsSeconds);
+            RideForTheMonkey(player);
         }
 
         player.BeforeFrame -= watchdog.Look;
         coverage.Print();
-        Console.WriteLine($"played {seconds} {stretches} {Globals.gamesPlayed - ridesBefore}");
+        int rides = Globals.gamesPlayed - ridesBefore;
+        Console.WriteLine($"played {seconds} {stretches} {rides} {framesInRides / Player.FramesPerSecond}");
+    }
+
+    // The monkey gets nowhere on a bike, so the autopilot takes it to one of the moments at which a ride changes its state.
+    private static void RideForTheMonkey(Player player)
+    {
+        var (hud, ride) = (InGameHUDManager.Instance, GameManager.Instance);
+        bool IsAboutToEnd() => ride.timeLeft < LastSeconds
+            || (GameStateManager.gameMode == GameMode.Career
+                && ride.distanceInMeters > hud.currentMission.totalDistanceInMeters - LastMeters);
+
+        float seconds = GameStateManager.HasTimeLimit ? LongestRide : ShortestStretch;
+        switch (player.Random.Next(6))
+        {
+            case 0: break;
+            case 1: Autopilot.RideUntilItEnds(player, ShortestStretch, orUntil: Utility.IsGamePaused); break;
+            case 2: Autopilot.RideUntilItEnds(player, seconds, orUntil: IsAboutToEnd); break;
+            case 3: Autopilot.RideUntilItEnds(player, seconds); break;
+            default:
+                Autopilot.RideUntilItEnds(player, seconds);
+                player.Wait(player.Random.NextSingle() * RewardsSeconds);
+                break;
+        }
     }
 
     // The back key goes by these flags, so one that is left set swallows a press.

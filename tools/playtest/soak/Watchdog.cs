@@ -53,7 +53,10 @@ internal sealed class Watchdog(Coverage coverage)
     private static Oddity[] InMenu(MenuCanvasTweener[] open)
     {
         string[] In(string layer) =>
-            [.. open.Where(panel => $"{panel.Object}".Contains($"/{layer}/")).Select(panel => panel.Object.Name).Except(Companions)];
+        [
+            .. open.Where(panel => $"{panel.Object}".Contains($"/{layer}/")).Select(panel => panel.Object.Name)
+                .Except(Companions),
+        ];
 
         var menu = MenuManager.Instance;
         bool isGaragePage = MenuGlobals.menuMode == MenuMode.Garage && MenuGlobals.isGarageActive;
@@ -81,8 +84,8 @@ internal sealed class Watchdog(Coverage coverage)
         var hud = InGameHUDManager.Instance;
         string[] results = hud.isPanelGameOverActive ? ["the results"] : [];
         string[] lower = [.. Open(hud.panelPauseTweener, hud.panelContinueTweener), .. results];
-        string[] upper =
-            Open(hud.panelSettingsTweener, hud.panelLevelRewardTweener, hud.panelFeatureUnlockTweener, hud.panelMissionRewardTweener);
+        string[] upper = Open(
+            hud.panelSettingsTweener, hud.panelLevelRewardTweener, hud.panelFeatureUnlockTweener, hud.panelMissionRewardTweener);
         string[] hints = Open(hud.panelTutorialHighSpeed, hud.panelTutorialOvertake);
         bool isHeld = hud.isPanelPauseActive || hints.Length > 0 || MenuMessageManager.Instance.IsActive();
         return
