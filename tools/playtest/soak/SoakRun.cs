@@ -15,6 +15,8 @@ internal static class SoakRun
 
     private const int LogLinesOfAFailure = 16;
 
+    private enum Moment { Start, LastSecond, End, Rewards }
+
     public static void Play(Player player, float seconds)
     {
         try
@@ -64,18 +66,13 @@ internal static class SoakRun
             || (GameStateManager.gameMode == GameMode.Career
                 && ride.distanceInMeters > hud.currentMission.totalDistanceInMeters - LastMeters);
 
-        float seconds = GameStateManager.HasTimeLimit ? LongestRide : ShortestStretch;
-        switch (player.Random.Next(6))
-        {
-            case 0: break;
-            case 1: Autopilot.RideUntilItEnds(player, ShortestStretch, orUntil: Utility.IsGamePaused); break;
-            case 2: Autopilot.RideUntilItEnds(player, seconds, orUntil: IsAboutToEnd); break;
-            case 3: Autopilot.RideUntilItEnds(player, seconds); break;
-            default:
-                Autopilot.RideUntilItEnds(player, seconds);
-                player.Wait(player.Random.NextSingle() * RewardsSeconds);
-                break;
-        }
+        var moment = (Moment)player.Random.Next(Enum.GetValues<Moment>().Length);
+        if (moment == Moment.Start) return;
+
+        // A hint that holds the ride comes only once, so it is always left to the monkey.
+        Autopilot.RideUntilItEnds(player, GameStateManager.HasTimeLimit ? LongestRide : ShortestStretch,
+            orUntil: () => Utility.IsGamePaused() || (moment == Moment.LastSecond && IsAboutToEnd()));
+        if (moment == Moment.Rewards) player.Wait(player.Random.NextSingle() * RewardsSeconds);
     }
 
     // The back key goes by these flags, so one that is left set swallows a press.
