@@ -84,8 +84,8 @@ public sealed class Cliffs(Color rock, Color cover)
                 .Select(row => Enumerable.Range(0, sides).Select(side => PointAt(side, row)).ToArray());
             var stack = Shapes.Loft([.. rings], capped: false);
             float repeats = MathF.Ceiling(MathF.PI * (size.X + size.Z) / TextureMetres);
-            Add(model, stack with { Uvs = [.. stack.Uvs.Zip(stack.Points,
-                (uv, p) => new Vector2(uv.X * repeats, -p.Y / TextureMetres))] });
+            var uvs = stack.Uvs.Zip(stack.Points, (uv, point) => new Vector2(uv.X * repeats, -point.Y / TextureMetres));
+            Add(model, stack with { Uvs = [.. uvs] });
         },
         Strata)
     { Spread = size.Z * 1.2f + skirt };
