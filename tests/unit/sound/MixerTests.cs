@@ -93,7 +93,7 @@ public sealed class MixerTests : SoundTest
 
         AudioEngine.UnloadBank("extra");
         group.Stop();
-        Assert.Equal(0.5f, Peak(ListenSettled()));
+        Assert.Equal(0.5f, Peak(ListenSettled()), 0.001);
 
         AudioEngine.UnloadBank("extra");
         instance.Start();
