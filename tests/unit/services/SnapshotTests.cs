@@ -92,7 +92,7 @@ public sealed class SnapshotTests : CloudBench
     public void Anything_but_a_table_of_texts_is_refused_without_creating_what_it_names()
     {
         object[] strangers = ["text", new Hashtable(), new Hashtable { ["1"] = 5 }, new Hashtable { ["1"] = null }, new Trap(),
-            new Hashtable { ["1"] = new Trap() }];
+            new Hashtable { ["1"] = new Trap() }, new LookAlike()];
         Assert.All(strangers, stranger => Assert.False(Load(stranger)));
         Assert.False(Trap.HasSprung);
 
@@ -139,6 +139,14 @@ public sealed class SnapshotTests : CloudBench
         new BinaryFormatter().Serialize(stream, root);
         Cloud.activeLoadedData = Convert.ToBase64String(stream.ToArray());
         return Cloud.LoadFromCloud();
+    }
+
+    // Not the table, though its stream has the same two arrays of texts
+    [Serializable]
+    private sealed class LookAlike
+    {
+        public object[] Keys = ["1"];
+        public object[] Values = ["500"];
     }
 
     [Serializable]

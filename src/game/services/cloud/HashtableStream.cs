@@ -72,6 +72,10 @@ public static class HashtableStream
         try
         {
             var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+
+            // The name is compared as text: nothing is looked up by it.
+            if (!root.TypeNameMatches(typeof(Hashtable))) throw new FormatException($"The data is a {root.TypeName.FullName}.");
+
             var (keys, values) = (ReadTexts(root, "Keys"), ReadTexts(root, "Values"));
             if (keys.Length != values.Length) throw new FormatException("The table's keys and values do not pair up.");
 
