@@ -18,7 +18,9 @@ public sealed class SoundContentTests : SoundTest
         foreach (var asset in sound.Assets.Cast<Asset<short[]>>())
         {
             float[] take = Array.ConvertAll(asset.Content, sample => (float)sample / short.MaxValue);
-            Assert.InRange(Peak(take), 0.2f, 0.99f);
+
+            // Peaks near full scale are rounded off; past 0.93 that has taken more than a decibel off them and distorts.
+            Assert.InRange(Peak(take), 0.2f, 0.93f);
             Assert.InRange(take.Average(), -0.01f, 0.01f);
             if (sound.Seconds == ClipEvent.Looping)
             {
