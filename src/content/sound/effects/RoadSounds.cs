@@ -64,7 +64,7 @@ internal static class RoadSounds
 
     public static void Thunder(Tape tape)
     {
-        tape.AddWide(() => Crackle(tape.Random, 1400).LowPass(Glide(5000, 500, 0.25f)).Attack(0.02f).Decay(0.3f), -2, length: 2);
+        tape.AddWide(() => Crackle(tape.Random, 1400).LowPass(Glide(3500, 500, 0.25f)).Attack(0.02f).Decay(0.3f), -7, length: 2);
         for (int roll = 0; roll < 8; roll++)
         {
             float at = 0.06f + 0.42f * roll * tape.Between(0.75f, 1.1f);

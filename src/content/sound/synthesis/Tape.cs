@@ -11,6 +11,7 @@ public sealed class Tape(float seconds, bool loops, int seed)
     private const float LongestTailSeconds = 4;
     private const float Knee = 0.7f;
     private const float Ceiling = 0.98f;
+    private const float LoudestPeak = 1;
 
     private readonly float[] samples = new float[2 * FramesIn(seconds)];
 
@@ -89,11 +90,21 @@ public sealed class Tape(float seconds, bool loops, int seed)
         }
     }
 
-    /// <summary>The finished samples at that level: a one-shot ends in silence, and peaks are rounded off.</summary>
+    /// <summary>
+    /// The finished samples at that level: a one-shot ends in silence, and peaks are rounded off. A sound whose peaks would
+    /// still pass full scale is turned down until they do not, since rounding off more than a little is heard as distortion.
+    /// </summary>
     public short[] Master(float decibels)
     {
         if (!loops) Shape(Wave.Curve((0, 0), (0.0004f, 1), (0.8f * seconds, 1), (seconds, 0)));
         Loudness.Set(samples, decibels, channels: 2);
+        float peak = 0;
+        foreach (float sample in samples) peak = MathF.Max(peak, MathF.Abs(sample));
+        if (peak > LoudestPeak)
+        {
+            for (int i = 0; i < samples.Length; i++) samples[i] *= LoudestPeak / peak;
+        }
+
         return Array.ConvertAll(samples, sample => (short)MathF.Round(RoundedOff(sample) * short.MaxValue));
     }
 
