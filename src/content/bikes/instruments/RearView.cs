@@ -1,4 +1,6 @@
 using Pallowen.Content.Modelling;
+using Pallowen.Content.Places;
+using Pallowen.Content.Places.Road;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
@@ -21,8 +23,8 @@ internal sealed class RearView : Component, IAssetUser
     private const float VanishX = 62, Horizon = 54, Zoom = 110;
     private const float EyeHeight = 1.2f, Nearest = 1.5f, Furthest = 400, MouthDistance = 110;
 
-    private readonly Texture outdoors = Loop(GameStateManager.location, GameStateManager.timeOfDay),
-        tunnel = Loop(location: null, TimeOfDay.Noon);
+    private readonly Texture outdoors = Loop(GameStateManager.location, GameStateManager.timeOfDay, isTunnel: false),
+        tunnel = Loop(GameStateManager.location, TimeOfDay.Noon, isTunnel: true);
     private TerrainManager road = null!;
 
     public RearView() => Mirror = new(IsNight ? "Bike_Mirror_Night" : "Bike_Mirror_Day")
@@ -47,8 +49,8 @@ internal sealed class RearView : Component, IAssetUser
         Mirror.Texture = road.isMotorInTunnel ? tunnel : outdoors;
     }
 
-    // No location stands for a tunnel.
-    private static Texture Loop(Location? location, TimeOfDay time) => Shared.Of((typeof(RearView), location, time), () =>
+    private static Texture Loop(Location location, TimeOfDay time, bool isTunnel) =>
+        Shared.Of((typeof(RearView), location, time, isTunnel), () =>
         Texture.Painted(Width * FramesAcross, Height * FramesAcross, canvas =>
         {
             foreach (int frame in Enumerable.Range(0, FrameCount))
@@ -56,9 +58,9 @@ internal sealed class RearView : Component, IAssetUser
                 canvas.Placed(frame % FramesAcross * Width, frame / FramesAcross * Height, 1, () =>
                     canvas.Inside(Paths.Box(0, 0, Width, Height), () =>
                     {
-                        bool isNight = location is not null && time == TimeOfDay.Night;
-                        if (location is { } place) PaintOutdoors(canvas, place, time, (float)frame / FrameCount);
-                        else PaintTunnel(canvas, (float)frame / FrameCount);
+                        bool isNight = !isTunnel && time == TimeOfDay.Night;
+                        if (isTunnel) PaintTunnel(canvas, Place.TunnelLookOf(location), (float)frame / FrameCount);
+                        else PaintOutdoors(canvas, location, time, (float)frame / FrameCount);
 
                         // The rider's own elbow.
                         var sleeve = Color.Hex(0x44464E) * (isNight ? 0.3f : time == TimeOfDay.Evening ? 0.55f : 1);
@@ -68,10 +70,15 @@ internal sealed class RearView : Component, IAssetUser
             }
         }));
 
-    private static void PaintTunnel(SKCanvas canvas, float progress)
+    private static void PaintTunnel(SKCanvas canvas, TunnelLook look, float progress)
     {
-        canvas.FillPath(Paths.Box(0, 0, Width, Height), Color.Hex(0x3A3026), Color.Hex(0x9C8460), Color.Hex(0x7C684C));
+        canvas.FillPath(Paths.Box(0, 0, Width, Height), Color.Hex(0x4A4034), Color.Hex(0xB49C74), Color.Hex(0x8C7858));
         canvas.FillPath(Strip(-6, 6, Nearest, Furthest), Color.Hex(0x4C4236), Color.Hex(0x5C5040));
+        foreach (float wall in new[] { -6f, 6f })
+        {
+            canvas.FillPath(Paths.Polygon(0, Project(wall, 1.1f, Nearest), Project(wall, 1.6f, Nearest),
+                Project(wall, 1.6f, MouthDistance), Project(wall, 1.1f, MouthDistance)), look.Stripe);
+        }
 
         // The mouth behind, bright with the day outside, and the glow that it throws along the walls.
         Vector2 sill = Project(0, 0, MouthDistance), lintel = Project(0, 5.5f, MouthDistance);
@@ -81,13 +88,14 @@ internal sealed class RearView : Component, IAssetUser
             $"Q{sill.X} {lintel.Y - halfMouth * 0.3f} {sill.X + halfMouth} {lintel.Y + halfMouth * 0.5f}V{sill.Y}Z",
             Color.Hex(0xF4F8FF), Color.Hex(0xD8E4C8));
 
+        var lamp = Color.Lerp(look.Lamps, Color.White, 0.5f);
         foreach (float distance in Marks(progress).Where(distance => distance < MouthDistance))
         {
             canvas.FillPath(Dash(distance), Color.Hex(0xC8B898));
             foreach (float side in new[] { -1.5f, 1.5f })
             {
                 Vector2 near = Project(side, 5.5f, distance + 5), far = Project(side, 5.5f, distance + 8);
-                canvas.StrokePath($"M{near.X} {near.Y}L{far.X} {far.Y}", 40 / (distance + 8), Color.Hex(0xFFF2D0));
+                canvas.StrokePath($"M{near.X} {near.Y}L{far.X} {far.Y}", 40 / (distance + 8), lamp);
             }
         }
     }
