@@ -42,6 +42,8 @@ public static class Place
         AddEffects(root);
     }
 
+    public static TunnelLook TunnelLookOf(Location location) => LandscapeOf(location).TunnelLook;
+
     private static Landscape LandscapeOf(Location location) => location switch
     {
         Location.Desert => DesertLandscape.Instance,

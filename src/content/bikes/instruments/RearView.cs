@@ -1,4 +1,6 @@
 using Pallowen.Content.Modelling;
+using Pallowen.Content.Places;
+using Pallowen.Content.Places.Road;
 using Pallowen.Engine.Graphics;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race.Road;
@@ -7,6 +9,10 @@ using SkiaSharp;
 namespace Pallowen.Content.Bikes.Instruments;
 
 /// <summary>Shows the road falling away in the mirrors: a loop of painted frames, stepped by the distance ridden.</summary>
+/// <remarks>
+/// By day and evening the ride tints the glass with the air's colour, so each hour is painted with the contrast that
+/// survives its tint: a bright sky over a dark road and dark shapes, and the lamps of whoever follows.
+/// </remarks>
 internal sealed class RearView : Component, IAssetUser
 {
     private const int FramesAcross = 4, FrameCount = FramesAcross * FramesAcross;
@@ -15,9 +21,10 @@ internal sealed class RearView : Component, IAssetUser
 
     // Where the road vanishes, and how many pixels a metre measures one metre away.
     private const float VanishX = 62, Horizon = 54, Zoom = 110;
-    private const float EyeHeight = 1.2f, Nearest = 1.5f, Furthest = 400;
+    private const float EyeHeight = 1.2f, Nearest = 1.5f, Furthest = 400, MouthDistance = 110;
 
-    private readonly Texture outdoors = Loop(GameStateManager.location, IsNight), tunnel = Loop(location: null, isNight: false);
+    private readonly Texture outdoors = Loop(GameStateManager.location, GameStateManager.timeOfDay, isTunnel: false),
+        tunnel = Loop(GameStateManager.location, TimeOfDay.Noon, isTunnel: true);
     private TerrainManager road = null!;
 
     public RearView() => Mirror = new(IsNight ? "Bike_Mirror_Night" : "Bike_Mirror_Day")
@@ -42,8 +49,8 @@ internal sealed class RearView : Component, IAssetUser
         Mirror.Texture = road.isMotorInTunnel ? tunnel : outdoors;
     }
 
-    // No location stands for a tunnel.
-    private static Texture Loop(Location? location, bool isNight) => Shared.Of((typeof(RearView), location, isNight), () =>
+    private static Texture Loop(Location location, TimeOfDay time, bool isTunnel) =>
+        Shared.Of((typeof(RearView), location, time, isTunnel), () =>
         Texture.Painted(Width * FramesAcross, Height * FramesAcross, canvas =>
         {
             foreach (int frame in Enumerable.Range(0, FrameCount))
@@ -51,30 +58,48 @@ internal sealed class RearView : Component, IAssetUser
                 canvas.Placed(frame % FramesAcross * Width, frame / FramesAcross * Height, 1, () =>
                     canvas.Inside(Paths.Box(0, 0, Width, Height), () =>
                     {
-                        if (location is { } place) PaintOutdoors(canvas, place, isNight, (float)frame / FrameCount);
-                        else PaintTunnel(canvas, (float)frame / FrameCount);
+                        bool isNight = !isTunnel && time == TimeOfDay.Night;
+                        if (isTunnel) PaintTunnel(canvas, Place.TunnelLookOf(location), (float)frame / FrameCount);
+                        else PaintOutdoors(canvas, location, time, (float)frame / FrameCount);
 
                         // The rider's own elbow.
-                        var sleeve = Color.Hex(0x44464E) * (isNight ? 0.3f : 1);
+                        var sleeve = Color.Hex(0x44464E) * (isNight ? 0.3f : time == TimeOfDay.Evening ? 0.55f : 1);
                         canvas.FillPath("M0 50C24 58 42 84 48 120H0Z", sleeve, sleeve * 0.5f);
+                        PaintGlass(canvas, isNight);
                     }));
             }
         }));
 
-    private static void PaintTunnel(SKCanvas canvas, float progress)
+    private static void PaintTunnel(SKCanvas canvas, TunnelLook look, float progress)
     {
-        canvas.FillPath(Paths.Box(0, 0, Width, Height), Color.Hex(0x3A3026), Color.Hex(0x9C8460), Color.Hex(0x7C684C));
+        canvas.FillPath(Paths.Box(0, 0, Width, Height), Color.Hex(0x4A4034), Color.Hex(0xB49C74), Color.Hex(0x8C7858));
         canvas.FillPath(Strip(-6, 6, Nearest, Furthest), Color.Hex(0x4C4236), Color.Hex(0x5C5040));
-        canvas.FillRadial(VanishX, Horizon - 3, 34, Ink.Shade(0.85f), Ink.Shade(0.4f), Color.Clear);
-        foreach (float distance in Marks(progress))
+        foreach (float wall in new[] { -6f, 6f })
+        {
+            canvas.FillPath(Paths.Polygon(0, Project(wall, 1.1f, Nearest), Project(wall, 1.6f, Nearest),
+                Project(wall, 1.6f, MouthDistance), Project(wall, 1.1f, MouthDistance)), look.Stripe);
+        }
+
+        // The mouth behind, bright with the day outside, and the glow that it throws along the walls.
+        Vector2 sill = Project(0, 0, MouthDistance), lintel = Project(0, 5.5f, MouthDistance);
+        float halfMouth = 6 * Zoom / MouthDistance;
+        canvas.FillRadial(sill.X, (sill.Y + lintel.Y) / 2, halfMouth * 5, Ink.Light(0.35f), Ink.Light(0.08f), Color.Clear);
+        canvas.FillPath($"M{sill.X - halfMouth} {sill.Y}V{lintel.Y + halfMouth * 0.5f}" +
+            $"Q{sill.X} {lintel.Y - halfMouth * 0.3f} {sill.X + halfMouth} {lintel.Y + halfMouth * 0.5f}V{sill.Y}Z",
+            Color.Hex(0xF4F8FF), Color.Hex(0xD8E4C8));
+
+        var lamp = Color.Lerp(look.Lamps, Color.White, 0.5f);
+        foreach (float distance in Marks(progress).Where(distance => distance < MouthDistance))
         {
             canvas.FillPath(Dash(distance), Color.Hex(0xC8B898));
-            Vector2 near = Project(1.5f, 5.5f, distance + 5), far = Project(1.5f, 5.5f, distance + 8);
-            canvas.StrokePath($"M{near.X} {near.Y}L{far.X} {far.Y}", 40 / (distance + 8), Color.Hex(0xFFF2D0));
+            foreach (float side in new[] { -1.5f, 1.5f })
+            {
+                Vector2 near = Project(side, 5.5f, distance + 5), far = Project(side, 5.5f, distance + 8);
+                canvas.StrokePath($"M{near.X} {near.Y}L{far.X} {far.Y}", 40 / (distance + 8), lamp);
+            }
         }
     }
 
-    // The distances of things that come once in each loop, furthest first.
     private static IEnumerable<float> Marks(float progress) =>
         Enumerable.Range(0, 9).Select(i => (8 - i + progress) * LoopLength);
 
@@ -86,7 +111,7 @@ internal sealed class RearView : Component, IAssetUser
     private static string Strip(float left, float right, float near, float far) =>
         Paths.Polygon(0, Project(left, 0, near), Project(right, 0, near), Project(right, 0, far), Project(left, 0, far));
 
-    private static void PaintOutdoors(SKCanvas canvas, Location location, bool isNight, float progress)
+    private static void PaintOutdoors(SKCanvas canvas, Location location, TimeOfDay time, float progress)
     {
         var (land, scenery) = location switch
         {
@@ -95,21 +120,39 @@ internal sealed class RearView : Component, IAssetUser
             Location.Winter => (0xFFFFFFu, 0x587468u),
             _ => (0x8CA05Cu, 0x56763Eu),
         };
-        Color Lit(uint rgb) => isNight ? Color.Hex(rgb) * new Color(0.14f, 0.17f, 0.26f) : Color.Hex(rgb);
+        bool isNight = time == TimeOfDay.Night, isEvening = time == TimeOfDay.Evening;
 
-        var haze = Lit(0xF4F4F0);
-        canvas.FillPath(Paths.Box(0, 0, Width, Horizon + 1), Lit(0xB4CCF0), haze);
-        canvas.FillPath($"M0 {Horizon}V46Q30 38 56 49T110 44T180 38V{Horizon}Z", Color.Lerp(Lit(scenery), haze, 0.65f));
-        canvas.FillPath(Paths.Box(0, Horizon, Width, Height - Horizon), Color.Lerp(Lit(land), haze, 0.4f), Lit(land), Lit(land));
+        // At dusk the land lies in shade under a sky that is still bright, and at night only lamps stand out.
+        var shade = time switch
+        {
+            TimeOfDay.Night => new Color(0.14f, 0.17f, 0.26f),
+            TimeOfDay.Evening => new Color(0.5f, 0.5f, 0.56f),
+            _ => Color.White,
+        };
+        Color Lit(uint rgb) => Color.Hex(rgb) * shade;
+        var (zenith, haze) = time switch
+        {
+            TimeOfDay.Night => (Color.Hex(0x0A1222), Color.Hex(0x34466A)),
+            TimeOfDay.Evening => (Color.Hex(0xA8B8E4), Color.Hex(0xFFF6EE)),
+            _ => (Color.Hex(0xB4CCF0), Color.Hex(0xF4F4F0)),
+        };
+        var air = Color.Lerp(Lit(land), haze, isNight ? 0.25f : 0.4f);
+
+        canvas.FillPath(Paths.Box(0, 0, Width, Horizon + 1), zenith, haze);
+        canvas.FillPath($"M0 {Horizon}V46Q30 38 56 49T110 44T180 38V{Horizon}Z",
+            Color.Lerp(Lit(scenery), haze, isEvening ? 0.3f : 0.65f));
+        canvas.FillPath(Paths.Box(0, Horizon, Width, Height - Horizon), air, Lit(land), Lit(land));
         canvas.FillPath(Strip(-5.5f, 5.5f, Nearest, Furthest), Lit(0xA4A2A0), Lit(0x74716E), Lit(0x686562));
         canvas.FillPath(Strip(4.5f, 4.7f, Nearest, Furthest) + Strip(-4.7f, -4.5f, Nearest, Furthest), Lit(0xF0F0F0));
+        var glare = Color.Lerp(haze, Color.White, 0.5f).WithAlpha(isEvening ? 0.5f : 0.3f);
+        if (!isNight) canvas.FillRadial(VanishX, Horizon, 40, glare, Color.Clear);
 
         foreach (float distance in Marks(progress))
         {
-            canvas.FillPath(Dash(distance), Lit(0xFFFFFF));
+            canvas.FillPath(Dash(distance), isNight ? Lit(0xFFFFFF) * 2.2f : Lit(0xFFFFFF));
             foreach (float side in new[] { -1, 1 })
             {
-                var colour = Color.Lerp(Lit(scenery), haze, distance / 150);
+                var colour = Color.Lerp(Lit(scenery), haze, distance / (isEvening ? 260 : 150));
                 canvas.FillPath(Roadside(location, side * 15, distance + 12), colour * 1.25f, colour * 0.85f);
                 canvas.FillPath(Roadside(location, side * 11, distance + 5), colour * 1.15f, colour * 0.7f);
             }
@@ -121,14 +164,32 @@ internal sealed class RearView : Component, IAssetUser
                 Lit(0xC4C8CC));
         }
 
-        if (isNight)
+        if (isNight || isEvening) PaintFollowers(canvas, isNight);
+    }
+
+    // Two cars behind with their headlamps on, each throwing a pool ahead of it on the road.
+    private static void PaintFollowers(SKCanvas canvas, bool isNight)
+    {
+        foreach (var (lane, distance) in new[] { (-2.96f, 45f), (2.9f, 22f) })
         {
-            foreach (float x in new[] { -3.6f, -2.3f, 2.2f, 3.5f })
+            float metre = Zoom / distance;
+            var pool = Project(lane, 0, distance - 4);
+            canvas.FillRadial(pool.X, pool.Y, 3.2f * metre, Color.Hex(0xFFF0D0, isNight ? 0.45f : 0.3f), Color.Clear);
+            foreach (float lamp in new[] { -0.65f, 0.65f })
             {
-                var lamp = Project(x, 0.6f, x < 0 ? 45 : 22);
-                canvas.FillRadial(lamp.X, lamp.Y, x < 0 ? 5 : 10, Color.White, Color.Hex(0xFFE8B8, 0.35f), Color.Clear);
+                var at = Project(lane + lamp, 0.65f, distance);
+                float radius = metre * (isNight ? 0.6f : 0.5f);
+                canvas.FillRadial(at.X, at.Y, radius, Color.White, Color.Hex(0xFFE8B8, 0.35f), Color.Clear);
             }
         }
+    }
+
+    // Curved glass: a sheen across it, and a rim that is darker than the middle.
+    private static void PaintGlass(SKCanvas canvas, bool isNight)
+    {
+        canvas.FillPath("M44 0L78 0L14 120L-20 120Z", Ink.Light(isNight ? 0.05f : 0.1f));
+        canvas.FillPath("M88 0L98 0L34 120L24 120Z", Ink.Light(isNight ? 0.03f : 0.06f));
+        canvas.FillRadial(Width / 2f, Height / 2f, Width * 0.62f, Color.Clear, Color.Clear, Ink.Shade(0.3f));
     }
 
     private static string Roadside(Location location, float x, float distance)

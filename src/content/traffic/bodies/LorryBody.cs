@@ -102,7 +102,9 @@ internal sealed partial record LorryBody : HeavyBody
     {
         float span = CabRear + 1 - TailZ;
         shop.Add(Shapes.Box(1, Bed - 0.45f, span - 0.3f).At(0, (Bed + 0.45f) / 2, TailZ + 0.15f + span / 2), Workshop.Underside);
-        shop.Add(Shapes.Box(Width, 0.16f, LoadFront - TailZ).At(0, Bed - 0.08f, (LoadFront + TailZ) / 2), Surface.Plastic);
+        float bedLength = LoadFront - TailZ;
+        var bed = shop.IsNear ? Shapes.RoundedBox(Width, 0.16f, bedLength, 0.035f) : Shapes.Box(Width, 0.16f, bedLength);
+        shop.Add(bed.At(0, Bed - 0.08f, (LoadFront + TailZ) / 2), Surface.Plastic);
         shop.Add(LampBoard, Workshop.Trim);
         shop.Plate(Skin.Of(LampBoard), Facing.Rear, LampHeight);
         shop.Add(Shapes.Box(Width - 0.14f, 0.12f, 0.08f).At(0, 0.48f, TailZ + 0.05f), Workshop.Reflective, TrimPictures.Chevrons);

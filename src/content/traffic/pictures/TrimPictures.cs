@@ -74,14 +74,18 @@ internal static class TrimPictures
         b.Line(0x6B4C2C, 1.5f, 47, 50, 60, 38, 76, 30);
     });
 
-    public static Picture Bark { get; } = new(96, 96, 0x5F4733, b =>
+    // Stretched once along a whole trunk, so it is tall: furrows that run with the grain, between ridges in the light.
+    public static Picture Bark { get; } = new(128, 384, 0x5A4431, b =>
     {
-        for (int i = 0; i < 260; i++)
+        for (int i = 0; i < 30; i++) b.Box(Noise.Hash(i, 7) * 128 - 8, Noise.Hash(i, 8) * 384 - 30, 16, 60, 0x664E39, 8);
+        for (int i = 0; i < 220; i++)
         {
-            b.Box(Noise.Hash(i, 1) * 96, Noise.Hash(i, 2) * 96 - 6, 2, 4 + Noise.Hash(i, 3) * 10,
-                i % 2 == 0 ? 0x3B2B1Eu : 0x80654Au);
+            float x = Noise.Hash(i, 1) * 132 - 2, y = Noise.Hash(i, 2) * 420 - 36, length = 18 + Noise.Hash(i, 3) * 70;
+            float lean = (Noise.Hash(i, 4) - 0.5f) * 5;
+            bool isFurrow = i % 3 != 0;
+            b.Line(isFurrow ? 0x2E2117u : 0x85694Cu, isFurrow ? 1.6f + Noise.Hash(i, 5) * 1.8f : 1.2f,
+                x, y, x + lean, y + length / 2, x - lean * 0.4f, y + length);
         }
-
     });
 
     public static Picture Crate { get; } = new(96, 96, 0x4A3524, b =>

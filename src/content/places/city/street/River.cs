@@ -109,6 +109,10 @@ internal static class River
         },
         CitySkins.Trim, Skins.NightHalos);
 
+    // Dressed stone: a block whose edges are cut back, so that they catch the light.
+    private static Shape Dressed(float width, float height, float depth, float bevel) =>
+        Shapes.Extrude(Outline.Rectangle(width, height), depth, bevel);
+
     private static void AddTower(Model model)
     {
         const float opening = 8.2f, outer = 13, springing = 13, depth = 5;
@@ -125,12 +129,18 @@ internal static class River
         Add(Shapes.Extrude([.. arch.Select(p => p - new Vector2(0.1f)),
             .. arch.Reverse().Select(p => new Vector2(p.X * 1.13f, p.Y + 1))], depth + 0.8f)
             .BothSides(), 1.05f);
-        Add(Shapes.Box(2.6f, TowerHeight - Level, depth + 1.8f).At(outer - 1.7f, (TowerHeight + Level) / 2, 0).BothSides(), 1);
+        var pier = Dressed(2.6f, TowerHeight - Level, depth + 1.8f, 0.22f);
+        Add(pier.At(outer - 1.7f, (TowerHeight + Level) / 2, 0).BothSides(), 1);
         foreach (float y in (float[])[2.2f, springing])
         {
-            Add(Shapes.Box(5.4f, 0.8f, depth + 2.4f).At(10.7f, y, 0).BothSides(), 1.08f);
+            Add(Dressed(5.4f, 0.8f, depth + 2.4f, 0.16f).At(10.7f, y, 0).BothSides(), 1.08f);
+            Add(Dressed(5.8f, 0.24f, depth + 2.8f, 0.08f).At(10.7f, y + 0.5f, 0).BothSides(), 1.14f);
         }
-        foreach (float y in (float[])[26, TowerHeight]) Add(Shapes.Box(2 * outer + 0.6f, 1.1f, depth + 2.4f).At(0, y, 0), 1.08f);
+        foreach (float y in (float[])[26, TowerHeight])
+        {
+            Add(Dressed(2 * outer + 0.6f, 1.1f, depth + 2.4f, 0.2f).At(0, y, 0), 1.08f);
+            Add(Dressed(2 * outer + 1.2f, 0.3f, depth + 3, 0.1f).At(0, y + 0.65f, 0), 1.14f);
+        }
         for (float x = -7.5f; x < 8; x += 3) Add(Shapes.Card(1.3f, 4.4f).At(x, 30, -depth / 2 - 0.1f), 0.3f);
         model.Add(Skins.Tiled(Furniture.Square([new(2.6f, TowerHeight), new(0, TowerHeight + 7)]).At(outer - 1.9f, 0, 0)
             .BothSides()), Surface.Matt(0x68A490));
