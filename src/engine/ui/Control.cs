@@ -41,12 +41,16 @@ public abstract class Control : UiComponent, IPressHandler
         }
     }
 
-    /// <summary>Whether the two lie over each other by more than a sliver, where neither holds the other.</summary>
+    /// <summary>
+    /// Whether the two lie over each other by more than a sliver, where neither holds the other. What scrolls slides beneath
+    /// whatever stands over it, so only controls that scroll together, or not at all, are compared.
+    /// </summary>
     public bool Overlaps(Control other)
     {
         var shared = ShownArea.Intersect(other.ShownArea);
         return MathF.Min(shared.Width, shared.Height) / Canvas.Scale > OverlapTolerance
-            && !Object.IsWithin(other.Object) && !other.Object.IsWithin(Object);
+            && !Object.IsWithin(other.Object) && !other.Object.IsWithin(Object)
+            && Object.GetInParents<ScrollView>() == other.Object.GetInParents<ScrollView>();
     }
 
     /// <summary>
