@@ -31,7 +31,8 @@ internal static class Audit
         ];
         if (faults.Length > 0)
         {
-            throw new LineFailed($"Expected sound labels and controls in {JxLocalization.language}, found:{string.Concat(faults)}");
+            throw new LineFailed(
+                $"Expected sound labels and controls in {JxLocalization.language}, found:{string.Concat(faults)}");
         }
     }
 }
