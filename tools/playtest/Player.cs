@@ -23,6 +23,7 @@ internal sealed class Player : IDisposable
         AudioEngine.HasOutput = hearsSound;
         Log.Faulted += exception => fault ??= exception;
         Log.Written += LogLines.Enqueue;
+        if (options.Screen is var (screenWidth, screenHeight)) (Screen.Width, Screen.Height) = (screenWidth, screenHeight);
 
         session = new GameSession(options.Data!, options.Settings, "en", link => Log.Info($"Link: {link.AbsoluteUri}"));
         if (options.Language is { } language) LanguageChoice.Make(language);

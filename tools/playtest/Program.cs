@@ -12,15 +12,17 @@ var now = new Option<DateTime>("--now")
     DefaultValueFactory = _ => new(2026, 3, 2, 12, 0, 0),
 };
 var window = SizeOption.Create("--window", "Opens the real window at this size");
+var screen = SizeOption.Create("--screen", "Lays the screen out at this size without a window");
 var language = new Option<string>("--language") { Description = "Starts in this language, such as German", HelpName = "NAME" };
 var auditShots = new Option<bool>("--audit-shots") { Description = "Every shot audits the screen instead of saving it" };
 
 var command =
-    new RootCommand("Plays Pallowen from a script.") { script, data, settings, seed, now, window, language, auditShots };
+    new RootCommand("Plays Pallowen from a script.") { script, data, settings, seed, now, window, screen, language, auditShots };
 command.SetAction(given => Runner.Run(given.GetRequiredValue(script),
     new RunOptions(given.GetValue(data), given.GetValue(settings), given.GetValue(seed), given.GetValue(now),
         given.GetValue(window))
     {
+        Screen = given.GetValue(screen),
         Language = given.GetValue(language),
         AuditsShots = given.GetValue(auditShots),
     }));

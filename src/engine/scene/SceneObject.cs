@@ -76,6 +76,17 @@ public sealed class SceneObject
     /// <summary>The first object of that name below this one, at any depth, active or not.</summary>
     public SceneObject? Find(string name) => Tree().Skip(1).FirstOrDefault(node => node.Name == name);
 
+    /// <summary>Whether this object lies somewhere below another.</summary>
+    public bool IsWithin(SceneObject other)
+    {
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            if (node == other) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>This object and all below it, parents first.</summary>
     public IEnumerable<SceneObject> Tree()
     {

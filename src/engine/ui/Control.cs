@@ -7,6 +7,9 @@ public abstract class Control : UiComponent, IPressHandler
 {
     private const int ProbesPerSide = 7;
 
+    // Less than this, in canvas units, is a shared edge or a hairline rather than one control lying over another.
+    private const float OverlapTolerance = 4;
+
     private readonly List<string> handlerNames = [];
     private readonly List<Pointer> holders = [];
     private Pointer? keyFinger;
@@ -28,6 +31,28 @@ public abstract class Control : UiComponent, IPressHandler
     /// <summary>Whether one of its handlers, or its object, has that name.</summary>
     public bool AnswersTo(string name) => Object.Name == name || handlerNames.Contains(name);
 
+    /// <summary>The part of the screen, in pixels, that it lies on and that no mask or edge cuts off.</summary>
+    public Rect ShownArea
+    {
+        get
+        {
+            var frame = UiFrame.Of(Object);
+            return frame.BoundsOf(Rect.Rect).Intersect(frame.Clip);
+        }
+    }
+
+    /// <summary>
+    /// Whether the two lie over each other by more than a sliver, where neither holds the other. What scrolls slides beneath
+    /// whatever stands over it, so only controls that scroll together, or not at all, are compared.
+    /// </summary>
+    public bool Overlaps(Control other)
+    {
+        var shared = ShownArea.Intersect(other.ShownArea);
+        return MathF.Min(shared.Width, shared.Height) / Canvas.Scale > OverlapTolerance
+            && !Object.IsWithin(other.Object) && !other.Object.IsWithin(Object)
+            && Object.GetInParents<ScrollView>() == other.Object.GetInParents<ScrollView>();
+    }
+
     /// <summary>
     /// A point of the screen, as near its middle as may be, where a press would reach it; none if there is no such point.
     /// </summary>
@@ -35,8 +60,7 @@ public abstract class Control : UiComponent, IPressHandler
     {
         if (!IsUsable) return null;
 
-        var frame = UiFrame.Of(Object);
-        var area = frame.BoundsOf(Rect.Rect).Intersect(frame.Clip);
+        var area = ShownArea;
         if (area.IsEmpty) return null;
 
         // The offsets run 0, 1, -1, 2, -2 and so on, in steps of the grid.

@@ -75,6 +75,30 @@ public sealed class PointerTests : UiBench
     }
 
     [Fact]
+    public void ControlsOverlapWhereOneLiesOverAnotherThatItNeitherHoldsNorIsHeldBy()
+    {
+        var left = Kit.PrimaryButton(Root, null, null, width: 100).At(-52, 0);
+        var right = Kit.PrimaryButton(Root, null, null, width: 100).At(52, 0);
+        var across = Kit.PrimaryButton(Root, null, null, width: 100).At(-30, 40);
+        var held = Kit.IconButton(left.Object, Icons.Check, null, 40);
+        var window = Kit.Node(Root, "Window", 300, 40).At(0, 200).Add(new Mask());
+        var maskedAway = Kit.PrimaryButton(window.Object, null, null, width: 300).At(0, -160);
+        var list = Kit.ScrollArea(Root, new(300, 200), new(300, 600)).At(0, -40);
+        var row = Kit.PrimaryButton(list.Content.Object, null, null);
+        var nextRow = Kit.PrimaryButton(list.Content.Object, null, null).At(0, 20);
+
+        Assert.False(left.Overlaps(right));
+        Assert.True(across.Overlaps(left));
+        Assert.True(right.Overlaps(across));
+        Assert.False(held.Overlaps(left));
+        Assert.False(maskedAway.Overlaps(right));
+        Assert.False(row.Overlaps(right));
+        Assert.True(nextRow.Overlaps(row));
+        (Screen.Width, Screen.Height) = (2560, 1080);
+        Assert.True(left.Overlaps(across));
+    }
+
+    [Fact]
     public void AHeldButtonStaysDownUntilItsLastHolderLetsGoOrItVanishes()
     {
         var button = Kit.HeldButton(Root, Icons.Horn, OnPressed, OnReleased, Key.H);

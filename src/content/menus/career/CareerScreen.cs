@@ -14,6 +14,10 @@ internal static class CareerScreen
 
     private static readonly Vector2 TabSize = new(216, 48);
 
+    // How far the tabs and the mission bar reach in from the top and the bottom of the page.
+    private static readonly float TabsBottom = MenuContext.TopBarHeight + Theme.Gap + TabSize.Y;
+    private static readonly float BarTop = Theme.Margin + MissionBar.Height;
+
     public static void Build(MenuContext context)
     {
         var career = context.Managers.Add<MenuCareerManager>();
@@ -52,9 +56,12 @@ internal static class CareerScreen
     {
         var map = WorldMap.All[world];
 
-        // The chosen pin is centred beside the info panel, but the map runs on beneath that to the screen's edge.
+        // The chosen pin is centred beside the info panel, but the map runs on beneath that to the screen's edge. Upright,
+        // the view spans where a pin's foot may stand with the whole pin clear of the tabs above and of the bar below, so
+        // that the road's turns either side of the chosen pin stay in the open.
         var scrolled = map.Size - new Vector2(2 * MenuContext.InfoPanelWidth, 0);
-        var view = Kit.ScrollArea(page, default, scrolled).Stretched().Named($"World{world}");
+        var view = Kit.ScrollArea(page, default, scrolled).Stretched(0, TabsBottom + Pins.Height, 0, BarTop)
+            .Named($"World{world}");
         view.Object.Require<Mask>().Area = page.Parent!.Rect();
         view.DragStarted += career.StopScrolling;
         var content = view.Content.Object.At(-map.Stops[0].X, -map.Stops[0].Y);

@@ -10,7 +10,9 @@ namespace Pallowen.Content.Menus.Career;
 /// <summary>The pins that stand for missions: bright while open, dark while locked, and coloured by how hard they are.</summary>
 internal static class Pins
 {
-    private const float Width = 64, Height = 80, HeadY = 32;
+    public const float Height = 80;
+
+    private const float Width = 64, HeadY = 32;
     private const string Drop = "M32 80C27 69 8 52 8 32a24 24 0 0 1 48 0C56 52 37 69 32 80z";
 
     private static readonly Color Easy = Color.Hex(0x4CCB36), Normal = Color.Hex(0xFF9424), Hard = Color.Hex(0xFF5A52);

@@ -60,10 +60,11 @@ public sealed class WorldMap
         Kit.Layer(parent, "Scenery").Add(new Collage(scenery));
     }
 
+    // Its turns stay low enough that the pins on either side of a chosen one, which the page centres, clear its tabs and bar.
     public Vector2 OnRoad(float x)
     {
         float phase = x / 112 + 3.4f * Noise.Smooth(x / 900, 0, Seed);
-        return new(x, (58 + 52 * Noise.Smooth(x / 700, 5, Seed)) * MathF.Sin(phase) + 36 * MathF.Sin(x / 347 + Seed));
+        return new(x, (44 + 39 * Noise.Smooth(x / 700, 5, Seed)) * MathF.Sin(phase) + 27 * MathF.Sin(x / 347 + Seed));
     }
 
     public Vector2 OnCoast(float x) =>
