@@ -13,6 +13,7 @@ public sealed class GameSession : IDisposable
     /// <exception cref="LaunchException">The settings or the data folder cannot be used.</exception>
     public GameSession(string dataFolder, string? settingsFile, string systemLanguageCode, Action<Uri> openLink)
     {
+        ProcessMemory.KeepCompact();
         services = PlatformServices.Install(dataFolder, settingsFile, systemLanguageCode, openLink);
         log.Open(Path.Combine(dataFolder, "log.txt"));
         GameContent.Register();

@@ -47,6 +47,8 @@ internal sealed class Rig : IDisposable
     /// <summary>Starts a ride under the autopilot, on a bike that cannot crash.</summary>
     public void Ride(RideChoice ride, GraphicsQuality quality)
     {
+        // Left engaged, the last ride's autopilot would steer this one, and hold on to the ride that it steered.
+        Autopilot.Disengage(Player);
         Prepare(quality);
         Player.Ride(ride);
         GameManager.Instance.motorMover.Object.Require<Collider>().Enabled = false;

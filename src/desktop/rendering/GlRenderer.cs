@@ -8,14 +8,18 @@ namespace Pallowen.Desktop.Rendering;
 public sealed class GlRenderer : IGraphicsCard
 {
     private const int Samples = 4;
-    private const int FramesBetweenSweeps = 30, IdleSweeps = 4;
+    private const int IdleSweeps = 4;
+
+    // Idleness is a matter of time: a card that draws few frames a second, or a host that draws only now and then, would
+    // otherwise hold what it drew long ago.
+    private const double SecondsBetweenSweeps = 0.5;
 
     private readonly GL gl;
     private readonly Gpu gpu;
     private readonly WorldPass worldPass;
     private readonly CanvasPass canvasPass;
     private Framebuffer? antialiased;
-    private int frames;
+    private double nextSweep;
 
     internal GlRenderer(GL gl)
     {
@@ -36,7 +40,12 @@ public sealed class GlRenderer : IGraphicsCard
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList list, int width, int height, bool antialias)
     {
-        if (++frames % FramesBetweenSweeps == 0) gpu.Sweep(IdleSweeps);
+        if (Time.RealNow >= nextSweep)
+        {
+            gpu.Sweep(IdleSweeps);
+            nextSweep = Time.RealNow + SecondsBetweenSweeps;
+        }
+
         RenderNewPortraits(list);
         gpu.Drawn = default;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

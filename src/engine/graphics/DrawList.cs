@@ -38,6 +38,9 @@ public sealed class DrawList
             Fill(views[i], cameras[i].Camera, cameras[i].Placement, aspect);
         }
 
+        // A view that no camera fills now would keep alive what it last showed, perhaps a whole scene that is gone.
+        for (int i = cameras.Count; i < views.Count; i++) views[i].Clear();
+
         overlays.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var overlay in overlays) overlay.Draw(Canvas);
     }

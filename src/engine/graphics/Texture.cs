@@ -11,7 +11,7 @@ public class Texture : Asset<Pixels>
 {
     private static readonly ConditionalWeakTable<Texture, object?> All = [];
 
-    public Texture(int width, int height, Func<Pixels> make) : base(make)
+    public Texture(int width, int height, Func<Pixels> make) : base(make, canBeMadeAgain: true)
     {
         (Width, Height) = (width, height);
         All.Add(this, null);

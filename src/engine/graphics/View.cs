@@ -77,6 +77,18 @@ public sealed class View
             frustum[axis * 2 + 1] = new Plane(clip.W - clip[axis]);
         }
 
+        Empty();
+    }
+
+    /// <summary>Lets go of everything drawn last time, and of the camera and air that it was drawn for.</summary>
+    internal void Clear()
+    {
+        (Camera, Atmosphere) = (null!, Atmosphere.Default);
+        Empty();
+    }
+
+    private void Empty()
+    {
         items.Clear();
         lightmaps.Clear();
         foreach (ref var batch in CollectionsMarshal.AsSpan(quads))

@@ -10,9 +10,15 @@ public abstract class Asset
 }
 
 /// <summary>An asset whose content is a <typeparamref name="T"/>. The recipe may run on a worker thread.</summary>
-public class Asset<T>(Func<T> make) : Asset
+public class Asset<T> : Asset
 {
-    private volatile Lazy<T> content = new(make);
+    // Only an asset that may be made again holds on to its recipe, and with it to whatever the recipe refers to.
+    private readonly Func<T>? remake;
+    private volatile Lazy<T> content;
+
+    public Asset(Func<T> make) : this(make, canBeMadeAgain: false) { }
+
+    protected Asset(Func<T> make, bool canBeMadeAgain) => (content, remake) = (new(make), canBeMadeAgain ? make : null);
 
     public T Content => content.Value;
 
@@ -23,6 +29,7 @@ public class Asset<T>(Func<T> make) : Asset
     /// <summary>Lets go of the content, which is made anew should it be needed again.</summary>
     protected void Forget()
     {
-        if (content.IsValueCreated) content = new(make);
+        if (remake is null) throw new InvalidOperationException("This asset cannot be made again.");
+        if (content.IsValueCreated) content = new(remake);
     }
 }

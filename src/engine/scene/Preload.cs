@@ -11,4 +11,7 @@ public sealed class Preload : Component, IAssetUser
     // Held for the scene's life, since shared assets are let go once nothing refers to them.
     public IEnumerable<Asset> Assets => held ??=
         [.. Templates.SelectMany(each => each.Build().GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets), .. Extras];
+
+    // Whatever still refers to the scene's objects once it is gone must not keep all that it needed.
+    protected override void OnDestroy() => held = [];
 }

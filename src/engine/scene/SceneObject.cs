@@ -157,6 +157,21 @@ public sealed class SceneObject
         Parent = null;
     }
 
+    /// <summary>
+    /// Takes a destroyed tree apart, every object from its parent, so that a stray reference to one of its objects, such as a
+    /// static that still names an old scene's manager, keeps that object alive and not the whole scene with its meshes.
+    /// </summary>
+    internal void Dismantle()
+    {
+        if (!IsDestroyed) throw new InvalidOperationException($"\"{Name}\" is still in the world.");
+
+        foreach (var node in Tree().ToArray())
+        {
+            node.children.Clear();
+            node.Parent = null;
+        }
+    }
+
     public override string ToString() => Parent is { IsRoot: false } ? $"{Parent}/{Name}" : Name;
 
     internal void BecomeRoot()

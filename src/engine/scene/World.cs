@@ -44,7 +44,9 @@ public static class World
 
     internal static void ReplaceScene(SceneObject next)
     {
-        Scene.Destroy();
+        var last = Scene;
+        last.Destroy();
+        last.Dismantle();
         Scene = next;
         next.BecomeRoot();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Motion;
 
@@ -132,6 +134,51 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal(0.5, dial.Transform.Position.X, 1e-6);
         Assert.Equal(200_000.0014, dial.Transform.Position.Z, 1e-6);
+    }
+
+    [Fact]
+    public void AStaleReferenceToAGoneScenesManagerKeepsNoMoreOfThatScene()
+    {
+        var (manager, restOfScene) = EnterSceneWithAManager();
+        Enter(_ => { });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(restOfScene.TryGetTarget(out _));
+        Assert.False(manager.Exists);
+    }
+
+    [Fact]
+    public void AMadeAssetLetsGoOfWhatItsRecipeReferredTo()
+    {
+        var (mesh, builder) = MeshFromABuilder();
+        mesh.Prepare();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(builder.TryGetTarget(out _));
+        Assert.Single(mesh.Content.Vertices);
+    }
+
+    // Apart, so that no local of the test itself holds what should be let go.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Idle Manager, WeakReference<SceneObject> RestOfScene) EnterSceneWithAManager()
+    {
+        Idle manager = null!;
+        SceneObject rest = null!;
+        Enter(root =>
+        {
+            manager = root.AddChild("managers").AddChild("manager").Add<Idle>();
+            rest = root.AddChild("road").AddChild("piece");
+        });
+        return (manager, new(rest));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Mesh Mesh, WeakReference<List<Vertex>> Builder) MeshFromABuilder()
+    {
+        List<Vertex> builder = [new(Vector3.One, Vector3.UnitY, Vector2.Zero, 0, 0)];
+        return (new Mesh(() => new MeshData([.. builder], [0, 0, 0], [(0, 3)])), new(builder));
     }
 
     private static void Enter(Action<SceneObject> build, float seconds = Frame)

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.RegularExpressions;
 using Pallowen.Game.Core;
 using Pallowen.Game.Race;
 using Pallowen.Playtest;
+using Pallowen.Playtest.Riding;
 using static Pallowen.Bench.Table;
 
 namespace Pallowen.Bench.Sections;
@@ -51,6 +53,9 @@ internal static class Memory
         {
             rig.Ride(rides[changes / 2 % rides.Length], GraphicsQuality.High);
             rig.Show();
+
+            // Like a player's hands, it lets go of the bike before the menu comes.
+            Autopilot.Disengage(rig.Player);
             Utility.LoadMenuScene();
             rig.Player.GoToMenu();
             rig.Show();
@@ -76,6 +81,16 @@ internal static class Memory
     }
 
     private static void NoteKept(Rig rig, string name) => Row(
-        name, Megabytes(Environment.WorkingSet), Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
-        $"{rig.Window.Renderer.CountObjects()}");
+        name, Megabytes(Environment.WorkingSet), Megabytes(LiveBytes()), $"{rig.Window.Renderer.CountObjects()}");
+
+    // Compacted first, or the holes between live objects would count as if they were objects too.
+    private static long LiveBytes()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
+    }
 }

@@ -44,13 +44,15 @@ public sealed class Daylight(Landscape landscape, SceneObjectHolder holder, Atmo
     /// </summary>
     internal Weather Offer(SkyLook look)
     {
+        // The recipes outlive the scene, so they take the place and not this component, which would keep the scene alive.
+        var place = landscape;
         foreach (var variant in (SkyLook[])[look, look.Overcast()])
         {
             Resources.Register(WeatherManager.SkyMaterialPath + variant.Name, () => new Material("Sky")
             {
                 Shading = Shading.Unlit,
                 Fog = 0,
-                Texture = new(Panorama.Width, Panorama.Height, new SkyPainter(variant, landscape).Paint) { HasMipmaps = false },
+                Texture = new(Panorama.Width, Panorama.Height, new SkyPainter(variant, place).Paint) { HasMipmaps = false },
             });
         }
 
