@@ -25,16 +25,39 @@ internal sealed class TextLines
     /// <summary>A line's glyphs, and its width as a multiple of the font size.</summary>
     public (Range Glyphs, float Width) this[int row] => lines[row];
 
-    public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps)
+    /// <summary>
+    /// Breaks the text into as few lines as fit, at the largest font size that fits. A balanced text then takes the
+    /// narrowest width that needs no more lines, so that a centred sentence does not leave one word on a line of its own.
+    /// </summary>
+    public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps, bool balances = false)
     {
         var room = new Vector2(box.X > 0 ? box.X + Slack : float.MaxValue, box.Y > 0 ? box.Y + Slack : float.MaxValue);
         for (FontSize = fontSize; ; FontSize = MathF.Max(minFontSize, MathF.Ceiling(FontSize) - 1))
         {
-            float widest = Break(text.Glyphs, wraps ? room.X / FontSize : float.MaxValue);
+            float lineRoom = wraps ? room.X / FontSize : float.MaxValue;
+            float widest = Break(text.Glyphs, lineRoom);
+            if (balances && lines.Count > 1 && lineRoom < float.MaxValue) widest = Balance(text.Glyphs, lineRoom);
             Size = new Vector2(widest, 1 + (lines.Count - 1) * Pitch) * FontSize;
             Fits = Size.X <= room.X && Size.Y <= room.Y;
             if (Fits || FontSize <= minFontSize) return;
         }
+    }
+
+    // A narrower room never gives fewer lines, so the narrowest that gives no more is found by halving.
+    private float Balance(ReadOnlySpan<Glyph> glyphs, float room)
+    {
+        const int Steps = 12;
+        int count = lines.Count;
+        (float narrow, float wide) = (0, room);
+        for (int step = 0; step < Steps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            Break(glyphs, middle);
+            if (lines.Count <= count) wide = middle;
+            else narrow = middle;
+        }
+
+        return Break(glyphs, wide);
     }
 
     /// <summary>Chinese and Japanese break between any two characters, but for their punctuation and words in katakana.</summary>

@@ -23,6 +23,21 @@ public sealed class LabelTests : UiBench
         Assert.False(label.LacksGlyph);
     }
 
+    [Theory]
+    [InlineData("Your garage earns 2 cash a minute")]
+    [InlineData("No video right now. Come back later.")]
+    public void ACentredTextSharesItsWordsEvenlyOverItsLines(string text)
+    {
+        var left = Kit.Text(Root, null, 20, 280, 3).Showing(text).Aligned(Anchor.Left);
+        var centred = Kit.Text(Root, null, 20, 280, 3).Showing(text);
+
+        // The same two lines, but the first no longer leaves the second a word or two.
+        Assert.Equal(left.TextSize.Y, centred.TextSize.Y);
+        Assert.True(left.TextSize.Y > 20);
+        Assert.InRange(centred.TextSize.X, left.PreferredWidth / 2, left.TextSize.X * 0.8f);
+        Assert.Equal(20, centred.FittedFontSize);
+    }
+
     [Fact]
     public void ALabelKnowsWhatIsWrongWithIt()
     {
