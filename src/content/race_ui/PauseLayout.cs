@@ -1,9 +1,11 @@
+using Pallowen.Content.Menus;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
+using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
@@ -81,6 +83,20 @@ internal static class PauseLayout
             {
                 foreach (var key in action.Keys) Kit.KeyBadge(end, key, 32);
             }
+
+            if (action.Name == "Gears") ShowWhenAutomatic(row, end);
         }
+    }
+
+    // Automatic gears leave the two keys nothing to do, so the row says so instead of offering them.
+    private static void ShowWhenAutomatic(SceneObject row, SceneObject keys)
+    {
+        var automatic = Kit.Heading(row, "Auto", 17, 88).Colored(Theme.Muted).Aligned(Anchor.Right).Stretched().Object;
+        row.Add(new Refresher(() =>
+        {
+            bool isAutomatic = ControllerStates.gearType == GearType.Auto;
+            keys.SetActive(!isAutomatic);
+            automatic.SetActive(isAutomatic);
+        }));
     }
 }
