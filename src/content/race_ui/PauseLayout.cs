@@ -60,7 +60,7 @@ internal static class PauseLayout
             ("Throttle", Icons.Throttle, 0, [Key.Up]),
             ("Brake", Icons.Brake, 0, [Key.Down]),
             ("Steering", Icons.Handlebar, 0, [Key.Left, Key.Right]),
-            ("Gears", Icons.Settings, 0, [Key.R, Key.F]),
+            ("Gears", Icons.Gearbox, 0, [Key.R, Key.F]),
             ("FeatureHorn", Icons.Horn, LockInfo.hornLevelRequirement, [Key.H]),
             ("FeatureWheelie", Icons.Wheelie, LockInfo.wheelieLevelRequirement, [Key.Y]),
             ("FeatureLook", Icons.Eye, LockInfo.lookLevelRequirement, [Key.T, Key.U]),
