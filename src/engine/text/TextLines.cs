@@ -9,6 +9,9 @@ internal sealed class TextLines
     public const float CapHeight = 0.714f;
 
     private const float Slack = 0.5f;
+
+    /// <summary>A last line shorter than this share of the widest is a word left alone, and the lines are balanced.</summary>
+    private const float OrphanShare = 1 / 3f;
     private const string NeverFirst = "、。，．！？：；）」』】ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々.,!?:;)%";
     private const string NeverLast = "（「『【(";
 
@@ -26,17 +29,18 @@ internal sealed class TextLines
     public (Range Glyphs, float Width) this[int row] => lines[row];
 
     /// <summary>
-    /// Breaks the text into as few lines as fit, at the largest font size that fits. A balanced text then takes the
-    /// narrowest width that needs no more lines, so that a centred sentence does not leave one word on a line of its own.
+    /// Breaks the text into as few lines as fit, at the largest font size that fits. A centred text, and any that would
+    /// leave a word alone on its last line, then takes the narrowest width that needs no more lines.
     /// </summary>
-    public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps, bool balances = false)
+    public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps, bool isCentred = false)
     {
         var room = new Vector2(box.X > 0 ? box.X + Slack : float.MaxValue, box.Y > 0 ? box.Y + Slack : float.MaxValue);
         for (FontSize = fontSize; ; FontSize = MathF.Max(minFontSize, MathF.Ceiling(FontSize) - 1))
         {
             float lineRoom = wraps ? room.X / FontSize : float.MaxValue;
             float widest = Break(text.Glyphs, lineRoom);
-            if (balances && lines.Count > 1 && lineRoom < float.MaxValue) widest = Balance(text.Glyphs, lineRoom);
+            if (lines.Count > 1 && lineRoom < float.MaxValue && (isCentred || lines[^1].Width < widest * OrphanShare))
+                widest = Balance(text.Glyphs, lineRoom);
             Size = new Vector2(widest, 1 + (lines.Count - 1) * Pitch) * FontSize;
             Fits = Size.X <= room.X && Size.Y <= room.Y;
             if (Fits || FontSize <= minFontSize) return;

@@ -24,18 +24,28 @@ public sealed class LabelTests : UiBench
     }
 
     [Theory]
-    [InlineData("Your garage earns 2 cash a minute")]
-    [InlineData("No video right now. Come back later.")]
-    public void ACentredTextSharesItsWordsEvenlyOverItsLines(string text)
+    [InlineData("Your garage earns 2 cash a minute", true)]
+    [InlineData("No video right now. Come back later.", true)]
+    [InlineData("Your garage earns 2 cash a minute", false)]
+    [InlineData("Hold the up arrow to speed up. Steer with the arrows.", false)]
+    public void AWordIsNotLeftAloneOnTheLastLine(string text, bool isCentred)
     {
-        var left = Kit.Text(Root, null, 20, 280, 3).Showing(text).Aligned(Anchor.Left);
-        var centred = Kit.Text(Root, null, 20, 280, 3).Showing(text);
+        var label = Kit.Text(Root, null, 20, 280, 3).Showing(text);
+        if (!isCentred) label.Aligned(Anchor.Left);
 
-        // The same two lines, but the first no longer leaves the second a word or two.
-        Assert.Equal(left.TextSize.Y, centred.TextSize.Y);
-        Assert.True(left.TextSize.Y > 20);
-        Assert.InRange(centred.TextSize.X, left.PreferredWidth / 2, left.TextSize.X * 0.8f);
-        Assert.Equal(20, centred.FittedFontSize);
+        // Two lines of about half the text each, rather than a full line and a word or two.
+        Assert.InRange(label.TextSize.Y, 40, 60);
+        Assert.InRange(label.TextSize.X, label.PreferredWidth / 2, label.PreferredWidth * 0.62f);
+        Assert.Equal(20, label.FittedFontSize);
+    }
+
+    [Fact]
+    public void AParagraphAlignedToASideKeepsItsFullLines()
+    {
+        const string text = "Pallowen keeps your progress and settings in its data folder on this computer.";
+        var label = Kit.Text(Root, null, 20, 280, 3).Showing(text).Aligned(Anchor.Left);
+
+        Assert.InRange(label.TextSize.X, 270, 280.5f);
     }
 
     [Fact]
