@@ -69,6 +69,10 @@ internal sealed class TextLines
         after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsKatakana(before) && IsKatakana(after))
         && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
 
+    /// <summary>A number keeps the word after it, as in "200 km/h" or "40 seconds".</summary>
+    private static bool FollowsNumber(ReadOnlySpan<Glyph> glyphs, int i) =>
+        i >= 2 && glyphs[i - 1].Character == ' ' && char.IsDigit(glyphs[i - 2].Character);
+
     private static bool IsKatakana(char character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsIdeographic(char character) =>
@@ -104,7 +108,9 @@ internal sealed class TextLines
             char character = glyphs[i].Character;
             if (character == '\n') return i;
 
-            if (i > start && room < float.MaxValue && MayBreakBetween(glyphs[i - 1].Character, character)) lastBreak = i;
+            if (i > start && room < float.MaxValue && MayBreakBetween(glyphs[i - 1].Character, character)
+                && !FollowsNumber(glyphs, i))
+                lastBreak = i;
             width += glyphs[i].Advance;
             if (width > room && character != ' ' && lastBreak > start) return lastBreak;
         }

@@ -39,6 +39,22 @@ public sealed class LabelTests : UiBench
         Assert.Equal(20, label.FittedFontSize);
     }
 
+    [Theory]
+    [InlineData("Reach", "200 km/h")]
+    [InlineData("Finish within", "40 seconds")]
+    public void ANumberKeepsTheWordAfterIt(string first, string second)
+    {
+        float Width(string text) => Kit.Text(Root, null, 20).Showing(text).PreferredWidth;
+        string number = second.Split(' ')[0];
+
+        // Room for the first words and the number, but not for what follows it.
+        var label = Kit.Text(Root, null, 20, Width($"{first} {number}") + 2, 2).Showing($"{first} {second}")
+            .Aligned(Anchor.Left);
+
+        Assert.Equal(MathF.Max(Width(first), Width(second)), label.TextSize.X, 0.5f);
+        Assert.True(label.TextSize.Y > 20);
+    }
+
     [Fact]
     public void AParagraphAlignedToASideKeepsItsFullLines()
     {
