@@ -13,7 +13,8 @@ namespace Pallowen.Content.RaceUi;
 /// <summary>The pause screen: what is being ridden and four choices at the left, the keys at the right.</summary>
 internal static class PauseLayout
 {
-    private const float Left = -452, ButtonWidth = 400, ButtonPitch = 76;
+    // The pitch leaves room under the first plate for its key badge, clear of the plate below.
+    private const float Left = -452, ButtonWidth = 400, ButtonPitch = 80;
 
     /// <summary>How far the slanted plates lean for each unit of their height; stacked ones follow the same line.</summary>
     private const float Lean = 0.21f;
