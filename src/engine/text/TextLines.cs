@@ -29,8 +29,9 @@ internal sealed class TextLines
     public (Range Glyphs, float Width) this[int row] => lines[row];
 
     /// <summary>
-    /// Breaks the text into as few lines as fit, at the largest font size that fits. A centred text, and any that would
-    /// leave a word alone on its last line, then takes the narrowest width that needs no more lines.
+    /// Breaks the text into as few lines as fit, at the largest font size that fits. A centred text then takes the
+    /// narrowest width that needs no more lines; one aligned to a side, only when it would leave a word alone on its
+    /// last line, and then the widest width that does not.
     /// </summary>
     public void Fit(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wraps, bool isCentred = false)
     {
@@ -39,16 +40,19 @@ internal sealed class TextLines
         {
             float lineRoom = wraps ? room.X / FontSize : float.MaxValue;
             float widest = Break(text.Glyphs, lineRoom);
-            if (lines.Count > 1 && lineRoom < float.MaxValue && (isCentred || lines[^1].Width < widest * OrphanShare))
-                widest = Balance(text.Glyphs, lineRoom);
+            if (lines.Count > 1 && lineRoom < float.MaxValue && (isCentred || IsOrphaned(widest)))
+                widest = Balance(text.Glyphs, lineRoom, isCentred);
             Size = new Vector2(widest, 1 + (lines.Count - 1) * Pitch) * FontSize;
             Fits = Size.X <= room.X && Size.Y <= room.Y;
             if (Fits || FontSize <= minFontSize) return;
         }
     }
 
-    // A narrower room never gives fewer lines, so the narrowest that gives no more is found by halving.
-    private float Balance(ReadOnlySpan<Glyph> glyphs, float room)
+    private bool IsOrphaned(float widest) => lines[^1].Width < widest * OrphanShare;
+
+    // A narrower room never gives fewer lines, so the narrowest that gives no more is found by halving. A text aligned to
+    // a side keeps its lines as long as it can: between that and the room, the widest that leaves no word alone.
+    private float Balance(ReadOnlySpan<Glyph> glyphs, float room, bool evenly)
     {
         const int Steps = 12;
         int count = lines.Count;
@@ -59,6 +63,20 @@ internal sealed class TextLines
             Break(glyphs, middle);
             if (lines.Count <= count) wide = middle;
             else narrow = middle;
+        }
+
+        if (!evenly)
+        {
+            (float kept, float orphaned) = (wide, room);
+            for (int step = 0; step < Steps; step++)
+            {
+                float middle = (kept + orphaned) / 2;
+                float widest = Break(glyphs, middle);
+                if (lines.Count <= count && !IsOrphaned(widest)) kept = middle;
+                else orphaned = middle;
+            }
+
+            wide = kept;
         }
 
         return Break(glyphs, wide);

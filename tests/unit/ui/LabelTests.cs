@@ -23,20 +23,32 @@ public sealed class LabelTests : UiBench
         Assert.False(label.LacksGlyph);
     }
 
+    // On two lines the widest holds this share of the text at most, and the last line the rest: about half each when
+    // centred, and never less than a third of the first line when aligned to a side.
     [Theory]
-    [InlineData("Your garage earns 2 cash a minute", true)]
-    [InlineData("No video right now. Come back later.", true)]
-    [InlineData("Your garage earns 2 cash a minute", false)]
-    [InlineData("Hold the up arrow to speed up. Steer with the arrows.", false)]
-    public void AWordIsNotLeftAloneOnTheLastLine(string text, bool isCentred)
+    [InlineData("Your garage earns 2 cash a minute", true, 0.62f)]
+    [InlineData("No video right now. Come back later.", true, 0.62f)]
+    [InlineData("Your garage earns 2 cash a minute", false, 0.76f)]
+    [InlineData("Hold the up arrow to speed up. Steer with the arrows.", false, 0.76f)]
+    public void AWordIsNotLeftAloneOnTheLastLine(string text, bool isCentred, float share)
     {
         var label = Kit.Text(Root, null, 20, 280, 3).Showing(text);
         if (!isCentred) label.Aligned(Anchor.Left);
 
-        // Two lines of about half the text each, rather than a full line and a word or two.
         Assert.InRange(label.TextSize.Y, 40, 60);
-        Assert.InRange(label.TextSize.X, label.PreferredWidth / 2, label.PreferredWidth * 0.62f);
+        Assert.InRange(label.TextSize.X, label.PreferredWidth / 2, label.PreferredWidth * share);
         Assert.Equal(20, label.FittedFontSize);
+    }
+
+    [Fact]
+    public void ATextAlignedToASideKeepsItsLinesLongerThanACentredOne()
+    {
+        const string text = "Hold the up arrow to speed up. Steer with the left and right arrows.";
+        var centred = Kit.Text(Root, null, 19, 286, 3).Showing(text);
+        var left = Kit.Text(Root, null, 19, 286, 3).Showing(text).Aligned(Anchor.Left);
+
+        Assert.Equal(centred.TextSize.Y, left.TextSize.Y);
+        Assert.True(left.TextSize.X > centred.TextSize.X + 20);
     }
 
     [Theory]
