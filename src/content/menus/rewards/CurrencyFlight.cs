@@ -10,9 +10,6 @@ public static class CurrencyFlight
     private const int IconsPerBurst = 8;
     private const float IconSize = 72;
 
-    // On the message box's medallion, so that a reward bursts from its picture and leaves the words that name it clear.
-    private static readonly Vector2 BurstCentre = new(0, 140);
-
     public static void Build(MenuContext context)
     {
         var (layer, menu) = (context.Effects, context.Menu);
@@ -22,7 +19,7 @@ public static class CurrencyFlight
             cashTargetTrans = IconOf(menu.imgTotalCashBorder),
             goldTargetTrans = IconOf(menu.imgTotalGoldBorder),
             skipVideoTargetTrans = IconOf(menu.imgTotalSkipVideoBorder),
-            canvasCenterPosition = Kit.Node(layer, "BurstCentre").At(BurstCentre.X, BurstCentre.Y).Transform,
+            canvasCenterPosition = layer.Transform,
         });
 
         foreach (var group in animator.CashGroups) Fill(group, Icons.Cash);
