@@ -1,4 +1,3 @@
-using Pallowen.Content.Menus;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
@@ -93,7 +92,7 @@ internal static class PauseLayout
     private static void ShowWhenAutomatic(SceneObject row, SceneObject keys)
     {
         var automatic = Kit.Heading(row, "Auto", 17, 88).Colored(Theme.Muted).Aligned(Anchor.Right).Stretched().Object;
-        row.Add(new Refresher(() =>
+        row.Add(new EachFrame(() =>
         {
             bool isAutomatic = ControllerStates.gearType == GearType.Auto;
             keys.SetActive(!isAutomatic);
