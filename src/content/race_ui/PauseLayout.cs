@@ -4,6 +4,7 @@ using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
+using Pallowen.Game.Race.Controls;
 using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Content.RaceUi;
@@ -11,7 +12,8 @@ namespace Pallowen.Content.RaceUi;
 /// <summary>The pause screen: what is being ridden and four choices at the left, the keys at the right.</summary>
 internal static class PauseLayout
 {
-    private const float Left = -452, ButtonWidth = 400, ButtonPitch = 76;
+    // The pitch leaves room under the first plate for its key badge, clear of the plate below.
+    private const float Left = -452, ButtonWidth = 400, ButtonPitch = 80;
 
     /// <summary>How far the slanted plates lean for each unit of their height; stacked ones follow the same line.</summary>
     private const float Lean = 0.21f;
@@ -58,7 +60,7 @@ internal static class PauseLayout
             ("Throttle", Icons.Throttle, 0, [Key.Up]),
             ("Brake", Icons.Brake, 0, [Key.Down]),
             ("Steering", Icons.Handlebar, 0, [Key.Left, Key.Right]),
-            ("Gears", Icons.Settings, 0, [Key.R, Key.F]),
+            ("Gears", Icons.Gearbox, 0, [Key.R, Key.F]),
             ("FeatureHorn", Icons.Horn, LockInfo.hornLevelRequirement, [Key.H]),
             ("FeatureWheelie", Icons.Wheelie, LockInfo.wheelieLevelRequirement, [Key.Y]),
             ("FeatureLook", Icons.Eye, LockInfo.lookLevelRequirement, [Key.T, Key.U]),
@@ -81,6 +83,20 @@ internal static class PauseLayout
             {
                 foreach (var key in action.Keys) Kit.KeyBadge(end, key, 32);
             }
+
+            if (action.Name == "Gears") ShowWhenAutomatic(row, end);
         }
+    }
+
+    // Automatic gears leave the two keys nothing to do, so the row says so instead of offering them.
+    private static void ShowWhenAutomatic(SceneObject row, SceneObject keys)
+    {
+        var automatic = Kit.Heading(row, "Auto", 17, 88).Colored(Theme.Muted).Aligned(Anchor.Right).Stretched().Object;
+        row.Add(new EachFrame(() =>
+        {
+            bool isAutomatic = ControllerStates.gearType == GearType.Auto;
+            keys.SetActive(!isAutomatic);
+            automatic.SetActive(isAutomatic);
+        }));
     }
 }

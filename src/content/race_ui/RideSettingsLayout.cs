@@ -34,7 +34,7 @@ internal static class RideSettingsLayout
 
         hud.lblComboSteering = Option("Steering", Icons.Handlebar, hud.OnSettingsSteeringClicked);
         hud.lblComboThrottle = Option("Throttle", Icons.Throttle, hud.OnSettingsThrottleClicked);
-        hud.lblGearValue = Option("Gears", Icons.Settings, hud.OnSettingsGearButtonClicked);
+        hud.lblGearValue = Option("Gears", Icons.Gearbox, hud.OnSettingsGearButtonClicked);
 
         var sensitivity = Row("Sensitivity", Icons.Tilt, ControlWidth - 8);
         hud.lblSensitivity = sensitivity.Caption();

@@ -133,6 +133,13 @@ public static partial class Icons
 
     // The ride
     public static readonly Sprite Throttle = Glyph(line: "M5 12l7-7l7 7M5 19.5l7-7l7 7", weight: 3.2f);
+
+    // A gate of five gears with its knobs, so that the gearbox does not wear the settings' cog.
+    public static readonly Sprite Gearbox = Glyph(
+        Circle(4.5f, 4.5f, 2.6f) + Circle(12, 4.5f, 2.6f) + Circle(19.5f, 4.5f, 2.6f) + Circle(4.5f, 19.5f, 2.6f)
+        + Circle(12, 19.5f, 2.6f),
+        "M4.5 5v14.5M12 5v14.5M19.5 5v7M4.5 12h15",
+        weight: 2.6f);
     public static readonly Sprite Speed = Glyph(Circle(12, 14.5f, 2.5f), "M4.2 20a9.6 9.6 0 1 1 15.6 0M12 14.5l4.3-5");
     public static readonly Sprite Handlebar = Glyph(
         Circle(12, 16, 3.2f), "M1.5 10.5l5-1.5l2.5 3.5h6L17.5 9l5 1.5M6.5 9L5 5.5H3.5M17.5 9L19 5.5h1.5");

@@ -14,7 +14,7 @@ public sealed partial class Label : Graphic
     private readonly ShapedText shaped = new();
     private readonly TextLines lines = new();
     private (string Text, Typeface Face, bool AllCaps, float Tracking, int Fonts) shapedFor;
-    private (Vector2 Box, float FontSize, bool Wraps)? fittedFor;
+    private (Vector2 Box, float FontSize, bool Wraps, bool IsCentred)? fittedFor;
 
     public string Text
     {
@@ -95,8 +95,8 @@ public sealed partial class Label : Graphic
         get
         {
             var text = Shaped;
-            var wanted = (Rect.Extent, FontSize, Wraps);
-            if (fittedFor != wanted) lines.Fit(text, wanted.Extent, FontSize, MinFontSize, Wraps);
+            var wanted = (Rect.Extent, FontSize, Wraps, IsCentred: Alignment.X == 0.5f);
+            if (fittedFor != wanted) lines.Fit(text, wanted.Extent, FontSize, MinFontSize, Wraps, wanted.IsCentred);
             fittedFor = wanted;
             return lines;
         }

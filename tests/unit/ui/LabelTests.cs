@@ -23,6 +23,59 @@ public sealed class LabelTests : UiBench
         Assert.False(label.LacksGlyph);
     }
 
+    // On two lines the widest holds this share of the text at most, and the last line the rest: about half each when
+    // centred, and never less than a third of the first line when aligned to a side.
+    [Theory]
+    [InlineData("Your garage earns 2 cash a minute", true, 0.62f)]
+    [InlineData("No video right now. Come back later.", true, 0.62f)]
+    [InlineData("Your garage earns 2 cash a minute", false, 0.76f)]
+    [InlineData("Hold the up arrow to speed up. Steer with the arrows.", false, 0.76f)]
+    public void AWordIsNotLeftAloneOnTheLastLine(string text, bool isCentred, float share)
+    {
+        var label = Kit.Text(Root, null, 20, 280, 3).Showing(text);
+        if (!isCentred) label.Aligned(Anchor.Left);
+
+        Assert.InRange(label.TextSize.Y, 40, 60);
+        Assert.InRange(label.TextSize.X, label.PreferredWidth / 2, label.PreferredWidth * share);
+        Assert.Equal(20, label.FittedFontSize);
+    }
+
+    [Fact]
+    public void ATextAlignedToASideKeepsItsLinesLongerThanACentredOne()
+    {
+        const string text = "Hold the up arrow to speed up. Steer with the left and right arrows.";
+        var centred = Kit.Text(Root, null, 19, 286, 3).Showing(text);
+        var left = Kit.Text(Root, null, 19, 286, 3).Showing(text).Aligned(Anchor.Left);
+
+        Assert.Equal(centred.TextSize.Y, left.TextSize.Y);
+        Assert.True(left.TextSize.X > centred.TextSize.X + 20);
+    }
+
+    [Theory]
+    [InlineData("Reach", "200 km/h")]
+    [InlineData("Finish within", "40 seconds")]
+    public void ANumberKeepsTheWordAfterIt(string first, string second)
+    {
+        float Width(string text) => Kit.Text(Root, null, 20).Showing(text).PreferredWidth;
+        string number = second.Split(' ')[0];
+
+        // Room for the first words and the number, but not for what follows it.
+        var label = Kit.Text(Root, null, 20, Width($"{first} {number}") + 2, 2).Showing($"{first} {second}")
+            .Aligned(Anchor.Left);
+
+        Assert.Equal(MathF.Max(Width(first), Width(second)), label.TextSize.X, 0.5f);
+        Assert.True(label.TextSize.Y > 20);
+    }
+
+    [Fact]
+    public void AParagraphAlignedToASideKeepsItsFullLines()
+    {
+        const string text = "Pallowen keeps your progress and settings in its data folder on this computer.";
+        var label = Kit.Text(Root, null, 20, 280, 3).Showing(text).Aligned(Anchor.Left);
+
+        Assert.InRange(label.TextSize.X, 270, 280.5f);
+    }
+
     [Fact]
     public void ALabelKnowsWhatIsWrongWithIt()
     {

@@ -106,7 +106,7 @@ internal static class CareerScreen
 
         career.panelPowerInfoObj = Kit.Node(hanger, "PowerHint");
         career.imgPowerInfoBg =
-            Kit.Image(career.panelPowerInfoObj, Skins.Solid, 0, 28).Colored(Theme.Panel.WithAlpha(0.95f)).At(Anchor.Top);
+            Kit.Image(career.panelPowerInfoObj, Skins.Glass, 0, 30).At(Anchor.Top);
         career.lblPowerInfo = Kit.Text(career.imgPowerInfoBg.Object, null, 17, HintWidth);
         career.lblPowerInfo.Typeface = Typeface.Bold;
     }

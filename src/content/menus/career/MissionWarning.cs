@@ -7,13 +7,15 @@ namespace Pallowen.Content.Menus.Career;
 /// <summary>What takes the Play button's place while the bike is too weak: two ways on, and the advice beside them.</summary>
 internal static class MissionWarning
 {
-    private const float ButtonHeight = 48, ButtonPitch = 54, AdviceWidth = 344;
+    // The pair keeps the Play button's margin below and stays clear of the info panel above.
+    private const float ButtonHeight = 44, ButtonPitch = 50, AdviceWidth = 344;
+    private const float PairCentre = Theme.Margin + (ButtonHeight + ButtonPitch) / 2;
 
     public static void Build(MenuContext context, MenuCareerManager career)
     {
         var menu = context.Menu;
         var panel = menu.panelMissionWarning = career.panelMissionWarning = Kit.Layer(context.OverBars, "MissionWarning");
-        var buttons = Kit.Node(panel, "Choices").At(Anchor.BottomRight, -MenuContext.InfoPanelWidth / 2, 61);
+        var buttons = Kit.Node(panel, "Choices").At(Anchor.BottomRight, -MenuContext.InfoPanelWidth / 2, PairCentre);
         context.Tutorials.impossibleMissionTarget = buttons.Transform;
         SceneObject Choice(string key, Sprite icon, Color color, Action onClick, float level) =>
             Kit.PlateButton(buttons, key, onClick, color, new(MenuContext.PlayButtonSize.X, ButtonHeight), icon)

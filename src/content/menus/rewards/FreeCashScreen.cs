@@ -57,6 +57,9 @@ internal static class FreeCashScreen
         manager.btnVideo = AtFoot(Kit.PrimaryButton(card, null, manager.OnVideoClickedFreeCash, TextWidth, Icons.Play));
         manager.btnVideoObj = manager.btnVideo.Object;
         manager.lblVideoWatch = manager.btnVideo.Caption();
+        // While the next video gets ready the button counts down its seconds, which a clock explains better than Play.
+        var watchIcon = manager.btnVideo.Icon();
+        card.Add(new Refresher(() => watchIcon.Sprite = manager.waitForVideo ? Icons.Clock : Icons.Play));
 
         var useToken =
             AtFoot(Kit.PrimaryButton(card, "UseToken", manager.OnFreeCashVideoSkipClicked, TextWidth, Icons.SkipToken));

@@ -35,7 +35,7 @@ internal static class ControlsPanel
 
         settings.lblComboSteering = Option("Steering", Icons.Handlebar, settings.OnSteeringButtonClicked);
         settings.lblComboThrottle = Option("Throttle", Icons.Throttle, settings.OnThrottleButtonClicked);
-        settings.lblComboGear = Option("Gears", Icons.Settings, settings.OnGearButtonClicked);
+        settings.lblComboGear = Option("Gears", Icons.Gearbox, settings.OnGearButtonClicked);
         (settings.lblDetachBrakes, settings.cbDetachBrakes) =
             Switch("DetachBrakes", Icons.Brake, settings.OnCbDetachBrakesValueChanged);
         (settings.lblInvertControls, settings.cbInvertControls) =
