@@ -1,3 +1,4 @@
+using Pallowen.Content;
 using Pallowen.Content.Services;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Ui;
@@ -28,9 +29,13 @@ internal static class MenuRoutes
         IsInMenu && MenuGlobals.menuMode == MenuMode.Garage && !MenuGlobals.isGarageActive && !MenuGlobals.isOnStartingScreen
         && !SystemScreen.IsAnyOpen && Hands.CanClick("OnMainGarageButtonClicked");
 
-    /// <summary>Escape does not leave a paused ride, the start screen or a claimed daily bonus: those are clicked.</summary>
+    /// <summary>
+    /// Escape does not leave a paused ride, the start screen or a claimed daily bonus: those are clicked. A new install's
+    /// question of age is answered first.
+    /// </summary>
     public static void GoHome(this Player player, bool byEscape = false)
     {
+        if (Scenes.Current == GameContent.FirstScene) player.PassAgeGate();
         player.Persist("the main menu", () => IsHome, () =>
         {
             bool needsClick = IsInRide

@@ -36,6 +36,7 @@ internal static class SoakRun
         var watchdog = new Watchdog(coverage);
         var random = player.Random;
         int stretches = 0, framesInRides = 0, ridesBefore = Globals.gamesPlayed;
+        double start = Time.RealNow;
         void CountRiding() => framesInRides += MenuRoutes.IsInRide ? 1 : 0;
 
         player.BeforeFrame += watchdog.Look;
@@ -55,7 +56,8 @@ internal static class SoakRun
         player.BeforeFrame -= watchdog.Look;
         coverage.Print();
         int rides = Globals.gamesPlayed - ridesBefore;
-        Console.WriteLine($"played {seconds} {stretches} {rides} {framesInRides / Player.FramesPerSecond}");
+        // The time that it played is more than it was given, since the ways home and the autopilot's rides come on top.
+        Console.WriteLine($"played {Time.RealNow - start:0} {stretches} {rides} {framesInRides / Player.FramesPerSecond}");
     }
 
     // The monkey gets nowhere on a bike, so the autopilot takes it to one of the moments at which a ride changes its state.

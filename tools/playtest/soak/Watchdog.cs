@@ -7,7 +7,9 @@ using Pallowen.Game.RaceUi;
 
 namespace Pallowen.Playtest.Soak;
 
-/// <summary>Watches for what must never be: a wallet below zero, or panels, dimmers and pauses that do not go together.</summary>
+/// <summary>
+/// Watches for what must never be: a wallet or a bank below zero, or panels, dimmers and pauses that do not go together.
+/// </summary>
 internal sealed class Watchdog(Coverage coverage)
 {
     private const int FramesPerLook = 6;
@@ -25,8 +27,12 @@ internal sealed class Watchdog(Coverage coverage)
 
     public void Look()
     {
-        var wallet = (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.totalKeys, PlayerStats.totalSkipVideo);
-        if (wallet is not ( >= 0, >= 0, >= 0, >= 0)) throw new LineFailed($"Cash, gold, keys and tokens are {wallet}.");
+        var wallet = (PlayerStats.totalCash, PlayerStats.totalGold, PlayerStats.totalKeys, PlayerStats.totalSkipVideo,
+            PlayerStats.bankCash, PlayerStats.bankGold);
+        if (wallet is not ( >= 0, >= 0, >= 0, >= 0, >= 0, >= 0))
+        {
+            throw new LineFailed($"Cash, gold, keys, tokens and the bank's cash and gold are {wallet}.");
+        }
 
         if (++frames % FramesPerLook != 0) return;
 

@@ -34,8 +34,14 @@ public sealed partial class MenuSettingsManager
         panelLanguageDownloadTweener.Open(out MenuGlobals.isLanguageDownloadActive, DimLevel.OverAll);
     }
 
-    public void CloseLanguageDownloadPanel() =>
-        panelLanguageDownloadTweener.Close(out MenuGlobals.isLanguageDownloadActive, DimLevel.OverAll);
+    /// <summary>The panel opens only through the click gate, so a fetch may run without it and the dimmer be another's.</summary>
+    public void CloseLanguageDownloadPanel()
+    {
+        if (MenuGlobals.isLanguageDownloadActive)
+        {
+            panelLanguageDownloadTweener.Close(out MenuGlobals.isLanguageDownloadActive, DimLevel.OverAll);
+        }
+    }
 
     public void OnCancelLanguageDownloadButtonClicked()
     {

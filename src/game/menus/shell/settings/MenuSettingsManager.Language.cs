@@ -75,7 +75,14 @@ public sealed partial class MenuSettingsManager
         if (MenuGlobals.AcceptClick()) ForceLanguagePanelToClose();
     }
 
-    public void ForceLanguagePanelToClose() => panelLanguageTweener.Close(out MenuGlobals.isLanguageActive, DimLevel.OverPopup);
+    /// <summary>
+    /// A fetched font applies its language late, when the back key may have closed the panel already and the dimmer is
+    /// another popup's. So only an open panel is closed.
+    /// </summary>
+    public void ForceLanguagePanelToClose()
+    {
+        if (MenuGlobals.isLanguageActive) panelLanguageTweener.Close(out MenuGlobals.isLanguageActive, DimLevel.OverPopup);
+    }
 
     public void OnLanguageApplyClicked()
     {
