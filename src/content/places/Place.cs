@@ -19,8 +19,10 @@ public static class Place
 {
     public const float FarClip = 200;
 
-    /// <summary>The laid road reaches at least 270 ahead.</summary>
-    private const float Horizon = 262;
+    /// <summary>
+    /// The laid road reaches at least 270 ahead, and a mountain of up to 78 in radius is dropped with its middle 335 ahead.
+    /// </summary>
+    private const float Horizon = 256;
 
     private const int SkyLayer = 1;
 
