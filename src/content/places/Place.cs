@@ -32,7 +32,8 @@ public static class Place
     public static void Build(SceneObject root, Location location, bool night)
     {
         var hour = night ? TimeOfDay.Night : GameStateManager.timeOfDay == TimeOfDay.Evening ? TimeOfDay.Evening : TimeOfDay.Noon;
-        Build(root, new RideSetting(location, hour, GameStateManager.difficultyMode, Globals.graphicsQuality));
+        Build(root,
+            new RideSetting(location, hour, GameStateManager.difficultyMode, Globals.graphicsQuality, Globals.driveOnLeft));
     }
 
     public static void Build(SceneObject root, RideSetting setting)
