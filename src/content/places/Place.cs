@@ -19,8 +19,10 @@ public static class Place
 {
     public const float FarClip = 200;
 
-    /// <summary>The laid road reaches at least 270 ahead.</summary>
-    private const float Horizon = 262;
+    /// <summary>
+    /// The laid road reaches at least 270 ahead, and a mountain of up to 78 in radius is dropped with its middle 335 ahead.
+    /// </summary>
+    private const float Horizon = 256;
 
     private const int SkyLayer = 1;
 
@@ -30,7 +32,8 @@ public static class Place
     public static void Build(SceneObject root, Location location, bool night)
     {
         var hour = night ? TimeOfDay.Night : GameStateManager.timeOfDay == TimeOfDay.Evening ? TimeOfDay.Evening : TimeOfDay.Noon;
-        Build(root, new RideSetting(location, hour, GameStateManager.difficultyMode, Globals.graphicsQuality));
+        Build(root,
+            new RideSetting(location, hour, GameStateManager.difficultyMode, Globals.graphicsQuality, Globals.driveOnLeft));
     }
 
     public static void Build(SceneObject root, RideSetting setting)

@@ -3,9 +3,13 @@ using Pallowen.Game.Core;
 namespace Pallowen.Content.Places;
 
 /// <summary>The choices that decide what a ride's scenery is modelled and lit for.</summary>
-public readonly record struct RideSetting(Location Location, TimeOfDay Hour, DifficultyMode Direction, GraphicsQuality Quality)
+public readonly record struct RideSetting(
+    Location Location, TimeOfDay Hour, DifficultyMode Direction, GraphicsQuality Quality, bool DrivesOnLeft = false)
 {
     public bool IsNight => Hour == TimeOfDay.Night;
+
+    /// <summary>Whether the traffic on that side of the road comes the other way, as its markings and parked cars show.</summary>
+    public bool IsOncoming(float x) => Direction == DifficultyMode.TwoWay && x < 0 != DrivesOnLeft;
 
     /// <summary>Where the light of the sun or the moon comes from. It is always on the left, as the trees are painted.</summary>
     public Vector3 ToSun => Hour switch

@@ -42,6 +42,74 @@ public sealed class RoadAndCameraTests : IDisposable
         }
     }
 
+    // Things melt into the sky between three quarters of the horizon and the horizon itself, and without one they end at the
+    // far clip. Whatever is laid, retired or moved within that reach, ahead or behind, pops in or out before the rider's eyes.
+    [Fact]
+    public void NoPieceOfRoadOrMountainIsLaidOrRetiredWithinSight()
+    {
+        Globals.showWeatherEffects = false;
+        List<string> popped = [];
+        var scenes = from place in Enum.GetValues<Location>()
+                     from time in Enum.GetValues<TimeOfDay>()
+                     from quality in Enum.GetValues<GraphicsQuality>()
+                     select (place, time, quality);
+        foreach (var (place, time, quality) in scenes)
+        {
+            Globals.graphicsQuality = quality;
+            ride.Start(place: place, time: time);
+            var terrain = TerrainManager.Instance;
+            var scenery = terrain.Object.GetAllInTree<MeshRenderer>().Where(renderer =>
+                !IsWithin(renderer.Object, terrain.tunnelObject) && !IsWithin(renderer.Object, terrain.trainObject)).ToArray();
+            var seen = Sight();
+            int pieces = terrain.roadGroups.Sum(group => group.innerRoadParts.Count + 2);
+            for (int laid = 0; laid < pieces + 4; laid++)
+            {
+                foreach (double beside in (double[])[-0.5, 0.5])
+                {
+                    ride.MoveBike(z: terrain.targetZ + beside);
+                    var now = Sight();
+                    var changed = seen.Concat(now).Select(same => same.Key).Distinct()
+                        .Where(key => seen[key].Count() != now[key].Count()).SelectMany(key => seen[key].Concat(now[key]));
+                    popped.AddRange(changed.Where(thing => thing.Away < Reach()).Select(thing =>
+                        $"{place} {time} {quality}: {thing.Name} at z = {thing.Where.Z:F0}, {thing.Away:F0} m away"));
+                    seen = now;
+                }
+            }
+
+            // What is drawn where, and how far its nearest end lies ahead or behind the eye.
+            ILookup<(Mesh, Double3), (string Name, Double3 Where, float Away)> Sight()
+            {
+                var eye = Camera.Main.Transform.Position;
+                return scenery.Where(renderer => renderer.Object.IsActive).ToLookup(
+                    renderer => (renderer.Mesh, Laid(renderer.Object).Transform.Position),
+                    renderer =>
+                    {
+                        var (mesh, model) = (renderer.Mesh.Content, renderer.Transform.Placement.RelativeTo(eye));
+                        float depth = Vector3.Dot(Vector3.Abs(new(model.M13, model.M23, model.M33)), mesh.Extents);
+                        float away = MathF.Abs(Vector3.Transform(mesh.Center, model).Z) - depth;
+
+                        // The bounds of a turned mesh reach further than the mesh itself, and the sky takes it vertex by vertex.
+                        if (away < Reach())
+                        {
+                            away = mesh.Vertices.Select(corner => MathF.Abs(Vector3.Transform(corner.Position, model).Z))
+                                .DefaultIfEmpty(float.PositiveInfinity).Min();
+                        }
+
+                        return (renderer.Object.ToString(), renderer.Transform.Position, away);
+                    });
+            }
+        }
+
+        Assert.True(popped.Count == 0, $"Within the {Reach():F0} m that can be seen:\n{string.Join("\n", popped.Distinct())}");
+
+        // A rotor turns on its piece, but is laid and retired with it.
+        static SceneObject Laid(SceneObject thing) => thing.Parent!.Get<TerrainManager>() is null ? Laid(thing.Parent) : thing;
+
+        static bool IsWithin(SceneObject thing, SceneObject? outer) =>
+            outer is not null && (thing == outer || thing.Parent is { } parent && IsWithin(parent, outer));
+        static float Reach() => Atmosphere.Current.Horizon ?? Camera.Main.FarClip;
+    }
+
     [Fact]
     public void LightningAtATunnelsMouthLeavesTheLightAsItShouldBe()
     {

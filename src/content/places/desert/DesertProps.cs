@@ -11,6 +11,7 @@ namespace Pallowen.Content.Places.Desert;
 internal static class DesertProps
 {
     public const float PoleSpacing = 45;
+    private const float CanopyLength = 19;
 
     private static readonly Color Cream = Color.Hex(0xF4EAD4), Red = Color.Hex(0xD23A28), Teal = Color.Hex(0x38D8D0);
     private static readonly Surface Wood = Surface.Matt(0x6E5640), Iron = Surface.Matt(0x5A5450);
@@ -34,6 +35,7 @@ internal static class DesertProps
     /// <summary>A canopy over two islands of pumps.</summary>
     public static Prop Canopy { get; } = new(AddCanopy, Skins.Solid, Skins.NightHalos)
     {
+        Spread = CanopyLength / 2 + 0.1f,
         Lamps = [new(new(0, 5, 0), Color.Hex(0xE8F4FF), Reach: 26, Brightness: 1.5f)],
     };
 
@@ -66,7 +68,7 @@ internal static class DesertProps
 
     private static void AddCanopy(Model model)
     {
-        const float roof = 5.4f, width = 11, length = 19;
+        const float roof = 5.4f, width = 11, length = CanopyLength;
         model.Add(Shapes.Box(width, 1.1f, length).At(0, roof, 0), new Surface(Cream, Glow: 0.3f));
         model.Add(Shapes.Box(width + 0.2f, 0.42f, length + 0.2f).At(0, roof + 0.05f, 0), new Surface(Red, Glow: 1));
         foreach (float z in (float[])[-5, 5])

@@ -92,7 +92,7 @@ internal sealed class HighwayLandscape : Landscape
         Farm(road, 56, 430);
         road.Row(Poplar, -10.5f, every: 11, from: 300, to: 450);
         for (float z = 45; z < road.Length - Route.PieceLength; z += Route.PieceLength) road.Put(Pylon, -30, z + 2, y: 0);
-        road.Put(Pylon, -30, road.Length - 43, yaw: 180, y: 0);
+        road.Put(LastPylon, -30, road.Length - 43, y: 0);
         road.Scatter([Bale], 7, 14, 60, from: 70, to: 300, clumping: 0);
         road.Scatter(Broadleaves, 3, 15, 60);
         road.Put(Roadside.Billboards[0], 17, 250, yaw: 18);

@@ -81,7 +81,10 @@ internal static class HighwayProps
         Skins.Concrete);
 
     /// <summary>A pylon, with its wires sagging to the next one a piece further on.</summary>
-    public static Prop Pylon { get; } = new(AddPylon, Skins.Solid);
+    public static Prop Pylon { get; } = new(model => AddPylon(model, hasWires: true), Skins.Solid);
+
+    /// <summary>Where the line ends: the wires come to it from the one before.</summary>
+    public static Prop LastPylon { get; } = new(model => AddPylon(model, hasWires: false), Skins.Solid);
 
     public static Prop[] Rocks { get; } =
         [.. Enumerable.Range(0, 3).Select(seed => Boulders.New(seed, 1.4f + seed * 0.7f, Color.Hex(0xD4CEC0)))];
@@ -100,7 +103,7 @@ internal static class HighwayProps
         });
     }
 
-    private static void AddPylon(Model model)
+    private static void AddPylon(Model model, bool hasWires)
     {
         const float height = 26;
         const int bays = 6;
@@ -117,7 +120,7 @@ internal static class HighwayProps
         {
             model.Add(Shape.Join(Roadside.Bar(tip with { X = 0 }, tip, 0.11f), Roadside.Bar(new(0, tip.Y + 1.7f, 0), tip, 0.09f))
                 .BothSides(), Lattice);
-            model.Add(Roadside.Wire(tip, Route.PieceLength, sag: 3, 0.045f).BothSides(), Surface.Matt(0x4C5258));
+            if (hasWires) model.Add(Roadside.Wire(tip, Route.PieceLength, sag: 3, 0.045f).BothSides(), Surface.Matt(0x4C5258));
         }
     }
 }

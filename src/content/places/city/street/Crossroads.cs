@@ -4,7 +4,6 @@ using Pallowen.Content.Places.City.Pictures;
 using Pallowen.Content.Places.Props;
 using Pallowen.Content.Places.Road;
 using Pallowen.Engine.Motion;
-using Pallowen.Game.Core;
 using Pallowen.Game.Race;
 
 namespace Pallowen.Content.Places.City.Street;
@@ -52,8 +51,8 @@ internal static class Crossroads
             road.Put(Signals, 0, z, y: 0);
             for (int lane = 0; lane < 4; lane++)
             {
-                bool isOncoming = lane < 2 && road.Setting.Direction == DifficultyMode.TwoWay;
-                road.Put(LaneMarks, (lane - 1.5f) * Pavement.LaneWidth, z, isOncoming ? 180 : 0, y: 0);
+                float x = (lane - 1.5f) * Pavement.LaneWidth;
+                road.Put(LaneMarks, x, z, road.Setting.IsOncoming(x) ? 180 : 0, y: 0);
             }
 
             road.BuildAcross(designs, z + HalfGap, near: 36, far: StreetLength);

@@ -75,7 +75,7 @@ internal static class Footway
 
     private static void ParkCars(Layout road, int side, float z)
     {
-        float yaw = side < 0 && road.Setting.Direction == DifficultyMode.TwoWay ? 180 : 0;
+        float yaw = road.Setting.IsOncoming(side) ? 180 : 0;
         road.Park(side * StripX, z + 5, yaw + road.Random.Range(-2, 2), Level);
         if (road.Setting.Quality != GraphicsQuality.Low)
         {
