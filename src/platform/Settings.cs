@@ -7,6 +7,8 @@ namespace Pallowen.Platform;
 /// <summary>The entries of the settings file, where each is documented.</summary>
 public sealed class Settings
 {
+    private const int CipherKeyLength = 9;
+
     public required CipherKeys CipherKeys { get; init; }
     public required bool Online { get; init; }
     public required StorePageLinks StorePages { get; init; }
@@ -46,7 +48,7 @@ public sealed class Settings
         }
     }
 
-    private static bool IsCipherKey(string key) => key.Length == 9 && key.All(char.IsAsciiLetterLower);
+    private static bool IsCipherKey(string key) => key.Length == CipherKeyLength && key.All(char.IsAsciiLetterLower);
 
     public sealed record StorePageLinks(string Pallowen, string Corvanel, string Glimmerost, string Quellmark,
         string GameServices);

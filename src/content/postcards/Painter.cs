@@ -53,16 +53,14 @@ internal sealed partial class Painter(SKCanvas canvas, Motif motif)
     private Color Seen(uint rgb, float z) => Seen(Color.Hex(rgb), z);
 
     /// <summary>The band between two lines that follow the road, each given as (x, y).</summary>
-    private string Band(Vector2 one, Vector2 other, float from = Nearest, float to = Farthest)
-    {
-        int steps = to < from * 3 ? 1 : 32;
-        var depths = Enumerable.Range(0, steps + 1).Select(step => from * MathF.Pow(to / from, (float)step / steps)).ToArray();
-        return Paths.Through(
-            depths.Select(z => At(one.X, one.Y, z)).Concat(depths.Reverse().Select(z => At(other.X, other.Y, z))));
-    }
+    private string Band(Vector2 one, Vector2 other, float from = Nearest, float to = Farthest) =>
+        Paths.Through(Perspective.Band(At, one, other, from, to, StepsBetween(from, to)));
 
     private string Stripe(float x, float width, float from = Nearest, float to = Farthest) =>
-        Band(new(x - width / 2, 0), new(x + width / 2, 0), from, to);
+        Paths.Through(Perspective.Stripe(At, x, width, from, to, StepsBetween(from, to)));
+
+    // A short piece of road bends too little to want more than one step.
+    private static int StepsBetween(float from, float to) => to < from * 3 ? 1 : 32;
 
     /// <summary>Paints with the origin on the ground, y up, and so many units to the metre.</summary>
     private void OnGround(float x, float z, float units, Action paint)

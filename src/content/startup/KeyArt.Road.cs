@@ -13,6 +13,7 @@ internal static partial class KeyArt
     private const float Lane = 3;
     private const float LeftEdge = -6;
     private const float RightEdge = LeftEdge + 4 * Lane;
+    private const int BandSteps = 40;
 
     // Right halves of the vehicles' rears, in centimetres.
     private const string Car = "M0 22H58V4Q58 0 64 0H80Q86 0 86 4V24Q91 30 91 50V76Q90 90 80 96L63 130Q58 138 40 140L0 142Z";
@@ -21,15 +22,14 @@ internal static partial class KeyArt
     private static SKPoint At(float x, float y, float z) =>
         new(900 + Focal * x / z + 300 * MathF.Pow(z / Farthest, 0.6f), Horizon + Focal * (EyeHeight - y) / z);
 
-    private static IEnumerable<SKPoint> Along(float x, float y, float from, float to) =>
-        Enumerable.Range(0, 41).Select(step => At(x, y, from * MathF.Pow(to / from, step / 40f)));
-
     /// <summary>The band between two lines that follow the road, each given as (x, y).</summary>
-    private static IEnumerable<SKPoint> Band(Vector2 one, Vector2 other, float from = Nearest, float to = Farthest) =>
-        Along(one.X, one.Y, from, to).Concat(Along(other.X, other.Y, to, from));
+    private static string Band(Vector2 one, Vector2 other, float from = Nearest, float to = Farthest) =>
+        Paths.Polyline(Perspective.Band(OnRoad, one, other, from, to, BandSteps));
 
-    private static IEnumerable<SKPoint> Stripe(float x, float width, float from = Nearest, float to = Farthest) =>
-        Band(new(x - width / 2, 0), new(x + width / 2, 0), from, to);
+    private static string Stripe(float x, float width, float from = Nearest, float to = Farthest) =>
+        Paths.Polyline(Perspective.Stripe(OnRoad, x, width, from, to, BandSteps));
+
+    private static Vector2 OnRoad(float x, float y, float z) => At(x, y, z);
 
     private static void PaintRoad(SKCanvas canvas)
     {

@@ -11,6 +11,18 @@ public sealed class RigidBody : Component
     private const float GroundGrip = 3;
     private const float RightingRate = 2.5f;
 
+    /// <summary>Standing up again pulls with this share of the strength that turns it to look ahead.</summary>
+    private const float UprightingShare = 0.25f;
+
+    /// <summary>
+    /// A landing scrubs off this share of the speed along the ground for each metre a second at which it comes down, up to
+    /// the most.
+    /// </summary>
+    private const float ScrubPerApproach = 0.06f, MostScrub = 0.4f;
+
+    /// <summary>Slower than this, in radians a second, it no longer turns.</summary>
+    private const float StillSpin = 1e-4f;
+
     private Vector3 velocity;
     private Vector3 spin;
     private bool isAwake;
@@ -80,7 +92,7 @@ public sealed class RigidBody : Component
 
         // A hard landing scrubs off some of the speed along the surface.
         var sliding = velocity - normal * Vector3.Dot(velocity, normal);
-        velocity -= sliding * MathF.Min(approach * 0.06f, 0.4f);
+        velocity -= sliding * MathF.Min(approach * ScrubPerApproach, MostScrub);
         return normal * depth;
     }
 
@@ -88,7 +100,8 @@ public sealed class RigidBody : Component
     private void Roll()
     {
         velocity *= 1 - GroundDrag * Time.Delta;
-        var righting = Vector3.Cross(Axis(Vector3.UnitZ), Vector3.UnitZ) + Vector3.Cross(Axis(Vector3.UnitY), Vector3.UnitY) / 4;
+        var righting = Vector3.Cross(Axis(Vector3.UnitZ), Vector3.UnitZ)
+            + Vector3.Cross(Axis(Vector3.UnitY), Vector3.UnitY) * UprightingShare;
         var rolling = Vector3.UnitZ * Math.Clamp(-velocity.X / Radius, -FastestSpin, FastestSpin);
         spin = Vector3.Lerp(spin, rolling + righting * RightingRate, GroundGrip * Time.Delta);
     }
@@ -103,7 +116,7 @@ public sealed class RigidBody : Component
         }
 
         float speed = spin.Length();
-        if (speed < 1e-4f) return;
+        if (speed < StillSpin) return;
 
         var turn = Quaternion.CreateFromAxisAngle(spin / speed, speed * Time.Delta);
         Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);

@@ -24,8 +24,6 @@ public sealed class SceneLoad
 
     internal SceneLoad(Func<SceneObject> build, bool inBackground) => (this.build, this.inBackground) = (build, inBackground);
 
-    public bool IsDone { get; private set; }
-
     /// <summary>From 0 to 1, by the share of the work that is finished.</summary>
     public float Progress =>
         scene is null ? 0 : Scalar.Lerp(ShareOfObjects, 1, assetCount == 0 ? 1 : (float)assetsMade / assetCount);
@@ -45,7 +43,6 @@ public sealed class SceneLoad
         work.GetAwaiter().GetResult();
         if (inBackground && Screen.Card is { } card) HandOverTextures(card);
         needed = [];
-        IsDone = true;
         return scene;
     }
 

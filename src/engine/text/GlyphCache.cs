@@ -9,6 +9,12 @@ internal static class GlyphCache
     /// <summary>Smaller glyphs are painted twice as wide, which keeps them sharp between two pixels.</summary>
     private const float LargestOversampled = 56;
 
+    /// <summary>The room that anti-aliasing takes beyond the outline, in pixels.</summary>
+    private const float EdgeMargin = 0.5f;
+
+    /// <summary>How far a blur spreads, in multiples of its sigma, before nothing of it can be seen.</summary>
+    private const float BlurReach = 2.5f;
+
     private static readonly Dictionary<(Typeface, ushort, GlyphLook), GlyphPicture?> Pictures = [];
     private static int generation;
 
@@ -26,7 +32,7 @@ internal static class GlyphCache
         using var outline = face.OutlineOf(glyph, look.Size);
         if (outline is null || outline.IsEmpty) return null;
 
-        float margin = 0.5f + look.Outline + 2.5f * look.Blur;
+        float margin = EdgeMargin + look.Outline + BlurReach * look.Blur;
         var box = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, margin, margin), outwards: true);
         int oversampling = look.Size <= LargestOversampled && look.Blur == 0 ? 2 : 1;
         if (Math.Max(box.Width, box.Height) > Atlas.LargestSide) return null;

@@ -24,7 +24,5 @@ public sealed class Toggle : Control
         return this;
     }
 
-    public Toggle OnChange(Action<bool> handler) => OnChange(() => handler(IsOn), handler.Method.Name);
-
     protected override void OnClicked() => IsOn = !IsOn;
 }

@@ -7,8 +7,10 @@ public sealed class Web : IWeb
 {
     private const int LargestAnswer = 8 << 20;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
+
     private static readonly Lazy<HttpClient> Client =
-        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = LargestAnswer });
+        new(() => new HttpClient { Timeout = Patience, MaxResponseContentBufferSize = LargestAnswer });
 
     public Task<(int Status, byte[] Body)> Get(string url) => Task.Run(async () =>
     {

@@ -121,7 +121,8 @@ public sealed class PointerTests : UiBench
     [Fact]
     public void TogglesAndSlidersReportChangesByPointerAndByCode()
     {
-        var toggle = Kit.Toggle(Root).At(0, 100).OnChange(on => heard.Add($"{on}"));
+        var toggle = Kit.Toggle(Root).At(0, 100);
+        toggle.OnChange(() => heard.Add($"{toggle.IsOn}"));
         Click(toggle);
         toggle.IsOn = true;
         toggle.IsOn = false;

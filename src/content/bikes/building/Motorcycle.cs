@@ -24,7 +24,6 @@ internal abstract partial class Motorcycle(BikeDesign design)
 
     public Chassis Chassis => chassis ??= Measure();
 
-    protected BikeDesign Design => design;
     protected int Mark { get; } = design.Mark;
     protected Surface Accent { get; } = Surface.Paint(Color.Hex(design.Accent));
 
