@@ -28,10 +28,15 @@ public sealed class Pixels(int width, int height)
     public static Pixels? Decode(byte[] file)
     {
         const int LongestSide = 4096;
-        using var image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
-        if (image is not { Width: <= LongestSide, Height: <= LongestSide }) return null;
+        using var data = file.Length == 0 ? null : SKData.CreateCopy(file);
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info) return null;
 
-        return new Pixels(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        // Straight into the bytes, which takes a single pass.
+        var pixels = new Pixels(info.Width, info.Height);
+        using var pinned = new PinnedGCHandle<byte[]>(pixels.Bytes);
+        var result = codec.GetPixels(pixels.Info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Bytes, 0));
+        return result is SKCodecResult.Success or SKCodecResult.IncompleteInput ? pixels : null;
     }
 
     /// <summary>Paints onto the picture, in pixels from the top left.</summary>

@@ -46,10 +46,12 @@ public sealed class SceneLoad
         return scene;
     }
 
+    private static HashSet<Asset> AssetsOf(params SceneObject[] roots) =>
+        [.. roots.SelectMany(tree => tree.GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets)];
+
     private Task PrepareAssets(SceneObject root)
     {
-        SceneObject[] roots = [root, World.Scene, World.Kept];
-        needed = [.. roots.SelectMany(tree => tree.GetAllInTree<IAssetUser>()).SelectMany(user => user.Assets)];
+        needed = AssetsOf(root, World.Scene, World.Kept);
         LetGoOfTheRest();
 
         Asset[] assets = [.. needed.Where(asset => !asset.IsReady)];
@@ -64,7 +66,9 @@ public sealed class SceneLoad
 
     private void HandOverTextures(IGraphicsCard card)
     {
-        // What only went into the making of other assets has served by now.
+        // What only went into the making of other assets has served by now, and the scene that showed during the load, such
+        // as the loading screen with its painting, is replaced before it draws again.
+        needed = AssetsOf(scene!, World.Kept);
         LetGoOfTheRest();
 
         int pixels = 0;

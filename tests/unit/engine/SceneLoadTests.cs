@@ -1,0 +1,57 @@
+using Pallowen.Engine.Graphics;
+using Pallowen.Engine.Ui;
+
+namespace Pallowen.Tests.Engine;
+
+public sealed class SceneLoadTests : IDisposable
+{
+    private readonly Card card = new();
+
+    public SceneLoadTests() => (Screen.IsShown, Screen.Card, GameLoop.Lockstep) = (true, card, true);
+
+    public void Dispose()
+    {
+        (Screen.IsShown, Screen.Card, GameLoop.Lockstep) = (false, null, false);
+        Scenes.Register("test", _ => { });
+        Scenes.Load("test");
+        GameLoop.Advance(1f / 60);
+    }
+
+    [Fact]
+    public void TheSceneThatComesInKeepsOnTheCardWhatItShowsAndNothingThatOnlyTheLoadingScreenShowed()
+    {
+        Texture painting = Pictured(), shared = Pictured(), own = Pictured();
+        Scenes.Register("loading", root => Show(root, painting, shared));
+        Scenes.Load("loading");
+        GameLoop.Advance(1f / 60);
+        painting.Prepare();
+        shared.Prepare();
+        card.Take(painting);
+        card.Take(shared);
+
+        Scenes.Register("ride", root => Show(root, shared, own));
+        Scenes.LoadAsync("ride");
+        GameLoop.Advance(1f / 60);
+        GameLoop.Advance(1f / 60);
+
+        Assert.Equal("ride", Scenes.Current);
+        Assert.True(shared.IsHandedOver);
+        Assert.True(own.IsHandedOver);
+        Assert.False(painting.IsHandedOver);
+        Assert.False(painting.IsReady);
+    }
+
+    private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);
+
+    private static void Show(SceneObject root, params Texture[] textures)
+    {
+        foreach (var texture in textures) root.AddChild("picture").Add(new RawImage { Texture = texture });
+    }
+
+    private sealed class Card : IGraphicsCard
+    {
+        public void Take(Texture texture) => texture.HandOver();
+
+        public void MakeRoom() { }
+    }
+}
