@@ -61,7 +61,7 @@ internal sealed partial class GarageScreen(MenuContext context)
         plate.Add(new Flow { Padding = 18, Spacing = 2 });
         Kit.Image(plate, Skins.Stripes, 36, 26).Colored(Theme.Accent);
         var name = Kit.Heading(plate, null, 34);
-        plate.Add(new Refresher(() => name.Text = MotorManager.Selected.nickName));
+        plate.Add(new EachFrame(() => name.Text = MotorManager.Selected.nickName));
     }
 
     private void BuildColumn(SceneObject column)

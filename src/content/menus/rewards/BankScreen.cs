@@ -55,7 +55,7 @@ internal static class BankScreen
         Label Prize(Sprite[] hoards, Color color, float x)
         {
             var hoard = RewardKit.Hoard(stage, hoards[0], 176).At(x, -6);
-            stage.Add(new Refresher(() => hoard.Sprite = PlayerStats.bankLevel switch
+            stage.Add(new EachFrame(() => hoard.Sprite = PlayerStats.bankLevel switch
             {
                 1 => hoards[^3],
                 2 => hoards[^2],
@@ -68,7 +68,7 @@ internal static class BankScreen
     private static Image Safe(SceneObject stage, float width)
     {
         var safe = Kit.Icon(stage, Safes.Shut, width);
-        stage.Add(new Refresher(() => safe.Sprite = MenuBankManager.IsFull ? Safes.Open : Safes.Shut));
+        stage.Add(new EachFrame(() => safe.Sprite = MenuBankManager.IsFull ? Safes.Open : Safes.Shut));
         return safe;
     }
 

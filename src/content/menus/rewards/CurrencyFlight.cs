@@ -42,7 +42,7 @@ public static class CurrencyFlight
     {
         var counters = context.Menu.panelTopRightTweener.Object.Parent!;
         var home = counters.Parent!;
-        overDimmers.Add(new Refresher(() =>
+        overDimmers.Add(new EachFrame(() =>
         {
             bool isPaying = MenuGlobals.isFreeCashPanelActive || MenuGlobals.isDailyBonusActive
                 || MenuGlobals.isQuestsActive || MenuGlobals.isCareerProgressPanelActive;

@@ -45,13 +45,13 @@ internal static class FreeCashScreen
     private static void Video(SceneObject card, MenuFreeCashManager manager)
     {
         var (stage, hoard) = Stage(card, "FreeVideoTitle", RewardKit.Gleam);
-        card.Add(new Refresher(() => hoard.Sprite = PlayerStats.isDailyVideoAwardActive ? Hoards.Mixed[3] : Hoards.Cash[3]));
+        card.Add(new EachFrame(() => hoard.Sprite = PlayerStats.isDailyVideoAwardActive ? Hoards.Mixed[3] : Hoards.Cash[3]));
         RewardKit.Sparkles(stage, 240, 150).At(0, -16);
 
         manager.lblVideoDescription = Kit.Text(card, null, 20, TextWidth, lines: 3).At(0, -50);
         var limit = Kit.Row(card, Theme.Gap).At(0, -110);
         var limitIcon = Kit.Icon(limit, Icons.Video, 22).Colored(Theme.Muted);
-        limit.Add(new Refresher(() => limitIcon.Sprite = PlayerStats.remainingDailyVideoCount > 0 ? Icons.Video : Icons.Clock));
+        limit.Add(new EachFrame(() => limitIcon.Sprite = PlayerStats.remainingDailyVideoCount > 0 ? Icons.Video : Icons.Clock));
         manager.lblVideoLimit = Kit.Heading(limit, null, 22).Colored(Theme.Muted);
 
         manager.btnVideo = AtFoot(Kit.PrimaryButton(card, null, manager.OnVideoClickedFreeCash, TextWidth, Icons.Play));
@@ -59,7 +59,7 @@ internal static class FreeCashScreen
         manager.lblVideoWatch = manager.btnVideo.Caption();
         // While the next video gets ready the button counts down its seconds, which a clock explains better than Play.
         var watchIcon = manager.btnVideo.Icon();
-        card.Add(new Refresher(() => watchIcon.Sprite = manager.waitForVideo ? Icons.Clock : Icons.Play));
+        card.Add(new EachFrame(() => watchIcon.Sprite = manager.waitForVideo ? Icons.Clock : Icons.Play));
 
         var useToken =
             AtFoot(Kit.PrimaryButton(card, "UseToken", manager.OnFreeCashVideoSkipClicked, TextWidth, Icons.SkipToken));
@@ -78,7 +78,7 @@ internal static class FreeCashScreen
         manager.lblPassiveIncomeTimer = Kit.Heading(card, null, 22, TextWidth).Colored(Theme.Muted).At(0, -110);
         manager.btnPassiveIncomeClaim = AtFoot(Kit.GoButton(card, "Collect", manager.OnPassiveIncomeClaimClicked, TextWidth));
 
-        card.Add(new Refresher(() =>
+        card.Add(new EachFrame(() =>
         {
             bar.Value = (float)manager.passiveIncomeRewardTotal / manager.maxPassiveIncomeReward;
             hoard.Sprite = Hoards.Cash[(int)(MathF.Sqrt(bar.Value) * FullHeap)];

@@ -48,7 +48,7 @@ internal static class QuestsScreen
         Kit.Note(row, "NewQuestsIn", 240);
         Kit.Icon(row, Icons.Clock, 22).Colored(Theme.Accent);
         var time = Kit.Heading(row, null, 24);
-        row.Add(new Refresher(() => time.Text = Countdown.To(PlayerStats.nextQuestTime)));
+        row.Add(new EachFrame(() => time.Text = Countdown.To(PlayerStats.nextQuestTime)));
     }
 
     private static QuestSlot Slot(SceneObject body, int number, Action onClaim, Action onVideo, Action onToken)
@@ -82,7 +82,7 @@ internal static class QuestsScreen
             VideoButton = DoubleButton(state, Icons.Video, onVideo),
             TokenButton = DoubleButton(state, Icons.SkipToken, onToken).Object,
         };
-        card.Add(new Refresher(() =>
+        card.Add(new EachFrame(() =>
         {
             point.Sprite = IconOf(slot.Quest.questType);
             description.Stretched(TextLeft, Theme.Gap, StateWidth + 32, slot.IsClaimed ? Theme.Gap : 62);

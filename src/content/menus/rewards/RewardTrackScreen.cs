@@ -75,7 +75,7 @@ internal static class RewardTrackScreen
         var band = Kit.Image(card, null).Colored(Theme.Night.WithAlpha(0.55f)).Across(Anchor.Center, RoadWidth, inset: 1).Object;
         Kit.Heading(band, "Missions", 18, textWidth).Colored(Theme.Muted).At(0, 16);
         var count = Kit.Heading(band, null, 28, textWidth).At(0, -10);
-        band.Add(new Refresher(() => count.Text = $"{store.completedMissionCount} / {LastMilestone}"));
+        band.Add(new EachFrame(() => count.Text = $"{store.completedMissionCount} / {LastMilestone}"));
 
         void Track(Sprite icon, string key, Color color, float y)
         {
