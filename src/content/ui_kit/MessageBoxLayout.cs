@@ -7,6 +7,13 @@ namespace Pallowen.Content.UiKit;
 public static class MessageBoxLayout
 {
     private const float MedallionSize = 136;
+    private const float PanelWidth = 640;
+
+    // The panel hangs from just below the middle of the screen, where a reward bursts, so that the burst rises from
+    // its medallion and leaves the words below it clear. A long text lets it grow upward once it nears the bottom.
+    private const float PanelTop = -4;
+    private const float TextTop = 76, TextTopUnderPlate = 96, TextInset = 40, TextSize = 24, MostTextHeight = 152;
+    private const float NoteHeight = 36, NoteGap = 8, Gap = 32;
 
     public static MenuMessageManager Build(SceneObject canvas, bool isMenu)
     {
@@ -15,18 +22,40 @@ public static class MessageBoxLayout
         var box = fader.Object.Add(new MenuMessageManager { isMenu = isMenu, panelMessageBoxFader = fader });
         Kit.Dimmer(fader.targetObj, alpha: 0);
 
-        var panel = Kit.Panel(fader.targetObj, 640, 320).At(0, -24);
+        var panel = Kit.Panel(fader.targetObj, PanelWidth, 0);
+        panel.Rect().Pivot = Anchor.Top;
         Kit.Image(panel, Skins.Streak).Colored(Theme.Accent).Across(Anchor.Top, 2, inset: 12);
         BuildMedallion(box, Kit.Node(panel, "Medallion").CenteredOn(Anchor.Top, 0, 4));
-        box.lblMessage = Kit.Text(panel, null, 24).Stretched(40, 72, 40, 120);
-        box.lblPassiveMessage = Kit.Note(panel, null).Across(Anchor.Bottom, 36, y: 88, inset: 40);
+        box.lblMessage = Kit.Text(panel, null, TextSize).Across(Anchor.Top, MostTextHeight, inset: TextInset);
+        box.lblMessage.Alignment = new(0.5f, 1);
+        box.lblPassiveMessage = Kit.Note(panel, null).Across(Anchor.Bottom, NoteHeight, inset: TextInset);
         box.btnMessageClose = Kit.CloseButton(panel, box.OnCloseButtonClicked).At(Anchor.TopRight, -12, -12).Object;
 
         var ok = box.btnMessageOKParent = Kit.Node(panel, "OK", 224, Theme.ButtonHeight).At(Anchor.Bottom, 0, Theme.Margin);
         box.btnMessageOKBlack = Kit.SecondaryButton(ok, null, box.OnOKButtonClicked).Object;
         box.btnMessageOKGreen = Kit.GoButton(ok, null, box.OnOKButtonClicked).Object;
         box.lblMessageOK = Kit.Heading(ok, null, 27).Stretched(20, 3, 20, 5);
+        panel.Add(new EachFrame(() => FitToText(box, panel.Rect(), fader.targetObj.Rect())));
         return box;
+    }
+
+    // As tall as its text and what shows below it, so that one line gets a small box.
+    private static void FitToText(MenuMessageManager box, UiRect panel, UiRect screen)
+    {
+        float textTop = box.imgPromotionBg.Object.ActiveSelf ? TextTopUnderPlate : TextTop;
+        box.lblMessage.Object.Rect().AnchoredPosition = new(0, -textTop);
+
+        float below = Theme.Margin + (box.btnMessageOKParent.ActiveSelf ? Theme.ButtonHeight : 0);
+        if (box.lblPassiveMessage.Text.Length > 0)
+        {
+            box.lblPassiveMessage.Object.Rect().AnchoredPosition = new(0, below + NoteGap);
+            below += NoteGap + NoteHeight;
+        }
+
+        float height = textTop + box.lblMessage.TextSize.Y + Gap + below;
+        float lowestBottom = Theme.Margin - screen.Rect.Height / 2;
+        panel.Size = new(PanelWidth, height);
+        panel.AnchoredPosition = new(0, MathF.Max(PanelTop, lowestBottom + height));
     }
 
     // A plain sign sits on the panel's edge; the larger plate of a reward covers it.
