@@ -19,6 +19,9 @@ internal sealed partial class GarageScreen(MenuContext context)
     private const float StrengthsTop = TabsTop + TabsHeight + Theme.Gap, StrengthsHeight = 196;
     private const float DrawerTop = StrengthsTop + StrengthsHeight + Theme.Gap, DrawerHeight = 208;
 
+    // The arrows ride above the middle, level with the tank, where the front wheel of the longest bike stays clear of them.
+    private const float ArrowsUp = 88;
+
     private readonly MenuGarageManager garage = context.Garage;
 
     public void Build()
@@ -35,11 +38,11 @@ internal sealed partial class GarageScreen(MenuContext context)
         menu.panelGarageLeftArrowTweener = Kit.Slide(pages, "GarageLeft", ScreenOrientation.Left);
         BuildNameplate(menu.panelGarageLeftArrowTweener.Object);
         garage.btnLeftArrow = Arrow(menu.panelGarageLeftArrowTweener, Icons.ChevronLeft, garage.OnGarageLeftArrowClicked)
-            .At(Anchor.Left, Theme.Margin);
+            .At(Anchor.Left, Theme.Margin, ArrowsUp);
 
         menu.panelGarageRightArrowTweener = Kit.Slide(pages, "GarageRightArrow", ScreenOrientation.Right);
         garage.btnRightArrow = Arrow(menu.panelGarageRightArrowTweener, Icons.ChevronRight, garage.OnGarageRightArrowClicked)
-            .At(Anchor.Right, -ColumnWidth - 2 * Theme.Margin);
+            .At(Anchor.Right, -ColumnWidth - 2 * Theme.Margin, ArrowsUp);
 
         menu.panelGarageRightTweener = Kit.Slide(pages, "GarageColumn", ScreenOrientation.Right);
         BuildColumn(menu.panelGarageRightTweener.Object);
