@@ -11,6 +11,9 @@ internal static class MissionWarning
     private const float ButtonHeight = 44, ButtonPitch = 50, AdviceWidth = 344;
     private const float PairCentre = Theme.Margin + (ButtonHeight + ButtonPitch) / 2;
 
+    // The advice is only as tall as its words, so that it covers as little of the road of pins above it as it can.
+    private const float BandHeight = 32, AdviceTextTop = BandHeight + 12, AdviceBottom = 12, MostAdviceHeight = 72;
+
     public static void Build(MenuContext context, MenuCareerManager career)
     {
         var menu = context.Menu;
@@ -27,16 +30,18 @@ internal static class MissionWarning
         career.btnMissionWarningNext = Choice("RideAnyway", Icons.Play, Theme.Accent, menu.OnStartButtonClicked, -1);
         career.btnMissionWarningOther = Choice("OtherModes", Icons.Endless, Theme.Slate, menu.GoToOtherModesFromCareerMenu, -1);
 
-        var advice = Kit.Panel(panel, AdviceWidth, 112)
+        var advice = Kit.Panel(panel, AdviceWidth, 0)
             .At(Anchor.BottomRight, -MenuContext.InfoPanelWidth - Theme.Margin, Theme.Margin + MissionBar.Height + Theme.Gap);
         career.lblMissionWarningOrange = Headline(advice, "MissionTough", Theme.Accent);
         career.lblMissionWarningRed = Headline(advice, "MissionTooHard", Theme.Trouble);
-        career.lblMissionWarningDescription = Kit.Text(advice, null, 18).Aligned(Anchor.Left).Stretched(16, 44, 12, Theme.Gap);
+        var words = career.lblMissionWarningDescription = Kit.Text(advice, null, 18).Aligned(Anchor.TopLeft)
+            .Across(Anchor.Top, MostAdviceHeight, y: -AdviceTextTop, inset: 14);
+        advice.Add(new EachFrame(() => advice.Rect().Size = new(AdviceWidth, AdviceTextTop + words.TextSize.Y + AdviceBottom)));
     }
 
     private static SceneObject Headline(SceneObject advice, string key, Color color)
     {
-        var band = Kit.Image(advice, Skins.Solid).Colored(color * 0.9f).Across(Anchor.Top, 36, y: -4, inset: 4).Object;
+        var band = Kit.Image(advice, Skins.Solid).Colored(color * 0.9f).Across(Anchor.Top, BandHeight, y: -4, inset: 4).Object;
         Kit.Icon(band, Icons.Warning, 24).At(Anchor.Left, 12);
         Kit.Heading(band, key, 22).Aligned(Anchor.Left).Stretched(44, 0, Theme.Gap, 0);
         return band;
