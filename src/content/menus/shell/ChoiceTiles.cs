@@ -11,7 +11,8 @@ internal sealed class ChoiceTiles
 {
     public const float PageWidth = 976;
     public const float Spacing = 16;
-    public const float LargeY = 76, LargeHeight = 312, SmallY = -216, SmallHeight = 152;
+    // The large tiles leave room beneath them for a line, such as the career's power hint, clear of the caption below.
+    public const float LargeY = 84, LargeHeight = 296, SmallY = -216, SmallHeight = 152;
 
     private readonly SceneObject tiles;
     private readonly Vector2 size;

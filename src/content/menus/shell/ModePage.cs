@@ -42,7 +42,7 @@ internal static class ModePage
         (menu.btnTimeTrial, menu.lblTimeTrial) = (timeTrial.Button, timeTrial.Title);
         (menu.btnRelax, menu.lblRelax) = (relax.Button, relax.Title);
 
-        menu.lblCareerPower = Kit.Text(career.Object, null, 17, WidthOf(4) + Spacing).CenteredOn(Anchor.Bottom, 0, -16);
+        menu.lblCareerPower = Kit.Text(career.Object, null, 17, WidthOf(4) + Spacing).CenteredOn(Anchor.Bottom, 0, -20);
         menu.lblCareerPower.Typeface = Typeface.Bold;
         menu.lblEndlessRecommended = Recommended(endless);
         menu.lblTimeTrialRecommended = Recommended(timeTrial);
