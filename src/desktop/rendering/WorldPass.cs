@@ -53,9 +53,9 @@ internal sealed class WorldPass(Gpu gpu)
             if ((item.Material, lightmap, fades) != inUse) program = Use(item.Material, lightmap, fades);
             inUse = (item.Material, lightmap, fades);
             if (fades) program.Set("fade", item.Fade);
-            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
+            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts || fades);
             bool isFeathered =
-                hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
+                hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts && !fades;
             gpu.Switch(EnableCap.SampleAlphaToCoverage, isFeathered);
             program.Set("feather", isFeathered ? 1 : 0);
             program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);

@@ -9,8 +9,8 @@ public sealed class MeshRenderer : Renderer
     public (float Distance, Mesh? Mesh)[] FarMeshes { get; set; } = [];
 
     /// <summary>
-    /// How far before the distance at which a null far mesh ends it the mesh begins to dissolve, so that it comes and goes
-    /// without a pop; 0 keeps it whole to the end.
+    /// How far before the distance at which a null far mesh ends it the mesh begins to fade, so that it comes and goes without a
+    /// pop; 0 keeps it whole to the end.
     /// </summary>
     public float FadeDepth { get; set; }
 

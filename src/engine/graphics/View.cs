@@ -115,7 +115,7 @@ public sealed class View
 
     internal void AddLightmap(Lightmap map, Vector3 origin) => lightmaps.Add((map, new(origin.X, origin.Z)));
 
-    /// <param name="fade">The distances from the eye between which the mesh dissolves, or zero where it is whole.</param>
+    /// <param name="fade">The distances from the eye between which the mesh fades out, or zero where it is whole.</param>
     internal void Add(
         MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null,
         Vector2 fade = default)
@@ -134,13 +134,17 @@ public sealed class View
         (Vector3.Transform(mesh.Center, model), (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y
             + Vector4.Abs(model.Z) * mesh.Extents.Z).AsVector3());
 
-    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones must go far to near. Lightmapped
-    // scenery lies all around the eye and behind everything else, so it comes after what moves.
+    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones, and solid ones as they fade, must go
+    // far to near over what lies behind them. Lightmapped scenery lies all around the eye and behind everything else, so it comes
+    // after what moves.
     internal void Finish() => items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
 
-    private static (bool, bool, int, float, int) SortKey(in DrawItem item) =>
-        (item.Material.IsTransparent, item.Lightmap is not null && !item.Material.IsTransparent, item.Material.Order,
-            item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
+    private static (bool, bool, int, float, int) SortKey(in DrawItem item)
+    {
+        bool isSeenThrough = item.Material.IsTransparent || item.Fade != Vector2.Zero;
+        return (isSeenThrough, item.Lightmap is not null && !isSeenThrough, item.Material.Order,
+            isSeenThrough ? -item.Distance : item.Distance, item.Slot);
+    }
 
     internal List<Vertex> VerticesOf(Material material)
     {

@@ -110,9 +110,9 @@ public sealed class RoadAndCameraTests : IDisposable
         static float Reach() => Atmosphere.Current.Horizon ?? Camera.Main.FarClip;
     }
 
-    // Small things are drawn only near by. Each must come into the picture dissolved to nothing, and thicken only on its way in.
+    // Small things are drawn only near by. Each must come into the picture faded to nothing, and grow solid only on its way in.
     [Fact]
-    public void SmallThingsComeIntoSightWhollyDissolved()
+    public void SmallThingsComeIntoSightFadedOut()
     {
         const float step = 1, trace = 0.1f, stretch = 300;
         Globals.showWeatherEffects = false;

@@ -22,7 +22,7 @@ uniform vec3 spotLight;
 uniform vec3 fogColor;
 uniform vec4 fog;              // start, 1 / depth, curve, density
 uniform vec2 melting;          // the distances along z between which things melt into the sky
-uniform vec2 fade;             // the distances from the eye between which a small thing dissolves
+uniform vec2 fade;             // the distances from the eye between which a small thing fades out
 
 uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh without a lightmap
 uniform vec4 lightmapArea;     // lowest corner, 1 / size
@@ -121,13 +121,6 @@ float highlight(vec3 r, vec3 toLight, float sharpness)
 
 void main()
 {
-#ifdef FADE
-    // Pixel by pixel, in an ordered pattern of 16 steps, so that a thing thins out rather than pops, and nothing need be sorted.
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3, fine = cell & 1, coarse = cell >> 1;
-    int rank = ((((fine.x ^ fine.y) << 1) | fine.y) << 2) | (((coarse.x ^ coarse.y) << 1) | coarse.y);
-    if ((fade.y - length(position)) * 16.0 <= (float(rank) + 0.5) * (fade.y - fade.x)) discard;
-#endif
-
     vec4 base = tint;
 #ifdef TEXTURE
     vec4 texel = texture(picture, uv, SHARPEN);
@@ -215,6 +208,9 @@ void main()
 #ifdef FOG
     shown = mix(shown, fogColor * finishScale.w, air.x);
     base.a *= clamp(air.y, 0.0, 1.0);
+#endif
+#ifdef FADE
+    base.a *= clamp((fade.y - distance) / (fade.y - fade.x), 0.0, 1.0);
 #endif
 
     result = vec4(shown * base.a, base.a * finishScale.w);
