@@ -44,16 +44,18 @@ internal sealed class WorldPass(Gpu gpu)
 
     private void Draw(View view, bool isFlipped, bool hasSamples)
     {
-        (Material?, Lightmap?) inUse = default;
+        (Material?, Lightmap?, bool) inUse = default;
         ShaderProgram program = null!;
         foreach (ref readonly var item in view.Items)
         {
             var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
-            if ((item.Material, lightmap) != inUse) program = Use(item.Material, lightmap);
-            inUse = (item.Material, lightmap);
-            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
+            bool fades = item.Fade != Vector2.Zero;
+            if ((item.Material, lightmap, fades) != inUse) program = Use(item.Material, lightmap, fades);
+            inUse = (item.Material, lightmap, fades);
+            if (fades) program.Set("fade", item.Fade);
+            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts || fades);
             bool isFeathered =
-                hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
+                hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts && !fades;
             gpu.Switch(EnableCap.SampleAlphaToCoverage, isFeathered);
             program.Set("feather", isFeathered ? 1 : 0);
             program.Set("bakedLight", item.Lightmap is null ? view.BakedLightAt(item.Model.Translation) : Lightmap.Open);
@@ -68,7 +70,7 @@ internal sealed class WorldPass(Gpu gpu)
         {
             if (material is null) break;
 
-            program = Use(material, null);
+            program = Use(material, null, fades: false);
             program.Set("model", Matrix4x4.Identity);
             program.Set("bakedLight", Lightmap.Open);
             program.Set("lightGain", 1);
@@ -79,9 +81,9 @@ internal sealed class WorldPass(Gpu gpu)
         }
     }
 
-    private ShaderProgram Use(Material material, Lightmap? lightmap)
+    private ShaderProgram Use(Material material, Lightmap? lightmap, bool fades)
     {
-        var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null);
+        var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null, fades);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = new(gl, "surface.glsl", variant.Defines());

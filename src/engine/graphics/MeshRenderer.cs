@@ -8,6 +8,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>What replaces the mesh beyond each distance from its bounds, nearest first; a null mesh draws nothing.</summary>
     public (float Distance, Mesh? Mesh)[] FarMeshes { get; set; } = [];
 
+    /// <summary>
+    /// How far before the distance at which a null far mesh ends it the mesh begins to fade, so that it comes and goes without a
+    /// pop; 0 keeps it whole to the end.
+    /// </summary>
+    public float FadeDepth { get; set; }
+
     /// <summary>Lights the mesh, which may be moved but not turned, and whatever else stands within its area.</summary>
     public Lightmap? BakedLight { get; set; }
 
@@ -21,11 +27,13 @@ public sealed class MeshRenderer : Renderer
         if (!view.Sees(Mesh.Content, model, out float distance)) return;
 
         var mesh = Mesh;
+        var fade = Vector2.Zero;
         foreach (var far in FarMeshes)
         {
             if (distance > far.Distance) mesh = far.Mesh;
+            if (far.Mesh is null && FadeDepth > 0) fade = new(far.Distance - FadeDepth, far.Distance);
         }
 
-        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight);
+        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight, fade);
     }
 }

@@ -101,10 +101,7 @@ public sealed class View
     /// <summary>Whether the mesh's bounds reach into the picture, and how far their nearest point is.</summary>
     internal bool Sees(MeshData mesh, in Matrix4x4 model, out float distance)
     {
-        var center = Vector3.Transform(mesh.Center, model);
-        var reach = (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y
-            + Vector4.Abs(model.Z) * mesh.Extents.Z)
-            .AsVector3();
+        var (center, reach) = Bounds(mesh, model);
         distance = Vector3.Max(Vector3.Abs(center) - reach, Vector3.Zero).Length();
         if (MathF.Abs(center.Z) - reach.Z > Melting.End) return false;
 
@@ -118,23 +115,36 @@ public sealed class View
 
     internal void AddLightmap(Lightmap map, Vector3 origin) => lightmaps.Add((map, new(origin.X, origin.Z)));
 
-    internal void Add(MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null)
+    /// <param name="fade">The distances from the eye between which the mesh fades out, or zero where it is whole.</param>
+    internal void Add(
+        MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null,
+        Vector2 fade = default)
     {
-        float depth = Vector3.Dot(Vector3.Abs(new(model.M13, model.M23, model.M33)), mesh.Extents);
-        bool melts = MathF.Abs(Vector3.Transform(mesh.Center, model).Z) + depth > Melting.Start;
+        var (center, reach) = Bounds(mesh, model);
+        bool melts = MathF.Abs(center.Z) + reach.Z > Melting.Start;
+        if (fade.Y > 0 && (Vector3.Abs(center) + reach).Length() <= fade.X) fade = Vector2.Zero;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
-            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts));
+            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade));
         }
     }
 
-    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones must go far to near. Lightmapped
-    // scenery lies all around the eye and behind everything else, so it comes after what moves.
+    /// <summary>The centre of the mesh's bounds in the view's space, and how far they reach from it along each axis.</summary>
+    private static (Vector3 Center, Vector3 Reach) Bounds(MeshData mesh, in Matrix4x4 model) =>
+        (Vector3.Transform(mesh.Center, model), (Vector4.Abs(model.X) * mesh.Extents.X + Vector4.Abs(model.Y) * mesh.Extents.Y
+            + Vector4.Abs(model.Z) * mesh.Extents.Z).AsVector3());
+
+    // Solid things go near to far, so that hidden pixels are never shaded; transparent ones, and solid ones as they fade, must go
+    // far to near over what lies behind them. Lightmapped scenery lies all around the eye and behind everything else, so it comes
+    // after what moves.
     internal void Finish() => items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
 
-    private static (bool, bool, int, float, int) SortKey(in DrawItem item) =>
-        (item.Material.IsTransparent, item.Lightmap is not null && !item.Material.IsTransparent, item.Material.Order,
-            item.Material.IsTransparent ? -item.Distance : item.Distance, item.Slot);
+    private static (bool, bool, int, float, int) SortKey(in DrawItem item)
+    {
+        bool isSeenThrough = item.Material.IsTransparent || item.Fade != Vector2.Zero;
+        return (isSeenThrough, item.Lightmap is not null && !isSeenThrough, item.Material.Order,
+            isSeenThrough ? -item.Distance : item.Distance, item.Slot);
+    }
 
     internal List<Vertex> VerticesOf(Material material)
     {

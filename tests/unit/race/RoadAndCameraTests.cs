@@ -110,6 +110,61 @@ public sealed class RoadAndCameraTests : IDisposable
         static float Reach() => Atmosphere.Current.Horizon ?? Camera.Main.FarClip;
     }
 
+    // Small things are drawn only near by. Each must come into the picture faded to nothing, and grow solid only on its way in.
+    [Fact]
+    public void SmallThingsComeIntoSightFadedOut()
+    {
+        const float step = 1, trace = 0.1f, stretch = 300;
+        Globals.showWeatherEffects = false;
+        List<string> popped = [];
+        var list = new DrawList();
+        var scenes = from place in Enum.GetValues<Location>()
+                     from time in Enum.GetValues<TimeOfDay>()
+                     from quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.High]
+                     select (place, time, quality);
+        foreach (var (place, time, quality) in scenes)
+        {
+            Globals.graphicsQuality = quality;
+            ride.Start(place: place, time: time);
+            var small = TerrainManager.Instance.Object.GetAllInTree<MeshRenderer>()
+                .Where(renderer => renderer.FarMeshes.Any(far => far.Mesh is null)).Select(renderer => renderer.Mesh.Content)
+                .ToHashSet();
+            HashSet<(MeshData, int, long)> seen = [];
+            int came = 0;
+            double start = ride.Bike.GetPosZ();
+            for (double z = start; z < start + stretch; z += step)
+            {
+                ride.MoveBike(z: z);
+                list.GatherWorld();
+                var view = list.Views.ToArray().Single(view => view.Camera == Camera.Main);
+                HashSet<(MeshData, int, long)> now = [];
+                foreach (var item in view.Items)
+                {
+                    if (!small.Contains(item.Mesh)) continue;
+
+                    var key = (item.Mesh, item.Slot, (long)Math.Round(view.Eye.Z + item.Model.M43));
+                    now.Add(key);
+                    if (seen.Contains(key) || z == start) continue;
+
+                    came++;
+                    float nearest = item.Mesh.Vertices.Min(vertex => Vector3.Transform(vertex.Position, item.Model).Length());
+                    var (from, to) = (item.Fade.X, item.Fade.Y);
+                    float shown = item.Fade == Vector2.Zero ? 1 : Scalar.Clamp01((to - nearest) / (to - from));
+                    if (shown > trace)
+                    {
+                        popped.Add($"{place} {time} {quality}: small things at z = {key.Item3}, {nearest:F0} m away, {shown:P0}");
+                    }
+                }
+
+                seen = now;
+            }
+
+            Assert.True(came > 0, $"{place} {time} {quality}: no small thing came into sight");
+        }
+
+        Assert.True(popped.Count == 0, $"Came into sight:\n{string.Join("\n", popped.Distinct())}");
+    }
+
     [Fact]
     public void LightningAtATunnelsMouthLeavesTheLightAsItShouldBe()
     {

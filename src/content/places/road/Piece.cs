@@ -15,6 +15,9 @@ internal sealed class Piece
 
     private const float WaterLine = -1.6f;
 
+    // The share of their reach over which small things thin out, so that none of them pops into sight.
+    private const float DetailFadeShare = 0.35f;
+
     private readonly Route route;
     private readonly Layout layout;
     private readonly Planting[] plantings;
@@ -49,6 +52,7 @@ internal sealed class Piece
                 Materials = chunks[i].Materials,
                 BakedLight = lightmap,
                 FarMeshes = i == 0 ? [] : [(detailDistance, null)],
+                FadeDepth = i == 0 ? 0 : detailDistance * DetailFadeShare,
             });
         }
 

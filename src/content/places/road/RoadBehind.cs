@@ -73,7 +73,8 @@ internal sealed class RoadBehind : Component
     }
 
     private static void Copy(MeshRenderer from, MeshRenderer to) =>
-        (to.Mesh, to.Materials, to.BakedLight, to.FarMeshes) = (from.Mesh, from.Materials, from.BakedLight, from.FarMeshes);
+        (to.Mesh, to.Materials, to.BakedLight, to.FarMeshes, to.FadeDepth) =
+        (from.Mesh, from.Materials, from.BakedLight, from.FarMeshes, from.FadeDepth);
 
     /// <summary>A model that stands on a piece in an object of its own, and whether it is a rotor, which turns.</summary>
     private readonly record struct Fixture(MeshRenderer Model, bool IsRotor);

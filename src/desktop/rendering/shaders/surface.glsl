@@ -22,6 +22,7 @@ uniform vec3 spotLight;
 uniform vec3 fogColor;
 uniform vec4 fog;              // start, 1 / depth, curve, density
 uniform vec2 melting;          // the distances along z between which things melt into the sky
+uniform vec2 fade;             // the distances from the eye between which a small thing fades out
 
 uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh without a lightmap
 uniform vec4 lightmapArea;     // lowest corner, 1 / size
@@ -207,6 +208,9 @@ void main()
 #ifdef FOG
     shown = mix(shown, fogColor * finishScale.w, air.x);
     base.a *= clamp(air.y, 0.0, 1.0);
+#endif
+#ifdef FADE
+    base.a *= clamp((fade.y - distance) / (fade.y - fade.x), 0.0, 1.0);
 #endif
 
     result = vec4(shown * base.a, base.a * finishScale.w);
