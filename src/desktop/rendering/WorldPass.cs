@@ -44,13 +44,14 @@ internal sealed class WorldPass(Gpu gpu)
 
     private void Draw(View view, bool isFlipped, bool hasSamples)
     {
-        (Material?, Lightmap?) inUse = default;
+        (Material?, Lightmap?, bool) inUse = default;
         ShaderProgram program = null!;
         foreach (ref readonly var item in view.Items)
         {
             var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
-            if ((item.Material, lightmap) != inUse) program = Use(item.Material, lightmap);
-            inUse = (item.Material, lightmap);
+            bool isInBeam = lighting.HasSpot && IsInBeam(item);
+            if ((item.Material, lightmap, isInBeam) != inUse) program = Use(item.Material, lightmap, isInBeam);
+            inUse = (item.Material, lightmap, isInBeam);
             gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts);
             bool isFeathered =
                 hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts;
@@ -68,7 +69,7 @@ internal sealed class WorldPass(Gpu gpu)
         {
             if (material is null) break;
 
-            program = Use(material, null);
+            program = Use(material, null, lighting.HasSpot);
             program.Set("model", Matrix4x4.Identity);
             program.Set("bakedLight", Lightmap.Open);
             program.Set("lightGain", 1);
@@ -79,9 +80,17 @@ internal sealed class WorldPass(Gpu gpu)
         }
     }
 
-    private ShaderProgram Use(Material material, Lightmap? lightmap)
+    private bool IsInBeam(in DrawItem item)
     {
-        var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null);
+        var (extents, model) = (item.Mesh.Extents, item.Model);
+        var reach = (Vector4.Abs(model.X) * extents.X + Vector4.Abs(model.Y) * extents.Y + Vector4.Abs(model.Z) * extents.Z)
+            .AsVector3();
+        return lighting.SpotMayReach(Vector3.Transform(item.Mesh.Center, model), reach.Length());
+    }
+
+    private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam)
+    {
+        var variant = SurfaceVariant.Of(material, isInBeam, lightmap is not null);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
