@@ -90,7 +90,7 @@ internal sealed class WorldPass(Gpu gpu)
 
     private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam)
     {
-        var variant = SurfaceVariant.Of(material, isInBeam, lightmap is not null);
+        var variant = SurfaceVariant.Of(material, isInBeam, lighting.HasFill, lightmap is not null);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
