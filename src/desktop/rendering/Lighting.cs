@@ -24,6 +24,15 @@ internal readonly struct Lighting
 
     public bool HasSpot => spot.Light is not null;
 
+    /// <summary>Whether a second directional light fills in the shadows; most pictures have the sun alone.</summary>
+    public bool HasFill => fill.Light is not null;
+
+    /// <summary>
+    /// Whether the spot may light any point of a sphere: what lies wholly outside its beam is drawn without it.
+    /// </summary>
+    public bool SpotMayReach(Vector3 center, float radius) =>
+        spot.Light?.MayReach(spot.Position, spot.Direction, center, radius) == true;
+
     /// <summary>What undoes the dimming of the light, for meshes with a lightmap.</summary>
     public float BakedGain => air.BakedAmbient is { } baked ? MathF.Pow(baked.G / air.AmbientColor.G, 2) : 1;
 

@@ -7,6 +7,9 @@ namespace Pallowen.Desktop.Rendering;
 /// <summary>Draws what the cameras see into the bound framebuffer.</summary>
 internal sealed class WorldPass(Gpu gpu)
 {
+    // The share of the depths that a view in front of another takes; the one behind has the rest.
+    private const float NearShare = 0.999f;
+
     private readonly GL gl = gpu.Gl;
     private readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> setUpForView = [];
@@ -20,14 +23,29 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1.5f, -3);
-        for (int i = 0; i < list.Views.Length; i++)
+        var views = list.Views;
+        int first = 0;
+
+        // A view that keeps the colour before it, as the world keeps the sky, lies wholly in front of it. Its solid things
+        // go first, in the nearer share of the depths, so that the view behind is only drawn where they left a gap; what
+        // it blends over that view comes after it.
+        if (views.Length > 1 && views[1].Camera.BackgroundColor is null)
         {
-            var view = list.Views[i];
-            Clear(view.Camera.BackgroundColor ?? (i == 0 ? background : null));
-            viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, topRowFirst ? -1 : 1, 1);
-            lighting = new Lighting(list, view);
-            setUpForView.Clear();
-            Draw(view, topRowFirst, hasSamples);
+            Clear(views[0].Camera.BackgroundColor ?? background);
+            gl.DepthRange(0, NearShare);
+            Draw(list, views[1], Part.Solid, topRowFirst, hasSamples);
+            gl.DepthRange(NearShare, 1);
+            Draw(list, views[0], Part.Whole, topRowFirst, hasSamples);
+            gl.DepthRange(0, NearShare);
+            Draw(list, views[1], Part.Blended, topRowFirst, hasSamples);
+            gl.DepthRange(0, 1);
+            first = 2;
+        }
+
+        for (int i = first; i < views.Length; i++)
+        {
+            Clear(views[i].Camera.BackgroundColor ?? (i == 0 ? background : null));
+            Draw(list, views[i], Part.Whole, topRowFirst, hasSamples);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -42,18 +60,25 @@ internal sealed class WorldPass(Gpu gpu)
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void Draw(View view, bool isFlipped, bool hasSamples)
+    private void Draw(DrawList list, View view, Part part, bool isFlipped, bool hasSamples)
     {
-        (Material?, Lightmap?, bool) inUse = default;
+        viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, isFlipped ? -1 : 1, 1);
+        lighting = new Lighting(list, view);
+        setUpForView.Clear();
+        (Material?, Lightmap?, bool, bool) inUse = default;
         ShaderProgram program = null!;
         foreach (ref readonly var item in view.Items)
         {
-            var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
             bool fades = item.Fade != Vector2.Zero;
-            if ((item.Material, lightmap, fades) != inUse) program = Use(item.Material, lightmap, fades);
-            inUse = (item.Material, lightmap, fades);
+            bool isBlended = item.Material.IsTransparent || item.Melts || fades;
+            if (part == (isBlended ? Part.Solid : Part.Blended)) continue;
+
+            var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
+            bool isInBeam = lighting.HasSpot && IsInBeam(item);
+            if ((item.Material, lightmap, isInBeam, fades) != inUse) program = Use(item.Material, lightmap, isInBeam, fades);
+            inUse = (item.Material, lightmap, isInBeam, fades);
             if (fades) program.Set("fade", item.Fade);
-            gpu.Switch(EnableCap.Blend, item.Material.IsTransparent || item.Melts || fades);
+            gpu.Switch(EnableCap.Blend, isBlended);
             bool isFeathered =
                 hasSamples && lightmap is not null && item.Material.Blend == Blend.Cutout && !item.Melts && !fades;
             gpu.Switch(EnableCap.SampleAlphaToCoverage, isFeathered);
@@ -66,11 +91,13 @@ internal sealed class WorldPass(Gpu gpu)
         }
 
         gpu.Switch(EnableCap.SampleAlphaToCoverage, false);
+        if (part == Part.Solid) return;
+
         foreach (var (material, vertices) in view.Quads)
         {
             if (material is null) break;
 
-            program = Use(material, null, fades: false);
+            program = Use(material, null, lighting.HasSpot, fades: false);
             program.Set("model", Matrix4x4.Identity);
             program.Set("bakedLight", Lightmap.Open);
             program.Set("lightGain", 1);
@@ -81,9 +108,17 @@ internal sealed class WorldPass(Gpu gpu)
         }
     }
 
-    private ShaderProgram Use(Material material, Lightmap? lightmap, bool fades)
+    private bool IsInBeam(in DrawItem item)
     {
-        var variant = SurfaceVariant.Of(material, lighting.HasSpot, lightmap is not null, fades);
+        var (extents, model) = (item.Mesh.Extents, item.Model);
+        var reach = (Vector4.Abs(model.X) * extents.X + Vector4.Abs(model.Y) * extents.Y + Vector4.Abs(model.Z) * extents.Z)
+            .AsVector3();
+        return lighting.SpotMayReach(Vector3.Transform(item.Mesh.Center, model), reach.Length());
+    }
+
+    private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam, bool fades)
+    {
+        var variant = SurfaceVariant.Of(material, isInBeam, lighting.HasFill, lightmap is not null, fades);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = new(gl, "surface.glsl", variant.Defines());
@@ -118,4 +153,7 @@ internal sealed class WorldPass(Gpu gpu)
         gpu.Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
         return program;
     }
+
+    /// <summary>What of a view is drawn: all of it, or its solid things and then the rest.</summary>
+    private enum Part { Whole, Solid, Blended }
 }

@@ -45,7 +45,10 @@ float directShare(vec3 n, vec3 toLight, float openness)
 
 vec3 diffuseLight(vec3 n, float openness, vec4 baked)
 {
-    vec3 direct = sunLight * (directShare(n, sunDirection, openness) * baked.a) + fillLight * directShare(n, fillDirection, openness);
+    vec3 direct = sunLight * (directShare(n, sunDirection, openness) * baked.a);
+#ifdef FILL
+    direct += fillLight * directShare(n, fillDirection, openness);
+#endif
     return (mix(groundLight, skyLight, n.y * 0.5 + 0.5) * openness + direct) * lightGain + baked.rgb * ((0.6 + 0.4 * n.y) * openness);
 }
 
@@ -183,7 +186,11 @@ void main()
     radiance += baked.rgb * baked.rgb * (fresnel * pooled * finishScale.x * finishScale.x * 2.0);
 #endif
     float sharpness = 3.0 + 260.0 * gloss * gloss * gloss;
-    vec3 glints = (sunLight * (highlight(r, sunDirection, sharpness) * sunShare) + fillLight * highlight(r, fillDirection, sharpness)) * (2.5 + 22.0 * gloss * gloss);
+    vec3 glints = sunLight * (highlight(r, sunDirection, sharpness) * sunShare);
+#ifdef FILL
+    glints += fillLight * highlight(r, fillDirection, sharpness);
+#endif
+    glints *= 2.5 + 22.0 * gloss * gloss;
     vec3 reflection = (surroundings(r, 1.0 - finish.x) + glints) * finish.w * (fresnel + albedo * finish.y * (1.0 - fresnel));
     radiance = radiance * (1.0 - fresnel) + reflection;
 #ifdef BLENDED
