@@ -39,6 +39,7 @@ public sealed class SceneLoadTests : IDisposable
         Assert.True(own.IsHandedOver);
         Assert.False(painting.IsHandedOver);
         Assert.False(painting.IsReady);
+        Assert.Equal(1, card.Mipmaps[own]);
     }
 
     private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);
@@ -50,7 +51,14 @@ public sealed class SceneLoadTests : IDisposable
 
     private sealed class Card : IGraphicsCard
     {
-        public void Take(Texture texture) => texture.HandOver();
+        /// <summary>How many smaller copies each texture brought, which the load makes off the thread that draws.</summary>
+        public Dictionary<Texture, int> Mipmaps { get; } = [];
+
+        public void Take(Texture texture)
+        {
+            Mipmaps[texture] = texture.Content.Mipmaps.Count;
+            texture.HandOver();
+        }
 
         public void MakeRoom() { }
     }
