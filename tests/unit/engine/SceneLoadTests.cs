@@ -42,6 +42,31 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal(1, card.Mipmaps[own]);
     }
 
+    [Fact]
+    public void APictureGoesToTheCardAsSoonAsItIsMadeWhileTheRestOfTheLoadGoesOn()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Asset<int>(() => gate.Wait(TimeSpan.FromSeconds(30)) ? 1 : 0);
+        var quick = Pictured();
+        Scenes.Register("ride", root =>
+        {
+            Show(root, quick);
+            root.Add<Preload>().Extras.Add(slow);
+        });
+        GameLoop.Lockstep = false;
+
+        Scenes.LoadAsync("ride");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!quick.IsHandedOver && waited.Elapsed < TimeSpan.FromSeconds(10)) GameLoop.Advance(1f / 60);
+        bool wasHandedOverEarly = quick.IsHandedOver && Scenes.Current != "ride";
+        gate.Set();
+        while (Scenes.Current != "ride" && waited.Elapsed < TimeSpan.FromSeconds(20)) GameLoop.Advance(1f / 60);
+
+        Assert.True(wasHandedOverEarly);
+        Assert.Equal("ride", Scenes.Current);
+        Assert.True(quick.IsHandedOver);
+    }
+
     private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);
 
     private static void Show(SceneObject root, params Texture[] textures)
