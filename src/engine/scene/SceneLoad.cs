@@ -24,7 +24,7 @@ public sealed class SceneLoad
     private HashSet<Asset> needed = [];
     private readonly ConcurrentQueue<Texture> made = [];
     private Task work = Task.CompletedTask;
-    private int pixelsHandedOver;
+    private int pixelsHeldTwice;
     private int assetCount;
     private int assetsMade;
 
@@ -89,7 +89,12 @@ public sealed class SceneLoad
             if (texture.IsHandedOver) continue;
 
             card.Take(texture);
-            pixelsHandedOver += texture.Width * texture.Height;
+            pixelsHeldTwice += texture.Width * texture.Height;
+            if (pixelsHeldTwice < MostPixelsHeldTwice) continue;
+
+            card.MakeRoom();
+            pixelsHeldTwice = 0;
+            return;
         }
     }
 
@@ -100,7 +105,7 @@ public sealed class SceneLoad
         needed = AssetsOf(scene!, World.Kept);
         LetGoOfTheRest();
 
-        int pixels = pixelsHandedOver;
+        int pixels = pixelsHeldTwice;
         foreach (var texture in needed.OfType<Texture>().Where(texture => !texture.IsHandedOver && !texture.KeepsPixels))
         {
             card.Take(texture);
