@@ -69,8 +69,8 @@ public class Texture : Asset<Pixels>
     {
         if (IsHandedOver) return;
 
-        base.Prepare();
-        if (HasMipmaps && Screen.IsShown) Content.MakeMipmaps();
+        var pixels = Content;
+        if (HasMipmaps && Screen.IsShown) pixels.MakeMipmaps();
     }
 
     /// <summary>Called by the host once the graphics card has the picture.</summary>
