@@ -30,7 +30,7 @@ internal sealed class Gpu(GL gl)
         if (textures.TryGet(texture, out var copy)) return copy;
 
         copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware));
-        if (texture is not (Portrait or Patchwork)) copy.Upload(texture.Content, x: 0, y: 0);
+        if (texture is not (Portrait or Patchwork)) copy.Fill(texture.Content);
         texture.HandOver();
         return copy;
     }

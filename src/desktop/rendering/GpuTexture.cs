@@ -36,10 +36,27 @@ internal sealed class GpuTexture : IDisposable
 
     public void Upload(Pixels pixels, int x, int y)
     {
-        gl.BindTexture(Target, Handle);
-        ReadOnlySpan<byte> bytes = pixels.Bytes;
-        gl.TexSubImage2D(Target, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        Write(pixels, x, y);
         RefreshMipmaps();
+    }
+
+    /// <summary>Fills the whole texture, with the smaller copies that the picture brings or, failing those, made here.</summary>
+    public void Fill(Pixels pixels)
+    {
+        if (!hasMipmaps || pixels.Mipmaps.Count == 0)
+        {
+            Upload(pixels, x: 0, y: 0);
+            return;
+        }
+
+        Write(pixels, x: 0, y: 0);
+        for (int level = 1; level <= pixels.Mipmaps.Count; level++)
+        {
+            var smaller = pixels.Mipmaps[level - 1];
+            gl.TexImage2D(
+                Target, level, InternalFormat.Rgba8, (uint)smaller.Width, (uint)smaller.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)smaller.Bytes);
+        }
     }
 
     public void RefreshMipmaps()
@@ -49,4 +66,11 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Write(Pixels pixels, int x, int y)
+    {
+        gl.BindTexture(Target, Handle);
+        ReadOnlySpan<byte> bytes = pixels.Bytes;
+        gl.TexSubImage2D(Target, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+    }
 }

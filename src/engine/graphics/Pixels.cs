@@ -6,9 +6,17 @@ namespace Pallowen.Engine.Graphics;
 /// <summary>A picture in memory: four bytes a pixel, red first, alpha premultiplied, top row first.</summary>
 public sealed class Pixels(int width, int height)
 {
+    private readonly Lock shrinking = new();
+    private volatile Pixels[]? mipmaps;
+
     public int Width => width;
     public int Height => height;
     public byte[] Bytes { get; } = new byte[width * height * 4];
+
+    /// <summary>
+    /// The smaller copies for drawing at a distance, each half the one before down to a single pixel; empty until they are made.
+    /// </summary>
+    public IReadOnlyList<Pixels> Mipmaps => mipmaps ?? [];
 
     private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -48,6 +56,19 @@ public sealed class Pixels(int width, int height)
         return this;
     }
 
+    /// <summary>Makes the smaller copies, unless they are made already. Any thread may call this.</summary>
+    public void MakeMipmaps()
+    {
+        lock (shrinking)
+        {
+            if (mipmaps is not null) return;
+
+            List<Pixels> made = [];
+            for (var level = this; level.Width > 1 || level.Height > 1;) made.Add(level = level.Halved());
+            mipmaps = [.. made];
+        }
+    }
+
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
 
     public byte[] EncodePng()
@@ -55,5 +76,50 @@ public sealed class Pixels(int width, int height)
         using var image = ToImage();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    // Each pixel is the picture filtered at its centre: for an even side that is the mean of two, and an odd one leans the
+    // same way as a graphics card's own reduction.
+    private Pixels Halved()
+    {
+        const int One = 256;
+        var half = new Pixels(Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var columns = Taps(width, half.Width);
+        var rows = Taps(height, half.Height);
+        ReadOnlySpan<byte> from = Bytes;
+        Span<byte> to = half.Bytes;
+        for (int y = 0; y < half.Height; y++)
+        {
+            var (top, bottom, down) = rows[y];
+            for (int x = 0; x < half.Width; x++)
+            {
+                var (left, right, across) = columns[x];
+                int topLeft = (One - across) * (One - down), topRight = across * (One - down);
+                int bottomLeft = (One - across) * down, bottomRight = across * down;
+                int a = (top * width + left) * 4, b = (top * width + right) * 4;
+                int c = (bottom * width + left) * 4, d = (bottom * width + right) * 4, into = (y * half.Width + x) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = from[a + channel] * topLeft + from[b + channel] * topRight
+                        + from[c + channel] * bottomLeft + from[d + channel] * bottomRight;
+                    to[into + channel] = (byte)((sum + One * One / 2) / (One * One));
+                }
+            }
+        }
+
+        return half;
+    }
+
+    private static (int Low, int High, int Weight)[] Taps(int side, int halfSide)
+    {
+        var taps = new (int, int, int)[halfSide];
+        for (int i = 0; i < halfSide; i++)
+        {
+            double centre = Math.Max(0, (i + 0.5) * side / halfSide - 0.5);
+            int low = Math.Min((int)centre, side - 1);
+            taps[i] = (low, Math.Min(low + 1, side - 1), (int)Math.Round((centre - low) * 256));
+        }
+
+        return taps;
     }
 }

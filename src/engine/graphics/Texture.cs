@@ -64,9 +64,13 @@ public class Texture : Asset<Pixels>
         return Color.Lerp(Row(top), Row(bottom), y - top);
     }
 
+    /// <summary>Makes the picture, and when a graphics card will take it, its smaller copies too.</summary>
     public override void Prepare()
     {
-        if (!IsHandedOver) base.Prepare();
+        if (IsHandedOver) return;
+
+        var pixels = Content;
+        if (HasMipmaps && Screen.IsShown) pixels.MakeMipmaps();
     }
 
     /// <summary>Called by the host once the graphics card has the picture.</summary>

@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Scene;
 
 /// <summary>
 /// A scene on its way in: its objects are built, the pictures that it does not need are let go, worker threads make its assets,
-/// and the graphics card takes them.
+/// and the graphics card takes them, a few each frame as they are made and the rest at the end.
 /// </summary>
 public sealed class SceneLoad
 {
@@ -14,11 +15,16 @@ public sealed class SceneLoad
     /// <summary>A picture takes its memory twice from when the card has it until it is collected.</summary>
     private const int MostPixelsHeldTwice = 6 << 20;
 
+    /// <summary>How long a frame of the loading screen may spend handing pictures to the card while the rest are made.</summary>
+    private static readonly TimeSpan HandingOverPerFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly Func<SceneObject> build;
     private readonly bool inBackground;
     private SceneObject? scene;
     private HashSet<Asset> needed = [];
+    private readonly ConcurrentQueue<Texture> made = [];
     private Task work = Task.CompletedTask;
+    private int pixelsHeldTwice;
     private int assetCount;
     private int assetsMade;
 
@@ -38,7 +44,11 @@ public sealed class SceneLoad
             if (inBackground) return null;
         }
 
-        if (!work.IsCompleted && !GameLoop.Lockstep) return null;
+        if (!work.IsCompleted && !GameLoop.Lockstep)
+        {
+            if (Screen.Card is { } early) HandOverMade(early);
+            return null;
+        }
 
         work.GetAwaiter().GetResult();
         if (inBackground && Screen.Card is { } card) HandOverTextures(card);
@@ -57,11 +67,35 @@ public sealed class SceneLoad
         Asset[] assets = [.. needed.Where(asset => !asset.IsReady)];
         assetCount = assets.Length;
         var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
+        return Task.Run(() =>
         {
-            asset.Prepare();
-            Interlocked.Increment(ref assetsMade);
-        }));
+            // Only what the scene itself shows; what goes into the making of other assets serves on the way and is let go.
+            var shown = AssetsOf(root);
+            Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
+            {
+                asset.Prepare();
+                if (asset is Texture { KeepsPixels: false } texture && shown.Contains(texture)) made.Enqueue(texture);
+                Interlocked.Increment(ref assetsMade);
+            });
+        });
+    }
+
+    // The picture is on the card and out of memory sooner, and the end of the load has that much less to do.
+    private void HandOverMade(IGraphicsCard card)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < HandingOverPerFrame && made.TryDequeue(out var texture))
+        {
+            if (texture.IsHandedOver) continue;
+
+            card.Take(texture);
+            pixelsHeldTwice += texture.Width * texture.Height;
+            if (pixelsHeldTwice < MostPixelsHeldTwice) continue;
+
+            card.MakeRoom();
+            pixelsHeldTwice = 0;
+            return;
+        }
     }
 
     private void HandOverTextures(IGraphicsCard card)
@@ -71,7 +105,7 @@ public sealed class SceneLoad
         needed = AssetsOf(scene!, World.Kept);
         LetGoOfTheRest();
 
-        int pixels = 0;
+        int pixels = pixelsHeldTwice;
         foreach (var texture in needed.OfType<Texture>().Where(texture => !texture.IsHandedOver && !texture.KeepsPixels))
         {
             card.Take(texture);

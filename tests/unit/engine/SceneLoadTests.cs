@@ -39,6 +39,32 @@ public sealed class SceneLoadTests : IDisposable
         Assert.True(own.IsHandedOver);
         Assert.False(painting.IsHandedOver);
         Assert.False(painting.IsReady);
+        Assert.Equal(1, card.Mipmaps[own]);
+    }
+
+    [Fact]
+    public void APictureGoesToTheCardAsSoonAsItIsMadeWhileTheRestOfTheLoadGoesOn()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Asset<int>(() => gate.Wait(TimeSpan.FromSeconds(30)) ? 1 : 0);
+        var quick = Pictured();
+        Scenes.Register("ride", root =>
+        {
+            Show(root, quick);
+            root.Add<Preload>().Extras.Add(slow);
+        });
+        GameLoop.Lockstep = false;
+
+        Scenes.LoadAsync("ride");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!quick.IsHandedOver && waited.Elapsed < TimeSpan.FromSeconds(10)) GameLoop.Advance(1f / 60);
+        bool wasHandedOverEarly = quick.IsHandedOver && Scenes.Current != "ride";
+        gate.Set();
+        while (Scenes.Current != "ride" && waited.Elapsed < TimeSpan.FromSeconds(20)) GameLoop.Advance(1f / 60);
+
+        Assert.True(wasHandedOverEarly);
+        Assert.Equal("ride", Scenes.Current);
+        Assert.True(quick.IsHandedOver);
     }
 
     private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);
@@ -50,7 +76,14 @@ public sealed class SceneLoadTests : IDisposable
 
     private sealed class Card : IGraphicsCard
     {
-        public void Take(Texture texture) => texture.HandOver();
+        /// <summary>How many smaller copies each texture brought, which the load makes off the thread that draws.</summary>
+        public Dictionary<Texture, int> Mipmaps { get; } = [];
+
+        public void Take(Texture texture)
+        {
+            Mipmaps[texture] = texture.Content.Mipmaps.Count;
+            texture.HandOver();
+        }
 
         public void MakeRoom() { }
     }

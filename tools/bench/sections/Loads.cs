@@ -13,7 +13,9 @@ internal static class Loads
     public static void Measure(Regex filter)
     {
         using var rig = new Rig();
-        Table.Begin("Scene loads, on High", "Scene", "To its first picture", "Processor time", "Longest frame in its first 2 s");
+        Table.Begin(
+            "Scene loads, on High", "Scene", "To its first picture", "Processor time", "Longest frame while it loads",
+            "Longest frame in its first 2 s");
         rig.Watch(rig.Player.PassAgeGate);
         Time(rig, "Menu, first", Utility.MenuScene, () => Rig.Prepare(GraphicsQuality.High));
         rig.Player.GoToMenu();
@@ -29,7 +31,7 @@ internal static class Loads
     private static void Time(Rig rig, string name, string scene, Action ask)
     {
         var (clock, processor) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        rig.Watch(() =>
+        var loading = rig.Watch(() =>
         {
             ask();
             rig.Player.Step();
@@ -38,6 +40,8 @@ internal static class Loads
         });
         var (seconds, work) = (clock.Elapsed.TotalSeconds, (Environment.CpuUsage.TotalTime - processor).TotalSeconds);
         double longest = rig.Watch(() => rig.Player.Wait(2)).Max(frame => frame.Milliseconds);
-        Table.Row(name, $"{seconds:0.00} s", $"{work:0.0} s", $"{longest:0} ms");
+        // The last of them is the scene's own first picture, which takes the end of the load.
+        double longestLoading = loading.SkipLast(1).Select(frame => frame.Milliseconds).DefaultIfEmpty().Max();
+        Table.Row(name, $"{seconds:0.00} s", $"{work:0.0} s", $"{longestLoading:0} ms", $"{longest:0} ms");
     }
 }
