@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Pallowen.Engine.Audio;
 using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Scene;
@@ -53,15 +54,17 @@ public sealed class SceneLoad
     {
         needed = AssetsOf(root, World.Scene, World.Kept);
         LetGoOfTheRest();
+        var packing = PackedClip.PackAllInBackground();
 
         Asset[] assets = [.. needed.Where(asset => !asset.IsReady)];
         assetCount = assets.Length;
         var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
-        {
-            asset.Prepare();
-            Interlocked.Increment(ref assetsMade);
-        }));
+        return Task.WhenAll(packing, Task.Run(() => Parallel.ForEach(
+            oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
+            {
+                asset.Prepare();
+                Interlocked.Increment(ref assetsMade);
+            })));
     }
 
     private void HandOverTextures(IGraphicsCard card)
