@@ -14,7 +14,7 @@ public static class SoundContent
 {
     public static SoundBank Master { get; } = new("master",
     [
-        Clip("event:/Music/MenuMusic", MusicBusPath, MenuMusic.Record, MenuMusic.Seconds, decibels: -13.5f, loops: true),
+        Music("event:/Music/MenuMusic", MenuMusic.Record, MenuMusic.Seconds, decibels: -13.5f),
         Effect(CarCrash, 2.6f, decibels: -8, takes: 2),
         Effect(CarImpact, 0.7f, decibels: -10, takes: 3),
         Effect(TrafficPass, 0.9f, decibels: -12, takes: 4),
@@ -50,16 +50,19 @@ public static class SoundContent
     private static ClipEvent Loop(Action<Tape> recipe, float seconds, float decibels) =>
         Effect(recipe, seconds, decibels, loops: true);
 
-    private static ClipEvent Clip(
-        string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes = 1)
-    {
-        Asset<short[]> Take(int seed) => new(() =>
-        {
-            var tape = new Tape(seconds, loops, seed);
-            recipe(tape);
-            return tape.Master(decibels);
-        });
+    // Only the menu plays it, so a ride keeps it packed.
+    private static ClipEvent Music(string path, Action<Tape> recipe, float seconds, float decibels) =>
+        new(path, MusicBusPath, ClipEvent.Looping, [new PackedClip(Recording(recipe, seconds, decibels, loops: true, seed: 1))]);
 
-        return new ClipEvent(path, bus, loops ? ClipEvent.Looping : seconds, [.. Enumerable.Range(1, takes).Select(Take)]);
-    }
+    private static ClipEvent Clip(
+        string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes = 1) =>
+        new(path, bus, loops ? ClipEvent.Looping : seconds,
+            [.. Enumerable.Range(1, takes).Select(seed => new Asset<short[]>(Recording(recipe, seconds, decibels, loops, seed)))]);
+
+    private static Func<short[]> Recording(Action<Tape> recipe, float seconds, float decibels, bool loops, int seed) => () =>
+    {
+        var tape = new Tape(seconds, loops, seed);
+        recipe(tape);
+        return tape.Master(decibels);
+    };
 }

@@ -87,12 +87,16 @@ public static class AudioEngine
 
     internal static void Forget(EventInstance instance) => instances = Array.FindAll(instances, other => other != instance);
 
-    private static void PrepareInBackground(SoundBank bank)
+    internal static void PrepareInBackground(SoundEvent sound) => PrepareInBackground([sound]);
+
+    private static void PrepareInBackground(SoundBank bank) => PrepareInBackground(bank.Events);
+
+    private static void PrepareInBackground(IEnumerable<SoundEvent> sounds)
     {
         if (!HasOutput) return;
 
         // A worker for each bus, short sounds first, so that neither a click nor the music waits for the other.
-        var queues = from sound in bank.Events
+        var queues = from sound in sounds
                      orderby sound.Seconds
                      from asset in sound.Assets
                      where !asset.IsReady

@@ -25,7 +25,7 @@ internal sealed class Channel(EventInstance instance)
         if (isSounding && (!isStarted || starts != startsFollowed))
         {
             Play(mix, scratch, 0);
-            isSounding = false;
+            Rest();
         }
 
         if (isStarted && starts != startsFollowed && AreAssetsReady())
@@ -34,7 +34,17 @@ internal sealed class Channel(EventInstance instance)
             Begin();
         }
 
-        if (isSounding) Play(mix, scratch, WantedGain);
+        if (!isSounding) return;
+
+        Play(mix, scratch, WantedGain);
+        if (!isSounding) Rest();
+    }
+
+    // The channel lasts as long as its instance, and a clip that is kept packed must not stay unpacked through it.
+    private void Rest()
+    {
+        isSounding = false;
+        voice!.Rest();
     }
 
     private void Begin()

@@ -14,6 +14,8 @@ internal sealed class ClipVoice(IReadOnlyList<Asset<short[]>> takes, bool loops)
         position = Math.Floor(seconds * AudioEngine.SampleRate);
     }
 
+    public void Rest() => samples = [];
+
     public bool Render(Span<float> block, float pitch, ReadOnlySpan<float> parameters)
     {
         int frames = samples.Length / 2;

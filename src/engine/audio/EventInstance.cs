@@ -34,6 +34,17 @@ public sealed class EventInstance
         startedAt = Time.RealNow;
         starts++;
         isStarted = true;
+
+        // A clip kept packed since it was last heard is unpacked before it plays, which the mixer's thread must not wait for.
+        var assets = Description.Assets;
+        bool isReady = true;
+        for (int i = 0; i < assets.Count; i++)
+        {
+            if (assets[i] is PackedClip clip) clip.Want();
+            isReady &= assets[i].IsReady;
+        }
+
+        if (!isReady) AudioEngine.PrepareInBackground(Description);
     }
 
     /// <summary>Stops it at once; the mixer only takes the few milliseconds that avoid a click.</summary>

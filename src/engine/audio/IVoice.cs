@@ -8,4 +8,7 @@ public interface IVoice
 
     /// <summary>Overwrites the interleaved stereo block. Returns false once nothing more will follow.</summary>
     bool Render(Span<float> block, float pitch, ReadOnlySpan<float> parameters);
+
+    /// <summary>Lets go of what it only needs while it sounds, now that it has stopped.</summary>
+    void Rest() { }
 }

@@ -42,8 +42,10 @@ public sealed class View
         uint packed = color.Packed;
         Vertex Corner(Vector3 offset, float u, float v) => new(center + offset, -Forward, new(u, v), packed, QuadFinish);
         Vertex topLeft = Corner(up - right, uv.Min.X, uv.Min.Y), bottomRight = Corner(right - up, uv.Max.X, uv.Max.Y);
-        VerticesOf(material).AddRange([topLeft, Corner(up + right, uv.Max.X, uv.Min.Y), bottomRight,
-            topLeft, bottomRight, Corner(-up - right, uv.Min.X, uv.Max.Y)]);
+        Vertex topRight = Corner(up + right, uv.Max.X, uv.Min.Y), bottomLeft = Corner(-up - right, uv.Min.X, uv.Max.Y);
+
+        // Through a span: the list's own AddRange would take the corners as a new array each time.
+        CollectionExtensions.AddRange(VerticesOf(material), [topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
     }
 
     /// <summary>The lamplight and the sun's share at a point, from the lightmaps that have been submitted so far.</summary>

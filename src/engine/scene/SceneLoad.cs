@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Pallowen.Engine.Audio;
 using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Engine.Scene;
@@ -63,11 +64,12 @@ public sealed class SceneLoad
     {
         needed = AssetsOf(root, World.Scene, World.Kept);
         LetGoOfTheRest();
+        var packing = PackedClip.PackAllInBackground();
 
         Asset[] assets = [.. needed.Where(asset => !asset.IsReady)];
         assetCount = assets.Length;
         var oneByOne = Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() =>
+        return Task.WhenAll(packing, Task.Run(() =>
         {
             // Only what the scene itself shows; what goes into the making of other assets serves on the way and is let go.
             var shown = AssetsOf(root);
@@ -77,7 +79,7 @@ public sealed class SceneLoad
                 if (asset is Texture { KeepsPixels: false } texture && shown.Contains(texture)) made.Enqueue(texture);
                 Interlocked.Increment(ref assetsMade);
             });
-        });
+        }));
     }
 
     // The picture is on the card and out of memory sooner, and the end of the load has that much less to do.

@@ -1,3 +1,4 @@
+using Pallowen.Engine.Audio;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Ui;
 
@@ -65,6 +66,29 @@ public sealed class SceneLoadTests : IDisposable
         Assert.True(wasHandedOverEarly);
         Assert.Equal("ride", Scenes.Current);
         Assert.True(quick.IsHandedOver);
+    }
+
+    [Fact]
+    public void ALoadKeepsAClipPackedWithoutLossAndItIsUnpackedRatherThanRecordedAgain()
+    {
+        // Several blocks and an odd end, with the largest steps that a sample can take.
+        short[] recorded = [.. Enumerable.Range(0, 150_001).Select(i => (short)(i % 3 == 0 ? short.MinValue : i % 5 * 16_000 - 1))];
+        int recordings = 0;
+        var clip = new PackedClip(() =>
+        {
+            recordings++;
+            return recorded;
+        });
+        clip.Prepare();
+
+        Scenes.Register("ride", _ => { });
+        Scenes.LoadAsync("ride");
+        GameLoop.Advance(1f / 60);
+        GameLoop.Advance(1f / 60);
+
+        Assert.False(clip.IsReady);
+        Assert.Equal(recorded, clip.Content);
+        Assert.Equal(1, recordings);
     }
 
     private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);

@@ -13,4 +13,7 @@ public abstract record Backdrop
 
     /// <summary>Its colour under a sky, before the haze. Daylight colours are to be multiplied by the sky's land light.</summary>
     public abstract Color ColorAt(float azimuth, float elevation, float top, SkyLook sky);
+
+    /// <summary>Lets go of what it worked out for a painting. A place outlives its rides, and this would outlive them too.</summary>
+    public virtual void Forget() { }
 }

@@ -48,6 +48,8 @@ public sealed record Ridge(Color Color, float Height, int Seed) : Backdrop
         return Color.Lerp(color, sky.Horizon, spot.Distance * 0.22f);
     }
 
+    public override void Forget() => columns = null;
+
     private Column ColumnAt(float azimuth)
     {
         // Two painters may survey the same column at once, and come to the same result.

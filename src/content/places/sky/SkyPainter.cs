@@ -38,6 +38,9 @@ internal sealed class SkyPainter(SkyLook look, Landscape landscape)
                 pixels[x, y] = Lighten(color, Color.White, sight.Chance / 255);
             }
         });
+
+        // A painting of the same land that is under way meanwhile surveys it afresh.
+        foreach (var backdrop in backdrops) backdrop.Forget();
         return pixels;
     }
 
