@@ -1,5 +1,6 @@
 using Pallowen.Engine.Graphics;
 using Silk.NET.OpenGL;
+using Texture = Pallowen.Engine.Graphics.Texture;
 
 namespace Pallowen.Desktop.Rendering;
 
@@ -25,7 +26,7 @@ internal sealed class CanvasPass(Gpu gpu)
             program.Set("options", new Vector2(state.Additive ? 0 : 1, state.Mask is { Inverted: true } ? 1 : 0));
             if (state.Mask is { } mask) SetMask(mask);
             SetClip(state.Clip);
-            gpu.Bind(state.Texture, unit: 0);
+            program.Set("rowScale", ShareOfRows(state.Texture, gpu.Bind(state.Texture, unit: 0)));
             gpu.Draw(first, count);
         }
 
@@ -36,9 +37,12 @@ internal sealed class CanvasPass(Gpu gpu)
     {
         masked.SetSampler("maskPicture", 1);
         masked.Set("maskArea", new Vector4(mask.Area.Min, 1 / mask.Area.Width, 1 / mask.Area.Height));
-        masked.Set("maskUv", new Vector4(mask.Uv.Min, mask.Uv.Width, mask.Uv.Height));
-        gpu.Bind(mask.Texture, unit: 1);
+        float rowScale = ShareOfRows(mask.Texture, gpu.Bind(mask.Texture, unit: 1));
+        masked.Set("maskUv", new Vector4(mask.Uv.Min.X, mask.Uv.Min.Y * rowScale, mask.Uv.Width, mask.Uv.Height * rowScale));
     }
+
+    // Texture coordinates run over all of a texture's rows, and its copy on the card may hold only the first of them.
+    private static float ShareOfRows(Texture texture, GpuTexture copy) => (float)texture.Height / copy.Rows;
 
     private void SetClip(Rect? clip)
     {

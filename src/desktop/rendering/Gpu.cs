@@ -29,18 +29,26 @@ internal sealed class Gpu(GL gl)
     {
         if (textures.TryGet(texture, out var copy)) return copy;
 
-        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware));
+        int? rows = texture is Patchwork page ? RowsFor(page) : null;
+        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware, rows));
         if (texture is not (Portrait or Patchwork)) copy.Fill(texture.Content);
         texture.HandOver();
         return copy;
     }
 
-    public void Bind(Texture texture, int unit)
+    /// <summary>Binds the card's copy, which may hold fewer rows than the texture: those of a patchwork that are filled.</summary>
+    public GpuTexture Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var copy = CopyOf(texture);
-        while (texture is Patchwork page && page.Patches.TryDequeue(out var patch)) copy.Upload(patch.Pixels, patch.X, patch.Y);
+        if (texture is Patchwork page)
+        {
+            copy.Grow(RowsFor(page));
+            while (page.Patches.TryDequeue(out var patch)) copy.Upload(patch.Pixels, patch.X, patch.Y);
+        }
+
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
+        return copy;
     }
 
     public unsafe void Draw(MeshData mesh, int slot)
@@ -70,6 +78,16 @@ internal sealed class Gpu(GL gl)
     {
         meshes.Sweep(patience);
         textures.Sweep(patience);
+    }
+
+    // A patchwork's copy has room for the rows down to its lowest patch, a band at a time, so that a page that the interface
+    // fills only in part takes only that part of the card's memory.
+    private static int RowsFor(Patchwork page)
+    {
+        const int Band = 256;
+        int bottom = 1;
+        foreach (var (_, y, pixels) in page.Patches) bottom = Math.Max(bottom, y + pixels.Height);
+        return Math.Min(page.Height, (bottom + Band - 1) / Band * Band);
     }
 
     private void Count(int corners) => Drawn = (Drawn.Triangles + corners / 3, Drawn.DrawCalls + 1);

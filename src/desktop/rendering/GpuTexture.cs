@@ -11,28 +11,40 @@ internal sealed class GpuTexture : IDisposable
     private const float Anisotropy = 8;
 
     private readonly GL gl;
-    private readonly bool hasMipmaps;
+    private readonly bool hasMipmaps, isSoftware, repeats;
+    private readonly int width;
 
-    /// <summary>Makes room for the texture's pixels, without filling it.</summary>
-    public unsafe GpuTexture(GL gl, Texture texture, bool isSoftware)
+    /// <summary>Makes room for the texture's pixels, without filling it: for all its rows, or for as many from the top.</summary>
+    public GpuTexture(GL gl, Texture texture, bool isSoftware, int? rows = null)
     {
-        (this.gl, Handle, hasMipmaps) = (gl, gl.GenTexture(), texture.HasMipmaps);
-        gl.BindTexture(Target, Handle);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-
-        // A processor that draws pays dearly for blending two mipmaps, and more so for anisotropy.
-        var shrink = !hasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
-        if (hasMipmaps && !isSoftware) gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        (this.gl, hasMipmaps, this.isSoftware, repeats, width) =
+            (gl, texture.HasMipmaps, isSoftware, texture.Repeats, texture.Width);
+        Rows = rows ?? texture.Height;
+        Handle = Allocate();
     }
 
-    public uint Handle { get; }
+    public uint Handle { get; private set; }
+
+    /// <summary>How many of the picture's rows, from the top, the card has room for.</summary>
+    public int Rows { get; private set; }
+
+    /// <summary>Makes room for more rows, and keeps those that it has.</summary>
+    public void Grow(int rows)
+    {
+        if (rows <= Rows) return;
+
+        var (old, oldRows) = (Handle, Rows);
+        Rows = rows;
+        Handle = Allocate();
+        gl.GetInteger(GetPName.ReadFramebufferBinding, out int reading);
+        uint from = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, Target, old, 0);
+        gl.CopyTexSubImage2D(Target, 0, 0, 0, 0, 0, (uint)width, (uint)oldRows);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        gl.DeleteFramebuffer(from);
+        gl.DeleteTexture(old);
+    }
 
     public void Upload(Pixels pixels, int x, int y)
     {
@@ -66,6 +78,24 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private unsafe uint Allocate()
+    {
+        uint handle = gl.GenTexture();
+        gl.BindTexture(Target, handle);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)width, (uint)Rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // A processor that draws pays dearly for blending two mipmaps, and more so for anisotropy.
+        var shrink = !hasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrink);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        if (hasMipmaps && !isSoftware) gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        return handle;
+    }
 
     private void Write(Pixels pixels, int x, int y)
     {

@@ -4,6 +4,7 @@ uniform vec2 pixelToClip;
 uniform vec4 maskArea; // lowest corner, 1 / size
 uniform vec4 maskUv;   // top left, size
 uniform vec2 options;  // 1 unless additive, 1 for an inverted mask
+uniform float rowScale; // the picture's rows over those that its copy on the card holds
 
 #ifdef VERTEX
 
@@ -15,7 +16,7 @@ out vec4 tint;
 
 void main()
 {
-    uv = inUv;
+    uv = vec2(inUv.x, inUv.y * rowScale);
     tint = vec4(inColor.rgb, options.x) * inColor.a;
     gl_Position = vec4(inPosition * pixelToClip - 1.0, 0.0, 1.0);
 }
