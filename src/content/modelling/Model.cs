@@ -10,12 +10,13 @@ public sealed class Model
     private readonly List<List<int>> slots = [];
 
     /// <summary>A mesh that is modelled when first needed, perhaps on a worker thread.</summary>
-    public static Mesh Mesh(Action<Model> build) => new(() =>
+    /// <param name="isDrawnOnly">Whether nothing reads its vertices once it is made, not even to stamp or shade with it.</param>
+    public static Mesh Mesh(Action<Model> build, bool isDrawnOnly = false) => new(() =>
     {
         var model = new Model();
         build(model);
         return model.Finish();
-    });
+    }, isDrawnOnly);
 
     /// <summary>Makes room for so many more vertices at once, which spares a large model the garbage of growing.</summary>
     public void Reserve(int count) => vertices.EnsureCapacity(vertices.Count + count);

@@ -82,6 +82,14 @@ public sealed class GlRenderer : IGraphicsCard
         else gpu.CopyOf(texture);
     }
 
+    public void Take(Mesh mesh)
+    {
+        gpu.CopyOf(mesh.Content);
+        mesh.HandOver();
+    }
+
+    public void BeginScene() => worldPass.LetGoOfUnusedPrograms();
+
     public void MakeRoom()
     {
         ProcessMemory.Collect();

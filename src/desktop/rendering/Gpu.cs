@@ -9,7 +9,7 @@ internal sealed class Gpu(GL gl)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "SwiftShader", "Basic Render"];
 
-    private readonly GpuCache<MeshData, VertexArray> meshes = new(isIrreplaceable: _ => false);
+    private readonly GpuCache<MeshData, VertexArray> meshes = new(isIrreplaceable: mesh => mesh.IsHandedOver);
     private readonly GpuCache<Texture, GpuTexture> textures = new(isIrreplaceable: texture => texture.IsHandedOver);
 
     public GL Gl => gl;
@@ -51,12 +51,19 @@ internal sealed class Gpu(GL gl)
         return copy;
     }
 
+    /// <summary>The card's copy of a mesh, left bound.</summary>
+    public VertexArray CopyOf(MeshData mesh)
+    {
+        if (!meshes.TryGet(mesh, out var copy)) return meshes.Add(mesh, NewMeshArray().Fill<Vertex>(mesh.Vertices, mesh.Indices));
+
+        copy.Bind();
+        return copy;
+    }
+
     public unsafe void Draw(MeshData mesh, int slot)
     {
-        if (!meshes.TryGet(mesh, out var copy)) copy = meshes.Add(mesh, NewMeshArray().Fill<Vertex>(mesh.Vertices, mesh.Indices));
-
+        CopyOf(mesh);
         var (first, count) = mesh.Slots[slot];
-        copy.Bind();
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         Count(count);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pallowen.Desktop.Rendering;
 
 /// <summary>One compiled variant of an embedded shader file, which holds both its stages.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -24,6 +24,8 @@ internal sealed class ShaderProgram
     }
 
     public void Use() => gl.UseProgram(handle);
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     public void SetSampler(string name, int unit) => gl.Uniform1(Location(name), unit);
 

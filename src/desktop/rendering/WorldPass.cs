@@ -13,6 +13,10 @@ internal sealed class WorldPass(Gpu gpu)
     private readonly GL gl = gpu.Gl;
     private readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> setUpForView = [];
+
+    // A program, with the driver's own compiled forms of it, takes memory for as long as it is kept; one that a whole scene went
+    // without is seldom wanted by the next.
+    private readonly HashSet<ShaderProgram> usedInScene = [];
     private readonly VertexArray quads = gpu.NewMeshArray();
     private Matrix4x4 viewProjection;
     private Lighting lighting;
@@ -116,6 +120,21 @@ internal sealed class WorldPass(Gpu gpu)
         return lighting.SpotMayReach(Vector3.Transform(item.Mesh.Center, model), reach.Length());
     }
 
+    /// <summary>Deletes the programs that went unused since this was last called.</summary>
+    public void LetGoOfUnusedPrograms()
+    {
+        foreach (var (variant, program) in programs)
+        {
+            if (usedInScene.Contains(program)) continue;
+
+            programs.Remove(variant);
+            setUpForView.Remove(program);
+            program.Dispose();
+        }
+
+        usedInScene.Clear();
+    }
+
     private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam, bool fades)
     {
         var variant = SurfaceVariant.Of(material, isInBeam, lighting.HasFill, lightmap is not null, fades);
@@ -125,6 +144,7 @@ internal sealed class WorldPass(Gpu gpu)
         }
 
         program.Use();
+        usedInScene.Add(program);
         if (setUpForView.Add(program))
         {
             program.Set("viewProjection", viewProjection);

@@ -7,25 +7,26 @@ namespace Pallowen.Engine.Scene;
 
 /// <summary>
 /// A scene on its way in: its objects are built, the pictures that it does not need are let go, worker threads make its assets,
-/// and the graphics card takes them, a few each frame as they are made and the rest at the end.
+/// and the graphics card takes its pictures and the meshes that only it reads, a few each frame as they are made and the rest at
+/// the end.
 /// </summary>
 public sealed class SceneLoad
 {
     private const float ShareOfObjects = 0.1f;
 
-    /// <summary>A picture takes its memory twice from when the card has it until it is collected.</summary>
-    private const int MostPixelsHeldTwice = 6 << 20;
+    /// <summary>A picture or a mesh takes its memory twice from when the card has it until it is collected.</summary>
+    private const long MostBytesHeldTwice = 24 << 20;
 
-    /// <summary>How long a frame of the loading screen may spend handing pictures to the card while the rest are made.</summary>
+    /// <summary>How long a frame of the loading screen may spend handing assets to the card while the rest are made.</summary>
     private static readonly TimeSpan HandingOverPerFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly Func<SceneObject> build;
     private readonly bool inBackground;
     private SceneObject? scene;
     private HashSet<Asset> needed = [];
-    private readonly ConcurrentQueue<Texture> made = [];
+    private readonly ConcurrentQueue<Asset> made = [];
     private Task work = Task.CompletedTask;
-    private int pixelsHeldTwice;
+    private long bytesHeldTwice;
     private int assetCount;
     private int assetsMade;
 
@@ -52,7 +53,7 @@ public sealed class SceneLoad
         }
 
         work.GetAwaiter().GetResult();
-        if (inBackground && Screen.Card is { } card) HandOverTextures(card);
+        if (inBackground && Screen.Card is { } card) HandOverTheRest(card);
         needed = [];
         return scene;
     }
@@ -63,6 +64,7 @@ public sealed class SceneLoad
     private Task PrepareAssets(SceneObject root)
     {
         needed = AssetsOf(root, World.Scene, World.Kept);
+        Screen.Card?.BeginScene();
         LetGoOfTheRest();
         var packing = PackedClip.PackAllInBackground();
 
@@ -76,49 +78,70 @@ public sealed class SceneLoad
             Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
             {
                 asset.Prepare();
-                if (asset is Texture { KeepsPixels: false } texture && shown.Contains(texture)) made.Enqueue(texture);
+                if (IsLeftToCard(asset) && shown.Contains(asset)) made.Enqueue(asset);
                 Interlocked.Increment(ref assetsMade);
             });
         }));
     }
 
-    // The picture is on the card and out of memory sooner, and the end of the load has that much less to do.
+    // The asset is on the card and out of memory sooner, and the end of the load has that much less to do.
     private void HandOverMade(IGraphicsCard card)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < HandingOverPerFrame && made.TryDequeue(out var texture))
+        while (Stopwatch.GetElapsedTime(start) < HandingOverPerFrame && made.TryDequeue(out var asset))
         {
-            if (texture.IsHandedOver) continue;
+            if (!IsLeftToCard(asset)) continue;
 
-            card.Take(texture);
-            pixelsHeldTwice += texture.Width * texture.Height;
-            if (pixelsHeldTwice < MostPixelsHeldTwice) continue;
+            bytesHeldTwice += HandOver(asset, card);
+            if (bytesHeldTwice < MostBytesHeldTwice) continue;
 
             card.MakeRoom();
-            pixelsHeldTwice = 0;
+            bytesHeldTwice = 0;
             return;
         }
     }
 
-    private void HandOverTextures(IGraphicsCard card)
+    // Those that the game does not read again, and that the card does not have yet.
+    private static bool IsLeftToCard(Asset asset) => asset switch
+    {
+        Texture texture => !texture.KeepsPixels && !texture.IsHandedOver,
+        Mesh mesh => mesh.IsDrawnOnly && !(mesh.IsReady && mesh.Content.IsHandedOver),
+        _ => false,
+    };
+
+    /// <summary>Gives the card an asset, and returns how many bytes it took.</summary>
+    private static long HandOver(Asset asset, IGraphicsCard card)
+    {
+        if (asset is Mesh mesh)
+        {
+            long bytes = mesh.Content.Bytes;
+            card.Take(mesh);
+            return bytes;
+        }
+
+        var texture = (Texture)asset;
+        card.Take(texture);
+        return 4L * texture.Width * texture.Height;
+    }
+
+    private void HandOverTheRest(IGraphicsCard card)
     {
         // What only went into the making of other assets has served by now, and the scene that showed during the load, such
         // as the loading screen with its painting, is replaced before it draws again.
         needed = AssetsOf(scene!, World.Kept);
         LetGoOfTheRest();
 
-        int pixels = pixelsHeldTwice;
-        foreach (var texture in needed.OfType<Texture>().Where(texture => !texture.IsHandedOver && !texture.KeepsPixels))
+        long bytes = bytesHeldTwice;
+        foreach (var asset in needed.Where(IsLeftToCard).ToArray())
         {
-            card.Take(texture);
-            pixels += texture.Width * texture.Height;
-            if (pixels < MostPixelsHeldTwice) continue;
+            bytes += HandOver(asset, card);
+            if (bytes < MostBytesHeldTwice) continue;
 
             card.MakeRoom();
-            pixels = 0;
+            bytes = 0;
         }
 
-        if (pixels > 0) card.MakeRoom();
+        if (bytes > 0) card.MakeRoom();
     }
 
     private void LetGoOfTheRest()

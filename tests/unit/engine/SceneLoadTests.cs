@@ -69,6 +69,33 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void ALoadLeavesToTheCardTheVerticesOfAMeshThatIsOnlyDrawnAndTheyAreMadeAgainForACardThatLacksThem()
+    {
+        int makings = 0;
+        Mesh drawn = Triangle(isDrawnOnly: true, () => makings++), read = Triangle(isDrawnOnly: false, () => { });
+        Scenes.Register("ride", root =>
+        {
+            foreach (var mesh in (Mesh[])[drawn, read]) root.AddChild("shape").Add(new MeshRenderer { Mesh = mesh, Materials = [] });
+        });
+        Scenes.LoadAsync("ride");
+        GameLoop.Advance(1f / 60);
+        GameLoop.Advance(1f / 60);
+
+        Assert.Equal("ride", Scenes.Current);
+        Assert.Equal([drawn], card.Meshes);
+        Assert.True(drawn.Content.IsHandedOver);
+        Assert.Equal(0, drawn.Content.Bytes);
+        Assert.False(read.Content.IsHandedOver);
+
+        // As a new window's card would, after the scene has lived on past the old one.
+        var again = drawn.Content;
+        Assert.Equal(Triangle(isDrawnOnly: false, () => { }).Content.Vertices, again.Vertices);
+        Assert.Equal([0, 1, 2], again.Indices);
+        Assert.False(again.IsHandedOver);
+        Assert.Equal(2, makings);
+    }
+
+    [Fact]
     public void ALoadKeepsAClipPackedWithoutLossAndItIsUnpackedRatherThanRecordedAgain()
     {
         // Several blocks and an odd end, with the largest steps that a sample can take.
@@ -91,6 +118,13 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal(1, recordings);
     }
 
+    private static Mesh Triangle(bool isDrawnOnly, Action made) => new(() =>
+    {
+        made();
+        Vertex[] corners = [.. ((Vector3[])[Vector3.Zero, Vector3.UnitY, Vector3.UnitX]).Select(at => new Vertex(at, -Vector3.UnitZ, default, 0, 0))];
+        return new MeshData(corners, [0, 1, 2], [(0, 3)]);
+    }, isDrawnOnly);
+
     private static Texture Pictured() => Texture.Computed(2, 2, (_, _) => Color.White);
 
     private static void Show(SceneObject root, params Texture[] textures)
@@ -103,11 +137,23 @@ public sealed class SceneLoadTests : IDisposable
         /// <summary>How many smaller copies each texture brought, which the load makes off the thread that draws.</summary>
         public Dictionary<Texture, int> Mipmaps { get; } = [];
 
+        /// <summary>The meshes that it took, with their vertices read as a card reads them.</summary>
+        public List<Mesh> Meshes { get; } = [];
+
         public void Take(Texture texture)
         {
             Mipmaps[texture] = texture.Content.Mipmaps.Count;
             texture.HandOver();
         }
+
+        public void Take(Mesh mesh)
+        {
+            _ = mesh.Content.Vertices.Length + mesh.Content.Indices.Length;
+            Meshes.Add(mesh);
+            mesh.HandOver();
+        }
+
+        public void BeginScene() { }
 
         public void MakeRoom() { }
     }

@@ -111,6 +111,6 @@ internal sealed class Piece
                 int[] slots = Array.ConvertAll(planting.Prop.Materials, material => Array.IndexOf(materials, material));
                 model.Stamp(planting.Prop.Mesh, planting.Matrix(y, z), planting.Tint, slots);
             }
-        }), materials);
+        }, isDrawnOnly: true), materials);
     }
 }
