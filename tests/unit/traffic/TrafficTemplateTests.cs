@@ -34,6 +34,9 @@ public class TrafficTemplateTests
         {
             Assert.InRange(mesh.Content.Indices.Length / 3, 1, budget);
             Assert.DoesNotContain(mesh.Content.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+
+            // All of it is painted from the shared atlas, which has room for every picture and no more.
+            Assert.DoesNotContain(mesh.Content.Vertices, vertex => vertex.Uv != Vector2.Clamp(vertex.Uv, Vector2.Zero, Vector2.One));
         }
     });
 

@@ -12,10 +12,14 @@ internal static class TrafficAtlas
     // Each cell's background runs on past its edge, or its neighbours would bleed into it at a distance.
     private const int Gutter = 8;
 
+    // The texture has only the rows that the pictures take, rounded so that its smaller copies halve evenly.
+    private const int RowStep = 128;
+
     private static readonly Picture Blank = new(16, 16, 0xFFFFFF, _ => { });
     private static readonly Lazy<Dictionary<Picture, Vector2>> Corners = new(Pack);
+    private static readonly int Rows = (Bottom(Corners.Value) + RowStep - 1) / RowStep * RowStep;
 
-    public static Texture Texture { get; } = Texture.Painted(Side, Side, canvas =>
+    public static Texture Texture { get; } = Texture.Painted(Side, Rows, canvas =>
     {
         var brush = new Brush(canvas);
         foreach (var (picture, corner) in Corners.Value)
@@ -34,8 +38,11 @@ internal static class TrafficAtlas
     {
         var size = picture is null ? Vector2.Zero : new(picture.Width, picture.Height);
         var corner = picture is null ? Corners.Value[Blank] + new Vector2(Blank.Width / 2f) : Corners.Value[picture];
-        return skin.Mapped(uv => (corner + uv * size) / Side);
+        return skin.Mapped(uv => (corner + uv * size) / new Vector2(Side, Rows));
     }
+
+    private static int Bottom(Dictionary<Picture, Vector2> corners) =>
+        (int)corners.Max(pair => pair.Value.Y + pair.Key.Height) + Gutter;
 
     private static Dictionary<Picture, Vector2> Pack()
     {
