@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Input;
 using Pallowen.Engine.Motion;
+using Pallowen.Game.Core;
 
 namespace Pallowen.Tests.Engine;
 
@@ -149,6 +150,19 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AManagerWhoseSceneIsGoneIsNotKeptForTheSakeOfTheNextToAskForOne()
+    {
+        var (manager, road) = EnterSceneWithARoadManager();
+        Enter(_ => { });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(manager.TryGetTarget(out _));
+        Assert.False(road.TryGetTarget(out _));
+        Assert.True(RoadManager.IsDestroyed);
+    }
+
+    [Fact]
     public void AMadeAssetLetsGoOfWhatItsRecipeReferredTo()
     {
         var (mesh, builder) = MeshFromABuilder();
@@ -175,6 +189,15 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<RoadManager> Manager, WeakReference<SceneObject> Road) EnterSceneWithARoadManager()
+    {
+        Enter(root => root.AddChild("managers").Add(new RoadManager { road = root.AddChild("road") }));
+        var manager = RoadManager.Instance;
+        Assert.False(RoadManager.IsDestroyed);
+        return (new(manager), new(manager.road!));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static (Mesh Mesh, WeakReference<List<Vertex>> Builder) MeshFromABuilder()
     {
         List<Vertex> builder = [new(Vector3.One, Vector3.UnitY, Vector2.Zero, 0, 0)];
@@ -189,6 +212,11 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     private sealed class Idle : Component;
+
+    private sealed class RoadManager : SingleInstance<RoadManager>
+    {
+        public SceneObject? road;
+    }
 
     private sealed class NeedsWiring : Component
     {

@@ -17,8 +17,8 @@ public sealed class MessageBoxTests : UiBench
     {
         // The box only sets the display's dimmer flag, so a dormant display will do.
         var display = new SceneObject("Display").Add<InGameHUDManager>();
-        typeof(SingleInstance<InGameHUDManager>).GetField("instance", BindingFlags.NonPublic | BindingFlags.Static)!
-            .SetValue(null, display);
+        var kept = typeof(SingleInstance<InGameHUDManager>).GetField("Kept", BindingFlags.NonPublic | BindingFlags.Static)!;
+        ((WeakReference<InGameHUDManager?>)kept.GetValue(null)!).SetTarget(display);
         var box = Spawn(parent => MessageBoxLayout.Build(parent, isMenu: false));
         if (wasPaused) Utility.PauseGame(true);
         for (int i = 0; i < shows; i++) box.ShowNotice("Hello");
