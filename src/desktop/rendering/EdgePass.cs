@@ -4,7 +4,7 @@ namespace Pallowen.Desktop.Rendering;
 
 /// <summary>
 /// Antialiasing that a processor can afford: the world is drawn once, into a picture the size of the window, and then copied into
-/// the window through a filter that smooths its edges. Multisampling would cost the processor several times as much.
+/// the window through a filter that smooths its edges. Multisampling costs a processor far more.
 /// </summary>
 internal sealed class EdgePass(Gpu gpu) : IDisposable
 {
