@@ -15,7 +15,7 @@ public static class TrafficTemplates
 {
     private const float MiddleDistance = 35;
     private const float FarDistance = 90;
-    private const float WheelFadeDepth = 12;
+    private const float WheelFadeDepth = 8;
 
     // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
     private const float Lift = 1.4f;

@@ -9,11 +9,11 @@ namespace Pallowen.Content.Traffic;
 internal sealed class VehicleLights(SceneObject root, VehicleBody body)
 {
     // Beyond this a lit lens is a pixel or two, and its halo alone carries it.
-    private const float LensDistance = 55;
-    private const float GroundLightDistance = 68;
+    private const float LensDistance = 50;
+    private const float GroundLightDistance = 62;
 
     // How far before those distances each begins to fade, so that none goes out at a stroke.
-    private const float LensFadeDepth = 10, GroundLightFadeDepth = 14;
+    private const float LensFadeDepth = 10, GroundLightFadeDepth = 12;
     private const float LampFog = 0.55f;
 
     private static readonly Color Tail = new(1, 0.1f, 0.05f), Head = new(1, 0.95f, 0.84f), Signal = new(1, 0.56f, 0.06f);
