@@ -111,7 +111,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         drawList.GatherWorld();
 
-        // Antialiasing is all but free on a graphics card, and halves the frame rate without one.
+        // Multisampling is all but free on a graphics card. Without one, a filter smooths the edges instead: it costs the processor
+        // far less, but still too much for Low.
         bool isTooDear = Renderer.IsSoftware && Globals.graphicsQuality == GraphicsQuality.Low;
         Renderer.Draw(drawList, Screen.Width, Screen.Height, antialias: Screen.QualityLevel > 0 && !isTooDear);
     }

@@ -54,17 +54,22 @@ internal static class RideEffects
         return sparks;
     }
 
+    /// <remarks>
+    /// They only show where they sweep past the eye, so they must be broad and bright enough to read at the picture's edges
+    /// against sunlit scenery; two are born for each that the rules ask for.
+    /// </remarks>
     public static SceneObject SpeedLines(SceneObject parent) => parent.AddChild("Speed lines").With(new ParticleEmitter
     {
         Material = Glints,
         StartSpeed = -45,
         StartLifetime = 0.55f,
-        Volume = new(12, 4, 10),
-        VolumeCenter = new(0, 0.6f, -14),
-        Size = (0.012f, 0.024f),
-        StreakSeconds = 0.05f,
-        StartColor = Color.White.WithAlpha(0.2f),
-        EndColor = Color.White.WithAlpha(0.2f),
+        Brood = 2,
+        Volume = new(14, 4.2f, 10),
+        VolumeCenter = new(0, 0.3f, -14),
+        Size = (0.03f, 0.06f),
+        StreakSeconds = 0.045f,
+        StartColor = Color.Hex(0xF4F8FF, 0.36f),
+        EndColor = Color.Hex(0xF4F8FF, 0.36f),
         FadeIn = 0.4f,
     });
 

@@ -73,10 +73,10 @@ internal static class HintLayout
         return popup.Tweener;
     }
 
-    /// <summary>Marks the button that the back key presses.</summary>
+    /// <summary>Marks the button that the back key presses; the mark pales with the button while it cannot be pressed.</summary>
     public static Button WithEscapeBadge(this Button button)
     {
-        Kit.KeyBadge(button.Face(), Key.Escape, 24).CenteredOn(Anchor.BottomRight, -26, 2);
+        Kit.KeyBadge(button.Content(), Key.Escape, 24).CenteredOn(Anchor.BottomRight, -26, 2);
         return button;
     }
 }

@@ -7,6 +7,7 @@ namespace Pallowen.Content.Startup;
 internal sealed class TitleScreen : Component
 {
     private const float TitleScale = 0.75f;
+    private const float FocusX = 0.4f;
 
     private static readonly Vector2 PaintingSize = new(1280, 720);
 
@@ -26,10 +27,14 @@ internal sealed class TitleScreen : Component
     public static void Logotype(SceneObject parent) =>
         Kit.Image(parent, Logos.Title, Logos.Title.Size.X * TitleScale, Logos.Title.Size.Y * TitleScale).At(0, 248);
 
-    // The painting keeps its shape and covers a window of any other.
+    // The painting keeps its shape and covers a window of any other. Where it is cut at the sides, the cut keeps the rider
+    // whole and the road to the horizon: the middle of what shows lies a little left of the painting's own.
     protected override void OnAfterMovement()
     {
         var growth = Canvas.Area.Size / PaintingSize;
-        Object.Rect().Size = PaintingSize * MathF.Max(growth.X, growth.Y);
+        var rect = Object.Rect();
+        rect.Size = PaintingSize * MathF.Max(growth.X, growth.Y);
+        float room = MathF.Max(0, (rect.Size.X - Canvas.Area.Size.X) / 2);
+        rect.AnchoredPosition = new(Math.Clamp((0.5f - FocusX) * rect.Size.X, -room, room), 0);
     }
 }

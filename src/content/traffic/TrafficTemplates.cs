@@ -15,6 +15,7 @@ public static class TrafficTemplates
 {
     private const float MiddleDistance = 35;
     private const float FarDistance = 90;
+    private const float WheelFadeDepth = 8;
 
     // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
     private const float Lift = 1.4f;
@@ -79,8 +80,10 @@ public static class TrafficTemplates
         var wheels = root.AddMesh($"Axle {axle}", vehicle.AxleMesh(axle), Bodywork);
         wheels.Transform.LocalPosition = new(0, body.WheelRadius, body.TailZ + body.Axles[axle]);
 
-        // The simpler bodies have wheels of their own, and even the furthest axle must last until they take over.
-        wheels.FarMeshes = [(MiddleDistance + body.Length, null)];
+        // The simpler bodies have wheels of their own, a little smaller, and even the furthest axle must last until they take
+        // over; then it melts into them instead of vanishing.
+        wheels.FarMeshes = [(MiddleDistance + body.Length + WheelFadeDepth, null)];
+        wheels.FadeDepth = WheelFadeDepth;
         return wheels.Transform;
     }
 }

@@ -9,8 +9,11 @@ namespace Pallowen.Content.Traffic;
 internal sealed class VehicleLights(SceneObject root, VehicleBody body)
 {
     // Beyond this a lit lens is a pixel or two, and its halo alone carries it.
-    private const float LensDistance = 45;
-    private const float GroundLightDistance = 60;
+    private const float LensDistance = 50;
+    private const float GroundLightDistance = 62;
+
+    // How far before those distances each begins to fade, so that none goes out at a stroke.
+    private const float LensFadeDepth = 10, GroundLightFadeDepth = 12;
     private const float LampFog = 0.55f;
 
     private static readonly Color Tail = new(1, 0.1f, 0.05f), Head = new(1, 0.95f, 0.84f), Signal = new(1, 0.56f, 0.06f);
@@ -100,7 +103,7 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
     private SceneObject AddRoadLight(string name, Action<Model> build)
     {
         var renderer = root.AddMesh(name, Meshes.Shared((name, body.Name), build), RoadLight);
-        renderer.FarMeshes = [(GroundLightDistance, null)];
+        (renderer.FarMeshes, renderer.FadeDepth) = ([(GroundLightDistance, null)], GroundLightFadeDepth);
         renderer.Transform.LocalPosition = new(0, 0.03f, 0);
         renderer.Object.SetActive(false);
         return renderer.Object;
@@ -123,7 +126,8 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
             model.Add(TrafficAtlas.Map(side < 0 ? lens.Mirrored() : lens, isFlooded ? null : lamp.Lens),
                 new Surface(color.WithAlpha(isFlooded ? 0.75f : 1)));
         });
-        parent.AddMesh("Lens", mesh, LensLight).FarMeshes = [(LensDistance, null)];
+        var lit = parent.AddMesh("Lens", mesh, LensLight);
+        (lit.FarMeshes, lit.FadeDepth) = ([(LensDistance, null)], LensFadeDepth);
         AddHalo(parent, lamp.Center, side, color, halo, carry);
         if (lamp.End < 0) AddHalo(parent, lamp.Center, side, new(1, 0.6f, 0.4f, 0.7f), halo * 0.35f, carry * 0.35f);
     }

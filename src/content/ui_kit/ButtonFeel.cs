@@ -17,6 +17,9 @@ internal sealed class ButtonFeel(Control control, SceneObject face, Image? sheen
 
     public SceneObject Face => face;
 
+    /// <summary>What lies on the face and pales with it while the button is disabled.</summary>
+    public SceneObject Content => content.Object;
+
     protected override void OnDisable() => Show(0);
 
     protected override void OnAfterMovement()

@@ -80,5 +80,8 @@ public static class Styling
     /// <summary>The part of a button that swells and sinks; what is added to the button belongs under it.</summary>
     public static SceneObject Face(this Button button) => button.Object.Require<ButtonFeel>().Face;
 
+    /// <summary>The layer of the face that pales while the button is disabled.</summary>
+    public static SceneObject Content(this Button button) => button.Object.Require<ButtonFeel>().Content;
+
     public static Image FillImage(this Slider bar) => bar.Fill!.Object.Require<Image>();
 }

@@ -18,6 +18,7 @@ public sealed class GlRenderer : IGraphicsCard
     private readonly Gpu gpu;
     private readonly WorldPass worldPass;
     private readonly CanvasPass canvasPass;
+    private EdgePass? edgePass;
     private Framebuffer? antialiased;
     private double nextSweep;
 
@@ -37,7 +38,7 @@ public sealed class GlRenderer : IGraphicsCard
     /// <summary>There is no graphics card, and the processor draws.</summary>
     public bool IsSoftware => gpu.IsSoftware;
 
-    /// <summary>Draws into the window's back buffer.</summary>
+    /// <summary>Draws into the window's back buffer, the world with its edges smoothed if asked and the interface over it.</summary>
     public void Draw(DrawList list, int width, int height, bool antialias)
     {
         if (Time.RealNow >= nextSweep)
@@ -52,6 +53,7 @@ public sealed class GlRenderer : IGraphicsCard
         gl.Viewport(0, 0, (uint)width, (uint)height);
 
         if (list.Views.IsEmpty) worldPass.Clear(Color.Black);
+        else if (antialias && gpu.IsSoftware) DrawSmoothed(list, width, height);
         else if (antialias) DrawAntialiased(list, width, height);
         else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
         canvasPass.Draw(list.Canvas, new(width, height));
@@ -96,6 +98,15 @@ public sealed class GlRenderer : IGraphicsCard
         gpu.Sweep(patience: 0);
         gl.Finish();
         ProcessMemory.Trim();
+    }
+
+    // Without samples, cut-outs such as leaves and railings are cut sharply, and the filter smooths them with the rest.
+    private void DrawSmoothed(DrawList list, int width, int height)
+    {
+        edgePass ??= new EdgePass(gpu);
+        edgePass.Begin(width, height);
+        worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
+        edgePass.Finish();
     }
 
     private void DrawAntialiased(DrawList list, int width, int height)

@@ -29,6 +29,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void SetSampler(string name, int unit) => gl.Uniform1(Location(name), unit);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Location(name), x, y);
+
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);

@@ -11,7 +11,8 @@ namespace Pallowen.Content.Bikes.Instruments;
 /// <summary>Shows the road falling away in the mirrors: a loop of painted frames, stepped by the distance ridden.</summary>
 /// <remarks>
 /// By day and evening the ride tints the glass with the air's colour, so each hour is painted with the contrast that
-/// survives its tint: a bright sky over a dark road and dark shapes, and the lamps of whoever follows.
+/// survives its tint: a bright sky over a dark road and dark shapes, and the lamps of whoever follows. Under rain or snow
+/// the mirrors show the same grey sky as the road ahead, and are painted so only when the weather calls for it.
 /// </remarks>
 internal sealed class RearView : Component, IAssetUser
 {
@@ -25,14 +26,20 @@ internal sealed class RearView : Component, IAssetUser
 
     private readonly Texture outdoors = Loop(GameStateManager.location, GameStateManager.timeOfDay, isTunnel: false),
         tunnel = Loop(GameStateManager.location, TimeOfDay.Noon, isTunnel: true);
+    private readonly Lazy<Texture> overcast;
     private TerrainManager road = null!;
 
-    public RearView() => Mirror = new(IsNight ? "Bike_Mirror_Night" : "Bike_Mirror_Day")
+    public RearView()
     {
-        Shading = IsNight ? Shading.Unlit : Shading.Mirror,
-        TextureScale = new(1f / FramesAcross),
-        Texture = outdoors,
-    };
+        Mirror = new(IsNight ? "Bike_Mirror_Night" : "Bike_Mirror_Day")
+        {
+            Shading = IsNight ? Shading.Unlit : Shading.Mirror,
+            TextureScale = new(1f / FramesAcross),
+            Texture = outdoors,
+        };
+        var (location, time) = (GameStateManager.location, GameStateManager.timeOfDay);
+        overcast = new(() => Loop(location, time, isTunnel: false, isOvercast: true));
+    }
 
     public Material Mirror { get; }
 
@@ -40,17 +47,20 @@ internal sealed class RearView : Component, IAssetUser
 
     private static bool IsNight => GameStateManager.timeOfDay == TimeOfDay.Night;
 
+    // By night the sky is dark whatever falls from it.
+    private static bool IsUnderCloud => (GameStateManager.isRaining || GameStateManager.isSnowing) && !IsNight;
+
     protected override void OnStart() => road = TerrainManager.Instance;
 
     protected override void OnAfterMovement()
     {
         int frame = (int)(Math.Abs(Transform.LocalPosition.Z) / LoopLength * FrameCount) % FrameCount;
         Mirror.TextureOffset = new Vector2(frame % FramesAcross, frame / FramesAcross) / FramesAcross;
-        Mirror.Texture = road.isMotorInTunnel ? tunnel : outdoors;
+        Mirror.Texture = road.isMotorInTunnel ? tunnel : IsUnderCloud ? overcast.Value : outdoors;
     }
 
-    private static Texture Loop(Location location, TimeOfDay time, bool isTunnel) =>
-        Shared.Of((typeof(RearView), location, time, isTunnel), () =>
+    private static Texture Loop(Location location, TimeOfDay time, bool isTunnel, bool isOvercast = false) =>
+        Shared.Of((typeof(RearView), location, time, isTunnel, isOvercast), () =>
         Texture.Painted(Width * FramesAcross, Height * FramesAcross, canvas =>
         {
             foreach (int frame in Enumerable.Range(0, FrameCount))
@@ -60,7 +70,7 @@ internal sealed class RearView : Component, IAssetUser
                     {
                         bool isNight = !isTunnel && time == TimeOfDay.Night;
                         if (isTunnel) PaintTunnel(canvas, Place.TunnelLookOf(location), (float)frame / FrameCount);
-                        else PaintOutdoors(canvas, location, time, (float)frame / FrameCount);
+                        else PaintOutdoors(canvas, location, time, isOvercast, (float)frame / FrameCount);
 
                         // The rider's own elbow.
                         var sleeve = Color.Hex(0x44464E) * (isNight ? 0.3f : time == TimeOfDay.Evening ? 0.55f : 1);
@@ -111,7 +121,7 @@ internal sealed class RearView : Component, IAssetUser
     private static string Strip(float left, float right, float near, float far) =>
         Paths.Polygon(0, Project(left, 0, near), Project(right, 0, near), Project(right, 0, far), Project(left, 0, far));
 
-    private static void PaintOutdoors(SKCanvas canvas, Location location, TimeOfDay time, float progress)
+    private static void PaintOutdoors(SKCanvas canvas, Location location, TimeOfDay time, bool isOvercast, float progress)
     {
         var (land, scenery) = location switch
         {
@@ -123,17 +133,29 @@ internal sealed class RearView : Component, IAssetUser
         bool isNight = time == TimeOfDay.Night, isEvening = time == TimeOfDay.Evening;
 
         // At dusk the land lies in shade under a sky that is still bright, and at night only lamps stand out.
-        var shade = time switch
+        // Under cloud the light is flat and the colours drain towards grey.
+        var shade = (time, isOvercast) switch
         {
-            TimeOfDay.Night => new Color(0.14f, 0.17f, 0.26f),
-            TimeOfDay.Evening => new Color(0.5f, 0.5f, 0.56f),
+            (TimeOfDay.Night, _) => new Color(0.14f, 0.17f, 0.26f),
+            (TimeOfDay.Evening, false) => new Color(0.5f, 0.5f, 0.56f),
+            (TimeOfDay.Evening, true) => new Color(0.46f, 0.47f, 0.5f),
+            (_, true) => new Color(0.8f, 0.81f, 0.84f),
             _ => Color.White,
         };
-        Color Lit(uint rgb) => Color.Hex(rgb) * shade;
-        var (zenith, haze) = time switch
+        float drain = isOvercast ? 0.45f : 0;
+        Color Lit(uint rgb)
         {
-            TimeOfDay.Night => (Color.Hex(0x0A1222), Color.Hex(0x34466A)),
-            TimeOfDay.Evening => (Color.Hex(0xA8B8E4), Color.Hex(0xFFF6EE)),
+            var colour = Color.Hex(rgb);
+            float grey = (colour.R + colour.G + colour.B) / 3;
+            return Color.Lerp(colour, Color.Grey(grey), drain) * shade;
+        }
+
+        var (zenith, haze) = (time, isOvercast) switch
+        {
+            (TimeOfDay.Night, _) => (Color.Hex(0x0A1222), Color.Hex(0x34466A)),
+            (TimeOfDay.Evening, false) => (Color.Hex(0xA8B8E4), Color.Hex(0xFFF6EE)),
+            (TimeOfDay.Evening, true) => (Color.Hex(0x8A8E9A), Color.Hex(0xD8D4D0)),
+            (_, true) => (Color.Hex(0x9CA2AA), Color.Hex(0xE4E6E8)),
             _ => (Color.Hex(0xB4CCF0), Color.Hex(0xF4F4F0)),
         };
         var air = Color.Lerp(Lit(land), haze, isNight ? 0.25f : 0.4f);
@@ -145,7 +167,10 @@ internal sealed class RearView : Component, IAssetUser
         canvas.FillPath(Strip(-5.5f, 5.5f, Nearest, Furthest), Lit(0xA4A2A0), Lit(0x74716E), Lit(0x686562));
         canvas.FillPath(Strip(4.5f, 4.7f, Nearest, Furthest) + Strip(-4.7f, -4.5f, Nearest, Furthest), Lit(0xF0F0F0));
         var glare = Color.Lerp(haze, Color.White, 0.5f).WithAlpha(isEvening ? 0.5f : 0.3f);
-        if (!isNight) canvas.FillRadial(VanishX, Horizon, 40, glare, Color.Clear);
+        if (!isNight && !isOvercast) canvas.FillRadial(VanishX, Horizon, 40, glare, Color.Clear);
+
+        // A wet or slushy road gives back the pale sky down its middle.
+        if (isOvercast) canvas.FillPath(Strip(-3.4f, 3.4f, Nearest, Furthest), haze.WithAlpha(0.34f), haze.WithAlpha(0.08f));
 
         foreach (float distance in Marks(progress))
         {
@@ -164,7 +189,8 @@ internal sealed class RearView : Component, IAssetUser
                 Lit(0xC4C8CC));
         }
 
-        if (isNight || isEvening) PaintFollowers(canvas, isNight);
+        // Whoever follows drives with the lamps on in the dusk, or in the murk.
+        if (isNight || isEvening || isOvercast) PaintFollowers(canvas, isNight);
     }
 
     // Two cars behind with their headlamps on, each throwing a pool ahead of it on the road.

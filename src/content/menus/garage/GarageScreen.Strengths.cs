@@ -8,7 +8,7 @@ namespace Pallowen.Content.Menus.Garage;
 
 internal sealed partial class GarageScreen
 {
-    private const float GaugePitch = 48, BarHeight = 12;
+    private const float GaugePitch = 48, BarHeight = 12, UpgradeCardWidth = 120;
     private const int BarSegments = 12;
 
     private static readonly (Sprite Icon, string Key)[] Strengths =
@@ -73,15 +73,16 @@ internal sealed partial class GarageScreen
         (garage.btnUpgradeBraking, garage.panelUpgradeBrakingBuy, garage.lblUpgradeBrakingPrice, garage.imgUpgradeBrakingThick) =
             UpgradeCard(drawer, 2, garage.OnGarageUpgradeBrakingClicked);
 
-        // The tutorial's hole is lower than a card; from here it takes in both the icon and the price.
+        // The tutorial's hole is lower than a card, and as wide as two: from here it takes in the icon and the price of power
+        // and of its neighbour, whole, rather than cutting the second card in half and showing the room beside the drawer.
         context.Tutorials.powerUpgradeOnMissionTarget =
-            Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At(0, -14).Transform;
+            Kit.Node(garage.btnUpgradePower.Object, "TutorialTarget").At((UpgradeCardWidth + Theme.Gap) / 2, -14).Transform;
     }
 
     private static (Button Button, SceneObject Offer, Label Price, SceneObject Tick) UpgradeCard(
         SceneObject drawer, int index, Action onClick)
     {
-        const float width = 120;
+        const float width = UpgradeCardWidth;
         var card = Kit.Card(drawer, width, DrawerHeight - 24).InGrid(index, Strengths.Length, 1, new(width + Theme.Gap));
         Kit.Glow(card, 120, Theme.Accent.WithAlpha(0.3f)).At(0, 36);
         Kit.Icon(card, Strengths[index].Icon, 48).At(0, 38);

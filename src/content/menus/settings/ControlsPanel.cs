@@ -41,7 +41,7 @@ internal static class ControlsPanel
         (settings.lblInvertControls, settings.cbInvertControls) =
             Switch("InvertControls", Icons.TwoWay, settings.OnCbInvertControlsValueChanged);
 
-        var sensitivity = Row("Sensitivity", Icons.Speed);
+        var sensitivity = Row("Sensitivity", Icons.Tilt);
         (settings.lblSensitivity, settings.imgSensitivity) = (sensitivity.Caption(), sensitivity.Icon());
         settings.sensitivityColor = Theme.Muted;
         settings.sldSensitivity =

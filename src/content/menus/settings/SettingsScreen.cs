@@ -69,7 +69,7 @@ internal static class SettingsScreen
         var popup = Kit.Popup(layer, "Advanced", new(640, 336), settings.OnAdvancedPanelCloseButtonClicked, hasFooter: false);
         settings.panelAdvancedTweener = popup.Tweener;
         settings.lblSpeedUnit = Row(popup.Body, 0, "SpeedUnit", Icons.Speed, width, 160)
-            .WithStepper(settings.OnSpeedUnitButtonClicked, 160).Caption().MixedCase();
+            .WithStepper(settings.OnSpeedUnitButtonClicked, 160).Caption();
         settings.cbDriveLeft =
             Row(popup.Body, 1, "DriveOnLeft", Icons.TwoWay, width, ToggleWidth).WithToggle(settings.OnCbDriveOnLeftValueChanged);
 

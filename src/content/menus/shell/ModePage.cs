@@ -42,10 +42,20 @@ internal static class ModePage
         (menu.btnTimeTrial, menu.lblTimeTrial) = (timeTrial.Button, timeTrial.Title);
         (menu.btnRelax, menu.lblRelax) = (relax.Button, relax.Title);
 
-        menu.lblCareerPower = Kit.Text(career.Object, null, 17, WidthOf(4) + Spacing).CenteredOn(Anchor.Bottom, 0, -20);
-        menu.lblCareerPower.Typeface = Typeface.Bold;
+        menu.lblCareerPower = PowerHint(career.Object);
         menu.lblEndlessRecommended = Recommended(endless);
         menu.lblTimeTrialRecommended = Recommended(timeTrial);
+    }
+
+    // On the glass plate that the career map gives the same words, and shown with them: the game switches the label alone.
+    private static Label PowerHint(SceneObject card)
+    {
+        var plate = Kit.Image(card, Skins.Glass, 0, 30).CenteredOn(Anchor.Bottom, 0, -22).Object;
+        plate.Add(new Flow { Padding = Theme.Gap });
+        var hint = Kit.Text(plate, null, 17);
+        hint.Typeface = Typeface.Bold;
+        card.Add(new EachFrame(() => plate.SetActive(hint.Object.ActiveSelf)));
+        return hint;
     }
 
     // The game shows and hides the label's own object, so the plate under the word has to be on that object too.

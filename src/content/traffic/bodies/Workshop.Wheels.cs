@@ -14,7 +14,8 @@ internal sealed partial class Workshop
     /// </summary>
     public void AddAxle(int axle, Vector3 center)
     {
-        int sides = detail switch { Detail.Near => 20, Detail.Middle => 10, _ => 6 };
+        // A far lorry has so many wheels that they must stay coarser than a car's to keep it within its budget.
+        int sides = detail switch { Detail.Near => 20, Detail.Middle => 10, _ => Body.Axles.Length > 2 ? 6 : 8 };
         float radius = Body.WheelRadius * (IsNear ? 1 : 0.98f), rim = radius * Body.RimShare, tread = Body.TreadOf(axle);
         float face = Body.HalfWidth - detail switch { Detail.Near => 0.022f, Detail.Middle => 0.055f, _ => -0.01f };
         Shape Fitted(Shape wheel) => wheel.Turned(0, 0, -90).At(face, 0, 0).BothSides().At(center);
@@ -24,13 +25,11 @@ internal sealed partial class Workshop
                 new(radius, -0.045f), new(radius, -tread)]
             : IsFar ? [new(radius, 0), new(radius, -tread)] : [new(rim, 0), new(radius, 0), new(radius, -tread)];
         Add(Fitted(Shapes.Lathe(tyre, sides)), Tyre);
-        if (IsFar)
-        {
-            Add(Fitted(Shapes.Disc(radius, sides).Turned(90, 0, 0)), Surface.Rubber);
-            return;
-        }
+        // Far away the tyre's face is all that stands in for its inside, and the pale rim on it keeps the wheel from reading
+        // as a dark block.
+        if (IsFar) Add(Fitted(Shapes.Disc(radius, sides).Turned(90, 0, 0)), Surface.Rubber);
+        else Add(Fitted(Shapes.Disc(radius, sides).Turned(-90, 0, 0).At(0, -tread, 0)), Underside);
 
-        Add(Fitted(Shapes.Disc(radius, sides).Turned(-90, 0, 0).At(0, -tread, 0)), Underside);
         var dish = IsNear
             ? Shapes.Patch(sides, 2, (u, v) => Dish(-u * MathF.Tau, v))
             : Shapes.Disc(rim * 1.05f, sides).Turned(90, 0, 0).At(0, LayerHeight, 0);
