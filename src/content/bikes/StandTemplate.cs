@@ -18,7 +18,7 @@ internal static class StandTemplate
 
     // The heights above the top between which the bike's reflection fades away.
     // A cut-out drops what is fainter than four tenths: the alpha is set so that this falls just short of where it is gone.
-    private const float ClearHeight = 0.1f, GoneHeight = 0.95f, LeftOut = 0.34f;
+    private const float ClearHeight = 0.1f, GoneHeight = 0.95f, LeftOut = 0.34f, CutOut = 0.4f;
 
     // Glass is drawn after the floor, and so would lie on top of it.
     private static readonly Material Unseen = new("Unseen")
@@ -89,17 +89,37 @@ internal static class StandTemplate
 
     // A polished top mirrors clearly only what is close to it: the reflection grows dim with the height of what it shows,
     // until it has no light, paint or shine of its own. What is higher still is left out, so that it hides nothing of what
-    // shows through the floor beyond it.
-    private static MeshData Fading(MeshData body) => new([.. body.Vertices.Select(vertex =>
+    // shows through the floor beyond it; the triangles that would be cut out whole are not kept at all.
+    private static MeshData Fading(MeshData body)
     {
-        float left = 1 - Scalar.SmoothStep(ClearHeight, GoneHeight, vertex.Position.Y);
-        var (color, finish) = (Color.Unpack(vertex.Color), Color.Unpack(vertex.Finish));
-        return vertex with
+        Vertex[] corners = [.. body.Vertices.Select(vertex =>
         {
-            Color = (color * left).WithAlpha(color.A * float.Lerp(LeftOut, 1, left)).Packed,
-            Finish = Vertex.PackFinish(finish.R, finish.G, finish.B * left, finish.A * left),
-        };
-    })], body.Indices, body.Slots);
+            float left = 1 - Scalar.SmoothStep(ClearHeight, GoneHeight, vertex.Position.Y);
+            var (color, finish) = (Color.Unpack(vertex.Color), Color.Unpack(vertex.Finish));
+            return vertex with
+            {
+                Color = (color * left).WithAlpha(color.A * float.Lerp(LeftOut, 1, left)).Packed,
+                Finish = Vertex.PackFinish(finish.R, finish.G, finish.B * left, finish.A * left),
+            };
+        })];
+        bool IsShown(int corner) => Color.Unpack(corners[corner].Color).A >= CutOut;
+
+        List<int> indices = [];
+        var slots = new (int First, int Count)[body.Slots.Length];
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            var (first, count) = body.Slots[slot];
+            int start = indices.Count;
+            foreach (var triangle in body.Indices.AsSpan(first, count).ToArray().Chunk(3))
+            {
+                if (triangle.Any(IsShown)) indices.AddRange(triangle);
+            }
+
+            slots[slot] = (start, indices.Count - start);
+        }
+
+        return new(corners, [.. indices], slots);
+    }
 
     private static Material Fading(Material material) => Reflected.GetValue(material, static material => new(material.Name)
     {

@@ -37,8 +37,9 @@ public sealed class BikeModelTests
         Assert.All(painted, slot => Assert.Equal(paint, reflection.Materials[slot].Color));
         Assert.All(reflection.Materials.Where(material => !material.IsTransparent), material => Assert.Equal(Blend.Cutout, material.Blend));
 
-        var corners = reflection.Mesh.Content.Vertices;
-        Assert.Contains(corners, vertex => vertex.Position.Y > 1);
+        var (corners, whole) = (reflection.Mesh.Content.Vertices, body.Mesh.Content.Vertices);
+        Assert.Contains(whole, vertex => vertex.Position.Y > 1);
+        Assert.All(reflection.Mesh.Content.Indices.Chunk(3), triangle => Assert.Contains(triangle, i => corners[i].Position.Y < 1));
         Assert.All(corners.Where(vertex => vertex.Position.Y > 1), vertex => Assert.True(Color.Unpack(vertex.Color).A < 0.4f));
         Assert.All(corners.Where(vertex => vertex.Position.Y < 0.05f), vertex => Assert.Equal(1, Color.Unpack(vertex.Color).A, 0.01f));
     }
