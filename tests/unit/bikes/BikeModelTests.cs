@@ -22,6 +22,28 @@ public sealed class BikeModelTests
             slot => Assert.NotEmpty(slot.Single().Require<MeshRenderer>().Mesh.Content.Indices));
     }
 
+    // The reflection hangs beneath the see-through floor as well as the turntable's top: what stands high must not show there.
+    [Fact]
+    public void AStandsReflectionTakesItsPaintAndLeavesOutWhatStandsHigh()
+    {
+        var stand = Build(BikeCatalogue.Entries.Max(entry => entry.Id), "Stand_");
+        var (body, reflection) = (stand.Find("Body")!.Require<MeshRenderer>(),
+            stand.Find("Reflection")!.Require<MeshRenderer>());
+        var paint = Color.Hex(0xC02020);
+        stand.Require<MenuMotorPainter>().SetColor(paint);
+
+        var painted = Enumerable.Range(0, body.Materials.Length).Where(slot => body.Materials[slot].Color == paint).ToArray();
+        Assert.NotEmpty(painted);
+        Assert.All(painted, slot => Assert.Equal(paint, reflection.Materials[slot].Color));
+        Assert.All(reflection.Materials.Where(material => !material.IsTransparent), material => Assert.Equal(Blend.Cutout, material.Blend));
+
+        var (corners, whole) = (reflection.Mesh.Content.Vertices, body.Mesh.Content.Vertices);
+        Assert.Contains(whole, vertex => vertex.Position.Y > 1);
+        Assert.All(reflection.Mesh.Content.Indices.Chunk(3), triangle => Assert.Contains(triangle, i => corners[i].Position.Y < 1));
+        Assert.All(corners.Where(vertex => vertex.Position.Y > 1), vertex => Assert.True(Color.Unpack(vertex.Color).A < 0.4f));
+        Assert.All(corners.Where(vertex => vertex.Position.Y < 0.05f), vertex => Assert.Equal(1, Color.Unpack(vertex.Color).A, 0.01f));
+    }
+
     [Theory, MemberData(nameof(Ids))]
     public void ACockpitIsLightAndClearOfTheNearPlane(int id)
     {
