@@ -7,7 +7,7 @@ namespace Pallowen.Content.Places.Road;
 /// </summary>
 internal sealed class LightBaker
 {
-    private const int Width = 224, Height = 256;
+    private const int Width = 168, Height = 192;
     private const float HalfWidth = 36;
 
     /// <summary>Ground above this is shaded as if it lay here, which bounds the area that shadows are drawn into.</summary>
