@@ -16,13 +16,15 @@ internal static class CrackedGlass
 
     private const float FirstRing = 9;
 
-    private static readonly Texture Pane = Texture.Painted(Width, Height, canvas =>
+    // It only ever lies flat over the whole screen, so it has no use for smaller copies.
+    private static readonly Texture Pane = new(Width, Height, () => new Pixels(Width, Height).Paint(canvas =>
     {
         var random = new Random(3);
         PaintShock(canvas);
         PaintBreak(canvas, random, new(1010, 380), cracks: 29, rings: 16);
         PaintBreak(canvas, random, new(290, 690), cracks: 11, rings: 11);
-    });
+    }))
+    { HasMipmaps = false };
 
     /// <summary>One large painting gives four different breaks by being mirrored.</summary>
     public static List<RawImage> Build(SceneObject canvas) =>
