@@ -141,9 +141,7 @@ public sealed class LifeCycleTests : IDisposable
     public void AStaleReferenceToAGoneScenesManagerKeepsNoMoreOfThatScene()
     {
         var (manager, restOfScene) = EnterSceneWithAManager();
-        Enter(_ => { });
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        LeaveTheSceneAndCollect();
 
         Assert.False(restOfScene.TryGetTarget(out _));
         Assert.False(manager.Exists);
@@ -153,9 +151,7 @@ public sealed class LifeCycleTests : IDisposable
     public void AManagerWhoseSceneIsGoneIsNotKeptForTheSakeOfTheNextToAskForOne()
     {
         var (manager, road) = EnterSceneWithARoadManager();
-        Enter(_ => { });
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        LeaveTheSceneAndCollect();
 
         Assert.False(manager.TryGetTarget(out _));
         Assert.False(road.TryGetTarget(out _));
@@ -167,8 +163,7 @@ public sealed class LifeCycleTests : IDisposable
     {
         var (mesh, builder) = MeshFromABuilder();
         mesh.Prepare();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Collect();
 
         Assert.False(builder.TryGetTarget(out _));
         Assert.Single(mesh.Content.Vertices);
@@ -195,6 +190,18 @@ public sealed class LifeCycleTests : IDisposable
         var manager = RoadManager.Instance;
         Assert.False(RoadManager.IsDestroyed);
         return (new(manager), new(manager.road!));
+    }
+
+    private static void LeaveTheSceneAndCollect()
+    {
+        Enter(_ => { });
+        Collect();
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
