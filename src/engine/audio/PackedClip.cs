@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 
@@ -62,7 +63,14 @@ public sealed class PackedClip : Asset<short[]>
         // Samples are packed a block at a time, each as its low bytes and then its high bytes, which pack best apart.
         private const int Block = 1 << 16;
 
-        private byte[]? packed;
+        // The packing is kept in pieces that are each written once. A stream that doubled its buffer as it went would leave
+        // twice the packing's size in large arrays behind it, which only a full collection frees; and a clip that finishes
+        // recording after its scene has gone is packed while the next scene plays.
+        private const int PieceBytes = 1 << 20;
+
+        private const int Quality = 1, Window = 22;
+
+        private List<byte[]>? packed;
         private int length;
 
         public short[] Samples()
@@ -87,38 +95,69 @@ public sealed class PackedClip : Asset<short[]>
         }
 
         // What is stored is each sample's difference from the one before it on its side, left or right.
-        private static byte[] Pack(short[] samples)
+        private static List<byte[]> Pack(short[] samples)
         {
-            var file = new MemoryStream();
-            using (var packer = new BrotliStream(file, CompressionLevel.Fastest))
+            List<byte[]> pieces = [];
+            byte[] piece = new byte[PieceBytes];
+            int filled = 0;
+            using var packer = new BrotliEncoder(Quality, Window);
+            byte[] block = new byte[2 * Block];
+            for (int start = 0; ; start += Block)
             {
-                byte[] block = new byte[2 * Block];
-                for (int start = 0; start < samples.Length; start += Block)
+                int count = Math.Min(Block, samples.Length - start);
+                for (int i = 0; i < count; i++)
                 {
-                    int count = Math.Min(Block, samples.Length - start);
-                    for (int i = 0; i < count; i++)
-                    {
-                        int at = start + i;
-                        ushort step = (ushort)(samples[at] - (at >= 2 ? samples[at - 2] : 0));
-                        (block[i], block[count + i]) = ((byte)step, (byte)(step >> 8));
-                    }
-
-                    packer.Write(block, 0, 2 * count);
+                    int at = start + i;
+                    ushort step = (ushort)(samples[at] - (at >= 2 ? samples[at - 2] : 0));
+                    (block[i], block[count + i]) = ((byte)step, (byte)(step >> 8));
                 }
+
+                bool isLast = start + count >= samples.Length;
+                ReadOnlySpan<byte> source = block.AsSpan(0, 2 * count);
+                while (true)
+                {
+                    var status = packer.Compress(source, piece.AsSpan(filled), out int read, out int written, isLast);
+                    source = source[read..];
+                    filled += written;
+                    if (status == OperationStatus.Done && source.IsEmpty) break;
+                    if (status != OperationStatus.DestinationTooSmall)
+                        throw new InvalidDataException("The samples did not pack.");
+
+                    pieces.Add(filled == PieceBytes ? piece : piece[..filled]);
+                    (piece, filled) = (new byte[PieceBytes], 0);
+                }
+
+                if (isLast) break;
             }
 
-            return file.ToArray();
+            pieces.Add(piece[..filled]);
+            return pieces;
         }
 
-        private static short[] Unpack(byte[] packed, int length)
+        private static short[] Unpack(List<byte[]> pieces, int length)
         {
             var samples = new short[length];
-            using var unpacker = new BrotliStream(new MemoryStream(packed), CompressionMode.Decompress);
+            using var unpacker = new BrotliDecoder();
             byte[] block = new byte[2 * Block];
+            int piece = 0;
+            ReadOnlySpan<byte> source = pieces[0];
             for (int start = 0; start < length; start += Block)
             {
                 int count = Math.Min(Block, length - start);
-                unpacker.ReadExactly(block, 0, 2 * count);
+                var destination = block.AsSpan(0, 2 * count);
+                while (!destination.IsEmpty)
+                {
+                    var status = unpacker.Decompress(source, destination, out int read, out int written);
+                    source = source[read..];
+                    destination = destination[written..];
+                    bool isWhole = status == OperationStatus.Done && destination.IsEmpty;
+                    if (status == OperationStatus.DestinationTooSmall || isWhole) continue;
+                    if (status != OperationStatus.NeedMoreData || ++piece == pieces.Count)
+                        throw new InvalidDataException("The packed samples end too soon.");
+
+                    source = pieces[piece];
+                }
+
                 for (int i = 0; i < count; i++)
                 {
                     int at = start + i;

@@ -95,11 +95,17 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal(2, makings);
     }
 
-    [Fact]
-    public void ALoadKeepsAClipPackedWithoutLossAndItIsUnpackedRatherThanRecordedAgain()
+    // Several blocks and an odd end, with the largest steps that a sample can take; and noise, which hardly packs at all and
+    // so fills more than one of the packing's pieces.
+    [Theory]
+    [InlineData(false, 150_001)]
+    [InlineData(true, 700_001)]
+    public void ALoadKeepsAClipPackedWithoutLossAndItIsUnpackedRatherThanRecordedAgain(bool isNoise, int length)
     {
-        // Several blocks and an odd end, with the largest steps that a sample can take.
-        short[] recorded = [.. Enumerable.Range(0, 150_001).Select(i => (short)(i % 3 == 0 ? short.MinValue : i % 5 * 16_000 - 1))];
+        var noise = new Random(7);
+        short[] recorded = [.. Enumerable.Range(0, length).Select(i =>
+            isNoise ? (short)noise.Next(short.MinValue, short.MaxValue + 1)
+            : (short)(i % 3 == 0 ? short.MinValue : i % 5 * 16_000 - 1))];
         int recordings = 0;
         var clip = new PackedClip(() =>
         {
