@@ -30,7 +30,8 @@ internal sealed class Gpu(GL gl)
         if (textures.TryGet(texture, out var copy)) return copy;
 
         int? rows = texture is Patchwork page ? RowsFor(page) : null;
-        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware, rows));
+        bool isPacked = texture is not (Portrait or Patchwork) && texture.HidesBanding && texture.Content.IsOpaque();
+        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware, rows, isPacked));
         if (texture is not (Portrait or Patchwork)) copy.Fill(texture.Content);
         texture.HandOver();
         return copy;
