@@ -55,7 +55,8 @@ public class Texture : Asset<Pixels>
         { Repeats = repeats, HidesBanding = hidesBanding };
 
     /// <summary>A texture whose colour at each (u, v) a function gives.</summary>
-    public static Texture Computed(int width, int height, Func<float, float, Color> colorAt, bool repeats = false) =>
+    public static Texture Computed(
+        int width, int height, Func<float, float, Color> colorAt, bool repeats = false, bool hidesBanding = false) =>
         new(width, height, () =>
         {
             var pixels = new Pixels(width, height);
@@ -66,7 +67,7 @@ public class Texture : Asset<Pixels>
 
             return pixels;
         })
-        { Repeats = repeats };
+        { Repeats = repeats, HidesBanding = hidesBanding };
 
     /// <summary>The bilinearly filtered colour at a point, clamped to the edges.</summary>
     public Color Sample(float u, float v)
