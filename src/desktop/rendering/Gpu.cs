@@ -69,9 +69,9 @@ internal sealed class Gpu(GL gl)
 
     public unsafe void Draw(MeshData mesh, int slot)
     {
-        CopyOf(mesh);
+        var copy = CopyOf(mesh);
         var (first, count) = mesh.Slots[slot];
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, copy.IndexType, (void*)(first * copy.IndexBytes));
         Count(count);
     }
 

@@ -24,18 +24,32 @@ internal readonly struct PackedVertex(Vertex vertex)
         VertexArray.PackedColor,
     ];
 
-    /// <summary>Packs a mesh's vertices off the managed heap, so that the memory goes straight back to the system.</summary>
+    /// <summary>
+    /// Packs a mesh's vertices, and its indices into two bytes each where they fit, off the managed heap, so that the memory goes
+    /// straight back to the system.
+    /// </summary>
     public static unsafe void Fill(VertexArray array, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var packed = (PackedVertex*)NativeMemory.Alloc((nuint)Math.Max(vertices.Length, 1), (nuint)sizeof(PackedVertex));
+        bool isShort = vertices.Length <= ushort.MaxValue + 1;
+        var shortIndices = isShort ? (ushort*)NativeMemory.Alloc((nuint)Math.Max(indices.Length, 1), sizeof(ushort)) : null;
         try
         {
             for (int i = 0; i < vertices.Length; i++) packed[i] = new(vertices[i]);
-            array.Fill(new ReadOnlySpan<PackedVertex>(packed, vertices.Length), indices);
+            var packedVertices = new ReadOnlySpan<PackedVertex>(packed, vertices.Length);
+            if (!isShort)
+            {
+                array.Fill(packedVertices, indices);
+                return;
+            }
+
+            for (int i = 0; i < indices.Length; i++) shortIndices[i] = (ushort)indices[i];
+            array.Fill(packedVertices, new ReadOnlySpan<ushort>(shortIndices, indices.Length));
         }
         finally
         {
             NativeMemory.Free(packed);
+            NativeMemory.Free(shortIndices);
         }
     }
 

@@ -42,6 +42,11 @@ internal sealed class VertexArray : IDisposable
 
     public static Attribute Floats(int count) => new(count, VertexAttribPointerType.Float, IsNormalized: false, count * 4);
 
+    /// <summary>How its indices are stored: in two bytes each where every vertex can be reached so.</summary>
+    public DrawElementsType IndexType { get; private set; } = DrawElementsType.UnsignedInt;
+
+    public int IndexBytes => IndexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
+
     public void Bind() => gl.BindVertexArray(array);
 
     /// <summary>Replaces the content and leaves the array bound. Without indices it is taken to change every frame.</summary>
@@ -52,6 +57,18 @@ internal sealed class VertexArray : IDisposable
         gl.BufferData(
             BufferTargetARB.ArrayBuffer, vertices, indices.IsEmpty ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
         if (!indices.IsEmpty) gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        IndexType = DrawElementsType.UnsignedInt;
+        return this;
+    }
+
+    /// <summary>Replaces the content with vertices that indices of two bytes reach, and leaves the array bound.</summary>
+    public VertexArray Fill<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices) where T : unmanaged
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        IndexType = DrawElementsType.UnsignedShort;
         return this;
     }
 
