@@ -10,11 +10,13 @@ public sealed class CellAtlas
 {
     private readonly List<Action<SKCanvas>> cells = [];
     private readonly int columns, rows, cellSize;
+    private readonly bool hidesBanding;
 
-    public CellAtlas(int columns, int rows, int cellSize)
+    /// <param name="hidesBanding">See <see cref="Texture.HidesBanding"/>; such an atlas is painted over black.</param>
+    public CellAtlas(int columns, int rows, int cellSize, bool hidesBanding = false)
     {
-        (this.columns, this.rows, this.cellSize) = (columns, rows, cellSize);
-        Texture = new Texture(columns * cellSize, rows * cellSize, Paint);
+        (this.columns, this.rows, this.cellSize, this.hidesBanding) = (columns, rows, cellSize, hidesBanding);
+        Texture = new Texture(columns * cellSize, rows * cellSize, Paint) { HidesBanding = hidesBanding };
     }
 
     public Texture Texture { get; }
@@ -35,6 +37,7 @@ public sealed class CellAtlas
     private Pixels Paint()
     {
         var pixels = new Pixels(Texture.Width, Texture.Height);
+        if (hidesBanding) pixels.Paint(canvas => canvas.Clear(SKColors.Black));
         Parallel.For(0, cells.Count, cell => pixels.Paint(canvas =>
         {
             canvas.Translate(cell % columns * cellSize, cell / columns * cellSize);

@@ -14,8 +14,9 @@ internal sealed class Vehicle(VehicleBody body, uint paint, string registration,
     public Livery? Livery => livery;
     public Picture Plate { get; } = TrimPictures.Plate(registration, isYellow: body is not CarBody || livery is not null);
 
+    // Traffic is only ever drawn: nothing stamps, shades or bakes with its vertices, so the card alone keeps them.
     public Mesh Mesh(Detail detail) =>
-        Meshes.Shared((this, detail), model => new Workshop(model, this, detail).BuildVehicle());
+        Meshes.Shared((this, detail), model => new Workshop(model, this, detail).BuildVehicle(), isDrawnOnly: true);
 
     /// <summary>A pair of wheels about their own axis.</summary>
     public Mesh AxleMesh(int axle) =>
@@ -23,5 +24,5 @@ internal sealed class Vehicle(VehicleBody body, uint paint, string registration,
         {
             new Workshop(model, this, Detail.Near).AddAxle(axle, Vector3.Zero);
             model.Shade((_, normal) => 0.45f + 0.45f * MathF.Abs(normal.X));
-        });
+        }, isDrawnOnly: true);
 }

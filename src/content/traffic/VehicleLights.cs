@@ -125,7 +125,7 @@ internal sealed class VehicleLights(SceneObject root, VehicleBody body)
             var lens = lamp.On(body.LampPanels(Detail.Near)).Lifted(0.014f);
             model.Add(TrafficAtlas.Map(side < 0 ? lens.Mirrored() : lens, isFlooded ? null : lamp.Lens),
                 new Surface(color.WithAlpha(isFlooded ? 0.75f : 1)));
-        });
+        }, isDrawnOnly: true);
         var lit = parent.AddMesh("Lens", mesh, LensLight);
         (lit.FarMeshes, lit.FadeDepth) = ([(LensDistance, null)], LensFadeDepth);
         AddHalo(parent, lamp.Center, side, color, halo, carry);

@@ -20,7 +20,8 @@ internal sealed class Gpu(GL gl)
     public int ObjectCount => meshes.Count + textures.Count;
     public (int Triangles, int DrawCalls) Drawn { get; set; }
 
-    public VertexArray NewMeshArray() => new(gl, floatRuns: [3, 3, 2], packedColors: 2);
+    /// <summary>For vertices that change every frame, as they are.</summary>
+    public VertexArray NewQuadArray() => new(gl, floatRuns: [3, 3, 2], packedColors: 2);
 
     public bool Has(Texture texture) => textures.TryGet(texture, out _);
 
@@ -30,7 +31,8 @@ internal sealed class Gpu(GL gl)
         if (textures.TryGet(texture, out var copy)) return copy;
 
         int? rows = texture is Patchwork page ? RowsFor(page) : null;
-        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware, rows));
+        bool isPacked = texture is not (Portrait or Patchwork) && texture.HidesBanding && texture.Content.IsOpaque();
+        copy = textures.Add(texture, new GpuTexture(gl, texture, IsSoftware, rows, isPacked));
         if (texture is not (Portrait or Patchwork)) copy.Fill(texture.Content);
         texture.HandOver();
         return copy;
@@ -54,7 +56,12 @@ internal sealed class Gpu(GL gl)
     /// <summary>The card's copy of a mesh, left bound.</summary>
     public VertexArray CopyOf(MeshData mesh)
     {
-        if (!meshes.TryGet(mesh, out var copy)) return meshes.Add(mesh, NewMeshArray().Fill<Vertex>(mesh.Vertices, mesh.Indices));
+        if (!meshes.TryGet(mesh, out var copy))
+        {
+            copy = meshes.Add(mesh, new VertexArray(gl, PackedVertex.Layout));
+            PackedVertex.Fill(copy, mesh.Vertices, mesh.Indices);
+            return copy;
+        }
 
         copy.Bind();
         return copy;
@@ -62,9 +69,9 @@ internal sealed class Gpu(GL gl)
 
     public unsafe void Draw(MeshData mesh, int slot)
     {
-        CopyOf(mesh);
+        var copy = CopyOf(mesh);
         var (first, count) = mesh.Slots[slot];
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, copy.IndexType, (void*)(first * copy.IndexBytes));
         Count(count);
     }
 

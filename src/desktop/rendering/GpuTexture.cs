@@ -11,14 +11,15 @@ internal sealed class GpuTexture : IDisposable
     private const float Anisotropy = 8;
 
     private readonly GL gl;
-    private readonly bool hasMipmaps, isSoftware, repeats;
+    private readonly bool hasMipmaps, isSoftware, isPacked, repeats;
     private readonly int width;
 
     /// <summary>Makes room for the texture's pixels, without filling it: for all its rows, or for as many from the top.</summary>
-    public GpuTexture(GL gl, Texture texture, bool isSoftware, int? rows = null)
+    /// <param name="isPacked">Kept in 16 bits a pixel, without alpha, and filled only as a whole.</param>
+    public GpuTexture(GL gl, Texture texture, bool isSoftware, int? rows = null, bool isPacked = false)
     {
-        (this.gl, hasMipmaps, this.isSoftware, repeats, width) =
-            (gl, texture.HasMipmaps, isSoftware, texture.Repeats, texture.Width);
+        (this.gl, hasMipmaps, this.isSoftware, this.isPacked, repeats, width) =
+            (gl, texture.HasMipmaps, isSoftware, isPacked, texture.Repeats, texture.Width);
         Rows = rows ?? texture.Height;
         Handle = Allocate();
     }
@@ -55,6 +56,12 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Fills the whole texture, with the smaller copies that the picture brings or, failing those, made here.</summary>
     public void Fill(Pixels pixels)
     {
+        if (isPacked)
+        {
+            FillPacked(pixels);
+            return;
+        }
+
         if (!hasMipmaps || pixels.Mipmaps.Count == 0)
         {
             Upload(pixels, x: 0, y: 0);
@@ -83,8 +90,16 @@ internal sealed class GpuTexture : IDisposable
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(Target, handle);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)width, (uint)Rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        if (isPacked)
+        {
+            gl.TexImage2D(
+                Target, 0, InternalFormat.Rgb565, (uint)width, (uint)Rows, 0, PixelFormat.Rgb, PixelType.UnsignedShort565, null);
+        }
+        else
+        {
+            gl.TexImage2D(
+                Target, 0, InternalFormat.Rgba8, (uint)width, (uint)Rows, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
 
         // A processor that draws pays dearly for blending two mipmaps, and more so for anisotropy.
         var shrink = !hasMipmaps ? GLEnum.Linear : isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -95,6 +110,35 @@ internal sealed class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         if (hasMipmaps && !isSoftware) gl.TexParameter(Target, GLEnum.TextureMaxAnisotropy, Anisotropy);
         return handle;
+    }
+
+    private void FillPacked(Pixels pixels)
+    {
+        gl.BindTexture(Target, Handle);
+
+        // A row of an odd number of 16-bit pixels does not end on a boundary of four bytes.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(ushort));
+        WritePacked(pixels, level: 0);
+        for (int level = 1; hasMipmaps && level <= pixels.Mipmaps.Count; level++) WritePacked(pixels.Mipmaps[level - 1], level);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        if (hasMipmaps && pixels.Mipmaps.Count == 0) gl.GenerateMipmap(Target);
+    }
+
+    private void WritePacked(Pixels pixels, int level)
+    {
+        using var packed = SixteenBits.Pack(pixels);
+        if (level == 0)
+        {
+            gl.TexSubImage2D(
+                Target, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgb, PixelType.UnsignedShort565,
+                packed.Span);
+        }
+        else
+        {
+            gl.TexImage2D(
+                Target, level, InternalFormat.Rgb565, (uint)pixels.Width, (uint)pixels.Height, 0, PixelFormat.Rgb,
+                PixelType.UnsignedShort565, packed.Span);
+        }
     }
 
     private void Write(Pixels pixels, int x, int y)

@@ -17,7 +17,7 @@ internal sealed class WorldPass(Gpu gpu)
     // A program, with the driver's own compiled forms of it, takes memory for as long as it is kept; one that a whole scene went
     // without is seldom wanted by the next.
     private readonly HashSet<ShaderProgram> usedInScene = [];
-    private readonly VertexArray quads = gpu.NewMeshArray();
+    private readonly VertexArray quads = gpu.NewQuadArray();
     private Matrix4x4 viewProjection;
     private Lighting lighting;
 

@@ -6,6 +6,9 @@ namespace Pallowen.Engine.Graphics;
 /// <summary>A picture in memory: four bytes a pixel, red first, alpha premultiplied, top row first.</summary>
 public sealed class Pixels(int width, int height)
 {
+    // An ordered pattern of 4 x 4 thresholds, each 0 to 15, that spreads the rounding evenly over every small patch.
+    private static readonly byte[] DitherThresholds = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
     private readonly Lock shrinking = new();
     private volatile Pixels[]? mipmaps;
 
@@ -66,6 +69,37 @@ public sealed class Pixels(int width, int height)
             List<Pixels> made = [];
             for (var level = this; level.Width > 1 || level.Height > 1;) made.Add(level = level.Halved());
             mipmaps = [.. made];
+        }
+    }
+
+    /// <summary>Whether every pixel is fully opaque.</summary>
+    public bool IsOpaque()
+    {
+        ReadOnlySpan<uint> packed = MemoryMarshal.Cast<byte, uint>(Bytes);
+        uint alpha = BitConverter.IsLittleEndian ? 0xFF000000 : 0xFF;
+        foreach (uint pixel in packed)
+        {
+            if ((pixel & alpha) != alpha) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// One row in five bits of red, six of green and five of blue a pixel, without alpha, dithered so that the coarser steps
+    /// between colours break up instead of lying in bands.
+    /// </summary>
+    public void PackSixteenBits(int y, Span<ushort> row)
+    {
+        const int Levels = 16 * byte.MaxValue;
+        ReadOnlySpan<byte> from = Bytes.AsSpan(y * width * 4, width * 4);
+        for (int x = 0; x < width; x++)
+        {
+            int threshold = DitherThresholds[(y & 3) * 4 + (x & 3)] * byte.MaxValue + byte.MaxValue / 2;
+            int red = (from[x * 4] * 31 * 16 + threshold) / Levels;
+            int green = (from[x * 4 + 1] * 63 * 16 + threshold) / Levels;
+            int blue = (from[x * 4 + 2] * 31 * 16 + threshold) / Levels;
+            row[x] = (ushort)(red << 11 | green << 5 | blue);
         }
     }
 

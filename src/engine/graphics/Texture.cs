@@ -30,6 +30,13 @@ public class Texture : Asset<Pixels>
     /// <summary>Keeps smaller copies for drawing at a distance.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Its detail hides the steps between colours that a smooth gradient would show, so that, where it is opaque, a graphics
+    /// card may keep it in half the memory. One that is painted is painted over black, for those whose transparency nothing
+    /// reads: a wall, a lamp's glow.
+    /// </summary>
+    public bool HidesBanding { get; init; }
+
     /// <summary>The game reads its pixels all the time, so the graphics card only gets a copy.</summary>
     public bool KeepsPixels { get; protected init; }
 
@@ -38,11 +45,18 @@ public class Texture : Asset<Pixels>
 
     public override bool IsReady => IsHandedOver || base.IsReady;
 
-    public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(width, height, () => new Pixels(width, height).Paint(paint)) { Repeats = repeats };
+    public static Texture Painted(
+        int width, int height, Action<SKCanvas> paint, bool repeats = false, bool hidesBanding = false) =>
+        new(width, height, () => new Pixels(width, height).Paint(canvas =>
+        {
+            if (hidesBanding) canvas.Clear(SKColors.Black);
+            paint(canvas);
+        }))
+        { Repeats = repeats, HidesBanding = hidesBanding };
 
     /// <summary>A texture whose colour at each (u, v) a function gives.</summary>
-    public static Texture Computed(int width, int height, Func<float, float, Color> colorAt, bool repeats = false) =>
+    public static Texture Computed(
+        int width, int height, Func<float, float, Color> colorAt, bool repeats = false, bool hidesBanding = false) =>
         new(width, height, () =>
         {
             var pixels = new Pixels(width, height);
@@ -53,7 +67,7 @@ public class Texture : Asset<Pixels>
 
             return pixels;
         })
-        { Repeats = repeats };
+        { Repeats = repeats, HidesBanding = hidesBanding };
 
     /// <summary>The bilinearly filtered colour at a point, clamped to the edges.</summary>
     public Color Sample(float u, float v)

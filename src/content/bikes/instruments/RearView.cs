@@ -78,7 +78,7 @@ internal sealed class RearView : Component, IAssetUser
                         PaintGlass(canvas, isNight);
                     }));
             }
-        }));
+        }, hidesBanding: true));
 
     private static void PaintTunnel(SKCanvas canvas, TunnelLook look, float progress)
     {

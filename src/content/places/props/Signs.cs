@@ -9,7 +9,7 @@ public static class Signs
     private static readonly Color Green = Color.Hex(0x0E6B45), Blue = Color.Hex(0x1452A3), Red = Color.Hex(0xD2261E);
     private static readonly Color Yellow = Color.Hex(0xF7C51E), Ink = Color.Hex(0x17181A), White = Color.Hex(0xF4F4F0);
 
-    public static CellAtlas Atlas { get; } = new(4, 3, 384);
+    public static CellAtlas Atlas { get; } = new(4, 3, 384, hidesBanding: true);
 
     /// <summary>The surface for a face; it shines back a little at night.</summary>
     public static Surface Paint => new(Color.White, Glow: 0.2f);

@@ -21,7 +21,7 @@ public static class Skins
     public static Material Solid { get; } = Lit("Scenery", null);
 
     /// <summary>Stained and jointed; map a shape for it with <see cref="Tiled"/>.</summary>
-    public static Material Concrete { get; } = Lit("Concrete", Texture.Computed(256, 256, ConcreteAt, repeats: true));
+    public static Material Concrete { get; } = Lit("Concrete", Texture.Computed(256, 256, ConcreteAt, repeats: true, hidesBanding: true));
 
     public static Material Signs { get; } = Lit("Signs", Props.Signs.Atlas.Texture);
 
@@ -42,7 +42,7 @@ public static class Skins
 
     /// <summary>A material for terrain, from a tiling picture that is about white.</summary>
     public static Material Ground(string name, Func<float, float, Color> colorAt) =>
-        Underfoot(name, Texture.Computed(512, 512, colorAt, repeats: true), GroundOrder);
+        Underfoot(name, Texture.Computed(512, 512, colorAt, repeats: true, hidesBanding: true), GroundOrder);
 
     /// <summary>A material for what lies flat, and takes the baked shadows at any height.</summary>
     public static Material Underfoot(string name, Texture texture, int order, bool isDecal = false) =>

@@ -25,7 +25,7 @@ public sealed class Pavement
     /// <param name="dustiness">0 for a clean road, 1 where only the wheel tracks are bare.</param>
     public Pavement(Color asphalt, Color dust, float dustiness, Color? middleLine = null)
     {
-        var texture = new Texture(1024, 1024, () => Paint(asphalt, dust, dustiness)) { Repeats = true };
+        var texture = new Texture(1024, 1024, () => Paint(asphalt, dust, dustiness)) { Repeats = true, HidesBanding = true };
         Material = Skins.Underfoot("Road", texture, Skins.RoadOrder);
         Patches = Skins.Underfoot("Road patches", texture, Skins.RoadOrder, isDecal: true);
 

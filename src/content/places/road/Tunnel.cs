@@ -30,7 +30,7 @@ public static class Tunnel
         var lining = new Material("Tunnel lining")
         {
             Shading = Shading.Unlit,
-            Texture = Texture.Computed(512, 512, (u, v) => LiningAt(u, v, look), repeats: true),
+            Texture = Texture.Computed(512, 512, (u, v) => LiningAt(u, v, look), repeats: true, hidesBanding: true),
             Fog = 0.12f,
         };
         var fittings = new Material("Tunnel fittings") { Shading = Shading.Unlit, Fog = 0.12f };

@@ -31,7 +31,7 @@ internal static class TrafficAtlas
             picture.Paint(brush);
             canvas.Restore();
         }
-    });
+    }, hidesBanding: true);
 
     /// <summary>The skin with a picture stretched over its 0..1 coordinates; without one it keeps its own colour.</summary>
     public static Skin Map(Skin skin, Picture? picture)

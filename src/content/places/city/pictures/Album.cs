@@ -14,7 +14,7 @@ internal sealed class Album
 
     public Album(string name, int columns, int rows, int cellSize, int glowSize)
     {
-        (day, night) = (new(columns, rows, cellSize), new(columns, rows, glowSize));
+        (day, night) = (new(columns, rows, cellSize, hidesBanding: true), new(columns, rows, glowSize, hidesBanding: true));
         Material = CitySkins.Wall(name, day.Texture, night.Texture);
     }
 

@@ -21,7 +21,7 @@ internal static class CitySkins
     public static Material Beacons { get; } = new("Beacons") { Shading = Shading.Unlit, Fog = 0.4f };
 
     public static Material Footway { get; } =
-        Skins.Underfoot("Footway", Texture.Computed(512, 512, FootwayAt, repeats: true), Skins.RoadOrder);
+        Skins.Underfoot("Footway", Texture.Computed(512, 512, FootwayAt, repeats: true, hidesBanding: true), Skins.RoadOrder);
 
     public static Material Wall(string name, Texture? texture, Texture? glow) =>
         new(name) { Shading = Shading.Matt, Texture = texture, GlowTexture = glow, ShadowHeight = ShadedHeight };

@@ -155,7 +155,7 @@ internal static class Facades
         {
             canvas.Scale(width / Width, height / Height);
             paint(new(canvas, isGlow, name.Sum(letter => letter)));
-        }, repeats: true);
+        }, repeats: true, hidesBanding: true);
 
         return CitySkins.Wall(name, Picture(448, 640, isGlow: false), Picture(224, 320, isGlow: true));
     }
