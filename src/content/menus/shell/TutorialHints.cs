@@ -39,7 +39,8 @@ internal static class TutorialHints
             tutorials.CloseTutorialCloud);
 
         // That hole takes in the settings button's neighbours too.
-        Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, MenuContext.GroupButtonSize.X, MenuContext.GroupButtonSize.Y);
+        var settings = MenuContext.BottomButtonSize;
+        Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, settings.X, settings.Y);
     }
 
     /// <param name="side">Which way from the hole the hint lies.</param>
