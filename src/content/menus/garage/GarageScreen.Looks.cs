@@ -14,6 +14,7 @@ internal sealed partial class GarageScreen
     private const float PaintBarHeight = 52;
 
     private MenuColorPicker? paintPicker;
+    private TouchPad? paintPad;
 
     private static readonly Sprite PickerRing = new(32, 32, canvas =>
     {
@@ -38,7 +39,7 @@ internal sealed partial class GarageScreen
         Kit.Backdrop(spectrum.Object, Skins.Outline, Theme.Panel).Stretched(-2);
         var picker = new MenuColorPicker { colorSpectrum = spectrum, thumb = Kit.Image(spectrum.Object, PickerRing, 32, 32) };
         spectrum.Object.Add(picker).onChange += garage.OnGaragePaintCustomColorSelected;
-        spectrum.Object.Add(new TouchPad(picker.OnPointerDown, picker.OnDrag));
+        paintPad = spectrum.Object.Add(new TouchPad(picker.OnPointerDown, picker.OnDrag));
         paintPicker = picker;
     }
 
@@ -54,9 +55,9 @@ internal sealed partial class GarageScreen
         Kit.PlateButton(bar, "GarageBuy", garage.OnGaragePaintConfirmClicked, Theme.Go, new(168, 42), Icons.Check)
             .At(Anchor.Right, -5);
 
-        var picker = paintPicker!;
+        var (picker, mover) = (paintPicker!, garage.panelGaragePaintMover);
         const float room = PaintBarHeight + Theme.Gap;
-        picker.Object.Add(new PaintRoom(picker.colorSpectrum, picker.thumb.Transform, garage.panelGaragePaintMover, room));
+        picker.Object.Add(new PaintRoom(picker.colorSpectrum, paintPad!, picker.thumb.Transform, mover, room));
     }
 
     private void BuildDecals(SceneObject drawer)

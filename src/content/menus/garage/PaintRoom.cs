@@ -5,9 +5,9 @@ namespace Pallowen.Content.Menus.Garage;
 
 /// <summary>
 /// Makes room in the paint drawer for the bar that offers a new paint: the spectrum eases shorter while the bar is in, its top
-/// holding still, and its thumb stays round.
+/// holding still, and its thumb stays round. It waits while the spectrum is held, so that nothing moves under the finger.
 /// </summary>
-internal sealed class PaintRoom(RawImage spectrum, Transform thumb, MenuItemMover bar, float room) : Component
+internal sealed class PaintRoom(RawImage spectrum, TouchPad pad, Transform thumb, MenuItemMover bar, float room) : Component
 {
     private const float Rate = 12;
 
@@ -17,7 +17,7 @@ internal sealed class PaintRoom(RawImage spectrum, Transform thumb, MenuItemMove
     protected override void OnAfterMovement()
     {
         float wanted = bar.isInside ? 1 : 0;
-        if (squeeze == wanted) return;
+        if (squeeze == wanted || pad.IsPressed) return;
 
         squeeze = MathF.Abs(wanted - squeeze) < 0.002f ? wanted : Scalar.Lerp(squeeze, wanted, Rate * Time.RealDelta);
         float height = spectrum.Rect.Extent.Y * fullScale.Y;

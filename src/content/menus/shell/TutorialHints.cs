@@ -38,7 +38,7 @@ internal static class TutorialHints
             context, "TutorialCloud", Icons.CloudUp, MenuTutorialManager.CloudHole, Vector2.UnitY, 88,
             tutorials.CloseTutorialCloud);
 
-        // That hole takes in the settings button's neighbours too.
+        // That hole takes in the near halves of the settings button's neighbours too.
         var settings = MenuContext.BottomButtonSize;
         Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, settings.X, settings.Y);
     }
