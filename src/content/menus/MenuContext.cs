@@ -22,8 +22,11 @@ public sealed class MenuContext
     /// <summary>The size of a button of the side groups.</summary>
     public static readonly Vector2 GroupButtonSize = new(92, 88);
 
-    /// <summary>The size of a button of the bottom row, which is wider, so that its captions keep to one line.</summary>
-    public static readonly Vector2 BottomButtonSize = new(120, 88);
+    /// <summary>
+    /// The size of a button of the bottom row, which is wider, so that its captions keep to one line. The cloud tutorial's
+    /// hole still takes in the settings button and nearly all of its neighbours.
+    /// </summary>
+    public static readonly Vector2 BottomButtonSize = new(104, 88);
 
     private readonly SceneObject leftGroup, rightGroup, bottomGroup;
 
@@ -117,7 +120,7 @@ public sealed class MenuContext
     {
         var button = Kit.BlockButton(slot.targetObj, slot.Object.Rect().Size, onClick, null, out var content);
         if (icon is not null) Kit.Icon(content, icon, iconSize).At(0, 15);
-        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 3);
+        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 2);
         return button;
     }
 
