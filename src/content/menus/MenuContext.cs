@@ -19,14 +19,12 @@ public sealed class MenuContext
     /// <summary>The Play button's size. It lies in the bottom right corner, half a margin from the side.</summary>
     public static readonly Vector2 PlayButtonSize = new(232, 80);
 
-    /// <summary>The size of a button of the side groups.</summary>
-    public static readonly Vector2 GroupButtonSize = new(92, 88);
-
     /// <summary>
-    /// The size of a button of the bottom row, which is wider, so that its captions keep to one line. The cloud tutorial's
-    /// hole still takes in the settings button and nearly all of its neighbours.
+    /// The size of a button of the side groups and of the bottom row: wide enough for the bottom row's captions to keep to
+    /// one line, and narrow enough for the cloud tutorial's hole to take in the settings button and nearly all of its
+    /// neighbours.
     /// </summary>
-    public static readonly Vector2 BottomButtonSize = new(104, 88);
+    public static readonly Vector2 GroupButtonSize = new(104, 88);
 
     private readonly SceneObject leftGroup, rightGroup, bottomGroup;
 
@@ -62,8 +60,8 @@ public sealed class MenuContext
             leftStartY = -first.Y,
             rightStartX = -first.X,
             rightStartY = -first.Y,
-            bottomStartX = Theme.Margin + BottomButtonSize.X / 2,
-            bottomIncrement = BottomButtonSize.X + Theme.Gap,
+            bottomStartX = Theme.Margin + GroupButtonSize.X / 2,
+            bottomIncrement = GroupButtonSize.X + Theme.Gap,
         });
     }
 
@@ -110,15 +108,14 @@ public sealed class MenuContext
             ScreenOrientation.Right => (rightGroup, Buttons.rightButtons),
             _ => (bottomGroup, Buttons.bottomButtons),
         };
-        var size = edge == ScreenOrientation.Bottom ? BottomButtonSize : GroupButtonSize;
         movers.Add(Kit.Mover(parent, name, edge, startsOutside: true));
-        return movers[^1].At(Anchor.Center).Sized(size.X, size.Y);
+        return movers[^1].At(Anchor.Center).Sized(GroupButtonSize.X, GroupButtonSize.Y);
     }
 
     /// <summary>Fills a <see cref="GroupSlot"/> with a button, whose caption has room for two lines.</summary>
     public static Button GroupButton(MenuItemMover slot, Sprite? icon, string? key, Action onClick, float iconSize = 40)
     {
-        var button = Kit.BlockButton(slot.targetObj, slot.Object.Rect().Size, onClick, null, out var content);
+        var button = Kit.BlockButton(slot.targetObj, GroupButtonSize, onClick, null, out var content);
         if (icon is not null) Kit.Icon(content, icon, iconSize).At(0, 15);
         Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 2);
         return button;

@@ -39,8 +39,7 @@ internal static class TutorialHints
             tutorials.CloseTutorialCloud);
 
         // That hole takes in most of the settings button's neighbours too.
-        var settings = MenuContext.BottomButtonSize;
-        Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, settings.X, settings.Y);
+        Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, MenuContext.GroupButtonSize.X, MenuContext.GroupButtonSize.Y);
     }
 
     /// <param name="side">Which way from the hole the hint lies.</param>
