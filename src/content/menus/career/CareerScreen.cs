@@ -78,7 +78,6 @@ internal static class CareerScreen
                 .CenteredOn(edge, 0, (edge.Y - 0.5f) * MapOverhang);
         }
 
-
         var layer = Kit.Layer(content, "Pins");
         foreach (var stop in map.Stops)
         {

@@ -24,6 +24,6 @@ internal sealed class PaintRoom(RawImage spectrum, TouchPad pad, Transform thumb
         float scaleY = fullScale.Y * (1 - squeeze * room / height);
         spectrum.Transform.LocalScale = new(fullScale.X, scaleY, 1);
         spectrum.Rect.AnchoredPosition = new(0, squeeze * room / 2);
-        thumb.LocalScale = new(1, fullScale.X / scaleY, 1);
+        thumb.LocalScale = new(1, fullScale.Y / scaleY, 1);
     }
 }
