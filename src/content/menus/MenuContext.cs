@@ -19,8 +19,12 @@ public sealed class MenuContext
     /// <summary>The Play button's size. It lies in the bottom right corner, half a margin from the side.</summary>
     public static readonly Vector2 PlayButtonSize = new(232, 80);
 
-    /// <summary>The size of a button of the side groups and of the bottom row.</summary>
-    public static readonly Vector2 GroupButtonSize = new(92, 88);
+    /// <summary>
+    /// The size of a button of the side groups and of the bottom row: wide enough for the bottom row's captions to keep to
+    /// one line, and narrow enough for the cloud tutorial's hole to take in the settings button and nearly all of its
+    /// neighbours.
+    /// </summary>
+    public static readonly Vector2 GroupButtonSize = new(104, 88);
 
     private readonly SceneObject leftGroup, rightGroup, bottomGroup;
 
@@ -56,6 +60,8 @@ public sealed class MenuContext
             leftStartY = -first.Y,
             rightStartX = -first.X,
             rightStartY = -first.Y,
+            bottomStartX = Theme.Margin + GroupButtonSize.X / 2,
+            bottomIncrement = GroupButtonSize.X + Theme.Gap,
         });
     }
 
@@ -111,7 +117,7 @@ public sealed class MenuContext
     {
         var button = Kit.BlockButton(slot.targetObj, GroupButtonSize, onClick, null, out var content);
         if (icon is not null) Kit.Icon(content, icon, iconSize).At(0, 15);
-        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 3);
+        Kit.Heading(content, key, 17).Across(Anchor.Bottom, 36, y: 3, inset: 2);
         return button;
     }
 

@@ -12,12 +12,15 @@ public static class AchievementsScreen
 {
     private const float CardWidth = 500, CardHeight = 88;
 
+    // The popup's body, which the list fills so that it keeps the popup's margins.
+    private static readonly Vector2 Size = new(1080, 648), ListSize = new(Size.X - 2 * Theme.Margin, 544);
+
     // The speeds from which a wheelie and an overtake count, as two of the descriptions say
     private const int WheelieKmh = 150, FastOvertakeKmh = 200;
 
     /// <param name="earned">When each was earned, by its id.</param>
     public static void Show(IReadOnlyDictionary<string, DateTime> earned) =>
-        SystemScreen.OpenPanel("Achievements", new(1080, 648), hasFooter: false, (_, popup) =>
+        SystemScreen.OpenPanel("Achievements", Size, hasFooter: false, (_, popup) =>
         {
             var all = WkGameServicesManager.Achievements;
             int count = all.Count(achievement => earned.ContainsKey(achievement.Id));
@@ -25,7 +28,7 @@ public static class AchievementsScreen
             Kit.Heading(popup.Panel, null, 26, 120).Showing($"{count} / {all.Count}").Aligned(Anchor.Right)
                 .At(Anchor.TopRight, -384, -15);
 
-            var list = Kit.ScrollList(popup.Body, new(1040, 560)).Content.Object;
+            var list = Kit.ScrollList(popup.Body, ListSize).Content.Object;
             foreach (var pair in all.OrderBy(achievement => !earned.ContainsKey(achievement.Id)).Chunk(2))
             {
                 var row = Kit.Row(list, Theme.Gap).Sized(2 * CardWidth + Theme.Gap, CardHeight);

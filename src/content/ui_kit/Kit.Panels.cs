@@ -127,14 +127,19 @@ public static partial class Kit
             startDeactive = true,
         });
 
-    /// <summary>A window onto content of a fixed size, which scrolls along the side on which that is longer.</summary>
-    public static ScrollView ScrollArea(SceneObject parent, Vector2 size, Vector2 contentSize)
+    /// <summary>
+    /// A window onto content of a fixed size, which scrolls along the side on which that is longer. Unless told otherwise, it
+    /// fades the content out at the edges beyond which more lies.
+    /// </summary>
+    public static ScrollView ScrollArea(SceneObject parent, Vector2 size, Vector2 contentSize, bool fades = true)
     {
         var window = Node(parent, "Scroll", size.X, size.Y);
-        window.Add<Mask>();
+        var mask = window.Add<Mask>();
         var content = Node(window, "Content", contentSize.X, contentSize.Y).Rect();
-        return window.Add(
+        var view = window.Add(
             new ScrollView { Content = content, Horizontal = contentSize.X > size.X, Vertical = contentSize.Y > size.Y });
+        if (fades) window.Add(new ScrollFade(view, mask));
+        return view;
     }
 
     /// <summary>A window onto a column or a row that grows with what is added under <c>Content.Object</c>.</summary>

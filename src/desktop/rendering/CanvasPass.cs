@@ -37,6 +37,7 @@ internal sealed class CanvasPass(Gpu gpu)
     {
         masked.SetSampler("maskPicture", 1);
         masked.Set("maskArea", new Vector4(mask.Area.Min, 1 / mask.Area.Width, 1 / mask.Area.Height));
+        masked.Set("maskFade", mask.Fade);
         float rowScale = ShareOfRows(mask.Texture, gpu.Bind(mask.Texture, unit: 1));
         masked.Set("maskUv", new Vector4(mask.Uv.Min.X, mask.Uv.Min.Y * rowScale, mask.Uv.Width, mask.Uv.Height * rowScale));
     }

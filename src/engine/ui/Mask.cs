@@ -16,13 +16,28 @@ public sealed class Mask : UiComponent
     /// <summary>The rectangle, when it is not the mask's own. It must not lie below the mask.</summary>
     public UiRect? Area { get; set; }
 
+    /// <summary>
+    /// How far in from its left, bottom, right and top edges a window fades what it shows, in canvas units. Hitting still
+    /// reaches the edges.
+    /// </summary>
+    public Vector4 Fade { get; set; }
+
     internal void Narrow(ref UiFrame frame)
     {
         var area = Area?.ScreenRect ?? frame.BoundsOf(Rect.Rect);
-        if (Inverted || Shape is not null) frame.Stencil = new(Shape ?? Texture.White, Maths.Rect.Unit, area, Inverted);
+        var fade = Inverted ? default : Fade * InPixels(frame);
+        if (Inverted || Shape is not null || fade != default)
+            frame.Stencil = new(Shape ?? Texture.White, Maths.Rect.Unit, area, Inverted, fade);
         if (Inverted) return;
 
         frame.Clip = frame.Clip.Intersect(area);
         frame.IsClipped = true;
+    }
+
+    private static Vector4 InPixels(in UiFrame frame)
+    {
+        var m = frame.ToScreen;
+        float across = new Vector2(m.M11, m.M12).Length(), up = new Vector2(m.M21, m.M22).Length();
+        return new(across, up, across, up);
     }
 }

@@ -169,6 +169,21 @@ public sealed class PointerTests : UiBench
         Assert.Equal(expected, list.Content.AnchoredPosition.Y, 0.5f);
     }
 
+    [Theory]
+    [InlineData(20, 0, 0, 64)]
+    [InlineData(20, -2, 64, 64)]
+    [InlineData(20, -40, 64, 0)]
+    [InlineData(2, -2, 0, 0)]
+    public void AListFadesOutOnlyAtTheEndsBeyondWhichMoreOfItLies(int rows, float notches, float top, float bottom)
+    {
+        var list = List(rows);
+
+        Point(PointerAction.Wheel, 0, 120, wheel: notches);
+        Run.Seconds(1);
+
+        Assert.Equal(new Vector4(0, bottom, 0, top), list.Object.Require<Mask>().Fade);
+    }
+
     private void OnPressed() => heard.Add("pressed");
 
     private void OnReleased() => heard.Add("released");

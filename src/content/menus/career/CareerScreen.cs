@@ -12,6 +12,9 @@ internal static class CareerScreen
 {
     private const float BoxWidth = 184, HintWidth = 264;
 
+    // How far in from its top and bottom a map fades into the night, which only a tall window shows.
+    private const float MapEdgeFade = 160, MapOverhang = 400;
+
     private static readonly Vector2 TabSize = new(216, 48);
 
     // How far the tabs and the mission bar reach in from the top and the bottom of the page.
@@ -24,6 +27,7 @@ internal static class CareerScreen
         var tweener = context.Menu.panelCareerTweener = Kit.Page(context.Pages, "Career");
         tweener.isScaling = tweener.isMoving = false;
         tweener.innerObj.Add(new Curtain(tweener.canvasGroup!, context.Scene.GetAllInTree<Camera>().First()));
+        Kit.Backdrop(tweener.innerObj, null, Theme.Night);
         var page = BesideInfoPanel(tweener.innerObj);
         Pins.Dress(career);
 
@@ -60,12 +64,19 @@ internal static class CareerScreen
         // the view spans where a pin's foot may stand with the whole pin clear of the tabs above and of the bar below, so
         // that the road's turns either side of the chosen pin stay in the open.
         var scrolled = map.Size - new Vector2(2 * MenuContext.InfoPanelWidth, 0);
-        var view = Kit.ScrollArea(page, default, scrolled).Stretched(0, TabsBottom + Pins.Height, 0, BarTop)
+        var view = Kit.ScrollArea(page, default, scrolled, fades: false).Stretched(0, TabsBottom + Pins.Height, 0, BarTop)
             .Named($"World{world}");
         view.Object.Require<Mask>().Area = page.Parent!.Rect();
         view.DragStarted += career.StopScrolling;
         var content = view.Content.Object.At(-map.Stops[0].X, -map.Stops[0].Y);
         map.Draw(content);
+        foreach (var (edge, fade) in new[] { (Anchor.Top, Skins.FadeDown), (Anchor.Bottom, Skins.FadeUp) })
+        {
+            // Peaks and trees stand out over the edge of the ground, so the night covers what lies beyond it too.
+            Kit.Image(content, fade, map.Size.X, MapEdgeFade).Colored(Theme.Night).At(edge);
+            Kit.Image(content, null, map.Size.X, MapOverhang).Colored(Theme.Night)
+                .CenteredOn(edge, 0, (edge.Y - 0.5f) * MapOverhang);
+        }
 
         var layer = Kit.Layer(content, "Pins");
         foreach (var stop in map.Stops)

@@ -11,7 +11,7 @@ internal static class MissionBar
 {
     public const float Height = 96;
 
-    private const float Width = 872, CaptionWidth = 112, TextWidth = 472;
+    private const float Width = 860, CaptionWidth = 112, TextWidth = 472;
 
     public static void Build(SceneObject page, MenuManager menu, MenuCareerManager career)
     {
@@ -49,7 +49,7 @@ internal static class MissionBar
         var line = Kit.Node(bar, key).Across(edge, Height / 2);
         Kit.Icon(line, icon, 28).At(Anchor.Left, 16);
         Kit.Heading(line, key, 22, CaptionWidth).Aligned(Anchor.Left).At(Anchor.Left, 56);
-        text = Kit.Text(line, null, 21, TextWidth).At(-24, 0);
+        text = Kit.Text(line, null, 21, TextWidth).At(-18, 0);
         reward = Kit.Node(line, "Reward").At(Anchor.Right, -112);
         return line;
     }

@@ -11,6 +11,11 @@ namespace Pallowen.Content.Menus.Garage;
 
 internal sealed partial class GarageScreen
 {
+    private const float PaintBarHeight = 52;
+
+    private MenuColorPicker? paintPicker;
+    private TouchPad? paintPad;
+
     private static readonly Sprite PickerRing = new(32, 32, canvas =>
     {
         canvas.BlurPath(Paths.Circle(16, 16, 12), Ink.Shade(0.8f), 1.5f, width: 7);
@@ -34,20 +39,25 @@ internal sealed partial class GarageScreen
         Kit.Backdrop(spectrum.Object, Skins.Outline, Theme.Panel).Stretched(-2);
         var picker = new MenuColorPicker { colorSpectrum = spectrum, thumb = Kit.Image(spectrum.Object, PickerRing, 32, 32) };
         spectrum.Object.Add(picker).onChange += garage.OnGaragePaintCustomColorSelected;
-        spectrum.Object.Add(new TouchPad(picker.OnPointerDown, picker.OnDrag));
+        paintPad = spectrum.Object.Add(new TouchPad(picker.OnPointerDown, picker.OnDrag));
+        paintPicker = picker;
     }
 
-    // It slides over the last line of the strengths, where it is next to the picker and hides nothing of the bike.
+    // It slides into the foot of the paint drawer, next to the picker, and hides nothing of the bike or of its strengths.
     private void BuildPaintBar(SceneObject parent)
     {
-        const float height = 52;
+        const float inset = 12, width = ColumnWidth - 2 * inset;
         garage.panelGaragePaintMover = Kit.Mover(parent, "PaintBar", ScreenOrientation.Right, startsOutside: true);
-        var bar = Kit.Card(garage.panelGaragePaintMover.targetObj, ColumnWidth, height)
-            .At(Anchor.TopRight, -Theme.Margin, height - DrawerTop + 1);
-        garage.lblPaintConfirmPrice = Kit.Amount(bar, Icons.Cash, Theme.Cash, 28, 136).At(Anchor.Left, 12).Caption();
-        Kit.IconButton(bar, Icons.Close, garage.OnGaragePaintCancelClicked, 42).At(Anchor.Right, -188);
-        Kit.PlateButton(bar, "GarageBuy", garage.OnGaragePaintConfirmClicked, Theme.Go, new(172, 42), Icons.Check)
-            .At(Anchor.Right, -Theme.Gap);
+        var bar = Kit.Card(garage.panelGaragePaintMover.targetObj, width, PaintBarHeight)
+            .At(Anchor.TopRight, -Theme.Margin - inset, PaintBarHeight + inset - DrawerTop - DrawerHeight);
+        garage.lblPaintConfirmPrice = Kit.Amount(bar, Icons.Cash, Theme.Cash, 28, 136).At(Anchor.Left, Theme.Gap).Caption();
+        Kit.IconButton(bar, Icons.Close, garage.OnGaragePaintCancelClicked, 42).At(Anchor.Right, -184);
+        Kit.PlateButton(bar, "GarageBuy", garage.OnGaragePaintConfirmClicked, Theme.Go, new(168, 42), Icons.Check)
+            .At(Anchor.Right, -5);
+
+        var (picker, mover) = (paintPicker!, garage.panelGaragePaintMover);
+        const float room = PaintBarHeight + Theme.Gap;
+        picker.Object.Add(new PaintRoom(picker.colorSpectrum, paintPad!, picker.thumb.Transform, mover, room));
     }
 
     private void BuildDecals(SceneObject drawer)

@@ -61,8 +61,6 @@ internal static class RewardTrackScreen
         store.sldCareerProgress = Road(track);
         store.milestones = [.. Rewards.Select((rewards, i) => Milestone(track, i, rewards.Free, rewards.Second))];
 
-        Kit.Image(well, Skins.FadeRight, 32, Height).Colored(Theme.Night.WithAlpha(0.7f)).At(Anchor.Left, LegendWidth);
-        Kit.Image(well, Skins.FadeLeft, 32, Height).Colored(Theme.Night.WithAlpha(0.7f)).At(Anchor.Right);
         Legend(Kit.Card(well, LegendWidth, Height).At(Anchor.Left), store);
     }
 

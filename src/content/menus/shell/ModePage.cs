@@ -48,9 +48,10 @@ internal static class ModePage
     }
 
     // On the glass plate that the career map gives the same words, and shown with them: the game switches the label alone.
+    // It hangs where the other tiles show that they are recommended, clear of the heading of the row below.
     private static Label PowerHint(SceneObject card)
     {
-        var plate = Kit.Image(card, Skins.Glass, 0, 30).CenteredOn(Anchor.Bottom, 0, -22).Object;
+        var plate = Kit.Image(card, Skins.Glass, 0, 30).CenteredOn(Anchor.Top, 0, -26).Object;
         plate.Add(new Flow { Padding = Theme.Gap });
         var hint = Kit.Text(plate, null, 17);
         hint.Typeface = Typeface.Bold;

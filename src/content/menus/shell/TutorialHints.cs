@@ -14,7 +14,7 @@ internal static class TutorialHints
     private static readonly Vector2 PanelSize = new(464, 232);
 
     private static readonly Texture HoleShape =
-        Texture.Painted(256, 128, canvas => canvas.BlurPath(Paths.Box(4, 4, 248, 120, 10), Color.White, 1.5f));
+        Texture.Painted(256, 128, canvas => canvas.BlurPath(Paths.Box(5, 5, 246, 118, 11), Color.White, 3));
 
     public static void Build(MenuContext context)
     {
@@ -38,7 +38,7 @@ internal static class TutorialHints
             context, "TutorialCloud", Icons.CloudUp, MenuTutorialManager.CloudHole, Vector2.UnitY, 88,
             tutorials.CloseTutorialCloud);
 
-        // That hole takes in the settings button's neighbours too.
+        // That hole takes in most of the settings button's neighbours too.
         Kit.Selection(tutorials.panelTutorialCloudShower.innerObj, MenuContext.GroupButtonSize.X, MenuContext.GroupButtonSize.Y);
     }
 
