@@ -155,6 +155,12 @@ internal sealed class WorldPass(Gpu gpu)
 
         program.Set("color", material.Color.Rgba * material.Tint);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        if (variant.Turn)
+        {
+            float turn = material.TextureTurn * Scalar.DegreesToRadians;
+            program.Set("textureTurn", new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
+        }
+
         program.Set("finishScale",
             new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("mirror", new Vector2(material.FresnelPower, material.EmissionFactor));
