@@ -61,6 +61,7 @@ public static class TrafficTemplates
         lights.AddShadow();
         lights.AddGroundLight();
 
+        root.Add(new FarSwell());
         root.Add(new Collider { Center = new(0, body.Height / 2, 0), Size = new(body.Width, body.Height, body.Length) });
         root.Add(new TrafficMover
         {
