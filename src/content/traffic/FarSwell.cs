@@ -2,7 +2,7 @@ using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Traffic;
 
-/// <summary>Draws a vehicle a little larger the further it is from the eye, so that it can still be read far down the road.</summary>
+/// <summary>Draws a vehicle a little larger the further it is from the eye, so that it can be read far down the road.</summary>
 /// <remarks>
 /// A car 150 ahead is only a few pixels across, and the haze takes what colour it has. Grown by no more than 30 %, it still
 /// fits its lane, and it grows more slowly than it shrinks with distance, so that it never seems to move away as it comes closer.

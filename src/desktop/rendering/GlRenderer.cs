@@ -55,7 +55,7 @@ public sealed class GlRenderer : IGraphicsCard
         if (list.Views.IsEmpty) worldPass.Clear(Color.Black);
         else if (antialias && gpu.IsSoftware) DrawSmoothed(list, width, height);
         else if (antialias) DrawAntialiased(list, width, height);
-        else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
+        else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false, unsmoothedHeight: height);
         canvasPass.Draw(list.Canvas, new(width, height));
     }
 

@@ -1,5 +1,6 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.Road;
+using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Props;
 
@@ -71,11 +72,15 @@ public static partial class Roadside
     public static Shape Bar(Vector3 from, Vector3 to, float radius) =>
         Shapes.Sweep(Outline.Oval(radius, radius, 3), [from, to], capped: false).Creased(130);
 
-    /// <summary>A wire that sags from a point to another one a span further along z.</summary>
+    /// <summary>The surface of a wire of that radius: it stays whole however far away it is.</summary>
+    public static Surface Thin(Surface surface, float radius) =>
+        surface with { Color = surface.Color.WithAlpha(1 - radius / Vertex.ThinRadius) };
+
+    /// <summary>A wire that sags from a point to another one a span further along z; draw it with <see cref="Thin"/>.</summary>
     public static Shape Wire(Vector3 from, float span, float sag, float radius) => Shapes.Sweep(
         Outline.Oval(radius, radius, 3),
         [.. Shapes.Steps(6).Select(t => from + new Vector3(0, -4 * sag * t * (1 - t), t * span))],
-        capped: false);
+        capped: false).Creased(130);
 
     private static Prop Gantry(Rect left, Rect right) => new(
         model =>

@@ -30,10 +30,12 @@ uniform vec4 lightmapArea;     // lowest corner, 1 / size
 uniform float shadowHeight;
 uniform float lightGain;
 uniform float feather;
+uniform float thinnest;        // the least radius of a thin rod, for each metre from the eye
 
 const float GLOW_STRENGTH = 2.5;
 const float SHARPEN = -0.5; // mipmap bias: nearly everything is seen at a slant
 const float BRIGHTEST_LAMPLIGHT = 2.0;
+const float THIN_RADIUS = 0.1; // of a rod whose colour's alpha is 0
 
 #if defined(GLOSSY) || defined(MATT)
 #define LIT
@@ -81,6 +83,11 @@ void main()
 {
     position = (model * vec4(inPosition, 1.0)).xyz;
     normal = normalize(mat3(model) * inNormal);
+#if !defined(BLENDED) && !defined(CUTOUT)
+    // An opaque colour's alpha marks a thin rod and gives its radius. Without smoothing, one thinner than a pixel would break up
+    // into dashes, so it is pushed out along its normals, which point away from its axis.
+    if (inColor.a < 1.0) position += normal * max(thinnest * length(position) - (1.0 - inColor.a) * THIN_RADIUS, 0.0);
+#endif
 #ifdef TURN
     // Turned and scaled for each pixel, where it is known which way round the picture lies on the screen.
     uv = inUv;
