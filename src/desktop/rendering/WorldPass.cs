@@ -10,7 +10,7 @@ internal sealed class WorldPass(Gpu gpu)
     // The share of the depths that a view in front of another takes; the one behind has the rest.
     private const float NearShare = 0.999f;
 
-    // How wide, in pixels, a thin rod is kept in a picture that nothing smooths; its three sides show a little less of it.
+    // How wide, in pixels, a thin rod is kept in a picture without samples; its three sides show a little less of it.
     private const float ThinnestPixels = 1.1f;
 
     private readonly GL gl = gpu.Gl;
@@ -22,15 +22,17 @@ internal sealed class WorldPass(Gpu gpu)
     private readonly HashSet<ShaderProgram> usedInScene = [];
     private readonly VertexArray quads = gpu.NewMeshArray();
     private Matrix4x4 viewProjection;
-    private int unsmoothedHeight;
+    private int unsampledHeight;
     private float thinnest;
     private Lighting lighting;
 
     /// <param name="topRowFirst">Draws upside down, which is how a texture is stored.</param>
-    /// <param name="unsmoothedHeight">The picture's height in pixels when nothing smooths its edges afterwards, else 0.</param>
-    public void Draw(DrawList list, Color background, bool topRowFirst, bool hasSamples, int unsmoothedHeight = 0)
+    /// <param name="unsampledHeight">
+    /// The picture's height in pixels when it is drawn without samples, so that thin rods are kept a pixel wide; else 0.
+    /// </param>
+    public void Draw(DrawList list, Color background, bool topRowFirst, bool hasSamples, int unsampledHeight = 0)
     {
-        this.unsmoothedHeight = unsmoothedHeight;
+        this.unsampledHeight = unsampledHeight;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1.5f, -3);
@@ -77,7 +79,7 @@ internal sealed class WorldPass(Gpu gpu)
 
         // The radius of the thinnest rod a metre from the eye, from the vertical zoom of the projection.
         float zoom = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length();
-        thinnest = unsmoothedHeight > 0 ? ThinnestPixels / (zoom * unsmoothedHeight) : 0;
+        thinnest = unsampledHeight > 0 ? ThinnestPixels / (zoom * unsampledHeight) : 0;
         lighting = new Lighting(list, view);
         setUpForView.Clear();
         (Material?, Lightmap?, bool, bool) inUse = default;

@@ -7,7 +7,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 {
     /// <summary>
     /// On an opaque surface, a colour's alpha below 1 marks a thin rod, such as a wire, of radius (1 - alpha) times this. A
-    /// picture drawn without smoothing keeps such a rod at least a pixel wide, or it would break up into dashes in the distance.
+    /// picture drawn without samples keeps such a rod at least a pixel wide, or it would break up into dashes in the distance.
     /// </summary>
     public const float ThinRadius = 0.1f;
 

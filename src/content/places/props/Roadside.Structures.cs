@@ -48,6 +48,8 @@ public static partial class Roadside
             new Surface(color, gloss)), Skins.Water)
     { CastsShadow = false };
 
+    private const float HangerRadius = 0.04f;
+
     /// <summary>Two steel arches that a bridge hangs from, to put at x = 0 and y = 0. They are one piece long.</summary>
     public static Prop NewArches(Color paint) => new(
         model =>
@@ -60,7 +62,7 @@ public static partial class Roadside
                 .BothSides(), steel);
             foreach (var top in Enumerable.Range(-5, 11).Select(i => OnArch(i / 6f)))
             {
-                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), 0.04f).BothSides(), Steel);
+                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), HangerRadius).BothSides(), Thin(Steel, HangerRadius));
                 if (top.Y > rise / 2) model.Add(Shapes.Box(2 * top.X, 0.5f, 0.5f).At(0, top.Y, top.Z), steel);
                 AddHalo(model, top with { Y = top.Y - 0.9f }, 1.8f, Color.Hex(0xCFE4FF), slot: 1);
                 AddHalo(model, new(-top.X, top.Y - 0.9f, top.Z), 1.8f, Color.Hex(0xCFE4FF), slot: 1);

@@ -84,7 +84,7 @@ void main()
     position = (model * vec4(inPosition, 1.0)).xyz;
     normal = normalize(mat3(model) * inNormal);
 #if !defined(BLENDED) && !defined(CUTOUT)
-    // An opaque colour's alpha marks a thin rod and gives its radius. Without smoothing, one thinner than a pixel would break up
+    // An opaque colour's alpha marks a thin rod and gives its radius. Without samples, one thinner than a pixel would break up
     // into dashes, so it is pushed out along its normals, which point away from its axis.
     if (inColor.a < 1.0) position += normal * max(thinnest * length(position) - (1.0 - inColor.a) * THIN_RADIUS, 0.0);
 #endif
