@@ -14,7 +14,7 @@ internal readonly record struct SurfaceVariant(
         bool isLit = material.Shading is Shading.Glossy or Shading.Matt;
         return new(material.Shading, material.Texture is not null, material.LitGlowTexture is not null,
             material.Blend == Blend.Cutout, material.IsTransparent, material.Fog > 0, hasSpot && isLit, hasFill && isLit,
-            hasLightmap, fades, material.Texture is not null && material.TextureTurn != 0);
+            hasLightmap, fades, material.Texture is not null && material.IsTurnable);
     }
 
     public IEnumerable<string> Defines()

@@ -35,6 +35,7 @@ internal sealed class RearView : Component, IAssetUser
         {
             Shading = IsNight ? Shading.Unlit : Shading.Mirror,
             TextureScale = new(1f / FramesAcross),
+            IsTurnable = true,
             Texture = outdoors,
         };
         var (location, time) = (GameStateManager.location, GameStateManager.timeOfDay);
