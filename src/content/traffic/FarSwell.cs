@@ -12,16 +12,18 @@ internal sealed class FarSwell : Component
 {
     private const float From = 40, To = 150, Most = 0.3f;
 
-    // Shared by the whole fleet, and searched for again only once a frame at most when the scene's camera has gone.
-    private static Camera? eye;
+    // Shared by the whole fleet, and searched for again only once a frame at most when the scene's camera has gone. Held weakly,
+    // or a camera kept from a ride that is over would keep its whole scene.
+    private static readonly WeakReference<Camera?> Kept = new(null);
     private static long lastSearch = -1;
 
     protected override void OnAfterMovement()
     {
-        if (eye is not { Object.IsActive: true } && lastSearch != Time.Frame)
+        if (!(Kept.TryGetTarget(out var eye) && eye.Object.IsActive) && lastSearch != Time.Frame)
         {
             lastSearch = Time.Frame;
             eye = World.FindAll<Camera>().FirstOrDefault(camera => camera.Layer == 0);
+            Kept.SetTarget(eye);
         }
 
         if (eye is not { Object.IsActive: true }) return;
