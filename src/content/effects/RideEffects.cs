@@ -1,5 +1,6 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Engine.Graphics;
+using Pallowen.Game.Core;
 
 namespace Pallowen.Content.Effects;
 
@@ -55,23 +56,30 @@ internal static class RideEffects
     }
 
     /// <remarks>
-    /// They only show where they sweep past the eye, so they must be broad and bright enough to read at the picture's edges
-    /// against sunlit scenery; two are born for each that the rules ask for.
+    /// They only show where they sweep past the eye, so by day they must be broad and bright enough to read at the picture's
+    /// edges against sunlit scenery; two are born for each that the rules ask for. They fly below the eye, which keeps them
+    /// under the horizon and off the open sky. By night the air is lit only by the lamps, and white lines would read as
+    /// falling stars: they become faint, warm motes in the lane, where the headlight and the street lamps reach.
     /// </remarks>
-    public static SceneObject SpeedLines(SceneObject parent) => parent.AddChild("Speed lines").With(new ParticleEmitter
+    public static SceneObject SpeedLines(SceneObject parent, TimeOfDay hour)
     {
-        Material = Glints,
-        StartSpeed = -45,
-        StartLifetime = 0.55f,
-        Brood = 2,
-        Volume = new(14, 4.2f, 10),
-        VolumeCenter = new(0, 0.3f, -14),
-        Size = (0.03f, 0.06f),
-        StreakSeconds = 0.045f,
-        StartColor = Color.Hex(0xF4F8FF, 0.36f),
-        EndColor = Color.Hex(0xF4F8FF, 0.36f),
-        FadeIn = 0.4f,
-    });
+        bool isNight = hour == TimeOfDay.Night;
+        var color = isNight ? Color.Hex(0xFFE2B0, 0.2f) : Color.Hex(0xF4F8FF, 0.36f);
+        return parent.AddChild("Speed lines").With(new ParticleEmitter
+        {
+            Material = Glints,
+            StartSpeed = -45,
+            StartLifetime = 0.55f,
+            Brood = 2,
+            Volume = new(isNight ? 9 : 16, 0.9f, 10),
+            VolumeCenter = new(0, -1.35f, -14),
+            Size = isNight ? (0.02f, 0.04f) : (0.03f, 0.06f),
+            StreakSeconds = 0.045f,
+            StartColor = color,
+            EndColor = color,
+            FadeIn = 0.4f,
+        });
+    }
 
     public static SceneObject With(this SceneObject obj, Component component) => obj.Add(component).Object;
 }

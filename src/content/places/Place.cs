@@ -42,7 +42,7 @@ public static class Place
         var terrain = AddRoad(root, route);
         var holder = AddSky(root, setting);
         AddWeather(root, route, terrain, holder);
-        AddEffects(root);
+        AddEffects(root, setting.Hour);
     }
 
     public static TunnelLook TunnelLookOf(Location location) => LandscapeOf(location).TunnelLook;
@@ -131,13 +131,13 @@ public static class Place
         });
     }
 
-    private static void AddEffects(SceneObject root) => root.AddChild("Effects").Add(new EffectManager
+    private static void AddEffects(SceneObject root, TimeOfDay hour) => root.AddChild("Effects").Add(new EffectManager
     {
         rainPrefab = Precipitation.Rain,
         cameraRainLensPrefab = Precipitation.Lens,
         snowPrefab = Precipitation.Snow,
         lightCastPrefab = RideEffects.LightPatch,
         scrapeEffect = RideEffects.Sparks(root),
-        speedEffect = RideEffects.SpeedLines(root),
+        speedEffect = RideEffects.SpeedLines(root, hour),
     });
 }

@@ -3,6 +3,7 @@ using Pallowen.Content.Traffic.Bodies;
 using Pallowen.Content.Traffic.Pictures;
 using Pallowen.Engine.Graphics;
 using Pallowen.Engine.Motion;
+using Pallowen.Game.Core;
 using Pallowen.Game.Core.Sound;
 using Pallowen.Game.Race;
 using Pallowen.Game.Race.Traffic;
@@ -16,6 +17,10 @@ public static class TrafficTemplates
     private const float MiddleDistance = 35;
     private const float FarDistance = 90;
     private const float WheelFadeDepth = 8;
+
+    // Over the last metres before each change of detail the simpler body fades in over the finer one, except on Low, where the
+    // second draw would cost too much.
+    private const float SwapDepth = 6;
 
     // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
     private const float Lift = 1.4f;
@@ -53,14 +58,16 @@ public static class TrafficTemplates
     {
         var body = vehicle.Body;
         var root = new SceneObject(vehicle.Name) { Tag = Tags.TrafficVehicle };
-        root.AddMesh("Body", vehicle.Mesh(Detail.Near), Bodywork).FarMeshes =
-            [(MiddleDistance, vehicle.Mesh(Detail.Middle)), (FarDistance, vehicle.Mesh(Detail.Far))];
+        var bodywork = root.AddMesh("Body", vehicle.Mesh(Detail.Near), Bodywork);
+        bodywork.FarMeshes = [(MiddleDistance, vehicle.Mesh(Detail.Middle)), (FarDistance, vehicle.Mesh(Detail.Far))];
+        bodywork.SwapDepth = Globals.graphicsQuality == GraphicsQuality.Low ? 0 : SwapDepth;
 
         var lights = new VehicleLights(root, body);
         lights.AddLamps();
         lights.AddShadow();
         lights.AddGroundLight();
 
+        root.Add(new FarSwell());
         root.Add(new Collider { Center = new(0, body.Height / 2, 0), Size = new(body.Width, body.Height, body.Length) });
         root.Add(new TrafficMover
         {

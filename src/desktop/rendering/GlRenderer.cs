@@ -55,7 +55,7 @@ public sealed class GlRenderer : IGraphicsCard
         if (list.Views.IsEmpty) worldPass.Clear(Color.Black);
         else if (antialias && gpu.IsSoftware) DrawSmoothed(list, width, height);
         else if (antialias) DrawAntialiased(list, width, height);
-        else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
+        else worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false, unsampledHeight: height);
         canvasPass.Draw(list.Canvas, new(width, height));
     }
 
@@ -105,7 +105,7 @@ public sealed class GlRenderer : IGraphicsCard
     {
         edgePass ??= new EdgePass(gpu);
         edgePass.Begin(width, height);
-        worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false);
+        worldPass.Draw(list, Color.Black, topRowFirst: false, hasSamples: false, unsampledHeight: height);
         edgePass.Finish();
     }
 

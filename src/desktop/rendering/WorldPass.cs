@@ -10,6 +10,9 @@ internal sealed class WorldPass(Gpu gpu)
     // The share of the depths that a view in front of another takes; the one behind has the rest.
     private const float NearShare = 0.999f;
 
+    // How wide, in pixels, a thin rod is kept in a picture without samples; its three sides show a little less of it.
+    private const float ThinnestPixels = 1.1f;
+
     private readonly GL gl = gpu.Gl;
     private readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> setUpForView = [];
@@ -19,11 +22,17 @@ internal sealed class WorldPass(Gpu gpu)
     private readonly HashSet<ShaderProgram> usedInScene = [];
     private readonly VertexArray quads = gpu.NewQuadArray();
     private Matrix4x4 viewProjection;
+    private int unsampledHeight;
+    private float thinnest;
     private Lighting lighting;
 
     /// <param name="topRowFirst">Draws upside down, which is how a texture is stored.</param>
-    public void Draw(DrawList list, Color background, bool topRowFirst, bool hasSamples)
+    /// <param name="unsampledHeight">
+    /// The picture's height in pixels when it is drawn without samples, so that thin rods are kept a pixel wide; else 0.
+    /// </param>
+    public void Draw(DrawList list, Color background, bool topRowFirst, bool hasSamples, int unsampledHeight = 0)
     {
+        this.unsampledHeight = unsampledHeight;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-1.5f, -3);
@@ -67,6 +76,10 @@ internal sealed class WorldPass(Gpu gpu)
     private void Draw(DrawList list, View view, Part part, bool isFlipped, bool hasSamples)
     {
         viewProjection = view.ViewProjection * Matrix4x4.CreateScale(1, isFlipped ? -1 : 1, 1);
+
+        // The radius of the thinnest rod a metre from the eye, from the vertical zoom of the projection.
+        float zoom = new Vector3(viewProjection.M12, viewProjection.M22, viewProjection.M32).Length();
+        thinnest = unsampledHeight > 0 ? ThinnestPixels / (zoom * unsampledHeight) : 0;
         lighting = new Lighting(list, view);
         setUpForView.Clear();
         (Material?, Lightmap?, bool, bool) inUse = default;
@@ -148,6 +161,7 @@ internal sealed class WorldPass(Gpu gpu)
         if (setUpForView.Add(program))
         {
             program.Set("viewProjection", viewProjection);
+            program.Set("thinnest", thinnest);
             program.SetSampler("glowPicture", 1);
             program.SetSampler("lightmap", 2);
             lighting.ApplyTo(program);
@@ -155,6 +169,12 @@ internal sealed class WorldPass(Gpu gpu)
 
         program.Set("color", material.Color.Rgba * material.Tint);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        if (variant.Turn)
+        {
+            float turn = material.TextureTurn * Scalar.DegreesToRadians;
+            program.Set("textureTurn", new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
+        }
+
         program.Set("finishScale",
             new Vector4(material.ExtraGloss, material.Glow, material.Fog, material.Blend == Blend.Additive ? 0 : 1));
         program.Set("mirror", new Vector2(material.FresnelPower, material.EmissionFactor));

@@ -24,6 +24,17 @@ public sealed class Material(string name)
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>
+    /// Turns the picture about the middle of its coordinates, before they are scaled, by this many degrees anticlockwise on the
+    /// screen, and keeps it inside them: for a picture that must stay level while its surface rolls. A surface on which the
+    /// picture lies mirrored turns it the other way, so that it too turns anticlockwise on the screen. Only a material that
+    /// <see cref="IsTurnable"/> is turned.
+    /// </summary>
+    public float TextureTurn { get; set; }
+
+    /// <summary>Draws it with a shader that can turn its picture, whether or not it is turned at the moment.</summary>
+    public bool IsTurnable { get; init; }
+
     /// <summary>The property "_Color".</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -14,6 +14,12 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public float FadeDepth { get; set; }
 
+    /// <summary>
+    /// How far before the distance at which a mesh gives way to a simpler one the simpler one begins to fade in over it, so that
+    /// the change does not pop; 0 swaps at once. While both show, the object is drawn twice.
+    /// </summary>
+    public float SwapDepth { get; set; }
+
     /// <summary>Lights the mesh, which may be moved but not turned, and whatever else stands within its area.</summary>
     public Lightmap? BakedLight { get; set; }
 
@@ -28,12 +34,21 @@ public sealed class MeshRenderer : Renderer
 
         var mesh = Mesh;
         var fade = Vector2.Zero;
+        (float Distance, Mesh? Mesh) next = default;
         foreach (var far in FarMeshes)
         {
             if (distance > far.Distance) mesh = far.Mesh;
+            else if (next == default) next = far;
             if (far.Mesh is null && FadeDepth > 0) fade = new(far.Distance - FadeDepth, far.Distance);
         }
 
         if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight, fade);
+
+        // The distance is that of the nearest bounds, and the fade goes by each pixel's, up to a whole length further.
+        float length = 2 * Mesh.Content.Extents.Length();
+        if (SwapDepth > 0 && next.Mesh is not null && distance > next.Distance - SwapDepth - length)
+        {
+            view.Add(next.Mesh.Content, Materials, model, distance, BakedLight, new(next.Distance, next.Distance - SwapDepth));
+        }
     }
 }

@@ -117,14 +117,16 @@ public sealed class View
 
     internal void AddLightmap(Lightmap map, Vector3 origin) => lightmaps.Add((map, new(origin.X, origin.Z)));
 
-    /// <param name="fade">The distances from the eye between which the mesh fades out, or zero where it is whole.</param>
+    /// <param name="fade">
+    /// The distances from the eye between which the mesh fades out, or zero where it is whole; the further first, it fades in.
+    /// </param>
     internal void Add(
         MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null,
         Vector2 fade = default)
     {
         var (center, reach) = Bounds(mesh, model);
         bool melts = MathF.Abs(center.Z) + reach.Z > Melting.Start;
-        if (fade.Y > 0 && (Vector3.Abs(center) + reach).Length() <= fade.X) fade = Vector2.Zero;
+        if (fade.Y > fade.X && (Vector3.Abs(center) + reach).Length() <= fade.X) fade = Vector2.Zero;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
             if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade));

@@ -35,6 +35,7 @@ internal sealed class RearView : Component, IAssetUser
         {
             Shading = IsNight ? Shading.Unlit : Shading.Mirror,
             TextureScale = new(1f / FramesAcross),
+            IsTurnable = true,
             Texture = outdoors,
         };
         var (location, time) = (GameStateManager.location, GameStateManager.timeOfDay);
@@ -57,6 +58,10 @@ internal sealed class RearView : Component, IAssetUser
         int frame = (int)(Math.Abs(Transform.LocalPosition.Z) / LoopLength * FrameCount) % FrameCount;
         Mirror.TextureOffset = new Vector2(frame % FramesAcross, frame / FramesAcross) / FramesAcross;
         Mirror.Texture = road.isMotorInTunnel ? tunnel : IsUnderCloud ? overcast.Value : outdoors;
+
+        // The glass rolls with the bike, but the road that it shows stays level.
+        var across = Vector3.Transform(Vector3.UnitX, Transform.Rotation);
+        Mirror.TextureTurn = -MathF.Atan2(across.Y, across.X) * Scalar.RadiansToDegrees;
     }
 
     private static Texture Loop(Location location, TimeOfDay time, bool isTunnel, bool isOvercast = false) =>

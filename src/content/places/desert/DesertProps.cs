@@ -27,7 +27,8 @@ internal static class DesertProps
             {
                 model.Add(Shapes.Box(arm.X * 2.2f, 0.13f, 0.1f).At(0, arm.Y, 0), Wood);
                 model.Add(Roadside.Post(0.09f, 0.26f).At(arm).BothSides(), Surface.Matt(0xD0DCD4));
-                model.Add(Roadside.Wire(arm + Vector3.UnitY * 0.24f, PoleSpacing, sag: 0.9f, 0.018f).BothSides(), Iron);
+                model.Add(Roadside.Wire(arm + Vector3.UnitY * 0.24f, PoleSpacing, sag: 0.9f, 0.018f).BothSides(),
+                    Roadside.Thin(Iron, 0.018f));
             }
         },
         Skins.Solid);

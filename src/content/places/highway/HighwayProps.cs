@@ -120,7 +120,11 @@ internal static class HighwayProps
         {
             model.Add(Shape.Join(Roadside.Bar(tip with { X = 0 }, tip, 0.11f), Roadside.Bar(new(0, tip.Y + 1.7f, 0), tip, 0.09f))
                 .BothSides(), Lattice);
-            if (hasWires) model.Add(Roadside.Wire(tip, Route.PieceLength, sag: 3, 0.045f).BothSides(), Surface.Matt(0x4C5258));
+            const float radius = 0.045f;
+            if (!hasWires) continue;
+
+            model.Add(Roadside.Wire(tip, Route.PieceLength, sag: 3, radius).BothSides(),
+                Roadside.Thin(Surface.Matt(0x4C5258), radius));
         }
     }
 }

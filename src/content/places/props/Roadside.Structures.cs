@@ -1,5 +1,6 @@
 using Pallowen.Content.Modelling;
 using Pallowen.Content.Places.Road;
+using Pallowen.Engine.Graphics;
 
 namespace Pallowen.Content.Places.Props;
 
@@ -47,6 +48,8 @@ public static partial class Roadside
             new Surface(color, gloss)), Skins.Water)
     { CastsShadow = false };
 
+    private const float HangerRadius = 0.04f;
+
     /// <summary>Two steel arches that a bridge hangs from, to put at x = 0 and y = 0. They are one piece long.</summary>
     public static Prop NewArches(Color paint) => new(
         model =>
@@ -59,7 +62,7 @@ public static partial class Roadside
                 .BothSides(), steel);
             foreach (var top in Enumerable.Range(-5, 11).Select(i => OnArch(i / 6f)))
             {
-                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), 0.04f).BothSides(), Steel);
+                model.Add(Bar(top, new(7.2f, 0.3f, top.Z), HangerRadius).BothSides(), Thin(Steel, HangerRadius));
                 if (top.Y > rise / 2) model.Add(Shapes.Box(2 * top.X, 0.5f, 0.5f).At(0, top.Y, top.Z), steel);
                 AddHalo(model, top with { Y = top.Y - 0.9f }, 1.8f, Color.Hex(0xCFE4FF), slot: 1);
                 AddHalo(model, new(-top.X, top.Y - 0.9f, top.Z), 1.8f, Color.Hex(0xCFE4FF), slot: 1);
@@ -71,11 +74,15 @@ public static partial class Roadside
     public static Shape Bar(Vector3 from, Vector3 to, float radius) =>
         Shapes.Sweep(Outline.Oval(radius, radius, 3), [from, to], capped: false).Creased(130);
 
-    /// <summary>A wire that sags from a point to another one a span further along z.</summary>
+    /// <summary>The surface of a wire of that radius: it stays whole however far away it is.</summary>
+    public static Surface Thin(Surface surface, float radius) =>
+        surface with { Color = surface.Color.WithAlpha(1 - radius / Vertex.ThinRadius) };
+
+    /// <summary>A wire that sags from a point to another one a span further along z; draw it with <see cref="Thin"/>.</summary>
     public static Shape Wire(Vector3 from, float span, float sag, float radius) => Shapes.Sweep(
         Outline.Oval(radius, radius, 3),
         [.. Shapes.Steps(6).Select(t => from + new Vector3(0, -4 * sag * t * (1 - t), t * span))],
-        capped: false);
+        capped: false).Creased(130);
 
     private static Prop Gantry(Rect left, Rect right) => new(
         model =>

@@ -14,7 +14,7 @@ public static class Railway
 
     public const float HalfWidth = 4.2f;
 
-    private const float CoachLength = 23, BankHeight = 0.7f, WireHeight = 5.75f;
+    private const float CoachLength = 23, BankHeight = 0.7f, WireHeight = 5.75f, WireRadius = 0.025f;
 
     private static readonly Surface Mast = Surface.Matt(0x7C8286);
 
@@ -26,8 +26,9 @@ public static class Railway
             model.Add(Skins.Tiled(bed).At(X, 0, 0), Surface.Matt(0xB0A294));
             model.Add(Roadside.Strip([new(X - 0.75f, TrackHeight - 0.2f), new(X - 0.75f, TrackHeight)]),
                 Surface.Matt(0x4A3A32).In(1));
-            model.Add(Roadside.Bar(new(X, WireHeight, -Layout.RunLength / 2), new(X, WireHeight, Layout.RunLength / 2), 0.025f),
-                Surface.Matt(0x33363A).In(1));
+            const float reach = Layout.RunLength / 2;
+            var wire = Roadside.Bar(new(X, WireHeight, -reach), new(X, WireHeight, reach), WireRadius);
+            model.Add(wire, Roadside.Thin(Surface.Matt(0x33363A), WireRadius).In(1));
         },
         Boulders.Stone, Skins.Solid);
 

@@ -127,7 +127,7 @@ internal static class WinterProps
         const int bulbs = 16;
         uint[] colors = [0xFFD070, 0xFF5040, 0xFFD070, 0x60E080];
         model.Add(Roadside.Post(0.18f, height).At(reach, 0, 0).BothSides(), Steel);
-        model.Add(Roadside.Wire(new(0, height, -reach), 2 * reach, sag, 0.03f).Turned(0, 90, 0), Steel);
+        model.Add(Roadside.Wire(new(0, height, -reach), 2 * reach, sag, 0.03f).Turned(0, 90, 0), Roadside.Thin(Steel, 0.03f));
         for (int i = 1; i < bulbs; i++)
         {
             float t = (float)i / bulbs;

@@ -7,6 +7,7 @@ uniform vec4 color;
 uniform vec4 uvTransform;
 uniform vec4 finishScale; // extra gloss, glow, share of the fog, 1 unless additive
 uniform vec2 mirror;      // Fresnel power, emission
+uniform vec2 textureTurn; // cosine and sine
 
 uniform vec3 sunDirection;
 uniform vec3 sunLight;
@@ -29,10 +30,12 @@ uniform vec4 lightmapArea;     // lowest corner, 1 / size
 uniform float shadowHeight;
 uniform float lightGain;
 uniform float feather;
+uniform float thinnest;        // the least radius of a thin rod, for each metre from the eye
 
 const float GLOW_STRENGTH = 2.5;
 const float SHARPEN = -0.5; // mipmap bias: nearly everything is seen at a slant
 const float BRIGHTEST_LAMPLIGHT = 2.0;
+const float THIN_RADIUS = 0.1; // of a rod whose colour's alpha is 0
 
 #if defined(GLOSSY) || defined(MATT)
 #define LIT
@@ -80,7 +83,17 @@ void main()
 {
     position = (model * vec4(inPosition, 1.0)).xyz;
     normal = normalize(mat3(model) * inNormal);
+#if !defined(BLENDED) && !defined(CUTOUT)
+    // An opaque colour's alpha marks a thin rod and gives its radius. Without samples, one thinner than a pixel would break up
+    // into dashes, so it is pushed out along its normals, which point away from its axis.
+    if (inColor.a < 1.0) position += normal * max(thinnest * length(position) - (1.0 - inColor.a) * THIN_RADIUS, 0.0);
+#endif
+#ifdef TURN
+    // Turned and scaled for each pixel, where it is known which way round the picture lies on the screen.
+    uv = inUv;
+#else
     uv = inUv * uvTransform.xy + uvTransform.zw;
+#endif
     tint = inColor * color;
     finish = vec4(min(inFinish.x + finishScale.x, 1.0), inFinish.y, inFinish.z * finishScale.y * GLOW_STRENGTH, inFinish.w);
     vertexLight = diffuseLight(normal, finish.w, bakedLight) + finish.z;
@@ -116,6 +129,22 @@ vec3 surroundings(vec3 r, float blur)
     return mix(ground, sky, smoothstep(skyline - edge, skyline + edge, r.y)) + lamps * zenithReflection.w;
 }
 
+#ifdef TURN
+// Turns a picture's own coordinates about their middle, in square texels, and keeps them inside it: beyond its edges lie
+// other pictures of the same texture.
+vec2 turned(vec2 own)
+{
+    vec2 texels = vec2(textureSize(picture, 0)) * abs(uvTransform.xy);
+    vec2 dx = dFdx(own), dy = dFdy(own);
+    float handedness = sign(dx.x * dy.y - dx.y * dy.x);
+    vec2 turn = vec2(textureTurn.x, textureTurn.y * handedness);
+    vec2 offset = (own - 0.5) * texels;
+    offset = vec2(turn.x * offset.x + turn.y * offset.y, turn.x * offset.y - turn.y * offset.x);
+    vec2 margin = 0.5 / texels;
+    return clamp(offset / texels + 0.5, margin, 1.0 - margin) * uvTransform.xy + uvTransform.zw;
+}
+#endif
+
 float highlight(vec3 r, vec3 toLight, float sharpness)
 {
     float lobe = 1.0 + (1.0 - dot(r, toLight)) * sharpness;
@@ -125,8 +154,13 @@ float highlight(vec3 r, vec3 toLight, float sharpness)
 void main()
 {
     vec4 base = tint;
+#ifdef TURN
+    vec2 pictureUv = turned(uv);
+#else
+    vec2 pictureUv = uv;
+#endif
 #ifdef TEXTURE
-    vec4 texel = texture(picture, uv, SHARPEN);
+    vec4 texel = texture(picture, pictureUv, SHARPEN);
 #if defined(CUTOUT) || defined(BLENDED)
     texel.rgb /= max(texel.a, 0.004);
 #endif
@@ -181,7 +215,7 @@ void main()
     float fresnel = gloss * (0.055 + 0.6 * slant * slant * slant * slant);
 #if defined(LIGHTMAP) && defined(TEXTURE)
     // A road shines most where it is darker than on the whole: tyres polish the ruts, and rain gathers in them.
-    float pooled = clamp(4.7 - 4.0 * texel.g / textureLod(picture, uv, 16.0).g, 0.2, 1.7);
+    float pooled = clamp(4.7 - 4.0 * texel.g / textureLod(picture, pictureUv, 16.0).g, 0.2, 1.7);
     fresnel *= mix(1.0, pooled, min(finishScale.x * 3.0, 0.85));
     radiance += baked.rgb * baked.rgb * (fresnel * pooled * finishScale.x * finishScale.x * 2.0);
 #endif
@@ -199,7 +233,7 @@ void main()
 #endif
 
 #ifdef GLOW_TEXTURE
-    vec3 glow = texture(glowPicture, uv).rgb;
+    vec3 glow = texture(glowPicture, pictureUv).rgb;
     radiance += glow * glow * (finishScale.y * GLOW_STRENGTH);
 #endif
 
