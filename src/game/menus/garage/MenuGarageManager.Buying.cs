@@ -55,8 +55,11 @@ public sealed partial class MenuGarageManager
         WkGameServicesManager.PostMenuAchievements();
         CloseSubPanels();
         lastSelectableMotorIndex = GameStateManager.selectedMotorIndex;
+        SaveManager.SaveCurrentMotorStats();
+        SaveManager.SavePlayerStats();
         SaveManager.SaveSelectedMotorIndex();
-        KeepPurchase();
+        SaveManager.SaveAllGameData();
+        AudioManager.Instance.PlayBuy();
         Analytics.Send("qh_purchase_bike", ("bike", Bike.nickName));
     }
 }
