@@ -74,8 +74,18 @@ public sealed class GlRenderer : IGraphicsCard
     /// <summary>How many meshes and textures the graphics card holds for assets that are still alive.</summary>
     public int CountObjects()
     {
+        var (sole, drawnLately) = CountObjectsApart();
+        return sole + drawnLately;
+    }
+
+    /// <summary>
+    /// The card's meshes and textures, apart: those that it alone holds, which stay for as long as their assets do, and those
+    /// drawn lately that could be made again, which go once they have lain idle. These rise and fall with what is in view.
+    /// </summary>
+    public (int Sole, int DrawnLately) CountObjectsApart()
+    {
         gpu.Sweep(patience: int.MaxValue);
-        return gpu.ObjectCount;
+        return (gpu.SoleObjectCount, gpu.ObjectCount - gpu.SoleObjectCount);
     }
 
     public void Take(Texture texture)

@@ -18,6 +18,7 @@ internal sealed class Gpu(GL gl)
     public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     public int ObjectCount => meshes.Count + textures.Count;
+    public int SoleObjectCount => meshes.SoleCount + textures.SoleCount;
     public (int Triangles, int DrawCalls) Drawn { get; set; }
 
     /// <summary>For vertices that change every frame, as they are.</summary>

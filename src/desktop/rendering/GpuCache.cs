@@ -12,6 +12,9 @@ internal sealed class GpuCache<TAsset, TCopy>(Predicate<TAsset> isIrreplaceable)
 
     public int Count => all.Count;
 
+    /// <summary>How many copies are all that is left of their assets, and so stay for as long as those do.</summary>
+    public int SoleCount => all.Count(entry => entry.Asset.TryGetTarget(out var asset) && isIrreplaceable(asset));
+
     public bool TryGet(TAsset asset, [NotNullWhen(true)] out TCopy? copy)
     {
         if (entries.TryGetValue(asset, out var entry)) entry.IdleSweeps = 0;

@@ -42,6 +42,7 @@ internal static class Memory
         rig.Player.GoToMenu();
         Begin("Memory over time", "After", "Whole process", "Live objects", "Meshes and textures on the card");
         ChangeScenes(rig);
+        RestInTheMenu(rig);
         RideFar(rig);
     }
 
@@ -63,6 +64,23 @@ internal static class Memory
         }
     }
 
+    // Threads that the pool added for the loads retire after 20 s without work, and with them the buffers that each one kept.
+    private static void RestInTheMenu(Rig rig)
+    {
+        const int Seconds = 45;
+        var resting = Stopwatch.StartNew();
+        while (resting.Elapsed.TotalSeconds < Seconds)
+        {
+            rig.Player.Wait(0.1f);
+            rig.Show();
+            Thread.Sleep(100);
+        }
+
+        // What the retired threads held goes back to the system only once it is collected.
+        LiveBytes();
+        NoteKept(rig, $"{Seconds} s more in the menu");
+    }
+
     private static void RideFar(Rig rig)
     {
         rig.Ride(Rig.Places(new("Highway Noon")).Single().Ride, GraphicsQuality.High);
@@ -80,8 +98,13 @@ internal static class Memory
         }
     }
 
-    private static void NoteKept(Rig rig, string name) => Row(
-        name, Megabytes(Environment.WorkingSet), Megabytes(LiveBytes()), $"{rig.Window.Renderer.CountObjects()}");
+    // Those drawn lately come and go with the traffic and the road in view; only the others would show a leak.
+    private static void NoteKept(Rig rig, string name)
+    {
+        var (whole, live) = (Environment.WorkingSet, LiveBytes());
+        var (sole, drawnLately) = rig.Window.Renderer.CountObjectsApart();
+        Row(name, Megabytes(whole), Megabytes(live), $"{sole + drawnLately} ({sole} only there, {drawnLately} drawn lately)");
+    }
 
     // Compacted first, or the holes between live objects would count as if they were objects too.
     private static long LiveBytes()

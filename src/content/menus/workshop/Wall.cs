@@ -88,8 +88,9 @@ internal sealed class Wall
         canvas.SaveLayer(smeared);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         var (vertices, indices) = (furniture.Content.Vertices, furniture.Content.Indices);
-        Vertex[] corners = [.. indices.Chunk(3).OrderByDescending(t => t.Sum(i => vertices[i].Position.Z)).SelectMany(t => t)
-            .Select(i => vertices[i])];
+        var triangles = indices.Chunk(3).OrderByDescending(t => t.Sum(i => vertices[i].Position.Z)).ToArray();
+        var corners = new Vertex[indices.Length];
+        for (int i = 0; i < corners.Length; i++) corners[i] = vertices[triangles[i / 3][i % 3]];
         using var flat =
             SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners.Select(Projected)], [.. corners.Select(ColorOf)]);
         canvas.DrawVertices(flat, SKBlendMode.Modulate, plain);
