@@ -45,7 +45,9 @@ public static class SoundContent
 
     // An effect's event is named after its recipe.
     private static ClipEvent Effect(Action<Tape> recipe, float seconds, float decibels, int takes = 1, bool loops = false) =>
-        Clip("event:/Sfx/" + recipe.Method.Name, SfxBusPath, recipe, seconds, decibels, loops, takes);
+        new("event:/Sfx/" + recipe.Method.Name, SfxBusPath, loops ? ClipEvent.Looping : seconds,
+            [.. Enumerable.Range(1, takes)
+                .Select(seed => new Asset<short[]>(Recording(recipe, seconds, decibels, loops, seed)))]);
 
     private static ClipEvent Loop(Action<Tape> recipe, float seconds, float decibels) =>
         Effect(recipe, seconds, decibels, loops: true);
@@ -53,11 +55,6 @@ public static class SoundContent
     // Only the menu plays it, so a ride keeps it packed.
     private static ClipEvent Music(string path, Action<Tape> recipe, float seconds, float decibels) =>
         new(path, MusicBusPath, ClipEvent.Looping, [new PackedClip(Recording(recipe, seconds, decibels, loops: true, seed: 1))]);
-
-    private static ClipEvent Clip(
-        string path, string bus, Action<Tape> recipe, float seconds, float decibels, bool loops, int takes = 1) =>
-        new(path, bus, loops ? ClipEvent.Looping : seconds,
-            [.. Enumerable.Range(1, takes).Select(seed => new Asset<short[]>(Recording(recipe, seconds, decibels, loops, seed)))]);
 
     private static Func<short[]> Recording(Action<Tape> recipe, float seconds, float decibels, bool loops, int seed) => () =>
     {

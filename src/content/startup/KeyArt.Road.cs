@@ -23,8 +23,8 @@ internal static partial class KeyArt
         new(900 + Focal * x / z + 300 * MathF.Pow(z / Farthest, 0.6f), Horizon + Focal * (EyeHeight - y) / z);
 
     /// <summary>The band between two lines that follow the road, each given as (x, y).</summary>
-    private static string Band(Vector2 one, Vector2 other, float from = Nearest, float to = Farthest) =>
-        Paths.Polyline(Perspective.Band(OnRoad, one, other, from, to, BandSteps));
+    private static string Band(Vector2 one, Vector2 other) =>
+        Paths.Polyline(Perspective.Band(OnRoad, one, other, Nearest, Farthest, BandSteps));
 
     private static string Stripe(float x, float width, float from = Nearest, float to = Farthest) =>
         Paths.Polyline(Perspective.Stripe(OnRoad, x, width, from, to, BandSteps));

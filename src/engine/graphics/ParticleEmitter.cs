@@ -8,6 +8,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>A particle that passed the eye closer than this would blot out the picture for a frame.</summary>
     private const float Nearest = 1.3f;
 
+    /// <summary>What one emitter keeps alive at once, however fast it throws.</summary>
+    private const int MostParticles = 2000;
+
     private readonly List<Particle> particles = [];
     private readonly Random random = new(1);
     private float owed;
@@ -19,7 +22,6 @@ public sealed class ParticleEmitter : Renderer
 
     public float StartSpeed { get; set; }
     public float StartLifetime { get; set; } = 1;
-    public int MostParticles { get; init; } = 2000;
 
     /// <summary>The box, around the object, in which particles are born.</summary>
     public Vector3 Volume { get; init; }

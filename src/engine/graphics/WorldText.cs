@@ -1,18 +1,17 @@
 namespace Pallowen.Engine.Graphics;
 
 /// <summary>
-/// A short read-out in the world, facing -z. Its material's texture is a row of equal cells, one for each character.
+/// A short read-out of digits in the world, facing -z, that ends at its object. Its material's texture is a row of equal
+/// cells, one for each digit.
 /// </summary>
 public sealed class WorldText : Renderer
 {
+    private const string Characters = "0123456789";
+
     private char[] shown = [];
     private int length;
 
-    public string Characters { get; init; } = "0123456789";
     public Vector2 CellSize { get; init; } = Vector2.One;
-
-    /// <summary>Where the object lies along the text: 0 at its left end, 1 at its right.</summary>
-    public float Pivot { get; init; } = 1;
 
     public string Text
     {
@@ -39,7 +38,7 @@ public sealed class WorldText : Renderer
             if (cell < 0) continue;
 
             var uv = new Rect(new(cell / Characters.Length, 0), new((cell + 1) / Characters.Length, 1));
-            view.AddQuad(Material, model.Translation + right * (i + 0.5f - length * Pivot), right / 2, up / 2, uv, Color);
+            view.AddQuad(Material, model.Translation + right * (i + 0.5f - length), right / 2, up / 2, uv, Color);
         }
     }
 }

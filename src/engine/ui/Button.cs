@@ -17,10 +17,10 @@ public sealed class Button : Control
     public Button OnClick(Action handler, string? name = null) => Bind(ref clicked, handler, name);
 
     /// <summary>Binds what happens when the first finger goes down on it.</summary>
-    public Button OnPress(Action handler, string? name = null) => Bind(ref pressed, handler, name);
+    public Button OnPress(Action handler) => Bind(ref pressed, handler, null);
 
     /// <summary>Binds what happens when the last finger lets go, or the button vanishes while held.</summary>
-    public Button OnRelease(Action handler, string? name = null) => Bind(ref released, handler, name);
+    public Button OnRelease(Action handler) => Bind(ref released, handler, null);
 
     protected override void OnEnable() => isTintSet = false;
 

@@ -127,7 +127,7 @@ public abstract class Control : UiComponent, IPressHandler
     }
 
     /// <summary>Notes a handler's name: the given one, else its method's, which a lambda does not have.</summary>
-    protected void NoteHandler(Delegate handler, string? name)
+    protected void NoteHandler(Delegate handler, string? name = null)
     {
         name ??= handler.Method.Name;
         if (!name.StartsWith('<')) handlerNames.Add(name);

@@ -17,10 +17,10 @@ public sealed class Toggle : Control
         }
     }
 
-    public Toggle OnChange(Action handler, string? name = null)
+    public Toggle OnChange(Action handler)
     {
         changed += handler;
-        NoteHandler(handler, name);
+        NoteHandler(handler);
         return this;
     }
 

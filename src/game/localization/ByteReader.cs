@@ -12,8 +12,6 @@ public sealed class ByteReader(byte[]? bytes)
     private readonly byte[]? mBuffer = bytes;
     private int mOffset;
 
-    public ByteReader(TextAsset asset) : this(asset.Bytes) { }
-
     public bool canRead => mBuffer is not null && mOffset < mBuffer.Length;
 
     /// <summary>Null when the file cannot be opened.</summary>

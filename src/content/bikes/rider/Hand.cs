@@ -59,11 +59,10 @@ internal static class Hand
         mesh.Stamp(new Mesh(() => data), Matrix4x4.CreateScale(isLeft ? -1 : 1, 1, 1));
     });
 
-    private static Vector3[] Ring(Vector3 centre, Vector3 along, float halfWidth, float halfHeight, float squareness = 2.3f,
-        int points = Around)
+    private static Vector3[] Ring(Vector3 centre, Vector3 along, float halfWidth, float halfHeight, float squareness = 2.3f)
     {
         var facing = Euler.Facing(along);
-        return [.. Outline.Oval(halfWidth, halfHeight, points, squareness)
+        return [.. Outline.Oval(halfWidth, halfHeight, Around, squareness)
             .Select(p => centre + Vector3.Transform(new Vector3(p, 0), facing))];
     }
 

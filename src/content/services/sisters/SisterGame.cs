@@ -18,7 +18,7 @@ public abstract class SisterGame
     private const int IconSide = 384;
     private const int PickupCount = 12, SparksPerPickup = 7, MoteCount = 36;
     private const float PickupInterval = 0.42f, PickupSpeed = 560, BurstSeconds = 0.45f;
-    private const float HeroX = 440;
+    private const float HeroX = 440, HeroScale = 1.6f;
 
     private static readonly Sprite Spark = new(24, 24, canvas =>
     {
@@ -150,11 +150,11 @@ public abstract class SisterGame
         }
     }
 
-    private void PaintHero(SKCanvas canvas, float x, float y, float scale)
+    private void PaintHero(SKCanvas canvas, float x, float y)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);
-        canvas.Scale(scale);
+        canvas.Scale(HeroScale);
         canvas.Translate(-HeroX, -HeightAt(StillSeconds));
         Paint(canvas, HeroAt(StillSeconds));
     }
@@ -164,7 +164,7 @@ public abstract class SisterGame
         PaintScenery(canvas);
         Paint(canvas, Enumerable.Range(0, 3).Select(i =>
             new TrailerProp(Pickup, Pickup.Size / 2, new(800 + i * 160, 400 - i * 44)) { Scale = new(1.5f - i * 0.3f) }));
-        PaintHero(canvas, 430, 470, 1.6f);
+        PaintHero(canvas, 430, 470);
         Paint(canvas, [.. MotesAt(0), new(Logo, Logo.Size / 2, new(800, 135)) { Scale = new(1.1f) }]);
     }
 
@@ -177,7 +177,7 @@ public abstract class SisterGame
         canvas.Inside(outline, () =>
         {
             PaintScenery(canvas);
-            PaintHero(canvas, Left + Side * 0.53f, Top + Side * 0.58f, 1.6f);
+            PaintHero(canvas, Left + Side * 0.53f, Top + Side * 0.58f);
             canvas.StrokePath(outline, 12, Light(0.5f), Light(0.08f));
         });
     }

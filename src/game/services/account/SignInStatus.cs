@@ -1,4 +1,4 @@
 namespace Pallowen.Game.Services.Account;
 
 /// <summary>How a sign-in ended.</summary>
-public enum SignInStatus { Success, InternalError, Canceled }
+public enum SignInStatus { Success, InternalError }

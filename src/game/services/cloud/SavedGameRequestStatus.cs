@@ -1,4 +1,4 @@
 namespace Pallowen.Game.Services.Cloud;
 
 /// <summary>How opening, reading or committing a saved game ended.</summary>
-public enum SavedGameRequestStatus { Success, TimeoutError, InternalError, AuthenticationError, BadInputError }
+public enum SavedGameRequestStatus { Success, InternalError, AuthenticationError, BadInputError }
