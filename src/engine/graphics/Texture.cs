@@ -37,9 +37,6 @@ public class Texture : Asset<Pixels>
     /// </summary>
     public bool HidesBanding { get; init; }
 
-    /// <summary>The game reads its pixels all the time, so the graphics card only gets a copy.</summary>
-    public bool KeepsPixels { get; protected init; }
-
     /// <summary>Its picture is on the graphics card, and nowhere else.</summary>
     public bool IsHandedOver { get; private set; }
 
@@ -90,8 +87,6 @@ public class Texture : Asset<Pixels>
     /// <summary>Called by the host once the graphics card has the picture.</summary>
     public void HandOver()
     {
-        if (KeepsPixels) return;
-
         IsHandedOver = true;
         Forget();
     }

@@ -104,7 +104,7 @@ public sealed class SceneLoad
     // Those that the game does not read again, and that the card does not have yet.
     private static bool IsLeftToCard(Asset asset) => asset switch
     {
-        Texture texture => !texture.KeepsPixels && !texture.IsHandedOver,
+        Texture texture => !texture.IsHandedOver,
         Mesh mesh => mesh.IsDrawnOnly && !(mesh.IsReady && mesh.Content.IsHandedOver),
         _ => false,
     };
