@@ -108,7 +108,7 @@ public sealed class MenuContext
             ScreenOrientation.Right => (rightGroup, Buttons.rightButtons),
             _ => (bottomGroup, Buttons.bottomButtons),
         };
-        movers.Add(Kit.Mover(parent, name, edge, startsOutside: true));
+        movers.Add(Kit.Mover(parent, name, edge));
         return movers[^1].At(Anchor.Center).Sized(GroupButtonSize.X, GroupButtonSize.Y);
     }
 

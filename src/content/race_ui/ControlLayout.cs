@@ -148,7 +148,7 @@ internal sealed class ControlLayout
     private MenuItemMover Feature(Vector2 place, Sprite icon, Key key, Action onPress, Action? onRelease = null)
     {
         var edge = isLeft ? ScreenOrientation.Left : ScreenOrientation.Right;
-        var mover = Placed(Kit.Mover(layer, $"{key} button", edge, startsOutside: true), place).Sized(FeatureSize, FeatureSize);
+        var mover = Placed(Kit.Mover(layer, $"{key} button", edge), place).Sized(FeatureSize, FeatureSize);
         var button = Kit.RoundButton(mover.targetObj, icon, null, size: FeatureSize).OnPress(onPress);
         if (onRelease is not null) button.OnRelease(onRelease);
         button.Hotkey = key;

@@ -36,7 +36,7 @@ internal static class GoalLayout
     /// <summary>A plate that is only as wide as what it holds, so that it hides no more of the view than it must.</summary>
     private static MenuItemMover Strip(SceneObject parent, string name, Func<float> contentWidth)
     {
-        var mover = Kit.Mover(parent, name, ScreenOrientation.Top, startsOutside: true).At(Anchor.Top, 0, Top).Sized(0, Height);
+        var mover = Kit.Mover(parent, name, ScreenOrientation.Top).At(Anchor.Top, 0, Top).Sized(0, Height);
         var plate = Kit.Image(mover.targetObj, Skins.PlateGlass).Colored(RideSkins.Smoked.WithAlpha(0.8f));
         plate.Object.Add(new EachFrame(() => plate.Sized(MathF.Max(contentWidth(), NarrowestText) + 56, Height)));
         return mover;

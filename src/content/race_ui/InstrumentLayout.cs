@@ -15,7 +15,7 @@ internal static class InstrumentLayout
 
     public static void Build(SceneObject canvas, InGameHUDManager hud)
     {
-        hud.btnPauseMover = Kit.Mover(canvas, "Pause", Top, startsOutside: true)
+        hud.btnPauseMover = Kit.Mover(canvas, "Pause", Top)
             .At(Anchor.TopLeft, Edge, TopEdge - 6).Sized(52, 52);
         hud.btnPause = Kit.RoundButton(hud.btnPauseMover.targetObj, Icons.Pause, hud.OnPauseButtonClicked, size: 52);
         BuildScore(canvas, hud);
@@ -27,7 +27,7 @@ internal static class InstrumentLayout
         hud.opposingLaneMover =
             Streak(canvas, "OppositeLane", Icons.TwoWay, hud.textOrangeColor, -192, out hud.lblOpposingLaneValue);
 
-        hud.linearWheelieMover = Kit.Mover(canvas, "Wheelie bar", Bottom, startsOutside: true)
+        hud.linearWheelieMover = Kit.Mover(canvas, "Wheelie bar", Bottom)
             .At(Anchor.Bottom, 0, Edge).Sized(240, 8);
         hud.linearWheelieProgress = Kit.Backdrop(hud.linearWheelieMover.targetObj, Skins.BarFill, hud.wheelieNormalColor);
         hud.linearWheelieProgress.FillAmount = 0;
@@ -36,7 +36,7 @@ internal static class InstrumentLayout
     /// <summary>What stays for the whole ride stands on a slanted plate of smoked glass.</summary>
     private static MenuItemMover Plate(SceneObject canvas, string name, ScreenOrientation edge, float width, float height)
     {
-        var mover = Kit.Mover(canvas, name, edge, startsOutside: true).Sized(width, height);
+        var mover = Kit.Mover(canvas, name, edge).Sized(width, height);
         Kit.Backdrop(mover.targetObj, Skins.PlateGlass, RideSkins.Smoked);
         return mover;
     }
@@ -144,7 +144,7 @@ internal static class InstrumentLayout
     /// <summary>What comes and goes during a ride has no plate, only smoke that holds to the screen's side.</summary>
     private static MenuItemMover Ribbon(SceneObject canvas, string name, ScreenOrientation side, Vector2 size, float y)
     {
-        var mover = Kit.Mover(canvas, name, side, startsOutside: true)
+        var mover = Kit.Mover(canvas, name, side)
             .At(side == Left ? Anchor.TopLeft : Anchor.TopRight, 0, y).Sized(size.X, size.Y);
         Kit.Backdrop(mover.targetObj, RideSkins.EdgeSmoke, Theme.Night.WithAlpha(0.72f)).Turned(side == Left ? 0 : 180);
         return mover;

@@ -130,7 +130,7 @@ internal static class ResultsLayout
 
         MenuItemMover Bonus(ScreenOrientation from, Color color, out Label text)
         {
-            var mover = Kit.Mover(well, "Bonus", from, startsOutside: true).At(Anchor.Left, 148).Sized(232, 40);
+            var mover = Kit.Mover(well, "Bonus", from).At(Anchor.Left, 148).Sized(232, 40);
             (mover.hasCustomMovement, mover.customMoveVertical, mover.moveSpeed) = (true, 72, 1);
             text = Kit.Heading(Kit.Plate(mover.targetObj, 232, 40, color).Object, null, 22).Stretched(14, 2, 14, 2);
             return mover;

@@ -128,7 +128,7 @@ internal static class RewardLayout
         panel.Add(new WhenShown(() => ok.At(hud.btnFeatureUnlockViewToBeShown ? PairOffset : 0, Theme.Margin)));
         var slot = Kit.Node(panel, "Slot", size.X + 2 * Theme.Margin, size.Y + 2 * Theme.Margin).At(Anchor.Bottom, -PairOffset);
         slot.Add<Mask>();
-        hud.btnFeatureUnlockViewMover = Kit.Mover(slot, "View", ScreenOrientation.Bottom, startsOutside: true);
+        hud.btnFeatureUnlockViewMover = Kit.Mover(slot, "View", ScreenOrientation.Bottom);
         hud.btnFeatureUnlockView = Kit.PrimaryButton(
             hud.btnFeatureUnlockViewMover.targetObj, "ViewBike", hud.OnFeatureUnlockViewClicked, size.X, Icons.Garage);
     }

@@ -15,9 +15,7 @@ public static partial class Icons
     public static readonly Sprite Plus = Glyph(line: "M12 5v14M5 12h14", weight: 3.4f);
     public static readonly Sprite Minus = Glyph(line: "M5 12h14", weight: 3.4f);
     public static readonly Sprite ChevronRight = Glyph(line: "M9 4.5l7.5 7.5L9 19.5", weight: 3.4f);
-    public static readonly Sprite ChevronDown = Turned(ChevronRight, 90);
     public static readonly Sprite ChevronLeft = Turned(ChevronRight, 180);
-    public static readonly Sprite ChevronUp = Turned(ChevronRight, 270);
     public static readonly Sprite ArrowRight = Glyph(line: "M4 12h15M13 5l7 7l-7 7", weight: 3.2f);
     public static readonly Sprite ArrowDown = Turned(ArrowRight, 90);
     public static readonly Sprite ArrowLeft = Turned(ArrowRight, 180);
@@ -52,8 +50,6 @@ public static partial class Icons
         Circle(8, 5.5f, 3) + Circle(16, 12, 3) + Circle(10, 18.5f, 3), "M3 5.5h18M3 12h18M3 18.5h18", weight: 2);
     public static readonly Sprite Exit = Glyph(line: "M12 3v9M7 6a8.3 8.3 0 1 0 10 0", weight: 2.8f);
     public static readonly Sprite Profile = Glyph(Circle(12, 7.2f, 4.7f) + "M3 21.5c0-5.5 4-8 9-8s9 2.5 9 8z");
-    public static readonly Sprite Friends = Glyph(
-        Circle(9, 8, 4) + Circle(17.6f, 8.5f, 3) + "M1 20.5c0-5 3.5-7 8-7s8 2 8 7zM18.5 20.5q0-4.5-3-7c4.5-1 7.5 1.5 7.5 7z");
     public static readonly Sprite Share = Glyph(
         Circle(5.5f, 12, 3.5f) + Circle(18, 5.2f, 3.5f) + Circle(18, 18.8f, 3.5f), "M18 5.2L5.5 12L18 18.8", weight: 2);
     public static readonly Sprite ThumbUp = Glyph(
@@ -84,14 +80,10 @@ public static partial class Icons
         cutLine: "M5 9h.1M8.5 9h.1M12 9h.1M15.5 9h.1M19 9h.1M5 12.2h.1M8.5 12.2h.1M12 12.2h.1M15.5 12.2h.1M19 12.2h.1M7.5 15.6h9",
         weight: 1.9f);
     public static readonly Sprite Tilt = Glyph(line: "M3.5 11.2L18 7l2.5 7.8L6 19zM3 7q2-3.5 6-4M21 18q-2 3.5-6 4", weight: 2);
-    public static readonly Sprite Grid = Glyph(
-        Box(3, 3, 8, 8, 2) + Box(13, 3, 8, 8, 2) + Box(3, 13, 8, 8, 2) + Box(13, 13, 8, 8, 2));
     public static readonly Sprite Cart = Glyph(
         "M6 6h16l-2.5 8.5H8z" + Circle(9.5f, 20.5f, 1.8f) + Circle(18, 20.5f, 1.8f), "M2 3.5h3L8.3 17H19.5", weight: 2);
     public static readonly Sprite Quests = Glyph(
         Box(4, 4, 16, 18.5f, 2.5f) + Box(8, 1.5f, 8, 4, 1.5f), cutLine: "M8 13.5l3 3l5-6M8.5 6.5h7", weight: 2);
-    public static readonly Sprite Calendar = Glyph(
-        Box(2.5f, 4.5f, 19, 17.5f, 2.5f), "M7.5 2.5v3M16.5 2.5v3", Box(4.5f, 9, 15, 1.5f) + Paths.Star(12, 16.2f, 4.5f, 2.1f));
     public static readonly Sprite Leaderboard = Glyph(Box(1.5f, 11, 6, 10, 1) + Box(9, 4, 6, 17, 1) + Box(16.5f, 14, 6, 7, 1));
     public static readonly Sprite Medal = Glyph(
         Circle(12, 15.5f, 7) + "M4.5 1.5h5l2 5.5l-3.5 1.3zM19.5 1.5h-5l-2 5.5l3.5 1.3z", cut: Paths.Star(12, 15.8f, 4.6f, 2.1f));
@@ -170,7 +162,6 @@ public static partial class Icons
         weight: 2);
     public static readonly Sprite Pin = Glyph(
         "M12 23C7 17 4 13.5 4 9.5a8 8 0 0 1 16 0c0 4-3 7.5-8 13.5z", cut: Circle(12, 9.5f, 3.2f));
-    public static readonly Sprite Target = Glyph(Circle(12, 12, 2.2f), Circle(12, 12, 9.8f) + Circle(12, 12, 5.6f), weight: 2);
     public static readonly Sprite Road = Glyph("M8 2.5h8l6.5 19h-21z", cutLine: "M12 4.5v2M12 10v3M12 16.5v3", weight: 1.8f);
     public static readonly Sprite Endless = Glyph(
         line: "M12 12c-2-3-3.5-4.5-5.7-4.5a4.5 4.5 0 0 0 0 9c2.2 0 3.7-1.5 5.7-4.5s3.5-4.5 5.7-4.5a4.5 4.5 0 0 1 0 9"

@@ -34,13 +34,13 @@ public static partial class Kit
         return plate;
     }
 
-    /// <summary>A throbbing dot on its parent's top right corner that asks for attention; its caption may hold a count.</summary>
-    public static Image Badge(SceneObject parent, string text = "!", Color? color = null)
+    /// <summary>A throbbing dot with an exclamation mark on its parent's top right corner that asks for attention.</summary>
+    public static Image Badge(SceneObject parent)
     {
         var dot =
-            Image(parent, Skins.Knob, 26, 26).Colored(color ?? Theme.Trouble).Named("Badge").CenteredOn(Anchor.TopRight, -4, -4);
+            Image(parent, Skins.Knob, 26, 26).Colored(Theme.Trouble).Named("Badge").CenteredOn(Anchor.TopRight, -4, -4);
         Backdrop(dot.Object, Skins.RoundGloss);
-        Heading(dot.Object, null, 17, 22).Showing(text);
+        Heading(dot.Object, null, 17, 22).Showing("!");
         dot.Object.Add(new PanelPingPongScaler { endScale = 1.14f, duration = 0.6f });
         return dot;
     }
@@ -75,8 +75,8 @@ public static partial class Kit
     }
 
     /// <summary>A glowing frame around what is chosen.</summary>
-    public static Image Selection(SceneObject parent, float width, float height, Color? color = null) =>
-        Image(parent, Skins.Selection, width, height).Colored(color ?? Theme.Accent).Named("Selection");
+    public static Image Selection(SceneObject parent, float width, float height) =>
+        Image(parent, Skins.Selection, width, height).Colored(Theme.Accent).Named("Selection");
 
     /// <summary>Darkens its parent and puts a padlock on it.</summary>
     public static Image LockCover(SceneObject parent, float iconSize = 44)

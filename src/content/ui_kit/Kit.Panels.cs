@@ -35,9 +35,9 @@ public static partial class Kit
     /// <summary>
     /// An orange plate with a title, trailed by racing stripes. It is matt, so that nobody takes it for a button.
     /// </summary>
-    public static Image HeadingPlate(SceneObject parent, string? key, float width = 320, float height = 52, Color? color = null)
+    public static Image HeadingPlate(SceneObject parent, string? key, float width = 320, float height = 52)
     {
-        var plate = Image(parent, Skins.Flag, width, height).Colored(color ?? Theme.Accent).Named("Heading");
+        var plate = Image(parent, Skins.Flag, width, height).Colored(Theme.Accent).Named("Heading");
         Image(plate.Object, Skins.Stripes, height * 4 / 3, height).Colored(plate.Color)
             .CenteredOn(Anchor.Right, height * 0.56f, 0);
         Heading(plate.Object, key, MathF.Round(height * 0.64f)).Aligned(Anchor.Left)
@@ -102,17 +102,18 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A layer that a mover slides off an edge. Build under its <c>targetObj</c>; place the mover, or let it fill the parent.
+    /// A layer that a mover slides in from an edge, where it waits at first. Build under its <c>targetObj</c>; place the mover,
+    /// or let it fill the parent.
     /// </summary>
-    public static MenuItemMover Mover(SceneObject parent, string name, ScreenOrientation edge, bool startsOutside = false)
+    public static MenuItemMover Mover(SceneObject parent, string name, ScreenOrientation edge)
     {
         var inner = Holder(parent, name);
         return inner.Parent!.Add(new MenuItemMover
         {
             targetObj = inner,
             screenOrientation = edge,
-            startOutside = startsOutside,
-            isInside = !startsOutside,
+            startOutside = true,
+            isInside = false,
         });
     }
 
@@ -142,13 +143,12 @@ public static partial class Kit
         return view;
     }
 
-    /// <summary>A window onto a column or a row that grows with what is added under <c>Content.Object</c>.</summary>
-    public static ScrollView ScrollList(SceneObject parent, Vector2 size, bool vertical = true, float spacing = Theme.Gap)
+    /// <summary>A window onto a column that grows with what is added under <c>Content.Object</c>.</summary>
+    public static ScrollView ScrollList(SceneObject parent, Vector2 size)
     {
         var view = ScrollArea(parent, size, size);
-        (view.Horizontal, view.Vertical) = (!vertical, vertical);
-        view.Content.Object.At(vertical ? Anchor.Top : Anchor.Left).Add(
-            new Flow { IsVertical = vertical, Spacing = spacing, Padding = Theme.Gap });
+        (view.Horizontal, view.Vertical) = (false, true);
+        view.Content.Object.At(Anchor.Top).Add(new Flow { IsVertical = true, Spacing = Theme.Gap, Padding = Theme.Gap });
         view.Object.Add(new ScrollThumb(view, Image(view.Object, Skins.Solid).Colored(Theme.Muted.WithAlpha(0.5f))));
         return view;
     }

@@ -39,9 +39,8 @@ public static partial class Kit
             new Flow { Spacing = spacing, Alignment = alignment ?? Anchor.Center, HugsText = hugsText }).Object;
 
     /// <summary>Lines its children up from top to bottom.</summary>
-    public static SceneObject Column(SceneObject parent, float spacing = Theme.Gap, Vector2? alignment = null) =>
-        Node(parent, "Column").Add(
-            new Flow { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Center }).Object;
+    public static SceneObject Column(SceneObject parent, float spacing = Theme.Gap) =>
+        Node(parent, "Column").Add(new Flow { IsVertical = true, Spacing = spacing, Alignment = Anchor.Center }).Object;
 
     /// <summary>Puts an element in its cell of a grid that is centred in the parent and filled row by row.</summary>
     public static SceneObject InGrid(this SceneObject element, int index, int columns, int rows, Vector2 pitch) =>

@@ -54,16 +54,22 @@ public sealed class MenuMotionTests : UiBench
     [InlineData(ScreenOrientation.Right, 500, 0, 17)]
     [InlineData(ScreenOrientation.Top, 0, 200, 7)]
     [InlineData(ScreenOrientation.Bottom, 0, -200, 7)]
-    public void AMoverLeavesByItsEdgeAndReturnsToItsAnchorInAResizedWindow(ScreenOrientation edge, int x, int y, int frames)
+    public void AMoverWaitsBeyondItsEdgeAndReturnsToItsAnchorInAResizedWindow(
+        ScreenOrientation edge, int x, int y, int frames)
     {
         var mover = Spawn(parent => Kit.Mover(parent, "Mover", edge).At(Anchor.TopRight).Sized(100, 100));
-        var home = mover.targetObj.Transform.LocalPosition;
+        var outside = mover.targetObj.Transform.LocalPosition;
+        Assert.Equal((MenuItemMoveState.Outside, false), (mover.state, mover.targetObj.IsActive));
 
-        mover.isInside = false;
+        mover.isInside = true;
         Run.Frames(frames - 1);
         Assert.Equal(MenuItemMoveState.Moving, mover.state);
         Run.Frames(1);
-        Assert.Equal((home + new Double3(x, y, 0), false), (mover.targetObj.Transform.LocalPosition, mover.targetObj.IsActive));
+        Assert.Equal((outside - new Double3(x, y, 0), true), (mover.targetObj.Transform.LocalPosition, mover.targetObj.IsActive));
+
+        mover.isInside = false;
+        Run.Frames(frames);
+        Assert.Equal((outside, false), (mover.targetObj.Transform.LocalPosition, mover.targetObj.IsActive));
 
         Screen.Width = 2000;
         mover.isInside = true;

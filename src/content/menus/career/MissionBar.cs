@@ -16,7 +16,7 @@ internal static class MissionBar
     public static void Build(SceneObject page, MenuManager menu, MenuCareerManager career)
     {
         var size = MenuContext.GroupButtonSize with { Y = Height };
-        career.btnInfoToGarageMover = Kit.Mover(page, "ToGarage", ScreenOrientation.Left, startsOutside: true)
+        career.btnInfoToGarageMover = Kit.Mover(page, "ToGarage", ScreenOrientation.Left)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(size.X, size.Y);
         var holder = career.btnInfoToGarageMover.targetObj;
         Kit.MenuButton(holder, Icons.Garage, "Garage", menu.GoToGarageFromCareerMenuForUpgrade, size.X, size.Y);

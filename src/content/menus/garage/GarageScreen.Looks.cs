@@ -47,7 +47,7 @@ internal sealed partial class GarageScreen
     private void BuildPaintBar(SceneObject parent)
     {
         const float inset = 12, width = ColumnWidth - 2 * inset;
-        garage.panelGaragePaintMover = Kit.Mover(parent, "PaintBar", ScreenOrientation.Right, startsOutside: true);
+        garage.panelGaragePaintMover = Kit.Mover(parent, "PaintBar", ScreenOrientation.Right);
         var bar = Kit.Card(garage.panelGaragePaintMover.targetObj, width, PaintBarHeight)
             .At(Anchor.TopRight, -Theme.Margin - inset, PaintBarHeight + inset - DrawerTop - DrawerHeight);
         garage.lblPaintConfirmPrice = Kit.Amount(bar, Icons.Cash, Theme.Cash, 28, 136).At(Anchor.Left, Theme.Gap).Caption();

@@ -27,7 +27,7 @@ internal sealed partial class GarageScreen(MenuContext context)
     public void Build()
     {
         var (menu, pages) = (context.Menu, context.Pages);
-        garage.panelShareButtonMover = Kit.Mover(pages, "Share", ScreenOrientation.Bottom, startsOutside: true);
+        garage.panelShareButtonMover = Kit.Mover(pages, "Share", ScreenOrientation.Bottom);
         garage.panelShareButtonMover.moveUpVec = new(0, 240, 0);
         Kit.IconButton(garage.panelShareButtonMover.targetObj, Icons.Share, menu.OnShareScreenButtonClicked)
             .At(Anchor.BottomLeft, Theme.Margin, ThumbnailStrip.Top + 10);
@@ -82,7 +82,7 @@ internal sealed partial class GarageScreen(MenuContext context)
 
     private static MenuItemMover Drawer(SceneObject parent, string name, Action<SceneObject> fill)
     {
-        var mover = Kit.Mover(parent, name, ScreenOrientation.Right, startsOutside: true);
+        var mover = Kit.Mover(parent, name, ScreenOrientation.Right);
         fill(Storey(mover.targetObj, DrawerTop, DrawerHeight));
         return mover;
     }

@@ -97,7 +97,7 @@ internal static class DailyBonusScreen
         Kit.Text(well, "DailyBonusHint", 20, LadderWidth - 48, lines: 2).Colored(Theme.Muted);
         well.Add<Mask>();
         var mover = manager.panelDailyClaimButtonsMover =
-            Kit.Mover(well, "ClaimRow", ScreenOrientation.Bottom, startsOutside: true);
+            Kit.Mover(well, "ClaimRow", ScreenOrientation.Bottom);
         var row = manager.grpDailyButtonsReward = Kit.Backdrop(mover.targetObj, Skins.Solid, Theme.Panel).Object;
         Kit.Backdrop(row, Skins.Card);
 

@@ -43,7 +43,7 @@ internal sealed class ChoiceTiles
     /// <summary>The lower part of a page, which slides in from below with a caption over it.</summary>
     public static MenuItemMover LowerPart(MenuCanvasTweener page, string key)
     {
-        var mover = Kit.Mover(page.innerObj, key, ScreenOrientation.Bottom, startsOutside: true);
+        var mover = Kit.Mover(page.innerObj, key, ScreenOrientation.Bottom);
         (mover.moveUpVec.Y, mover.moveSpeed) = (440, 7);
         Kit.Heading(mover.targetObj, key, 22, 480).Colored(Theme.Muted).Aligned(Anchor.Left)
             .At(240 - PageWidth / 2, SmallY + SmallHeight / 2 + 20);

@@ -82,7 +82,7 @@ internal static class InfoPanel
 
     private static MenuItemMover Card(SceneObject slot, Enum choice)
     {
-        var mover = Kit.Mover(slot, $"{choice}Card", ScreenOrientation.Right, startsOutside: true);
+        var mover = Kit.Mover(slot, $"{choice}Card", ScreenOrientation.Right);
         mover.moveRightVec.X = Width;
         var card = Kit.Card(mover.targetObj, CardWidth, CardHeight);
         var picture = Kit.Picture(card, null, 0, 0).Stretched(2);

@@ -43,7 +43,7 @@ internal static class MainButtons
     private static void BuildPlayButton(MenuManager menu, SceneObject bars)
     {
         var size = MenuContext.PlayButtonSize;
-        menu.panelPlayButtonMover = Kit.Mover(bars, "Play", ScreenOrientation.Right, startsOutside: true);
+        menu.panelPlayButtonMover = Kit.Mover(bars, "Play", ScreenOrientation.Right);
         menu.btnPlay = Kit.PlateButton(menu.panelPlayButtonMover.targetObj, null, menu.OnStartButtonClicked, Theme.Go, size)
             .At(Anchor.BottomRight, -Theme.Margin / 2, Theme.Margin);
         menu.lblPlay = menu.btnPlay.Caption().Sized(size.X - 88, size.Y - 16);

@@ -92,7 +92,7 @@ internal static class ModePage
 
     private static void BuildBestScore(MenuManager menu, SceneObject page)
     {
-        var mover = Kit.Mover(page, "Best", ScreenOrientation.Bottom, startsOutside: true);
+        var mover = Kit.Mover(page, "Best", ScreenOrientation.Bottom);
         menu.panelDifficultyModeHighScoreMover = mover;
         (mover.moveUpVec.Y, mover.moveSpeed) = (440, 6);
         var card = Kit.Card(mover.targetObj, WidthOf(4), SmallHeight).At((PageWidth - WidthOf(4)) / 2, SmallY);

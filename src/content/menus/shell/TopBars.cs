@@ -40,7 +40,7 @@ internal static class TopBars
 
     private static void BuildBackButton(MenuManager menu, SceneObject bar)
     {
-        var mover = menu.btnBackMover = Kit.Mover(bar, "Back", ScreenOrientation.Left, startsOutside: true);
+        var mover = menu.btnBackMover = Kit.Mover(bar, "Back", ScreenOrientation.Left);
         (mover.moveRightVec.X, mover.moveSpeed) = (160, 2.5f);
         Kit.IconButton(mover.targetObj, Icons.ChevronLeft, menu.OnBackButtonClicked, BackSize)
             .CenteredOn(Anchor.TopLeft, Theme.Margin + BackSize / 2, MiddleY);
@@ -50,7 +50,7 @@ internal static class TopBars
     private static Button BuildPlayerCard(MenuManager menu, SceneObject bar)
     {
         const float width = 252, room = BackSize + Theme.Gap;
-        var mover = menu.panelAvatarMover = Kit.Mover(bar, "Player", ScreenOrientation.Left, startsOutside: true);
+        var mover = menu.panelAvatarMover = Kit.Mover(bar, "Player", ScreenOrientation.Left);
         (mover.moveRightVec.X, mover.moveSpeed, mover.deactivateWhenOutside) = (room, 1.5f, false);
         var button =
             Kit.BlockButton(mover.targetObj, new(width, BackSize), menu.OnProfileButtonClicked, Theme.Slate * 0.6f, out var card)
