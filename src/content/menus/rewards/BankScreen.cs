@@ -85,8 +85,8 @@ internal static class BankScreen
         Kit.Image(marker, RewardKit.Pointer, 24, 14).Colored(Theme.Slate).Turned(180).At(0, 11);
         var bubble = Kit.Image(marker, Skins.Solid, 176, 72).Colored(Theme.Slate).At(0, 53).Object;
         var stored = bank.grpRewardInnerObj = Kit.Layer(bubble, "Stored");
-        bank.lblCashReward = RewardKit.CashAmount(stored, 24).WithIconAt(0, 16);
-        bank.lblGoldReward = RewardKit.GoldAmount(stored, 24).WithIconAt(0, -16);
+        bank.lblCashReward = RewardKit.CashAmount(stored, 24).WithIconAt(16);
+        bank.lblGoldReward = RewardKit.GoldAmount(stored, 24).WithIconAt(-16);
         bank.lblRewardFullObj = Kit.Heading(bubble, "BankFull", 40, 160).Shaded(Color.White, Theme.Gold).Object;
     }
 }

@@ -80,8 +80,8 @@ internal static class DailyBonusScreen
     {
         RewardKit.Hoard(look, Hoards.Mixed[day - 1], 146 + 10 * day).At(0, HoardY);
         return (
-            RewardKit.CashAmount(look, 30).Showing(Utility.IntToStr(GetDailyCashRewardByDay(day))).WithIconAt(0, -52),
-            RewardKit.GoldAmount(look, 30).Showing(Utility.IntToStr(GetDailyGoldRewardByDay(day))).WithIconAt(0, -90));
+            RewardKit.CashAmount(look, 30).Showing(Utility.IntToStr(GetDailyCashRewardByDay(day))).WithIconAt(-52),
+            RewardKit.GoldAmount(look, 30).Showing(Utility.IntToStr(GetDailyGoldRewardByDay(day))).WithIconAt(-90));
     }
 
     // The last box stands for every later day too.

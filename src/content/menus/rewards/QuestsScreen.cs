@@ -1,7 +1,6 @@
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
-using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Menus.Garage.Rewards;
 using Pallowen.Game.Menus.Shell.Motion;
 
@@ -84,7 +83,7 @@ internal static class QuestsScreen
         };
         card.Add(new EachFrame(() =>
         {
-            point.Sprite = IconOf(slot.Quest.questType);
+            point.Sprite = MenuIcons.Of(slot.Quest.questType);
             description.Stretched(TextLeft, Theme.Gap, StateWidth + 32, slot.IsClaimed ? Theme.Gap : 62);
         }));
         return slot;
@@ -97,21 +96,4 @@ internal static class QuestsScreen
         button.Caption().MixedCase().Showing($"×{MenuQuestManager.DoubleBonus}").FontSize = 32;
         return button;
     }
-
-    private static Sprite IconOf(QuestType type) => type switch
-    {
-        QuestType.Q_Overtake => Icons.Overtake,
-        QuestType.Q_Finish_Endless => Icons.Endless,
-        QuestType.Q_Finish_Time_Trial => Icons.Stopwatch,
-        QuestType.Q_Finish_One_Way => Icons.OneWay,
-        QuestType.Q_Finish_Two_Way => Icons.TwoWay,
-        QuestType.Q_Reach_Max_Combo => Icons.Flame,
-        QuestType.Q_Crash => Icons.Crash,
-        QuestType.Q_Do_Wheelies => Icons.Wheelie,
-        QuestType.Q_Use_Horn => Icons.Horn,
-        QuestType.Q_Ride_In_Desert => Icons.Sun,
-        QuestType.Q_Ride_In_City => Icons.Pin,
-        QuestType.Q_Ride_At_Night => Icons.Moon,
-        _ => Icons.Road,
-    };
 }

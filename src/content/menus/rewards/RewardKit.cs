@@ -76,10 +76,10 @@ internal static class RewardKit
 
     public static Label GoldAmount(SceneObject parent, float size) => Kit.Amount(parent, Icons.Gold, Theme.Gold, size).Caption();
 
-    /// <summary>Places an amount, given by its number, together with its icon.</summary>
-    public static Label WithIconAt(this Label amount, float x, float y)
+    /// <summary>Places an amount, given by its number, together with its icon, centred across at a height.</summary>
+    public static Label WithIconAt(this Label amount, float y)
     {
-        amount.Object.Parent!.At(x, y);
+        amount.Object.Parent!.At(0, y);
         return amount;
     }
 }

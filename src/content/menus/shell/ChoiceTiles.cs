@@ -1,7 +1,6 @@
 using Pallowen.Content.Postcards;
 using Pallowen.Content.UiKit;
 using Pallowen.Engine.Ui;
-using Pallowen.Game.Core;
 using Pallowen.Game.Menus.Shell.Motion;
 
 namespace Pallowen.Content.Menus.Shell;
@@ -50,20 +49,6 @@ internal sealed class ChoiceTiles
         return mover;
     }
 
-    public static Sprite IconOf(Enum choice) => choice switch
-    {
-        GameMode.Career => Icons.Flag,
-        GameMode.Endless => Icons.Endless,
-        GameMode.TimeTrial => Icons.Stopwatch,
-        GameMode.Relax => Icons.Relax,
-        DifficultyMode.OneWay => Icons.OneWay,
-        DifficultyMode.TwoWay => Icons.TwoWay,
-        TimeOfDay.Noon => Icons.Sun,
-        TimeOfDay.Evening => Icons.Sunset,
-        TimeOfDay.Night => Icons.Moon,
-        _ => Icons.Pin,
-    };
-
     /// <summary>Darkens a tile's picture, with a padlock in its corner.</summary>
     public static SceneObject Lock(Tile tile)
     {
@@ -80,7 +65,7 @@ internal sealed class ChoiceTiles
     {
         float x = (size.X - PageWidth) / 2 + tiles.Children.Count * (size.X + Spacing);
         var tile = Kit.Tile(tiles, $"{choice}", Postcard.Of(choice), size, onClick).At(x, y);
-        Kit.Icon(tile.Title.Object.Parent!, IconOf(choice), 28).At(Anchor.BottomLeft, 14, 14);
+        Kit.Icon(tile.Title.Object.Parent!, MenuIcons.Of(choice), 28).At(Anchor.BottomLeft, 14, 14);
         tile.Title.Outlined().Sized(-62, 40).At(19, Theme.Gap);
         return tile;
     }

@@ -90,7 +90,7 @@ internal static class InfoPanel
         Kit.Backdrop(card, Skins.FadeRight, Theme.Night).Stretched(2, 2, -40, 2);
         Kit.Backdrop(card, null, Theme.Night.WithAlpha(0.36f)).Stretched(2);
         Kit.Backdrop(card, Skins.BlockGloss);
-        Kit.Icon(card, ChoiceTiles.IconOf(choice), 30).Colored(Theme.Accent).At(Anchor.Left, 12);
+        Kit.Icon(card, MenuIcons.Of(choice), 30).Colored(Theme.Accent).At(Anchor.Left, 12);
         Kit.Heading(card, $"{choice}", 24).Outlined().Aligned(Anchor.Left).Stretched(52, 4, 8, 4);
         return mover;
     }

@@ -44,9 +44,9 @@ internal static class Mural
         canvas.StrokePath(outline, width, Color.Lerp(color, Color.White, 0.82f));
     }
 
-    /// <summary>One of the interface's icons in one colour, centred on a point.</summary>
-    public static void Stencil(this SKCanvas canvas, Sprite icon, float x, float y, float size, Color color) =>
-        canvas.Placed(x - size / 2, y - size / 2, size / icon.Size.X, () =>
+    /// <summary>One of the interface's icons in one colour, centred across at a height.</summary>
+    public static void Stencil(this SKCanvas canvas, Sprite icon, float y, float size, Color color) =>
+        canvas.Placed(-size / 2, y - size / 2, size / icon.Size.X, () =>
         {
             using var dye = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
             using var paint = new SKPaint { ColorFilter = dye };

@@ -16,7 +16,7 @@ internal static class Posters
         canvas.FillPath(Circle(4, -2, 17), Cream);
         canvas.FillPath("M-34 14V-4h9l3 6h6l5 12zM14 14l5-14h8l2-6h5v20z", Color.Hex(0x8A3428));
         canvas.FillPath(Box(-34, 13, 68, 36), Color.Hex(0x3A1A24));
-        canvas.Stencil(Icons.Wheelie, 0, 0, 38, Color.Hex(0x2A121C));
+        canvas.Stencil(Icons.Wheelie, 0, 38, Color.Hex(0x2A121C));
         canvas.FillPath(Word("SKARN", 19, 34) + Word("1000", 10, 44), Cream);
     });
 
@@ -33,7 +33,7 @@ internal static class Posters
     {
         canvas.FillPath(Plate(68, 96), Cream);
         canvas.FillPath("M-34 10L34-34v30L-34 40z", Color.Hex(0xD02A22));
-        canvas.Stencil(Icons.Bike, 0, 0, 54, Navy);
+        canvas.Stencil(Icons.Bike, 0, 54, Navy);
         canvas.FillPath(Word("ZARRANO", 15, -32, -2), Navy);
         canvas.FillPath(Chequers(-34, 36, 12, 2, 5.7f), Navy);
     });
@@ -42,7 +42,7 @@ internal static class Posters
     {
         canvas.Hang(Circle(0, 0, 33), 0xF4E8CC);
         canvas.FillPath(Circle(0, 0, 30), Color.Hex(0x1E6A48));
-        canvas.Stencil(Icons.Flame, 0, -13, 24, Theme.Gold);
+        canvas.Stencil(Icons.Flame, -13, 24, Theme.Gold);
         canvas.FillPath(Word("VELDRIC", 14, 14), Cream);
     }
 

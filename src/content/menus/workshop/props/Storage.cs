@@ -60,17 +60,18 @@ internal static class Storage
         }
     }
 
-    /// <summary>A board on two brackets, whose top is at the origin.</summary>
-    public static void Shelf(this Furnishing f, float width, float depth = 0.28f)
+    /// <summary>A board two metres long on two brackets, whose top is at the origin.</summary>
+    public static void Shelf(this Furnishing f, float depth = 0.28f)
     {
+        const float width = 2;
         f.Box(Wood, 0, -0.04f, 0, width, 0.04f, depth);
         foreach (float x in new[] { 0.12f - width / 2, width / 2 - 0.12f }) f.Box(Black, x, -0.14f, 0, 0.03f, 0.1f, depth * 0.7f);
     }
 
     /// <summary>Steel racking with a board at each height, and on each board what a routine puts there.</summary>
-    public static void Rack(this Furnishing f, float width, float[] heights, Action<int> fill)
+    public static void Rack(this Furnishing f, float[] heights, Action<int> fill)
     {
-        const float depth = 0.55f, post = 0.05f;
+        const float width = 2.6f, depth = 0.55f, post = 0.05f;
         for (int corner = 0; corner < 4; corner++)
         {
             f.Box(Blue, (corner % 2 - 0.5f) * width, 0, corner / 2 * (depth - post), post, heights[^1] + 0.1f, post);

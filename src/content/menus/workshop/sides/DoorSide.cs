@@ -91,7 +91,7 @@ internal sealed class DoorSide() : RoomSide(1)
         canvas.On(3.9f, 1.55f, () =>
         {
             canvas.Hang(Plate(20, 20, 2), 0xD02A22);
-            canvas.Stencil(Icons.Flame, 0, 0, 15, Color.White);
+            canvas.Stencil(Icons.Flame, 0, 15, Color.White);
         });
     }
 }

@@ -33,12 +33,12 @@ internal sealed class LoungeSide() : RoomSide(3)
         f.At(-3.4f, Storage.BenchHeight, 0.3f, () => f.Cartons(1.1f, seed: 1));
         f.At(-3.4f, 1.5f, 0, () =>
         {
-            f.Shelf(2, 0.34f);
+            f.Shelf(0.34f);
             for (int i = 0; i < 4; i++) f.At(i * 0.48f - 0.72f, 0, 0.18f, () => f.Helmet(Brights[i * 5 % 8]), yaw: -55 + 8 * i);
         });
         f.At(-3.4f, 2.02f, 0, () =>
         {
-            f.Shelf(2);
+            f.Shelf();
             for (int i = 0; i < 5; i++) f.At(i * 0.38f - 0.76f, 0, 0.15f, () => f.Trophy(0.42f - 0.07f * Math.Abs(i - 2)));
         });
         f.Pendant(-2.1f, off: 0.9f);

@@ -13,11 +13,11 @@ internal sealed class StoreSide() : RoomSide(2)
 
     public override void Furnish(Furnishing f)
     {
-        f.At(-2.3f, 0, 0.05f, () => f.Rack(2.6f, [0.2f, 1.1f, 2], level =>
+        f.At(-2.3f, 0, 0.05f, () => f.Rack([0.2f, 1.1f, 2], level =>
         {
             if (level < 2) f.TyreRow(2.5f - level * 0.3f, seed: level);
         }));
-        f.At(2.65f, 0, 0.05f, () => f.Rack(2.6f, [0.2f, 0.8f, 1.4f, 2], level =>
+        f.At(2.65f, 0, 0.05f, () => f.Rack([0.2f, 0.8f, 1.4f, 2], level =>
         {
             if (level == 1) f.Bins(9, Yellow);
             else if (level == 2) f.At(0, 0, 0.12f, () => f.Tins(2.4f, seed: 12));
