@@ -64,10 +64,10 @@ public static partial class Roadside
 
     public static Prop[] Billboards { get; } = [.. Signs.Posters.Select(sign => Hoarding(sign, width: 12, foot: 5))];
 
-    public static void LayRails(Layout road, Side sides = Side.Both, float from = 0, float? to = null)
+    public static void LayRails(Layout road)
     {
-        road.Run(Rail, sides, from, to);
-        road.Run(RailPosts, sides, from, to);
+        road.Run(Rail);
+        road.Run(RailPosts);
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ public sealed class Pavement
     /// <param name="asphalt">The colour of the bare road.</param>
     /// <param name="dust">What gathers on the shoulders and between the wheel tracks: grit, sand, slush.</param>
     /// <param name="dustiness">0 for a clean road, 1 where only the wheel tracks are bare.</param>
-    public Pavement(Color asphalt, Color dust, float dustiness, Color? middleLine = null)
+    public Pavement(Color asphalt, Color dust, float dustiness)
     {
         var texture = new Texture(1024, 1024, () => Paint(asphalt, dust, dustiness)) { Repeats = true, HidesBanding = true };
         Material = Skins.Underfoot("Road", texture, Skins.RoadOrder);
@@ -37,7 +37,7 @@ public sealed class Pavement
         edgeLines = Lines(white, 0.16f, Layout.RunLength, -2 * LaneWidth, 2 * LaneWidth);
         laneLines = Lines(white, 0.14f, 4.2f, -LaneWidth, LaneWidth);
         middleDashes = Lines(white, 0.14f, 4.2f, 0);
-        middleLines = Lines(middleLine ?? Color.Hex(0xF2C230), 0.12f, Layout.RunLength, -0.13f, 0.13f);
+        middleLines = Lines(Color.Hex(0xF2C230), 0.12f, Layout.RunLength, -0.13f, 0.13f);
         studs = Roadside.Studs(-LaneWidth, 0, LaneWidth);
     }
 

@@ -8,7 +8,7 @@ internal static class Adverts
 {
     public const float BladeWidth = 1.3f, BladeHeight = 5.6f;
 
-    private static readonly Album Album = new("Adverts", 5, 4, 256, 128);
+    private static readonly Album Album = new("Adverts", 5, 4);
 
     public static Material Material => Album.Material;
 

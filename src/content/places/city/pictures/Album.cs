@@ -8,13 +8,14 @@ namespace Pallowen.Content.Places.City.Pictures;
 internal sealed class Album
 {
     private const float LongestPixel = 1.4f;
+    private const int CellSize = 256, GlowSize = 128;
 
     private readonly CellAtlas day, night;
     private int count;
 
-    public Album(string name, int columns, int rows, int cellSize, int glowSize)
+    public Album(string name, int columns, int rows)
     {
-        (day, night) = (new(columns, rows, cellSize, hidesBanding: true), new(columns, rows, glowSize, hidesBanding: true));
+        (day, night) = (new(columns, rows, CellSize, hidesBanding: true), new(columns, rows, GlowSize, hidesBanding: true));
         Material = CitySkins.Wall(name, day.Texture, night.Texture);
     }
 

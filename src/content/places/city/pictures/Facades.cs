@@ -23,7 +23,7 @@ internal static class Facades
         Window(easel, 0.85f, 0.68f, 1.3f, 1.85f, 0xF0EEE8, 2, 2);
         Ledge(easel, 0.56f, 0.36f, 1.88f, 0xFFFDF8);
         Ledge(easel, 0.62f, 2.55f, 1.76f, 0xFFFDF8);
-        if (storey % 2 == 0) Flowers(easel, 0.85f, 2.5f, 1.3f);
+        if (storey % 2 == 0) Flowers(easel, 0.85f, 1.3f);
     });
 
     public static Material Shuttered { get; } = Paint("Shuttered", 0xE6E2DA, null, (easel, _) =>
@@ -38,7 +38,7 @@ internal static class Facades
         }
 
         Ledge(easel, 0.8f, 2.55f, 1.4f, 0xFAF6EC);
-        Flowers(easel, 0.92f, 2.5f, 1.16f);
+        Flowers(easel, 0.92f, 1.16f);
     });
 
     public static Material Ashlar { get; } = Paint("Ashlar", 0xDCCDB0, new(1.5f, 0.55f), (easel, _) =>
@@ -209,8 +209,10 @@ internal static class Facades
         easel.Shade(x, y + 0.13f, width, 0.2f, 0.45f);
     }
 
-    private static void Flowers(Easel easel, float x, float y, float width)
+    // A window box whose flowers rise from 2.5 m.
+    private static void Flowers(Easel easel, float x, float width)
     {
+        const float y = 2.5f;
         if (easel.Random.Next(3) > 0) return;
 
         int petals = easel.OneOf(0xD8343C, 0xE878A4, 0xF0E8E0);

@@ -8,7 +8,7 @@ internal static class Shops
 {
     private const float GlassTop = 1.3f, GlassFoot = 3.8f;
 
-    private static readonly Album Album = new("Shops", 6, 4, 256, 128);
+    private static readonly Album Album = new("Shops", 6, 4);
     private static readonly Color Warm = Color.Hex(0xFFD49A), Cool = Color.Hex(0xDCEEFF);
     private static readonly uint[] Goods = [0xD84C3C, 0xF0C040, 0x4C9C58, 0x3C78C4, 0xF0ECE0, 0xE08838, 0x8C4C9C, 0x30343C];
 

@@ -52,9 +52,9 @@ internal static class Frontage
     }
 
     /// <summary>Stands tall blocks here and there behind the street.</summary>
-    public static void BuildBehind(this Layout road, float x, float every, float from = 0, float? to = null)
+    public static void BuildBehind(this Layout road, float x, float every, float from = 0)
     {
-        for (float z = from + every / 2; z < (to ?? road.Length); z += every)
+        for (float z = from + every / 2; z < road.Length; z += every)
         {
             road.Build(road.Random.Pick(Quarters.Behind), x * road.Random.Range(1, 1.3f), z);
         }
