@@ -130,7 +130,9 @@ public sealed class View
         if (fade.Y > fade.X && (Vector3.Abs(center) + reach).Length() <= fade.X) fade = Vector2.Zero;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
-            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade, dithered));
+            if (mesh.Slots[slot].Count == 0) continue;
+
+            items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade, dithered));
         }
     }
 

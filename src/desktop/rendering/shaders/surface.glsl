@@ -183,7 +183,8 @@ void main()
 #ifdef DITHER
     // A screen door: of each square of 4 x 4 pixels, only as many are drawn as the fade leaves, in a fixed order. A mesh that
     // fades in takes those pixels that one fading out over the same distances leaves, so the two never blend and never overlap.
-    const float ORDER[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    const float ORDER[16] = float[16](
+        0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
     ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
     float threshold = (ORDER[cell.y * 4 + cell.x] + 0.5) / 16.0;
     if (faded <= (fade.x > fade.y ? 1.0 - threshold : threshold)) discard;
