@@ -56,25 +56,28 @@ internal static class RideEffects
     }
 
     /// <remarks>
-    /// They only show where they sweep past the eye, so by day they must be broad and bright enough to read at the picture's
-    /// edges against sunlit scenery; two are born for each that the rules ask for. They fly below the eye, which keeps them
-    /// under the horizon and off the open sky. By night the air is lit only by the lamps, and white lines would read as
-    /// falling stars: they become faint, warm motes in the lane, where the headlight and the street lamps reach.
+    /// They only show where they sweep past the eye. By day they are light streaks low beside the lane, towards the road's edges,
+    /// broad and bright enough to read against sunlit asphalt and verges and kept out of the middle, where the rider looks; they
+    /// fly below the eye, which keeps them under the horizon and off the open sky, and they grow denser and longer with speed, as
+    /// the rules throw more of them and each travels further past the eye; three are born for each that the rules ask for. By
+    /// night the air is lit only by the lamps, and white lines would read as falling stars: they become faint, warm motes in the
+    /// lane, where the headlight and the street lamps reach, two for each.
     /// </remarks>
     public static SceneObject SpeedLines(SceneObject parent, TimeOfDay hour)
     {
         bool isNight = hour == TimeOfDay.Night;
-        var color = isNight ? Color.Hex(0xFFE2B0, 0.2f) : Color.Hex(0xF4F8FF, 0.36f);
+        var color = isNight ? Color.Hex(0xFFE2B0, 0.2f) : Color.Hex(0xF6F9FF, 0.85f);
         return parent.AddChild("Speed lines").With(new ParticleEmitter
         {
             Material = Glints,
             StartSpeed = -45,
             StartLifetime = 0.55f,
-            Brood = 2,
-            Volume = new(isNight ? 9 : 16, 0.9f, 10),
-            VolumeCenter = new(0, -1.35f, -14),
-            Size = isNight ? (0.02f, 0.04f) : (0.03f, 0.06f),
-            StreakSeconds = 0.045f,
+            Brood = isNight ? 2 : 3,
+            Volume = isNight ? new(9, 0.9f, 10) : new(17, 0.7f, 10),
+            VolumeCenter = isNight ? new(0, -1.35f, -14) : new(0, -1.55f, -14),
+            Aisle = isNight ? 0 : 3.5f,
+            Size = isNight ? (0.02f, 0.04f) : (0.05f, 0.09f),
+            StreakSeconds = isNight ? 0.045f : 0.07f,
             StartColor = color,
             EndColor = color,
             FadeIn = 0.4f,

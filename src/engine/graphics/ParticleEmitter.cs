@@ -28,6 +28,9 @@ public sealed class ParticleEmitter : Renderer
 
     public Vector3 VolumeCenter { get; init; }
 
+    /// <summary>A band this wide down the middle of the box, along its x, in which none are born.</summary>
+    public float Aisle { get; init; }
+
     /// <summary>How many are born for each one that the emission rate counts.</summary>
     public int Brood { get; init; } = 1;
 
@@ -105,13 +108,22 @@ public sealed class ParticleEmitter : Renderer
             var velocity = Vector3.UnitZ * StartSpeed + Velocity.Common + Within(Velocity.Random);
             particles.Add(new Particle
             {
-                Position = placement.ToWorld(VolumeCenter + Within(Volume / 2))
+                Position = placement.ToWorld(VolumeCenter + Beside(Within(Volume / 2)))
                     - (FollowsObject ? placement.Origin : Double3.Zero),
                 Velocity = Vector3.TransformNormal(velocity, placement.Basis),
                 Lifetime = StartLifetime * random.Range(0.8f, 1),
                 Size = random.Range(Size.Least, Size.Most),
             });
         }
+    }
+
+    // Moves a point of the box out of the aisle, keeping its side and its share of the way to the box's edge.
+    private Vector3 Beside(Vector3 point)
+    {
+        if (Aisle <= 0) return point;
+
+        float half = Volume.X / 2;
+        return point with { X = MathF.CopySign(Aisle / 2 + MathF.Abs(point.X) / half * (half - Aisle / 2), point.X) };
     }
 
     private Vector3 Within(Vector3 reach) => reach * new Vector3(random.Range(-1, 1), random.Range(-1, 1), random.Range(-1, 1));
