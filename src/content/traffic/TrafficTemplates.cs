@@ -18,8 +18,8 @@ public static class TrafficTemplates
     private const float FarDistance = 90;
     private const float WheelFadeDepth = 8;
 
-    // Over the last metres before each change of detail the simpler body fades in over the finer one. On Low, where blending
-    // it would cost too much, the two share the pixels in a fixed pattern instead, in the solid pass.
+    // Over the last metres before each change of detail the simpler body fades in over the finer one, except on Low, where the
+    // second draw would cost too much.
     private const float SwapDepth = 6;
 
     // The rider mostly sees a vehicle's shaded end, and the weather dims it further: without a lift its colour would be lost.
@@ -60,8 +60,7 @@ public static class TrafficTemplates
         var root = new SceneObject(vehicle.Name) { Tag = Tags.TrafficVehicle };
         var bodywork = root.AddMesh("Body", vehicle.Mesh(Detail.Near), Bodywork);
         bodywork.FarMeshes = [(MiddleDistance, vehicle.Mesh(Detail.Middle)), (FarDistance, vehicle.Mesh(Detail.Far))];
-        bodywork.SwapDepth = SwapDepth;
-        bodywork.DithersSwap = Globals.graphicsQuality == GraphicsQuality.Low;
+        bodywork.SwapDepth = Globals.graphicsQuality == GraphicsQuality.Low ? 0 : SwapDepth;
 
         var lights = new VehicleLights(root, body);
         lights.AddLamps();

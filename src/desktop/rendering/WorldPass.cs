@@ -82,23 +82,18 @@ internal sealed class WorldPass(Gpu gpu)
         thinnest = unsampledHeight > 0 ? ThinnestPixels / (zoom * unsampledHeight) : 0;
         lighting = new Lighting(list, view);
         setUpForView.Clear();
-        (Material?, Lightmap?, bool, bool, bool) inUse = default;
+        (Material?, Lightmap?, bool, bool) inUse = default;
         ShaderProgram program = null!;
         foreach (ref readonly var item in view.Items)
         {
             bool fades = item.Fade != Vector2.Zero;
-            bool dithers = fades && item.Dithered;
-            bool isBlended = item.Material.IsTransparent || item.Melts || (fades && !dithers);
+            bool isBlended = item.Material.IsTransparent || item.Melts || fades;
             if (part == (isBlended ? Part.Solid : Part.Blended)) continue;
 
             var lightmap = item.Material.ShadowHeight > 0 ? item.Lightmap : null;
             bool isInBeam = lighting.HasSpot && IsInBeam(item);
-            if ((item.Material, lightmap, isInBeam, fades, dithers) != inUse)
-            {
-                program = Use(item.Material, lightmap, isInBeam, fades, dithers);
-            }
-
-            inUse = (item.Material, lightmap, isInBeam, fades, dithers);
+            if ((item.Material, lightmap, isInBeam, fades) != inUse) program = Use(item.Material, lightmap, isInBeam, fades);
+            inUse = (item.Material, lightmap, isInBeam, fades);
             if (fades) program.Set("fade", item.Fade);
             gpu.Switch(EnableCap.Blend, isBlended);
             bool isFeathered =
@@ -119,7 +114,7 @@ internal sealed class WorldPass(Gpu gpu)
         {
             if (material is null) break;
 
-            program = Use(material, null, lighting.HasSpot, fades: false, dithers: false);
+            program = Use(material, null, lighting.HasSpot, fades: false);
             program.Set("model", Matrix4x4.Identity);
             program.Set("bakedLight", Lightmap.Open);
             program.Set("lightGain", 1);
@@ -153,9 +148,9 @@ internal sealed class WorldPass(Gpu gpu)
         usedInScene.Clear();
     }
 
-    private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam, bool fades, bool dithers)
+    private ShaderProgram Use(Material material, Lightmap? lightmap, bool isInBeam, bool fades)
     {
-        var variant = SurfaceVariant.Of(material, isInBeam, lighting.HasFill, lightmap is not null, fades, dithers);
+        var variant = SurfaceVariant.Of(material, isInBeam, lighting.HasFill, lightmap is not null, fades);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = new(gl, "surface.glsl", variant.Defines());

@@ -5,9 +5,5 @@ namespace Pallowen.Engine.Graphics;
 /// <param name="Fade">
 /// The distances from the eye between which it fades out, where it reaches that far; the further first, it fades in; else zero.
 /// </param>
-/// <param name="Dithered">
-/// It fades by leaving out a share of its pixels in a fixed pattern rather than by blending, and so is drawn with solid things.
-/// </param>
 public readonly record struct DrawItem(
-    MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance, Lightmap? Lightmap, bool Melts, Vector2 Fade,
-    bool Dithered);
+    MeshData Mesh, int Slot, Material Material, Matrix4x4 Model, float Distance, Lightmap? Lightmap, bool Melts, Vector2 Fade);

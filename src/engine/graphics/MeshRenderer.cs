@@ -20,12 +20,6 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public float SwapDepth { get; set; }
 
-    /// <summary>
-    /// Over the swap the two meshes share the pixels between them in a fixed pattern instead of one blending over the other: both
-    /// are drawn as solid things, and the finer one gives way as the simpler one comes.
-    /// </summary>
-    public bool DithersSwap { get; set; }
-
     /// <summary>Lights the mesh, which may be moved but not turned, and whatever else stands within its area.</summary>
     public Lightmap? BakedLight { get; set; }
 
@@ -48,16 +42,13 @@ public sealed class MeshRenderer : Renderer
             if (far.Mesh is null && FadeDepth > 0) fade = new(far.Distance - FadeDepth, far.Distance);
         }
 
+        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight, fade);
+
         // The distance is that of the nearest bounds, and the fade goes by each pixel's, up to a whole length further.
         float length = 2 * Mesh.Content.Extents.Length();
-        bool isSwapping = SwapDepth > 0 && next.Mesh is not null && distance > next.Distance - SwapDepth - length;
-        bool dithers = isSwapping && DithersSwap;
-        if (dithers) fade = new(next.Distance - SwapDepth, next.Distance);
-        if (mesh is not null) view.Add(mesh.Content, Materials, model, distance, BakedLight, fade, dithers);
-        if (isSwapping)
+        if (SwapDepth > 0 && next.Mesh is not null && distance > next.Distance - SwapDepth - length)
         {
-            view.Add(next.Mesh!.Content, Materials, model, distance, BakedLight, new(next.Distance, next.Distance - SwapDepth),
-                dithers);
+            view.Add(next.Mesh.Content, Materials, model, distance, BakedLight, new(next.Distance, next.Distance - SwapDepth));
         }
     }
 }

@@ -120,19 +120,16 @@ public sealed class View
     /// <param name="fade">
     /// The distances from the eye between which the mesh fades out, or zero where it is whole; the further first, it fades in.
     /// </param>
-    /// <param name="dithered">It fades by leaving out pixels in a fixed pattern, without blending.</param>
     internal void Add(
         MeshData mesh, Material[] materials, in Matrix4x4 model, float distance, Lightmap? lightmap = null,
-        Vector2 fade = default, bool dithered = false)
+        Vector2 fade = default)
     {
         var (center, reach) = Bounds(mesh, model);
         bool melts = MathF.Abs(center.Z) + reach.Z > Melting.Start;
         if (fade.Y > fade.X && (Vector3.Abs(center) + reach).Length() <= fade.X) fade = Vector2.Zero;
         for (int slot = 0; slot < mesh.Slots.Length; slot++)
         {
-            if (mesh.Slots[slot].Count == 0) continue;
-
-            items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade, dithered));
+            if (mesh.Slots[slot].Count > 0) items.Add(new(mesh, slot, materials[slot], model, distance, lightmap, melts, fade));
         }
     }
 
@@ -148,7 +145,7 @@ public sealed class View
 
     private static (bool, bool, int, float, int) SortKey(in DrawItem item)
     {
-        bool isSeenThrough = item.Material.IsTransparent || (item.Fade != Vector2.Zero && !item.Dithered);
+        bool isSeenThrough = item.Material.IsTransparent || item.Fade != Vector2.Zero;
         return (isSeenThrough, item.Lightmap is not null && !isSeenThrough, item.Material.Order,
             isSeenThrough ? -item.Distance : item.Distance, item.Slot);
     }

@@ -35,39 +35,13 @@ public sealed class MeshRendererTests
     public void WithoutADepthTheMeshesSwapAtOnce(float z, bool isCoarse) =>
         Assert.Equal(isCoarse ? Coarse.Content : Fine.Content, Assert.Single(ItemsAt(z, swapDepth: 0)).Mesh);
 
-    // Sharing the pixels, the finer mesh gives way over the same distances as the simpler one comes; outside the band, or once
-    // the simpler one has taken over, only one is drawn, whole and solid.
-    [Theory]
-    [InlineData(20, true, false, false)]
-    [InlineData(31, true, true, true)]
-    [InlineData(36.5f, true, true, true)]
-    [InlineData(38, false, true, false)]
-    public void DitheredTheFinerMeshGivesWayAsTheSimplerOneComes(float z, bool isFineShown, bool isCoarseShown, bool isFading)
-    {
-        var items = ItemsAt(z, SwapDepth, dithers: true);
-        var fine = items.Where(item => item.Mesh == Fine.Content).ToArray();
-        var coarse = items.Where(item => item.Mesh == Coarse.Content).ToArray();
-        Assert.Equal(isFineShown, fine.Length > 0);
-        Assert.Equal(isCoarseShown, coarse.Length > 0);
-        Assert.All(fine, item => Assert.Equal(isFading ? new Vector2(SwapAt - SwapDepth, SwapAt) : Vector2.Zero, item.Fade));
-        Assert.All(coarse, item => Assert.Equal(isFading ? new Vector2(SwapAt, SwapAt - SwapDepth) : Vector2.Zero, item.Fade));
-        Assert.All(items, item => Assert.Equal(isFading, item.Dithered));
-    }
-
-    private static DrawItem[] ItemsAt(float z, float swapDepth, bool dithers = false)
+    private static DrawItem[] ItemsAt(float z, float swapDepth)
     {
         var root = new SceneObject("World");
         root.AddChild("Eye").Add(new Camera());
         var thing = root.AddChild("Thing");
         thing.Transform.LocalPosition = new Double3(0, 0, z);
-        thing.Add(new MeshRenderer
-        {
-            Mesh = Fine,
-            Material = Paint,
-            FarMeshes = [(SwapAt, Coarse)],
-            SwapDepth = swapDepth,
-            DithersSwap = dithers,
-        });
+        thing.Add(new MeshRenderer { Mesh = Fine, Material = Paint, FarMeshes = [(SwapAt, Coarse)], SwapDepth = swapDepth });
 
         var list = new DrawList();
         list.Gather(16f / 9, root);

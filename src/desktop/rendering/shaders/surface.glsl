@@ -23,7 +23,7 @@ uniform vec3 spotLight;
 uniform vec3 fogColor;
 uniform vec4 fog;              // start, 1 / depth, curve, density
 uniform vec2 melting;          // the distances along z between which things melt into the sky
-uniform vec2 fade;             // the distances from the eye between which a small thing fades out; the further first, in
+uniform vec2 fade;             // the distances from the eye between which a small thing fades out
 
 uniform vec4 bakedLight;       // lamplight and the sun's share, for a mesh without a lightmap
 uniform vec4 lightmapArea;     // lowest corner, 1 / size
@@ -176,20 +176,6 @@ void main()
 #endif
 
     float distance = length(position);
-    float faded = 1.0;
-#ifdef FADE
-    faded = clamp((fade.y - distance) / (fade.y - fade.x), 0.0, 1.0);
-#endif
-#ifdef DITHER
-    // A screen door: of each square of 4 x 4 pixels, only as many are drawn as the fade leaves, in a fixed order. A mesh that
-    // fades in takes those pixels that one fading out over the same distances leaves, so the two never blend and never overlap.
-    const float ORDER[16] = float[16](
-        0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    float threshold = (ORDER[cell.y * 4 + cell.x] + 0.5) / 16.0;
-    if (faded <= (fade.x > fade.y ? 1.0 - threshold : threshold)) discard;
-    faded = 1.0;
-#endif
     vec3 shown = base.rgb;
 
 #ifdef LIT
@@ -265,7 +251,7 @@ void main()
     base.a *= clamp(air.y, 0.0, 1.0);
 #endif
 #ifdef FADE
-    base.a *= faded;
+    base.a *= clamp((fade.y - distance) / (fade.y - fade.x), 0.0, 1.0);
 #endif
 
     result = vec4(shown * base.a, base.a * finishScale.w);
