@@ -12,10 +12,10 @@ internal sealed class ScrollFade(ScrollView view, Mask mask) : Component
 
     protected override void OnAfterMovement()
     {
-        var (window, content) = (view.Rect.Rect, view.Content.Rect);
-        var origin = view.Content.LocalPosition.XY + content.Min;
+        var window = view.Rect.Rect;
+        var (origin, size) = view.ContentSpan;
         var beyondBefore = window.Min - origin;
-        var beyondAfter = origin + content.Size - window.Max;
+        var beyondAfter = origin + size - window.Max;
         var (across, up) = (view.Horizontal ? 1f : 0f, view.Vertical ? 1f : 0f);
         mask.Fade = new Vector4(
             Reach(beyondBefore.X) * across,

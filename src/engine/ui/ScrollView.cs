@@ -26,6 +26,9 @@ public sealed class ScrollView : UiComponent, IDragHandler
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; }
 
+    /// <summary>Where the content's lower corner stands in the window's space, and how large the content is.</summary>
+    public (Vector2 Origin, Vector2 Size) ContentSpan => (Position + Content.Rect.Min, Content.Rect.Size);
+
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     private Vector2 Position
