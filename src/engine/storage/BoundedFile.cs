@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Pallowen.Engine.Storage;
+
+/// <summary>
+/// Reads a file that the player or the disk may have put anything in: only a regular file, and only up to a limit, so that a
+/// device, a pipe, a folder or a huge file fails at once with an <see cref="IOException"/> rather than hanging the game or
+/// filling its memory.
+/// </summary>
+public static class BoundedFile
+{
+    private const int RegularFile = 0x8000;
+    private const int FileTypeBits = 0xF000;
+
+    /// <exception cref="IOException">Also for a file that is missing, is no regular file or holds more than the limit.</exception>
+    public static byte[] ReadAllBytes(string path, long limit)
+    {
+        if (!IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        if (file.Length > limit) throw TooLarge(path, limit);
+
+        // The length was only what the file held a moment ago; reading one byte past the limit tells for certain.
+        var bytes = new byte[file.Length];
+        int count = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (count < bytes.Length) return bytes[..count];
+        if (file.ReadByte() < 0) return bytes;
+
+        throw new IOException($"\"{path}\" changed while it was read.");
+    }
+
+    /// <summary>The file as text, from UTF-8 or from the encoding that its byte order mark names.</summary>
+    public static string ReadAllText(string path, long limit)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    private static IOException TooLarge(string path, long limit) =>
+        new($"\"{path}\" is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}.");
+
+    // The file's kind is asked before it is opened, as opening a pipe waits for a writer. Windows keeps pipes and devices out of
+    // the file system's folders, and refuses to open a folder as a file.
+    private static bool IsRegular(string path)
+    {
+        if (OperatingSystem.IsWindows()) return true;
+
+        // A missing file is left for the opening to report as such.
+        return Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
+    }
+
+    // The runtime's own portable view of stat(2), which follows links and reports the kind with the same bits on every Unix.
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
+
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct FileStatus
+    {
+        public int Flags;
+        public int Mode;
+    }
+}
