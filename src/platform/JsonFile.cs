@@ -6,6 +6,9 @@ namespace Pallowen.Platform;
 /// <summary>The small files that the services keep for themselves, and can do without.</summary>
 internal static class JsonFile
 {
+    // Far above what any of them holds: the largest, the remote configuration's values, comes from at most 8 MB.
+    private const int LargestFile = 64 << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -19,7 +22,7 @@ internal static class JsonFile
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format) : null;
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(BoundedFile.ReadAllText(path, LargestFile), Format) : null;
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileError())
         {

@@ -1,12 +1,16 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Pallowen.Engine.Storage;
 
 namespace Pallowen.Platform;
 
 /// <summary>Reads the shipped settings, with the entries of the player's own file laid over them.</summary>
 public static class SettingsFile
 {
+    // Far more than all of the entries take, and little enough to read at once.
+    private const int LargestFile = 1 << 20;
+
     private static readonly JsonDocumentOptions Syntax = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -30,7 +34,7 @@ public static class SettingsFile
         {
             if (overridesFile is not null)
             {
-                var overrides = JsonNode.Parse(File.ReadAllText(overridesFile), documentOptions: Syntax);
+                var overrides = JsonNode.Parse(BoundedFile.ReadAllText(overridesFile, LargestFile), documentOptions: Syntax);
                 Overlay(entries, overrides as JsonObject ?? throw Refusal("it must hold one { ... } object"));
             }
 
@@ -45,7 +49,10 @@ public static class SettingsFile
         }
         catch (Exception failure) when (failure.IsFileError() || failure is ArgumentException)
         {
-            throw Refusal(failure.Message.TrimEnd('.'));
+            // The line names the file once.
+            string reason = failure.Message.TrimEnd('.');
+            string named = $"\"{overridesFile}\" ";
+            throw Refusal(reason.StartsWith(named, StringComparison.Ordinal) ? "it " + reason[named.Length..] : reason);
         }
 
         LaunchException Refusal(string reason) =>

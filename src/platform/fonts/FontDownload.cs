@@ -36,6 +36,9 @@ internal sealed class FontDownload : IFontDownload
 
     public void Dispose() => cancellation.Cancel();
 
+    private static IOException TooLarge(DeliveredFont font) =>
+        new($"{font.FileName} is larger than {FontSource.LargestFont >> 20} MB, which no font is.");
+
     private async Task Fetch(FontSource source, DeliveredFont font, string file)
     {
         // A name of its own, as a cancelled download may still be winding down when the next one starts.
@@ -64,14 +67,18 @@ internal sealed class FontDownload : IFontDownload
             patience.CancelAfter(LongestSilence);
             var (bytes, length) = await source.Open(font, patience.Token);
             await using var from = bytes;
+            if (length > FontSource.LargestFont) throw TooLarge(font);
+
             await using var to = File.Create(file);
             Volatile.Write(ref totalBytes, length);
 
             byte[] chunk = new byte[ChunkBytes];
             while (await from.ReadAsync(chunk, patience.Token) is > 0 and var count)
             {
+                // A server that never stops would fill the disk.
+                if (Interlocked.Add(ref downloadedBytes, count) > FontSource.LargestFont) throw TooLarge(font);
+
                 to.Write(chunk, 0, count);
-                Interlocked.Add(ref downloadedBytes, count);
                 patience.CancelAfter(LongestSilence);
             }
 

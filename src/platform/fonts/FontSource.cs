@@ -1,3 +1,4 @@
+using Pallowen.Engine.Storage;
 using SkiaSharp;
 
 namespace Pallowen.Platform.Fonts;
@@ -7,6 +8,9 @@ namespace Pallowen.Platform.Fonts;
 /// </summary>
 internal sealed class FontSource(string location)
 {
+    /// <summary>Several times the largest font that a language needs, whole collections included.</summary>
+    public const long LargestFont = 128 << 20;
+
     private static readonly Lazy<HttpClient> Web = new(() => new HttpClient());
 
     public bool IsOnTheWeb => WebAddress.Parse(location) is not null;
@@ -21,9 +25,12 @@ internal sealed class FontSource(string location)
             return (await content.ReadAsStreamAsync(cancellation), content.Headers.ContentLength ?? 0);
         }
 
-        var bytes = location.Length > 0 ? File.OpenRead(Path.Combine(location, font.FileName)) : OpenInstalled(font);
+        var bytes = location.Length > 0 ? OpenInFolder(font) : OpenInstalled(font);
         return (bytes, bytes.Length);
     }
+
+    private Stream OpenInFolder(DeliveredFont font) =>
+        new MemoryStream(BoundedFile.ReadAllBytes(Path.Combine(location, font.FileName), LargestFont), writable: false);
 
     private static Stream OpenInstalled(DeliveredFont font)
     {

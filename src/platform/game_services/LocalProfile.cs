@@ -1,5 +1,6 @@
 using Pallowen.Content.Services;
 using Pallowen.Engine.Graphics;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Services.Account;
 
 namespace Pallowen.Platform.GameServices;
@@ -8,6 +9,9 @@ namespace Pallowen.Platform.GameServices;
 public sealed class LocalProfile : IGameServices
 {
     private const int PlacesPerBoard = 10;
+
+    // Far more than any picture of the largest size that the game shows.
+    private const int LargestPicture = 32 << 20;
 
     private readonly Settings.GameServicesSettings settings;
     private readonly string file;
@@ -78,7 +82,8 @@ public sealed class LocalProfile : IGameServices
     {
         try
         {
-            if (settings.PlayerPicture != "" && Pixels.Decode(File.ReadAllBytes(settings.PlayerPicture)) is { } own)
+            if (settings.PlayerPicture != ""
+                && Pixels.Decode(BoundedFile.ReadAllBytes(settings.PlayerPicture, LargestPicture)) is { } own)
             {
                 return new(own);
             }

@@ -8,8 +8,9 @@ using Status = Pallowen.Game.Services.Cloud.SavedGameRequestStatus;
 namespace Pallowen.Platform.GameServices;
 
 /// <summary>
-/// Saved games as the files of one folder: NAME.save holds the data and NAME.json describes it. The data alone counts, so a
-/// description that is missing, or that belongs to other data, is simply left out.
+/// Saved games as the files of one folder: NAME.save holds the data and NAME.json describes it, with a digest of the data.
+/// Data whose description holds another digest has changed since it was saved, and is not read; data without a description
+/// is read as it is, and listed without one.
 /// </summary>
 public sealed class SavedGameFolder(string folder, IGameServices account) : ISavedGames
 {
@@ -58,7 +59,7 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
     public void Open(string name, Action<Status, SavedGameMetadata?> onOpened) => Request(name, () => Describe(name), onOpened);
 
     public void Read(SavedGameMetadata game, Action<Status, byte[]?> onRead) =>
-        Request(game.Filename, () => Data(game.Filename), onRead);
+        Request(game.Filename, () => VouchedData(game.Filename), onRead);
 
     public void Commit(SavedGameMetadata game, string description, byte[] data, Action<Status, SavedGameMetadata?> onDone)
     {
@@ -66,8 +67,23 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
         Request(game.Filename, () =>
         {
             Directory.CreateDirectory(folder);
-            AtomicFile.Write(DataFile(game.Filename), data);
-            JsonFile.Write(NoteFile(game.Filename), new Note(description, committed.LastModified, Digest(data)));
+
+            // Between the two files there is a moment when a power cut would leave the new data with the old description,
+            // which would refuse it. Without any description the data is read all the same.
+            string noteFile = NoteFile(game.Filename);
+            var oldNote = JsonFile.Read<Note>(noteFile);
+            File.Delete(noteFile);
+            try
+            {
+                AtomicFile.Write(DataFile(game.Filename), data);
+            }
+            catch (Exception failure) when (failure.IsFileError() && oldNote is not null)
+            {
+                JsonFile.Write(noteFile, oldNote);
+                throw;
+            }
+
+            JsonFile.Write(noteFile, new Note(description, committed.LastModified, Digest(data)));
             return committed;
         }, onDone);
     }
@@ -80,6 +96,11 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
         try
         {
             return work();
+        }
+        catch (Exception failure) when (failure is InvalidDataException)
+        {
+            Log.Error(failure.Message);
+            return null;
         }
         catch (Exception failure) when (failure.IsFileError())
         {
@@ -99,12 +120,19 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
 
     private string NoteFile(string name) => Path.Combine(folder, name + ".json");
 
-    private byte[] Data(string name) => new FileInfo(DataFile(name)) switch
+    private byte[] Data(string name) => Path.Exists(DataFile(name)) ? BoundedFile.ReadAllBytes(DataFile(name), LargestData) : [];
+
+    /// <exception cref="InvalidDataException">The description vouches for other data.</exception>
+    private byte[] VouchedData(string name)
     {
-        { Exists: false } => [],
-        { Length: > LargestData } file => throw new IOException($"{file.Name} is too large for a saved game."),
-        var file => File.ReadAllBytes(file.FullName),
-    };
+        var data = Data(name);
+        if (JsonFile.Read<Note>(NoteFile(name)) is { } note && note.Sha256 != Digest(data))
+        {
+            throw new InvalidDataException($"{name}{DataExtension} has changed since it was saved, and is not read.");
+        }
+
+        return data;
+    }
 
     private SavedGameMetadata Describe(string name) =>
         JsonFile.Read<Note>(NoteFile(name)) is { } note && Try(() => Digest(Data(name))) == note.Sha256

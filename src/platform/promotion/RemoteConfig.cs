@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Pallowen.Engine.Storage;
 using Pallowen.Game.Services.Promotion;
 
 namespace Pallowen.Platform.Promotion;
@@ -55,7 +56,10 @@ public sealed class RemoteConfig(Settings.RemoteConfigSettings settings, IWeb we
 
     private async Task<byte[]> ReadSource()
     {
-        if (WebAddress.Parse(settings.Source) is null) return await File.ReadAllBytesAsync(settings.Source);
+        if (WebAddress.Parse(settings.Source) is null)
+        {
+            return await Task.Run(() => BoundedFile.ReadAllBytes(settings.Source, Web.LargestAnswer));
+        }
 
         var (status, body) = await web.Get(settings.Source);
         return status == (int)HttpStatusCode.OK ? body : throw new HttpRequestException($"The server answered {status}.");

@@ -5,7 +5,8 @@ namespace Pallowen.Platform.Promotion;
 /// <summary>Small downloads over HTTP. An answer that is too slow or too large counts as none.</summary>
 public sealed class Web : IWeb
 {
-    private const int LargestAnswer = 8 << 20;
+    /// <summary>Also the most that is read of a file in an answer's place.</summary>
+    internal const int LargestAnswer = 8 << 20;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 

@@ -1,11 +1,25 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Pallowen.Platform.Store;
 
 /// <summary>
 /// Keeps a second game out of a data folder. The operating system lets go of it when the process ends, however it ends.
 /// </summary>
-internal sealed class DataFolderLock(FileStream? held) : IDisposable
+/// <remarks>
+/// A lock on a file follows the file, not its name: on Unix a deleted or replaced running.lock would let the next game take a
+/// new one. So the folder itself is locked there, which no change to the files in it can undo. On Windows a file that is
+/// open without sharing cannot be deleted or replaced, so running.lock is enough. It is taken on every system, as earlier
+/// versions of the game look only at it.
+/// </remarks>
+internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
 {
     private const string FileName = "running.lock";
+
+    // The flags and bits of the runtime's own portable layer over open(2), flock(2) and stat(2), the same on every Unix.
+    private const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
+    private const int Exclusive = 2, NoWait = 4;
+    private const int RegularFile = 0x8000, FileTypeBits = 0xF000;
 
     // How Linux, macOS and Windows say that another process holds a file.
     private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
@@ -20,20 +34,103 @@ internal sealed class DataFolderLock(FileStream? held) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
-        {
-            throw new LaunchException(
-                $"Pallowen is already running with the data folder \"{folder}\". Close it, or give --data another.");
         }
         catch (Exception failure) when (failure.IsFileError())
         {
             // The game can still be played; the first flush that fails tells the player.
             Log.Error($"The data folder cannot be written: {failure.Message}");
-            return new(null);
+            return new();
+        }
+
+        var folderHandle = LockFolder(folder);
+        try
+        {
+            return new(folderHandle, LockFile(folder));
+        }
+        catch
+        {
+            folderHandle?.Dispose();
+            throw;
         }
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose()
+    {
+        foreach (var handle in held) handle?.Dispose();
+    }
+
+    private static LaunchException AlreadyRunning(string folder) =>
+        new($"Pallowen is already running with the data folder \"{folder}\". Close it, or give --data another.");
+
+    private static FileStream? LockFile(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        bool isThere = Path.Exists(path);
+        try
+        {
+            // Opening a pipe would wait for a writer.
+            if (isThere && !OperatingSystem.IsWindows() && !IsRegularFile(path)) throw new IOException("it is no file");
+
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
+        {
+            throw AlreadyRunning(folder);
+        }
+        catch (Exception failure) when (failure.IsFileError() && !isThere)
+        {
+            // The folder cannot be written, so a second game could not overwrite anything either.
+            Log.Error($"The data folder cannot be written: {failure.Message}");
+            return null;
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            throw new LaunchException(
+                $"\"{path}\" cannot be used to keep a second game out: {failure.Message.TrimEnd('.')}. Remove it, or give --data "
+                + "another folder.");
+        }
+    }
+
+    /// <summary>Null where folders cannot be locked: on Windows, and on a file system that has no locks.</summary>
+    private static SafeFileHandle? LockFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return null;
+
+        var handle = new SafeFileHandle(Open(folder, ReadOnly | CloseOnExec, 0), ownsHandle: true);
+        if (handle.IsInvalid)
+        {
+            Log.Error($"The data folder cannot be locked: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            return null;
+        }
+
+        if (FLock(handle, Exclusive | NoWait) == 0) return handle;
+
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        if (SharingViolations.Contains(error)) throw AlreadyRunning(folder);
+
+        // Some network file systems refuse locks on folders. running.lock still keeps out a game that does not delete it.
+        Log.Error($"The data folder cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
+        return null;
+    }
+
+    // A file that cannot be asked about is left for the opening to report.
+    private static bool IsRegularFile(string path) =>
+        Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open", SetLastError = true)]
+    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FLock", SetLastError = true)]
+    private static extern int FLock(SafeFileHandle handle, int operation);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
+
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct FileStatus
+    {
+        public int Flags;
+        public int Mode;
+    }
 }

@@ -50,6 +50,28 @@ public sealed class FontDeliveryTests : IDisposable
         Assert.Null(await fonts.Load(Korean));
     }
 
+    [Theory]
+    [InlineData(OddFile.Zeros, "is not a regular file")]
+    [InlineData(OddFile.Pipe, "is not a regular file")]
+    [InlineData(OddFile.Folder, "is not a regular file")]
+    [InlineData(OddFile.TooLarge, "is larger than 128 MB")]
+    [InlineData("promised by a server", "is larger than 128 MB")]
+    public async Task A_font_that_is_no_file_or_too_large_is_refused_at_once(string kind, string reason)
+    {
+        string source = Path.Combine(run.Folder, "source");
+        if (kind == "promised by a server") source = Serve(new byte[1000], 200 << 20, stalls: true);
+        else OddFile.Make(kind, Path.Combine(Directory.CreateDirectory(source).FullName, "font_kr.ttf"), (128 << 20) + 1);
+        var fonts = new FontDelivery(source, OtherDevice);
+
+        var asked = fonts.GetDownloadSize(Korean);
+        Assert.Same(asked, await Task.WhenAny(asked, Task.Delay(TimeSpan.FromSeconds(20))));
+        using var download = fonts.Download(Korean);
+        var failure = await Assert.ThrowsAnyAsync<IOException>(() => download.Work.WaitAsync(TimeSpan.FromSeconds(20)));
+
+        Assert.Contains(reason, failure.Message);
+        Assert.Empty(Directory.GetFiles(OtherDevice));
+    }
+
     [Fact]
     public async Task Cancelling_leaves_nothing_behind()
     {

@@ -1,5 +1,6 @@
 using Pallowen.Game.Core;
 using Pallowen.Platform;
+using static Pallowen.Tests.Platform.OddFile;
 
 namespace Pallowen.Tests.Platform;
 
@@ -36,6 +37,25 @@ public class LaunchTests
         Assert.DoesNotContain('\n', message);
     }
 
+    [Theory]
+    [InlineData(Zeros, "is not a regular file")]
+    [InlineData(Pipe, "is not a regular file")]
+    [InlineData(Folder, "is not a regular file")]
+    [InlineData(TooLarge, "is larger than 1 MB")]
+    public void A_settings_file_that_is_no_file_or_too_large_is_refused_in_one_line_by_the_real_program(
+        string kind, string reason)
+    {
+        using var run = new GameRun();
+        string file = kind == Zeros ? kind : Make(kind, Path.Combine(run.Folder, "mine.json"), tooLarge: 100 << 20);
+
+        var read = Task.Run(() => SettingsFile.Read(file)).WaitAsync(TimeSpan.FromSeconds(30));
+        string message = Assert.IsType<LaunchException>(Assert.ThrowsAny<Exception>(() => read.GetAwaiter().GetResult())).Message;
+        var (status, errors) = RealProgram.Run("--data", Path.Combine(run.Folder, "data"), "--settings", file);
+
+        Assert.Contains(reason, message);
+        Assert.Equal((1, message + "\n"), (status, errors.ReplaceLineEndings("\n")));
+    }
+
     [Fact]
     public void A_second_game_is_kept_out_of_the_data_folder()
     {
@@ -43,6 +63,47 @@ public class LaunchTests
 
         var refusal = Assert.Throws<LaunchException>(() => PlatformServices.Install(run.Folder, null, "en", _ => { }));
         Assert.Contains("already running", refusal.Message);
+    }
+
+    // The lock is the folder's own, so what becomes of the file that older versions look for cannot undo it.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by a folder")]
+    public void A_second_game_in_a_process_of_its_own_is_refused_whatever_became_of_running_lock(string change)
+    {
+        using var run = new GameRun();
+        string lockFile = Path.Combine(run.Folder, "running.lock");
+        File.Delete(lockFile);
+        if (change == "replaced by a folder") Directory.CreateDirectory(lockFile);
+
+        var (status, errors) = RealProgram.Run("--data", run.Folder);
+
+        Assert.Equal(
+            (1, $"Pallowen is already running with the data folder \"{run.Folder}\". Close it, or give --data another.\n"),
+            (status, errors.ReplaceLineEndings("\n")));
+    }
+
+    [Theory]
+    [InlineData(Folder)]
+    [InlineData(Pipe)]
+    public async Task A_running_lock_that_cannot_be_locked_is_refused_at_once_in_one_line(string kind)
+    {
+        string folder = Directory.CreateTempSubdirectory("pallowen-test-").FullName;
+        Make(kind, Path.Combine(folder, "running.lock"));
+        try
+        {
+            var launch = Task.Run(() => PlatformServices.Install(folder, null, "en", _ => { }));
+
+            Assert.Same(launch, await Task.WhenAny(launch, Task.Delay(TimeSpan.FromSeconds(30))));
+            var refusal = await Assert.ThrowsAsync<LaunchException>(() => launch);
+            Assert.Equal(
+                $"\"{Path.Combine(folder, "running.lock")}\" cannot be used to keep a second game out: it is no file. Remove it, "
+                + "or give --data another folder.", refusal.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

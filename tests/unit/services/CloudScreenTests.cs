@@ -1,9 +1,11 @@
+using System.Text;
 using Pallowen.Game.Core;
 using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 using Pallowen.Game.Services.Cloud;
 using static Pallowen.Game.Core.PlayerStats;
+using static Pallowen.Game.Services.Cloud.SavedGameRequestStatus;
 
 namespace Pallowen.Tests.Services;
 
@@ -71,6 +73,102 @@ public sealed class CloudScreenTests : CloudBench
         Assert.Equal(before, Progress());
     }
 
+    [Theory]
+    [InlineData("one changed letter", false)]
+    [InlineData("one changed letter, and no description", true)]
+    [InlineData("whole, and no description", true)]
+    public void A_saved_game_that_changed_since_it_was_saved_is_refused_unless_it_has_no_description(
+        string change, bool loads)
+    {
+        totalCash = 987_654;
+        string saved = SaveAs("mine");
+        totalCash = 5;
+        string[] before = Progress();
+        string data = change.StartsWith("whole") ? saved : WithCashChangedByOneLetter(saved);
+        File.WriteAllText(Path.Combine(CloudFolder, "mine.save"), data);
+        if (change.EndsWith("no description")) File.Delete(Path.Combine(CloudFolder, "mine.json"));
+
+        Run.Click(CloudButton, "SavedGame");
+        Run.Seconds(1);
+
+        if (loads)
+        {
+            Run.Click("OnCloudLoadClicked", "OnCloudInfoLoadClicked");
+            int cash = int.Parse(MenuCloudManager.ConvertToObject(data)[MenuCloudManager.TOTAL_CASH]);
+            Assert.Equal((LanguageHelper.GetCloudLoadSuccessText(), cash), (Message, totalCash));
+        }
+        else
+        {
+            Assert.Equal(LanguageHelper.GetCloudLoadFailText(), Message);
+            Assert.Equal(before, Progress());
+            Assert.Contains("Error reading game: InternalError", Run.LogLines);
+        }
+    }
+
+    [Fact]
+    public void Of_thousands_of_single_changes_to_a_saved_game_none_is_read()
+    {
+        MakeProgress();
+        string original = SaveAs("mine");
+        string[] saved = Progress();
+        var (game, random) = (new SavedGameMetadata("mine", "", default), new Random(13));
+        int tries = 5000, read = 0, changedProgress = 0;
+
+        for (int i = 0; i < tries; i++)
+        {
+            File.WriteAllBytes(Path.Combine(CloudFolder, "mine.save"), random.ChangeOnce(Encoding.UTF8.GetBytes(original)));
+            var (isDone, data) = (false, (byte[]?)null);
+            Phone.SavedGames.Read(game, (status, bytes) => (isDone, data) = (true, status == Success ? bytes : null));
+            Run.Until(() => isDone);
+            if (data is null) continue;
+
+            read++;
+            Cloud.activeLoadedData = Encoding.UTF8.GetString(data);
+            if (!Cloud.LoadFromCloud() || Progress().SequenceEqual(saved)) continue;
+
+            changedProgress++;
+            Cloud.activeLoadedData = original;
+            Cloud.LoadFromCloud();
+        }
+
+        Assert.True(read == 0, $"{read} of {tries} changed saved games were read, {changedProgress} changing the progress.");
+    }
+
+    // A letter near the cash whose change still reads as a snapshot, and changes its cash and nothing else
+    private static string WithCashChangedByOneLetter(string text)
+    {
+        const string Base64 = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+        var table = MenuCloudManager.ConvertToObject(text);
+        int cashAt = Convert.FromBase64String(text).AsSpan().IndexOf(Encoding.ASCII.GetBytes(table[MenuCloudManager.TOTAL_CASH]));
+        for (int at = cashAt * 4 / 3; at < text.Length; at++)
+        {
+            foreach (char letter in Base64)
+            {
+                string changed = string.Concat(text.AsSpan(0, at), [letter], text.AsSpan(at + 1));
+                if (TryRead(changed) is { } read && read.Keys.Order().SequenceEqual(table.Keys.Order())
+                    && read.Count(entry => entry.Value != table[entry.Key]) == 1
+                    && read[MenuCloudManager.TOTAL_CASH] != table[MenuCloudManager.TOTAL_CASH])
+                {
+                    return changed;
+                }
+            }
+        }
+
+        throw new InvalidOperationException("No single letter changes the cash alone.");
+
+        static Dictionary<string, string>? TryRead(string text)
+        {
+            try
+            {
+                return MenuCloudManager.ConvertToObject(text);
+            }
+            catch (FormatException)
+            {
+                return null;
+            }
+        }
+    }
+
     [Fact]
     public void A_new_snapshot_never_takes_a_name_that_is_in_use()
     {
@@ -90,6 +188,7 @@ public sealed class CloudScreenTests : CloudBench
     public void A_failed_commit_keeps_the_old_data_and_ends_in_a_box_that_can_be_closed()
     {
         string old = SaveAs("mine");
+        string oldNote = File.ReadAllText(Path.Combine(CloudFolder, "mine.json"));
         Directory.CreateDirectory(Path.Combine(CloudFolder, "mine.save.part"));
         (totalCash, everSavedToCloud) = (5, false);
 
@@ -99,6 +198,7 @@ public sealed class CloudScreenTests : CloudBench
             (Message, MenuMessageManager.Instance.CanBeClosed(), everSavedToCloud));
         Assert.Contains("Error saving game: InternalError", Run.LogLines);
         Assert.Equal(old, File.ReadAllText(Path.Combine(CloudFolder, "mine.save")));
+        Assert.Equal(oldNote, File.ReadAllText(Path.Combine(CloudFolder, "mine.json")));
     }
 
     [Fact]

@@ -22,4 +22,21 @@ internal static class Mutator
 
         return [.. bytes];
     }
+
+    /// <summary>One change of one kind: a flipped bit, a byte replaced, dropped or added, or the end cut off.</summary>
+    public static byte[] ChangeOnce(this Random random, byte[] original)
+    {
+        List<byte> bytes = [.. original];
+        int at = random.Next(bytes.Count);
+        switch (random.Next(5))
+        {
+            case 0: bytes[at] ^= (byte)(1 << random.Next(8)); break;
+            case 1: bytes[at] = (byte)(bytes[at] + random.Next(1, 256)); break;
+            case 2: bytes.RemoveAt(at); break;
+            case 3: bytes.Insert(at, (byte)random.Next(256)); break;
+            default: bytes.RemoveRange(at, bytes.Count - at); break;
+        }
+
+        return [.. bytes];
+    }
 }

@@ -96,6 +96,20 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(["/404.png"], requests);
     }
 
+    [Theory]
+    [InlineData(Platform.OddFile.Pipe)]
+    [InlineData(Platform.OddFile.Zeros)]
+    [InlineData(Platform.OddFile.TooLarge)]
+    public void A_cached_picture_that_is_no_file_or_too_large_drops_its_offer_and_the_rest_go_on(string kind)
+    {
+        Serve(Offer("odd"), Offer("good"));
+        Platform.OddFile.Make(kind, Path.Combine(Directory.CreateDirectory(Cache).FullName, "odd.png"), (8 << 20) + 1);
+
+        Launch();
+
+        Assert.Equal(["good"], Accepted);
+    }
+
     [Fact]
     public void The_configuration_is_kept_for_five_hours_and_for_longer_while_the_server_fails()
     {

@@ -7,6 +7,9 @@ namespace Pallowen.Game.Services.Brevlink;
 
 public sealed partial class BrevlinkHandler
 {
+    // No download is larger; a cache file that is has been put there by something else.
+    private const int LargestPicture = 8 << 20;
+
     private readonly List<AdMedia> mAdDataList = [];
     private readonly Dictionary<string, Texture?> mLocalFullPathToTextureHash = [];
     private string mAdCachePath = "";
@@ -101,7 +104,7 @@ public sealed partial class BrevlinkHandler
     private IEnumerator<Wait> LocalTextureLoaderCoroutine(AdMedia offer)
     {
         string path = offer.GetFileNameAccessible();
-        var load = Task.Run(() => Pixels.Decode(File.ReadAllBytes(path)));
+        var load = Task.Run(() => Pixels.Decode(BoundedFile.ReadAllBytes(path, LargestPicture)));
         yield return Wait.For(StartRoutine(Watch(load)));
         if (!load.IsCompletedSuccessfully) yield break;
 
