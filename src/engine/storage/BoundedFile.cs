@@ -40,13 +40,15 @@ public static class BoundedFile
     private static IOException TooLarge(string path, long limit) =>
         new($"\"{path}\" is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}.");
 
-    // The file's kind is asked before it is opened, as opening a pipe waits for a writer. Windows keeps pipes and devices out of
-    // the file system's folders, and refuses to open a folder as a file.
-    private static bool IsRegular(string path)
+    /// <summary>
+    /// Whether the path names a regular file, or nothing that can be asked about, which opening it will report. Ask before
+    /// opening, as opening a pipe waits for a writer. Windows keeps pipes and devices out of the file system's folders, and
+    /// refuses to open a folder as a file.
+    /// </summary>
+    public static bool IsRegular(string path)
     {
         if (OperatingSystem.IsWindows()) return true;
 
-        // A missing file is left for the opening to report as such.
         return Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Pallowen.Engine.Storage;
 
 namespace Pallowen.Platform.Store;
 
@@ -16,10 +17,9 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
 {
     private const string FileName = "running.lock";
 
-    // The flags and bits of the runtime's own portable layer over open(2), flock(2) and stat(2), the same on every Unix.
+    // The flags and bits of the runtime's own portable layer over open(2) and flock(2), the same on every Unix.
     private const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
     private const int Exclusive = 2, NoWait = 4;
-    private const int RegularFile = 0x8000, FileTypeBits = 0xF000;
 
     // How Linux, macOS and Windows say that another process holds a file.
     private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
@@ -69,7 +69,7 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
         try
         {
             // Opening a pipe would wait for a writer.
-            if (isThere && !OperatingSystem.IsWindows() && !IsRegularFile(path)) throw new IOException("it is no file");
+            if (isThere && !BoundedFile.IsRegular(path)) throw new IOException("it is no file");
 
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
@@ -114,23 +114,9 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
         return null;
     }
 
-    // A file that cannot be asked about is left for the opening to report.
-    private static bool IsRegularFile(string path) =>
-        Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
-
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open", SetLastError = true)]
     private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_FLock", SetLastError = true)]
     private static extern int FLock(SafeFileHandle handle, int operation);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
-    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
-
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
-    private struct FileStatus
-    {
-        public int Flags;
-        public int Mode;
-    }
 }
