@@ -56,6 +56,32 @@ public sealed class CloudScreenTests : CloudBench
             (Cloud.lblCloudInfoCloudLeft.Text, Cloud.lblCloudInfoTotalCashLeft.Text, Cloud.lblCloudInfoTotalCashRight.Text);
     }
 
+    // The device's locale decides; where it names none, the chosen language does.
+    [Theory]
+    [InlineData("de_DE.UTF-8", "English", "02.03.2026 12:00")]
+    [InlineData("en-US", "German", "3/2/2026 12:00 PM")]
+    [InlineData("en_GB.UTF-8", "English", "02/03/2026 12:00")]
+    [InlineData("C", "German", "02.03.2026 12:00")]
+    [InlineData(null, "Hungarian", "2026. 03. 02. 12:00")]
+    public void The_list_and_both_columns_write_a_date_as_the_device_does(string? locale, string language, string noon)
+    {
+        (Phone.DateLocale, JxLocalization.language) = (locale, language);
+        try
+        {
+            SaveAs("mine");
+            Run.Click(CloudButton);
+            Assert.Contains(noon, RunInput.VisibleTexts());
+
+            Run.Click("SavedGame", "OnCloudLoadClicked");
+            Assert.Equal((LanguageHelper.GetCloudDateText(noon), LanguageHelper.GetCloudDateText(noon)),
+                (Cloud.lblCloudInfoDateLeft.Text, Cloud.lblCloudInfoDateRight.Text));
+        }
+        finally
+        {
+            Phone.DateLocale = null;
+        }
+    }
+
     [Theory]
     [InlineData("", "-")]
     [InlineData("not Base64!", "0")]

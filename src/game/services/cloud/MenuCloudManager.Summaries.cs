@@ -16,7 +16,7 @@ public sealed partial class MenuCloudManager
 
     public void GenerateLocalSummary()
     {
-        localDate = Clock.Now.ToString();
+        localDate = DeviceDates.Write(Clock.Now);
         localTotalCash = Utility.IntToStr(PlayerStats.totalCash);
         localTotalGold = Utility.IntToStr(PlayerStats.totalGold);
         localUnlockedBikes = Utility.IntToStr(MotorManager.GetOwnedMotorCount());
@@ -38,7 +38,7 @@ public sealed partial class MenuCloudManager
 
             DateTime date = default;
             read.Date(DATE, ref date);
-            if (table.ContainsKey(DATE)) loadedDataDate = date.ToString();
+            if (table.ContainsKey(DATE)) loadedDataDate = DeviceDates.Write(date);
 
             for (int i = 0; i < MotorManager.GetMotorCount(); i++)
             {
