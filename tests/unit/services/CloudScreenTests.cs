@@ -82,6 +82,27 @@ public sealed class CloudScreenTests : CloudBench
         }
     }
 
+    // A load never applies the date, so only the summary misses it.
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void A_snapshot_whose_date_cannot_be_read_loads_and_shows_no_date(string date)
+    {
+        (totalCash, Bikes[3].isOwned) = (1500, true);
+        var table = MenuCloudManager.ConvertToObject(SaveAs("mine"));
+        table[MenuCloudManager.DATE] = date;
+        Cloud.SaveSnapshot("mine", MenuCloudManager.ConvertToString(table), "");
+        Run.Frames(5);
+        (totalCash, Bikes[3].isOwned) = (20, false);
+
+        Run.Click(CloudButton, "SavedGame", "OnCloudLoadClicked");
+        Assert.Equal((LanguageHelper.GetCloudDateText("-"), "1,500", "2"),
+            (Cloud.lblCloudInfoDateLeft.Text, Cloud.loadedDataTotalCash, Cloud.loadedDataUnlockedBikes));
+        Run.Click("OnCloudInfoLoadClicked");
+
+        Assert.Equal((LanguageHelper.GetCloudLoadSuccessText(), 1500, true), (Message, totalCash, Bikes[3].isOwned));
+    }
+
     [Theory]
     [InlineData("", "-")]
     [InlineData("not Base64!", "0")]
