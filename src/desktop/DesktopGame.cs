@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Pallowen.Desktop.Input;
+using Pallowen.Game.Core;
 using Pallowen.Platform;
 using static SDL.SDL3;
 
@@ -13,7 +14,9 @@ internal static unsafe class DesktopGame
 
     public static void Run(string dataFolder, string? settingsFile)
     {
-        using var session = new GameSession(dataFolder, settingsFile, SystemLanguage(), link => SDL_OpenURL(link.AbsoluteUri));
+        Phone.DateLocale = SystemLocale.OfDates();
+        using var session =
+            new GameSession(dataFolder, settingsFile, SystemLocale.Language(), link => SDL_OpenURL(link.AbsoluteUri));
         try
         {
             Play(session);
@@ -68,14 +71,5 @@ internal static unsafe class DesktopGame
         if (maySleep == SDL_ScreenSaverEnabled()) return;
 
         _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
-    }
-
-    private static string SystemLanguage()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
-        SDL_free(locales);
-        return language ?? "en";
     }
 }

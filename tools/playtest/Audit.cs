@@ -8,8 +8,8 @@ internal static class Audit
 {
     public static void Run(Player player)
     {
-        string[] missingKeys = [.. Player.LogLines.Where(line => line.StartsWith(JxLocalization.MissingKeyNote))
-            .Select(line => line[JxLocalization.MissingKeyNote.Length..]).Distinct()];
+        string note = JxLocalization.MissingKeyNote;
+        string[] missingKeys = [.. Player.LogLines.Starting(note).Select(line => line[note.Length..])];
         string? Fault(Label label) =>
             label.OverflowsBox ? "leaves its box"
             : label.LeavesScreen ? "leaves the screen"

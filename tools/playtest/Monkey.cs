@@ -9,6 +9,9 @@ namespace Pallowen.Playtest;
 /// <summary>A player without a plan, who finds what a careful one never would.</summary>
 internal static class Monkey
 {
+    /// <summary>How each of its lines in the debug log begins.</summary>
+    public const string LinePrefix = "Monkey at ";
+
     private const string LeaveTheGame = "OnExitPanelYesClicked";
 
     /// <summary>On the road it mostly stays on the keys, or the pause button would end every ride at once.</summary>
@@ -81,7 +84,7 @@ internal static class Monkey
     private static void PressOrRelease(Player player, Random random) =>
         player.SetKey(Keys[random.Next(Keys.Length)], down: random.Next(3) == 0);
 
-    private static void Tell(string deed) => Log.Info($"Monkey at {Time.RealNow:0.00}: {deed}");
+    private static void Tell(string deed) => Log.Info($"{LinePrefix}{Time.RealNow:0.00}: {deed}");
 
     // It is curious: the less it has tried a control, the likelier it picks it, so Back and Close do not keep it out.
     private static void ClickSomething(Player player, Random random)

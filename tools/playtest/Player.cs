@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Pallowen.Desktop;
 using Pallowen.Engine.Audio;
@@ -22,7 +21,7 @@ internal sealed class Player : IDisposable
         GameLoop.Lockstep = true;
         AudioEngine.HasOutput = hearsSound;
         Log.Faulted += exception => fault ??= exception;
-        Log.Written += LogLines.Enqueue;
+        Log.Written += LogLines.Add;
         if (options.Screen is var (screenWidth, screenHeight)) (Screen.Width, Screen.Height) = (screenWidth, screenHeight);
 
         session = new GameSession(options.Data!, options.Settings, "en", link => Log.Info($"Link: {link.AbsoluteUri}"));
@@ -39,8 +38,8 @@ internal sealed class Player : IDisposable
     /// <summary>Raised after every frame, for whoever watches.</summary>
     public event Action? AfterFrame;
 
-    /// <summary>Every line of the debug log so far.</summary>
-    public static ConcurrentQueue<string> LogLines { get; } = [];
+    /// <summary>The debug log so far.</summary>
+    public static LogRecord LogLines { get; } = new();
 
     /// <summary>For the player's own whims, which must not disturb the game's random numbers.</summary>
     public Random Random { get; }
@@ -53,7 +52,7 @@ internal sealed class Player : IDisposable
     public (TimeSpan Time, long Bytes) LastFrameCost { get; private set; }
 
     /// <summary>How many lines of the log hold a text; scripts ask for it to see a link being opened.</summary>
-    public static int Logged(string text) => LogLines.Count(line => line.Contains(text));
+    public static int Logged(string text) => LogLines.Count(text);
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * FramesPerSecond);
 

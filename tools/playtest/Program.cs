@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Pallowen.Desktop;
 using Pallowen.Playtest;
 
@@ -11,6 +12,14 @@ var now = new Option<DateTime>("--now")
     Description = "The local time at launch",
     DefaultValueFactory = _ => new(2026, 3, 2, 12, 0, 0),
 };
+now.Validators.Add(given =>
+{
+    if (given.Tokens is [var token] && DateTime.TryParse(token.Value, CultureInfo.InvariantCulture, out var time)
+        && !ClockRange.Holds(time))
+    {
+        given.AddError(ClockRange.Refusal(token.Value));
+    }
+});
 var window = SizeOption.Create("--window", "Opens the real window at this size");
 var screen = SizeOption.Create("--screen", "Lays the screen out at this size without a window");
 var language = new Option<string>("--language") { Description = "Starts in this language, such as German", HelpName = "NAME" };

@@ -67,7 +67,7 @@ public sealed class SavedGamesScreen
         Kit.BlockButton(row, new(RowWidth - 80, 72), SystemScreen.Clicking(() => Choose(game)), RowColor, out var content)
             .At(Anchor.Left).Named("SavedGame");
         Kit.Icon(content, Icons.Cloud, 40).Colored(Theme.Xp).At(Anchor.Left, 18);
-        Kit.Heading(content, null, 24, 500).Showing($"{game.LastModified:yyyy-MM-dd  HH:mm}").Aligned(Anchor.Left)
+        Kit.Heading(content, null, 24, 500).Showing(DeviceDates.Write(game.LastModified)).Aligned(Anchor.Left)
             .At(Anchor.Left, 76, 13);
         Kit.Note(content, null, 500).Showing(Summary(game)).Aligned(Anchor.Left).At(Anchor.Left, 76, -15);
         Kit.Icon(content, Icons.ChevronRight, 22).Colored(Theme.Accent).At(Anchor.Right, -18);

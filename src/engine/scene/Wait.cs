@@ -3,7 +3,8 @@ namespace Pallowen.Engine.Scene;
 /// <summary>What a routine yields to say when it wants to go on. It never goes on before the next frame.</summary>
 public readonly struct Wait
 {
-    private static readonly TimeSpan LockstepPatience = TimeSpan.FromSeconds(10);
+    // Generous, for a busy machine: work that outlasts it lets the frames go on without it, and a scripted run no longer repeats.
+    private static readonly TimeSpan LockstepPatience = TimeSpan.FromSeconds(120);
 
     private readonly double gameTime;
     private readonly double realTime;

@@ -15,6 +15,9 @@ public static partial class Phone
     /// <summary>The two-letter code of the device's language, such as "pt".</summary>
     public static string SystemLanguageCode { get; set; } = "en";
 
+    /// <summary>The locale whose way of writing dates the device follows, such as "en-GB"; null when it names none.</summary>
+    public static string? DateLocale { get; set; }
+
     /// <summary>Asks the operating system to open a store or web page.</summary>
     public static Action<string> OpenLink { get; set; } = null!;
 }

@@ -87,6 +87,7 @@ public sealed partial class InGameHUDManager
         Utility.PauseGame(false);
         ShowHint(hint, target);
         SaveManager.SaveTutorials();
+        Log.Info($"The ride waits for an answer to the hint {hint.Object.Name}.");
     }
 
     private static void ShowHint(MenuCanvasTweener hint, Transform target)

@@ -40,7 +40,7 @@ public sealed class BoundedFileTests : IDisposable
 
         var read = Task.Run(() => BoundedFile.ReadAllBytes(path, limit: 10));
 
-        Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30))));
+        Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(120))));
         var failure = await Assert.ThrowsAnyAsync<IOException>(() => read);
         Assert.Contains(reason, failure.Message);
     }

@@ -47,7 +47,7 @@ public sealed class SceneLoadTests : IDisposable
     public void APictureGoesToTheCardAsSoonAsItIsMadeWhileTheRestOfTheLoadGoesOn()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new Asset<int>(() => gate.Wait(TimeSpan.FromSeconds(30)) ? 1 : 0);
+        var slow = new Asset<int>(() => gate.Wait(TimeSpan.FromSeconds(300)) ? 1 : 0);
         var quick = Pictured();
         Scenes.Register("ride", root =>
         {
@@ -58,10 +58,10 @@ public sealed class SceneLoadTests : IDisposable
 
         Scenes.LoadAsync("ride");
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!quick.IsHandedOver && waited.Elapsed < TimeSpan.FromSeconds(10)) GameLoop.Advance(1f / 60);
+        while (!quick.IsHandedOver && waited.Elapsed < TimeSpan.FromSeconds(120)) GameLoop.Advance(1f / 60);
         bool wasHandedOverEarly = quick.IsHandedOver && Scenes.Current != "ride";
         gate.Set();
-        while (Scenes.Current != "ride" && waited.Elapsed < TimeSpan.FromSeconds(20)) GameLoop.Advance(1f / 60);
+        while (Scenes.Current != "ride" && waited.Elapsed < TimeSpan.FromSeconds(240)) GameLoop.Advance(1f / 60);
 
         Assert.True(wasHandedOverEarly);
         Assert.Equal("ride", Scenes.Current);

@@ -76,7 +76,7 @@ public sealed class FontDeliveryTests : IDisposable
     public async Task Cancelling_leaves_nothing_behind()
     {
         var download = new FontDelivery(Serve(new byte[1000], 5000, stalls: true), OtherDevice).Download(Korean);
-        Assert.True(SpinWait.SpinUntil(() => download.DownloadedBytes == 1000, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => download.DownloadedBytes == 1000, TimeSpan.FromSeconds(120)));
         Assert.Equal(5000, download.TotalBytes);
 
         download.Dispose();

@@ -58,6 +58,53 @@ public sealed class CloudScreenTests : CloudBench
             (Cloud.lblCloudInfoCloudLeft.Text, Cloud.lblCloudInfoTotalCashLeft.Text, Cloud.lblCloudInfoTotalCashRight.Text);
     }
 
+    // The device's locale decides; where it names none, the chosen language does.
+    [Theory]
+    [InlineData("de_DE.UTF-8", "English", "02.03.2026 12:00")]
+    [InlineData("en-US", "German", "3/2/2026 12:00 PM")]
+    [InlineData("en_GB.UTF-8", "English", "02/03/2026 12:00")]
+    [InlineData("C", "German", "02.03.2026 12:00")]
+    [InlineData(null, "Hungarian", "2026. 03. 02. 12:00")]
+    public void The_list_and_both_columns_write_a_date_as_the_device_does(string? locale, string language, string noon)
+    {
+        (Phone.DateLocale, JxLocalization.language) = (locale, language);
+        try
+        {
+            SaveAs("mine");
+            Run.Click(CloudButton);
+            Assert.Contains(noon, RunInput.VisibleTexts());
+
+            Run.Click("SavedGame", "OnCloudLoadClicked");
+            Assert.Equal((LanguageHelper.GetCloudDateText(noon), LanguageHelper.GetCloudDateText(noon)),
+                (Cloud.lblCloudInfoDateLeft.Text, Cloud.lblCloudInfoDateRight.Text));
+        }
+        finally
+        {
+            Phone.DateLocale = null;
+        }
+    }
+
+    // A load never applies the date, so only the summary misses it.
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void A_snapshot_whose_date_cannot_be_read_loads_and_shows_no_date(string date)
+    {
+        (totalCash, Bikes[3].isOwned) = (1500, true);
+        var table = MenuCloudManager.ConvertToObject(SaveAs("mine"));
+        table[MenuCloudManager.DATE] = date;
+        Cloud.SaveSnapshot("mine", MenuCloudManager.ConvertToString(table), "");
+        Run.Frames(5);
+        (totalCash, Bikes[3].isOwned) = (20, false);
+
+        Run.Click(CloudButton, "SavedGame", "OnCloudLoadClicked");
+        Assert.Equal((LanguageHelper.GetCloudDateText("-"), "1,500", "2"),
+            (Cloud.lblCloudInfoDateLeft.Text, Cloud.loadedDataTotalCash, Cloud.loadedDataUnlockedBikes));
+        Run.Click("OnCloudInfoLoadClicked");
+
+        Assert.Equal((LanguageHelper.GetCloudLoadSuccessText(), 1500, true), (Message, totalCash, Bikes[3].isOwned));
+    }
+
     [Theory]
     [InlineData("", "-")]
     [InlineData("not Base64!", "0")]

@@ -110,9 +110,9 @@ internal static class Commands
         int.TryParse(word, out int count) && count >= 0 ? count : throw new UnreadableLine($"{word} is no count.");
 
     private static DateTime Date(string word) =>
-        DateTime.TryParse(word.Trim('"'), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : throw new UnreadableLine($"{word} is no date.");
+        !DateTime.TryParse(word.Trim('"'), CultureInfo.InvariantCulture, out var time)
+            ? throw new UnreadableLine($"{word} is no date.")
+            : ClockRange.Holds(time) ? time : throw new UnreadableLine(ClockRange.Refusal(word));
 
     private static Key KeyNamed(string word) =>
         Member<Key>(word) is var key && Hands.Keys.Contains(key) ? key : throw new UnreadableLine($"The game has no key {word}.");

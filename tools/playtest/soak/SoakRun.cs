@@ -14,6 +14,7 @@ internal static class SoakRun
     private const float LastSeconds = 1, LastMeters = 40, RewardsSeconds = 8;
 
     private const int LogLinesOfAFailure = 16;
+    private const double Megabyte = 1 << 20;
 
     private enum Moment { Start, LastSecond, End, Rewards }
 
@@ -26,7 +27,7 @@ internal static class SoakRun
         catch (LineFailed failure)
         {
             throw new LineFailed($"{failure.Message}\nAt {Time.RealNow:0.00}, after:\n  "
-                + string.Join("\n  ", Player.LogLines.TakeLast(LogLinesOfAFailure)));
+                + string.Join("\n  ", Player.LogLines.Last(LogLinesOfAFailure)));
         }
     }
 
@@ -36,6 +37,7 @@ internal static class SoakRun
         var watchdog = new Watchdog(coverage);
         var random = player.Random;
         int stretches = 0, framesInRides = 0, ridesBefore = Globals.gamesPlayed;
+        List<double> heap = [];
         double start = Time.RealNow;
         void CountRiding() => framesInRides += MenuRoutes.IsInRide ? 1 : 0;
 
@@ -49,6 +51,7 @@ internal static class SoakRun
             player.BeforeFrame -= CountRiding;
             player.GoHome(byEscape: random.Next(2) == 0);
             ExpectNothingOpen();
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
             StartRide(player);
             RideForTheMonkey(player);
         }
@@ -58,6 +61,9 @@ internal static class SoakRun
         int rides = Globals.gamesPlayed - ridesBefore;
         // The time that it played is more than it was given, since the ways home and the autopilot's rides come on top.
         Console.WriteLine($"played {Time.RealNow - start:0} {stretches} {rides} {framesInRides / Player.FramesPerSecond}");
+
+        // At the main menu after each stretch, where one visit is like the next: a game that keeps what it should let go shows.
+        if (heap.Count > 0) Console.WriteLine($"heap {heap[0]:0.00} {heap[^1]:0.00}");
     }
 
     // The monkey gets nowhere on a bike, so the autopilot takes it to one of the moments at which a ride changes its state.

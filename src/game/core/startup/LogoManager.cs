@@ -110,6 +110,7 @@ public sealed class LogoManager : Component
             label.Text = offset == 0 ? "----" : $"{startYear + offset + (offset < 0 ? 1 : 0)}";
         }
         panelBackground.SetActive(true);
+        Log.Info("The age gate asks for the year of birth.");
     }
 
     private void StepYear(int step, int firstYear)

@@ -1,6 +1,7 @@
 using Pallowen.Engine.Ui;
 using Pallowen.Game.Core;
 using Pallowen.Game.Core.Progress;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
 
@@ -16,7 +17,7 @@ public sealed partial class MenuCloudManager
 
     public void GenerateLocalSummary()
     {
-        localDate = Clock.Now.ToString();
+        localDate = DeviceDates.Write(Clock.Now);
         localTotalCash = Utility.IntToStr(PlayerStats.totalCash);
         localTotalGold = Utility.IntToStr(PlayerStats.totalGold);
         localUnlockedBikes = Utility.IntToStr(MotorManager.GetOwnedMotorCount());
@@ -35,10 +36,7 @@ public sealed partial class MenuCloudManager
             var read = new SnapshotPass(table, SnapshotPass.Purpose.Apply);
             read.Int(TOTAL_CASH, ref cash);
             read.Int(TOTAL_GOLD, ref gold);
-
-            DateTime date = default;
-            read.Date(DATE, ref date);
-            if (table.ContainsKey(DATE)) loadedDataDate = date.ToString();
+            if (DateText.Read(table.GetValueOrDefault(DATE)) is { } date) loadedDataDate = DeviceDates.Write(date);
 
             for (int i = 0; i < MotorManager.GetMotorCount(); i++)
             {

@@ -14,8 +14,11 @@ public sealed partial class MenuCloudManager
     private static void Walk(Dictionary<string, string> table, SnapshotPass.Purpose purpose)
     {
         var pass = new SnapshotPass(table, purpose);
+
+        // The date only tells the player when the snapshot was made. A load never applies it, so one that cannot be read
+        // refuses nothing.
         var written = Clock.Now;
-        pass.Date(DATE, ref written);
+        if (pass.Writes) pass.Date(DATE, ref written);
         Player(pass);
         QuestsAndBank(pass);
         foreach (var bike in MotorManager.Instance.motorProperties) Bike(pass, bike);
