@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Pallowen.Game.Core;
-using Pallowen.Game.Core.Progress;
 using Pallowen.Game.Core.Saving;
 using Pallowen.Game.Localization;
 using Pallowen.Game.Menus.Shell;
@@ -257,6 +256,60 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal((222222, 1, StoreRecovery.None), (PlayerStats.totalCash, PlayerStats.level, Phone.Store.Recovery));
     }
 
+    [Fact]
+    public void No_single_change_to_a_real_save_costs_more_than_that_save_or_leaves_no_good_copy_behind()
+    {
+        using var run = new GameRun();
+        string current = Path.Combine(run.Folder, "store.json"), previous = Path.Combine(run.Folder, "store.previous.json");
+        run.Restart(() => File.Copy(Path.Combine(AppContext.BaseDirectory, "platform", "real-store.json"), current)).StartSystems();
+        Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
+        int cash = PlayerStats.totalCash;
+        foreach (int more in new[] { 1, 2 })
+        {
+            PlayerStats.totalCash = cash + more;
+            SaveManager.SavePlayerStats();
+            SaveManager.SaveAllGameData();
+        }
+
+        var (before, last) = (File.ReadAllBytes(previous), File.ReadAllBytes(current));
+        Dictionary<StoreRecovery, (Dictionary<string, string> Entries, int Cash)> saves = new()
+        {
+            [StoreRecovery.None] = (Entries(last)!, cash + 2),
+            [StoreRecovery.PreviousSave] = (Entries(before)!, cash + 1),
+        };
+        string[] names = [.. saves.Values.SelectMany(save => save.Entries.Keys).Distinct()];
+        var random = new Random(13);
+        Dictionary<StoreRecovery, int> outcomes = [];
+
+        for (int launch = 0; launch < 400; launch++)
+        {
+            byte[] changed = ChangeOnce(random, last);
+            run.Restart(() =>
+            {
+                foreach (string aside in Directory.GetFiles(run.Folder, "store.damaged-*")) File.Delete(aside);
+                File.WriteAllBytes(previous, before);
+                File.WriteAllBytes(current, changed);
+            });
+
+            var recovery = Phone.Store.Recovery;
+            Assert.True(saves.ContainsKey(recovery), $"Launch {launch} began {recovery}.");
+            var (entries, expectedCash) = saves[recovery];
+            Assert.All(names, name => Assert.Equal(entries.GetValueOrDefault(name), Phone.Store.HasKey(name)
+                ? Phone.Store.GetString(name) : null));
+            run.StartSystems();
+            Assert.Equal(expectedCash, PlayerStats.totalCash);
+
+            SaveManager.SavePlayerStats();
+            Phone.Store.SetString("launch", $"{launch}");
+            Assert.True(Phone.Store.Flush());
+            var reopened = new DiskStore(run.Folder);
+            Assert.Equal((StoreRecovery.None, $"{launch}"), (reopened.Recovery, reopened.GetString("launch")));
+            outcomes[recovery] = outcomes.GetValueOrDefault(recovery) + 1;
+        }
+
+        Assert.True(outcomes.Count == 2, $"Each save should have taken over at times: {string.Join(", ", outcomes)}");
+    }
+
     private static GameRun TwoSaves()
     {
         var run = new GameRun().StartSystems();
@@ -289,6 +342,34 @@ public sealed class DiskStoreTests : IDisposable
         using var test = Process.Start(new ProcessStartInfo("test", ["-p", path]));
         test!.WaitForExit();
         return test.ExitCode == 0;
+    }
+
+    // One bit flipped, one byte dropped or put in, or the end cut off.
+    private static byte[] ChangeOnce(Random random, byte[] original)
+    {
+        int at = random.Next(original.Length);
+        return random.Next(4) switch
+        {
+            0 => [.. original[..at], (byte)(original[at] ^ (1 << random.Next(8))), .. original[(at + 1)..]],
+            1 => [.. original[..at], .. original[(at + 1)..]],
+            2 => [.. original[..at], (byte)"\" ,:{}0q\\\n\0\u00ff"[random.Next(11)], .. original[at..]],
+            _ => original[..at],
+        };
+    }
+
+    // The entries that are text, as the file holds them, whatever else is wrong with it; none when it is no JSON object.
+    private static Dictionary<string, string>? Entries(byte[] file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(file);
+            return document.RootElement.EnumerateObject().Where(entry => entry.Value.ValueKind == JsonValueKind.String)
+                .GroupBy(entry => entry.Name).ToDictionary(group => group.Key, group => group.Last().Value.GetString()!);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static void ChangeOneLetterOfTheCash(string file)
