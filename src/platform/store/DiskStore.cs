@@ -171,6 +171,7 @@ public sealed class DiskStore : ISettingsStore
         if (current.Verdict == Verdict.Forbidden || (chosen != current && previous.Verdict == Verdict.Forbidden))
         {
             var forbidden = current.Verdict == Verdict.Forbidden ? current : previous;
+            Log.Error($"{forbidden.Path} may not be read: {forbidden.Problem}");
             throw new LaunchException($"The saved progress cannot be read: {forbidden.Problem} Check the file's permissions.");
         }
 
@@ -210,10 +211,15 @@ public sealed class DiskStore : ISettingsStore
         try
         {
             using var mark = JsonDocument.Parse(BoundedFile.ReadAllText(MarkerFile, MarkerBytes));
-            if (mark.RootElement.GetProperty(FewestName).GetInt32() is var fewest and >= 0) return (true, fewest);
+            if (mark.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty(FewestName, out var value)
+                && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int fewest) && fewest >= 0)
+            {
+                return (true, fewest);
+            }
+
+            Log.Error($"{MarkerFile} holds no count of entries.");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException
-            || failure.IsFileError())
+        catch (Exception failure) when (failure is JsonException || failure.IsFileError())
         {
             Log.Error($"{MarkerFile} cannot be read: {failure.Message}");
         }
@@ -276,7 +282,7 @@ public sealed class DiskStore : ISettingsStore
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            return Damaged("It is no JSON that the game writes.");
+            return Damaged($"It is no JSON object of texts: {failure.Message}");
         }
 
         if (check is { } digest)

@@ -225,6 +225,34 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal((0, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
+    [Theory]
+    [InlineData("{ \"fewestEntries\": 99999999999 }")]
+    [InlineData("[]")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_mark_that_cannot_be_read_lets_no_save_without_a_digest_stand_in_and_costs_nothing_else(string? mark)
+    {
+        using var run = TwoSaves();
+        void Spoil()
+        {
+            string file = Path.Combine(run.Folder, "store.check.json");
+            if (Directory.Exists(file)) Directory.Delete(file);
+            File.Delete(file);
+            if (mark is null) Directory.CreateDirectory(file);
+            else File.WriteAllText(file, mark);
+        }
+
+        run.Restart(Spoil).StartSystems();
+        Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
+
+        run.Restart(() =>
+        {
+            Spoil();
+            WithoutDigest(run, "store.json");
+        }).StartSystems();
+        Assert.Equal((111111, StoreRecovery.PreviousSave), (PlayerStats.totalCash, Phone.Store.Recovery));
+    }
+
     [Fact]
     public void The_digest_holds_however_the_file_is_laid_out_and_older_versions_read_the_entries()
     {
