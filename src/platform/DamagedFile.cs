@@ -4,14 +4,19 @@ namespace Pallowen.Platform;
 internal static class DamagedFile
 {
     /// <summary>
-    /// Renames store.json, say, to the first free name of store.damaged-1.json, store.damaged-2.json and so on.
+    /// Renames store.json, say, to the first free name of store.damaged-1.json, store.damaged-2.json and so on. Whatever stands
+    /// at the name is moved whole: a file, a link, a pipe or a folder.
     /// </summary>
     public static void KeepAside(string file)
     {
-        if (!File.Exists(file)) return;
+        if (!Path.Exists(file)) return;
 
         string stem = Path.Combine(Path.GetDirectoryName(file)!, Path.GetFileName(file).Split('.')[0]);
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{stem}.damaged-{number}{Path.GetExtension(file)}");
-        File.Move(file, names.First(name => !Path.Exists(name)));
+        string name = names.First(name => !Path.Exists(name));
+
+        // A link to a folder is moved as the link it is.
+        if (Directory.Exists(file) && new FileInfo(file).LinkTarget is null) Directory.Move(file, name);
+        else File.Move(file, name);
     }
 }

@@ -16,6 +16,8 @@ public static class MainScene
         BikeCatalogue.Build(scene);
         scene.AddChild(nameof(MissionManager)).Add<MissionManager>();
         ServiceObjects.Build(scene);
-        scene.AddChild(nameof(MainManager)).Add<MainManager>().Object.Add<SaveFailureNotice>();
+        var manager = scene.AddChild(nameof(MainManager)).Add<MainManager>().Object;
+        manager.Add<SaveRecoveryNotice>();
+        manager.Add<SaveFailureNotice>();
     }
 }

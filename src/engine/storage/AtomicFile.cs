@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Pallowen.Engine.Storage;
 
 /// <summary>Replaces a file as a whole, so that neither a power cut nor a full disk leaves half of it.</summary>
 public static class AtomicFile
 {
+    private const int ReadOnly = 0, CloseOnExec = 0x10;
+
     /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
@@ -15,5 +19,30 @@ public static class AtomicFile
 
         if (keepOldAs is not null && File.Exists(path)) File.Replace(draft, path, keepOldAs);
         else File.Move(draft, path, overwrite: true);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    // A rename is only in the folder's own record until that reaches the disk, and a power cut before then can bring the old
+    // file back, or none at all. Windows offers no way to sync a folder, and writes its records through on its own.
+    private static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        nint handle = Open(folder, ReadOnly | CloseOnExec, 0);
+        if (handle < 0) return;
+
+        // A file system that cannot sync a folder has nothing better to offer; the rename stands either way.
+        _ = FSync(handle);
+        _ = Close(handle);
+    }
+
+    // The runtime's own portable views of open(2), fsync(2) and close(2), as the runtime refuses to open a folder as a file.
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open")]
+    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FSync")]
+    private static extern int FSync(nint handle);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Close")]
+    private static extern int Close(nint handle);
 }

@@ -17,6 +17,9 @@ public interface ISettingsStore
 
     void DeleteAll();
 
+    /// <summary>What the store fell back on when it was opened.</summary>
+    StoreRecovery Recovery { get; }
+
     /// <summary>Writes all changes to the disk, or none. False when that failed; the next flush tries again.</summary>
     bool Flush();
 }

@@ -1,0 +1,34 @@
+using Pallowen.Game.Localization;
+using Pallowen.Game.Menus.Shell;
+
+namespace Pallowen.Game.Core.Saving;
+
+/// <summary>
+/// Tells the player, once and in the menu, that the launch could not read their latest save and what it went on from instead.
+/// </summary>
+public sealed class SaveRecoveryNotice : Component
+{
+    private static bool IsQuietMoment => Scenes.Current == Utility.MenuScene && !MenuGlobals.isOnStartingScreen
+        && MenuGlobals.isButtonsReady && !Utility.IsGamePaused();
+
+    private static string? Message => Phone.Store.Recovery switch
+    {
+        StoreRecovery.PreviousSave => "MessageSaveRestored",
+        StoreRecovery.FreshStart => "MessageSaveUnreadable",
+        _ => null,
+    };
+
+    protected override void OnUpdate()
+    {
+        if (Message is not { } key)
+        {
+            Enabled = false;
+            return;
+        }
+
+        if (!IsQuietMoment || World.Find<MenuMessageManager>() is not { } box || box.IsActive()) return;
+
+        box.ShowNotice(LanguageHelper.GetTextFromKey(key));
+        Enabled = false;
+    }
+}
