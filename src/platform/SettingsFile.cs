@@ -9,7 +9,7 @@ namespace Pallowen.Platform;
 public static class SettingsFile
 {
     // Far more than all of the entries take, and little enough to read at once.
-    private const int LargestFile = 1 << 20;
+    private const int LargestFile = 8 << 20;
 
     private static readonly JsonDocumentOptions Syntax = new()
     {

@@ -16,18 +16,31 @@ public static class BoundedFile
     /// <exception cref="IOException">Also for a file that is missing, is no regular file or holds more than the limit.</exception>
     public static byte[] ReadAllBytes(string path, long limit)
     {
-        if (!IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");
+        using var file = OpenRead(path, limit);
 
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        if (file.Length > limit) throw TooLarge(path, limit);
-
-        // The length was only what the file held a moment ago; reading one byte past the limit tells for certain.
+        // The length was only what the file held a moment ago; reading one byte past it tells for certain.
         var bytes = new byte[file.Length];
         int count = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (count < bytes.Length) return bytes[..count];
         if (file.ReadByte() < 0) return bytes;
 
         throw new IOException($"\"{path}\" changed while it was read.");
+    }
+
+    /// <summary>
+    /// The file to be read as a stream, which held no more than the limit when it was opened. A reader that must not go past
+    /// the limit counts what it reads, as the file may grow.
+    /// </summary>
+    /// <exception cref="IOException">Also for a file that is missing, is no regular file or holds more than the limit.</exception>
+    public static FileStream OpenRead(string path, long limit)
+    {
+        if (!IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");
+
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length <= limit) return file;
+
+        file.Dispose();
+        throw TooLarge(path, limit);
     }
 
     /// <summary>The file as text, from UTF-8 or from the encoding that its byte order mark names.</summary>
@@ -49,7 +62,15 @@ public static class BoundedFile
     {
         if (OperatingSystem.IsWindows()) return true;
 
-        return Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
+        try
+        {
+            return Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without this layer can still read files; only a pipe in the way would keep it waiting.
+            return true;
+        }
     }
 
     // The runtime's own portable view of stat(2), which follows links and reports the kind with the same bits on every Unix.

@@ -29,8 +29,7 @@ internal sealed class FontSource(string location)
         return (bytes, bytes.Length);
     }
 
-    private Stream OpenInFolder(DeliveredFont font) =>
-        new MemoryStream(BoundedFile.ReadAllBytes(Path.Combine(location, font.FileName), LargestFont), writable: false);
+    private Stream OpenInFolder(DeliveredFont font) => BoundedFile.OpenRead(Path.Combine(location, font.FileName), LargestFont);
 
     private static Stream OpenInstalled(DeliveredFont font)
     {

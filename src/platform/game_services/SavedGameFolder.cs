@@ -122,11 +122,17 @@ public sealed class SavedGameFolder(string folder, IGameServices account) : ISav
 
     private byte[] Data(string name) => Path.Exists(DataFile(name)) ? BoundedFile.ReadAllBytes(DataFile(name), LargestData) : [];
 
-    /// <exception cref="InvalidDataException">The description vouches for other data.</exception>
+    /// <exception cref="InvalidDataException">The description vouches for other data, or is damaged itself.</exception>
     private byte[] VouchedData(string name)
     {
+        // Saved games that were never written hold nothing, whatever stands beside them.
+        if (!Path.Exists(DataFile(name))) return [];
+
         var data = Data(name);
-        if (JsonFile.Read<Note>(NoteFile(name)) is { } note && note.Sha256 != Digest(data))
+        if (!Path.Exists(NoteFile(name))) return data;
+
+        // A damaged description can no longer vouch for the data, which may have been damaged with it.
+        if (JsonFile.Read<Note>(NoteFile(name)) is not { } note || note.Sha256 != Digest(data))
         {
             throw new InvalidDataException($"{name}{DataExtension} has changed since it was saved, and is not read.");
         }

@@ -96,7 +96,18 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
     {
         if (OperatingSystem.IsWindows()) return null;
 
-        var handle = new SafeFileHandle(Open(folder, ReadOnly | CloseOnExec, 0), ownsHandle: true);
+        SafeFileHandle handle;
+        try
+        {
+            handle = new SafeFileHandle(Open(folder, ReadOnly | CloseOnExec, 0), ownsHandle: true);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without this layer still has running.lock, which keeps out a game that does not delete it.
+            Log.Error($"The data folder cannot be locked: {failure.Message}");
+            return null;
+        }
+
         if (handle.IsInvalid)
         {
             Log.Error($"The data folder cannot be locked: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");

@@ -232,8 +232,7 @@ public sealed class DiskStoreTests : IDisposable
     [InlineData(null)]
     public void A_mark_that_cannot_be_read_lets_no_save_without_a_digest_stand_in_and_costs_nothing_else(string? mark)
     {
-        using var run = TwoSaves();
-        void Spoil()
+        void Spoil(GameRun run)
         {
             string file = Path.Combine(run.Folder, "store.check.json");
             if (Directory.Exists(file)) Directory.Delete(file);
@@ -242,15 +241,22 @@ public sealed class DiskStoreTests : IDisposable
             else File.WriteAllText(file, mark);
         }
 
-        run.Restart(Spoil).StartSystems();
-        Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
-
-        run.Restart(() =>
+        // Each from two fresh saves, as a launch may flush, which makes the last save the one before.
+        using (var run = TwoSaves())
         {
-            Spoil();
-            WithoutDigest(run, "store.json");
-        }).StartSystems();
-        Assert.Equal((111111, StoreRecovery.PreviousSave), (PlayerStats.totalCash, Phone.Store.Recovery));
+            run.Restart(() => Spoil(run)).StartSystems();
+            Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
+        }
+
+        using (var run = TwoSaves())
+        {
+            run.Restart(() =>
+            {
+                Spoil(run);
+                WithoutDigest(run, "store.json");
+            }).StartSystems();
+            Assert.Equal((111111, StoreRecovery.PreviousSave), (PlayerStats.totalCash, Phone.Store.Recovery));
+        }
     }
 
     [Fact]

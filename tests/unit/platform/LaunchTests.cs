@@ -41,7 +41,7 @@ public class LaunchTests
     [InlineData(Zeros, "is not a regular file")]
     [InlineData(Pipe, "is not a regular file")]
     [InlineData(Folder, "is not a regular file")]
-    [InlineData(TooLarge, "is larger than 1 MB")]
+    [InlineData(TooLarge, "is larger than 8 MB")]
     public void A_settings_file_that_is_no_file_or_too_large_is_refused_in_one_line_by_the_real_program(
         string kind, string reason)
     {

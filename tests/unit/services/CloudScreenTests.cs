@@ -123,6 +123,7 @@ public sealed class CloudScreenTests : CloudBench
     [Theory]
     [InlineData("one changed letter", false)]
     [InlineData("one changed letter, and no description", true)]
+    [InlineData("one changed letter, and its description cut in half", false)]
     [InlineData("whole, and no description", true)]
     public void A_saved_game_that_changed_since_it_was_saved_is_refused_unless_it_has_no_description(
         string change, bool loads)
@@ -133,7 +134,9 @@ public sealed class CloudScreenTests : CloudBench
         string[] before = Progress();
         string data = change.StartsWith("whole") ? saved : WithCashChangedByOneLetter(saved);
         File.WriteAllText(Path.Combine(CloudFolder, "mine.save"), data);
-        if (change.EndsWith("no description")) File.Delete(Path.Combine(CloudFolder, "mine.json"));
+        string note = Path.Combine(CloudFolder, "mine.json");
+        if (change.EndsWith("no description")) File.Delete(note);
+        if (change.EndsWith("cut in half")) File.WriteAllText(note, File.ReadAllText(note)[..(File.ReadAllText(note).Length / 2)]);
 
         Run.Click(CloudButton, "SavedGame");
         Run.Seconds(1);

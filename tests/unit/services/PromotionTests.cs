@@ -100,14 +100,16 @@ public sealed class PromotionTests : IDisposable
     [InlineData(Platform.OddFile.Pipe)]
     [InlineData(Platform.OddFile.Zeros)]
     [InlineData(Platform.OddFile.TooLarge)]
-    public void A_cached_picture_that_is_no_file_or_too_large_drops_its_offer_and_the_rest_go_on(string kind)
+    public void A_cached_picture_that_is_no_file_or_too_large_is_downloaded_again_over_it(string kind)
     {
         Serve(Offer("odd"), Offer("good"));
-        Platform.OddFile.Make(kind, Path.Combine(Directory.CreateDirectory(Cache).FullName, "odd.png"), (8 << 20) + 1);
+        string cached = Path.Combine(Directory.CreateDirectory(Cache).FullName, "odd.png");
+        Platform.OddFile.Make(kind, cached, (8 << 20) + 1);
 
         Launch();
 
-        Assert.Equal(["good"], Accepted);
+        Assert.Equal(["odd", "good"], Accepted);
+        Assert.Equal(served["/good.png"], File.ReadAllBytes(cached));
     }
 
     [Fact]
