@@ -3,9 +3,9 @@ namespace Pallowen.Playtest;
 /// <summary>The local times that a run may set the game's clock to.</summary>
 internal static class ClockRange
 {
-    // The age gate counts years from 1900. At the other end a year is left for the run's own time and for the days that the
-    // game reckons ahead, such as the next daily reset: a clock that ran past the last time that can be held would stop it.
-    public static readonly DateTime First = new(1900, 1, 1), Last = new(9998, 12, 31, 23, 59, 59);
+    // A clock that ran past the first or the last time that can be held would stop the run. A day is left at the start, and a
+    // year at the end for the run's own time and for the days that the game reckons ahead, such as the next daily reset.
+    public static readonly DateTime First = new(1, 1, 2), Last = new(9998, 12, 31, 23, 59, 59);
 
     public static bool Holds(DateTime time) => time >= First && time <= Last;
 
