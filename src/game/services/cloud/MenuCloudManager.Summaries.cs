@@ -37,6 +37,7 @@ public sealed partial class MenuCloudManager
             read.Int(TOTAL_CASH, ref cash);
             read.Int(TOTAL_GOLD, ref gold);
             if (DateText.Read(table.GetValueOrDefault(DATE)) is { } date) loadedDataDate = DeviceDates.Write(date);
+            else if (table.ContainsKey(DATE)) Log.Info("Error in json: the date cannot be read.");
 
             for (int i = 0; i < MotorManager.GetMotorCount(); i++)
             {
