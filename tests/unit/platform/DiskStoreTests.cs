@@ -78,6 +78,21 @@ public sealed class DiskStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to /dev/null")]
+    public void A_flush_that_finds_no_file_at_its_draft_still_reaches_the_disk(string left)
+    {
+        Save("old");
+        if (left == "a named pipe") MakePipe(In("store.json.part"));
+        else File.CreateSymbolicLink(In("store.json.part"), "/dev/null");
+
+        Save("new");
+
+        var reopened = new DiskStore(folder);
+        Assert.Equal(("new", StoreRecovery.None), (reopened.GetString("cash"), reopened.Recovery));
+    }
+
     [Fact]
     public void A_flush_that_fails_leaves_the_old_file_whole_and_the_next_one_catches_up()
     {
