@@ -31,6 +31,9 @@ public sealed class DiskStoreTests : IDisposable
         ["a link to /dev/urandom"] = file => Replace(file, () => File.CreateSymbolicLink(file, "/dev/urandom")),
         ["a named pipe"] = file => Replace(file, () => MakePipe(file)),
         ["a directory"] = file => Replace(file, () => Directory.CreateDirectory(file)),
+        ["a link to a folder"] = file => Replace(file, () => File.CreateSymbolicLink(file, Directory.CreateDirectory(
+            Path.Combine(Path.GetDirectoryName(file)!, "a folder")).FullName)),
+        ["a dangling link"] = file => Replace(file, () => File.CreateSymbolicLink(file, file + ".gone")),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("pallowen-test-").FullName;
@@ -148,16 +151,25 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
     }
 
-    [Fact]
-    public void A_damaged_previous_save_is_kept_aside_and_costs_nothing()
+    [Theory]
+    [InlineData("a directory")]
+    [InlineData("a link to a folder")]
+    [InlineData("a dangling link")]
+    public void A_damaged_previous_save_is_kept_aside_and_costs_nothing(string damage)
     {
         using var run = TwoSaves();
         string kept = "";
 
-        run.Restart(() => kept = Damage(run, "store.previous.json", "a directory")).StartSystems();
+        run.Restart(() => kept = Damage(run, "store.previous.json", damage)).StartSystems();
 
         Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
         Assert.Equal(kept, Fingerprint(Path.Combine(run.Folder, "store.damaged-1.json")));
+
+        PlayerStats.totalCash = 333333;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+        run.Restart().StartSystems();
+        Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Fact]
