@@ -296,11 +296,13 @@ public sealed class DiskStoreTests : IDisposable
 
         var reordered = JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject().Reverse()
             .ToDictionary(entry => entry.Name, entry => entry.Value);
-        run.Restart(() => File.WriteAllText(file, JsonSerializer.Serialize(reordered))).StartSystems();
+        run.Restart(() => File.WriteAllText(file, JsonSerializer.Serialize(reordered)));
 
+        // Before the launch goes on, which writes the time of the first opening again while no ride was finished.
+        Assert.All(asOlderVersionsRead, entry => Assert.Equal(entry.Value, Phone.Store.GetString(entry.Key, "missing")));
+        run.StartSystems();
         Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
         Assert.Contains("\\u002B", File.ReadAllText(file));
-        Assert.All(asOlderVersionsRead, entry => Assert.Equal(entry.Value, Phone.Store.GetString(entry.Key, "missing")));
         Assert.Equal(PlayerStats.totalCash.ToString(), StringEncryptor.DecryptStr(
             asOlderVersionsRead[StringEncryptor.EncryptStr(SaveConstants.totalCash)]!));
     }
