@@ -214,6 +214,26 @@ public sealed class DiskStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_notice_waits_until_the_menus_own_hint_has_closed()
+    {
+        using var run = TwoSaves();
+        run.Restart(() => Damage(run, "store.json", "zeros")).StartSystems();
+        Scenes.Load(Utility.MenuScene);
+        run.Seconds(2);
+        PlayerStats.lifetimePlayCount = 5;
+
+        run.Click("OnTouchToStartButtonClicked");
+        run.Until(() => MenuGlobals.isTutorialProfileActive);
+        run.Seconds(3);
+        Assert.False(Box.IsActive());
+
+        run.Click("CloseTutorialProfile");
+        run.Until(() => Box.IsActive());
+        Assert.False(MenuTutorialManager.Instance.IsShowingTutorial());
+        Assert.Equal(LanguageHelper.GetTextFromKey("MessageSaveRestored"), Box.lblMessage.Text);
+    }
+
+    [Fact]
     public void Saves_from_before_digests_load_as_they_did_and_stand_in_for_a_damaged_one_after_them()
     {
         using var run = TwoSaves();
