@@ -15,8 +15,8 @@ internal static class DamagedFile
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{stem}.damaged-{number}{Path.GetExtension(file)}");
         string name = names.First(name => !Path.Exists(name));
 
-        // A link to a folder is moved as the link it is.
-        if (Directory.Exists(file) && new FileInfo(file).LinkTarget is null) Directory.Move(file, name);
+        // Moving a folder renames it, and a link to one as the link it is; moving a file refuses a link to a folder.
+        if (Directory.Exists(file)) Directory.Move(file, name);
         else File.Move(file, name);
     }
 }

@@ -11,7 +11,19 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         string draft = path + ".part";
-        using (var file = File.Create(draft))
+
+        // What a write cut short left there, or anything else at the name, is no draft of ours: a pipe or a link would take the
+        // bytes elsewhere, or wait for a reader for ever, and the rename would then put it in the file's place. A folder may hold
+        // somebody's files, and the write fails instead.
+        if (Directory.Exists(draft) && new FileInfo(draft).LinkTarget is null)
+        {
+            throw new IOException($"\"{draft}\" is a folder, where the game writes the file before it replaces \"{path}\".");
+        }
+
+        File.Delete(draft);
+
+        // Only a file of its own: creating it fails, rather than following a link, if something stands at the name again.
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);

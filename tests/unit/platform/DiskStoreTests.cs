@@ -31,6 +31,9 @@ public sealed class DiskStoreTests : IDisposable
         ["a link to /dev/urandom"] = file => Replace(file, () => File.CreateSymbolicLink(file, "/dev/urandom")),
         ["a named pipe"] = file => Replace(file, () => MakePipe(file)),
         ["a directory"] = file => Replace(file, () => Directory.CreateDirectory(file)),
+        ["a link to a folder"] = file => Replace(file, () => File.CreateSymbolicLink(file, Directory.CreateDirectory(
+            Path.Combine(Path.GetDirectoryName(file)!, "a folder")).FullName)),
+        ["a dangling link"] = file => Replace(file, () => File.CreateSymbolicLink(file, file + ".gone")),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("pallowen-test-").FullName;
@@ -76,6 +79,21 @@ public sealed class DiskStoreTests : IDisposable
             Assert.Equal("first", Stored());
             Assert.Equal(damage, File.ReadAllText(In($"store.damaged-{time}.json")));
         }
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to /dev/null")]
+    public void A_flush_that_finds_no_file_at_its_draft_still_reaches_the_disk(string left)
+    {
+        Save("old");
+        if (left == "a named pipe") MakePipe(In("store.json.part"));
+        else File.CreateSymbolicLink(In("store.json.part"), "/dev/null");
+
+        Save("new");
+
+        var reopened = new DiskStore(folder);
+        Assert.Equal(("new", StoreRecovery.None), (reopened.GetString("cash"), reopened.Recovery));
     }
 
     [Fact]
@@ -133,16 +151,25 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
     }
 
-    [Fact]
-    public void A_damaged_previous_save_is_kept_aside_and_costs_nothing()
+    [Theory]
+    [InlineData("a directory")]
+    [InlineData("a link to a folder")]
+    [InlineData("a dangling link")]
+    public void A_damaged_previous_save_is_kept_aside_and_costs_nothing(string damage)
     {
         using var run = TwoSaves();
         string kept = "";
 
-        run.Restart(() => kept = Damage(run, "store.previous.json", "a directory")).StartSystems();
+        run.Restart(() => kept = Damage(run, "store.previous.json", damage)).StartSystems();
 
         Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
         Assert.Equal(kept, Fingerprint(Path.Combine(run.Folder, "store.damaged-1.json")));
+
+        PlayerStats.totalCash = 333333;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+        run.Restart().StartSystems();
+        Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Fact]
@@ -184,6 +211,26 @@ public sealed class DiskStoreTests : IDisposable
         run.Click("OnTouchToStartButtonClicked");
         run.Seconds(3);
         Assert.False(Box.IsActive());
+    }
+
+    [Fact]
+    public void The_notice_waits_until_the_menus_own_hint_has_closed()
+    {
+        using var run = TwoSaves();
+        run.Restart(() => Damage(run, "store.json", "zeros")).StartSystems();
+        Scenes.Load(Utility.MenuScene);
+        run.Seconds(2);
+        PlayerStats.lifetimePlayCount = 5;
+
+        run.Click("OnTouchToStartButtonClicked");
+        run.Until(() => MenuGlobals.isTutorialProfileActive);
+        run.Seconds(3);
+        Assert.False(Box.IsActive());
+
+        run.Click("CloseTutorialProfile");
+        run.Until(() => Box.IsActive());
+        Assert.False(MenuTutorialManager.Instance.IsShowingTutorial());
+        Assert.Equal(LanguageHelper.GetTextFromKey("MessageSaveRestored"), Box.lblMessage.Text);
     }
 
     [Fact]
@@ -269,11 +316,13 @@ public sealed class DiskStoreTests : IDisposable
 
         var reordered = JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateObject().Reverse()
             .ToDictionary(entry => entry.Name, entry => entry.Value);
-        run.Restart(() => File.WriteAllText(file, JsonSerializer.Serialize(reordered))).StartSystems();
+        run.Restart(() => File.WriteAllText(file, JsonSerializer.Serialize(reordered)));
 
+        // Before the launch goes on, which writes the time of the first opening again while no ride was finished.
+        Assert.All(asOlderVersionsRead, entry => Assert.Equal(entry.Value, Phone.Store.GetString(entry.Key, "missing")));
+        run.StartSystems();
         Assert.Equal((222222, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
         Assert.Contains("\\u002B", File.ReadAllText(file));
-        Assert.All(asOlderVersionsRead, entry => Assert.Equal(entry.Value, Phone.Store.GetString(entry.Key, "missing")));
         Assert.Equal(PlayerStats.totalCash.ToString(), StringEncryptor.DecryptStr(
             asOlderVersionsRead[StringEncryptor.EncryptStr(SaveConstants.totalCash)]!));
     }

@@ -26,7 +26,12 @@ public sealed class SaveRecoveryNotice : Component
             return;
         }
 
-        if (!IsQuietMoment || World.Find<MenuMessageManager>() is not { } box || box.IsActive()) return;
+        // A hint of the menu's own darkens all but what it points at, and the box would stand in its way.
+        if (!IsQuietMoment || World.Find<MenuMessageManager>() is not { } box || box.IsActive()
+            || World.Find<MenuTutorialManager>() is { } tutorials && tutorials.IsShowingTutorial())
+        {
+            return;
+        }
 
         box.ShowNotice(LanguageHelper.GetTextFromKey(key));
         Enabled = false;
