@@ -40,12 +40,19 @@ public static class AtomicFile
     {
         if (OperatingSystem.IsWindows()) return;
 
-        nint handle = Open(folder, ReadOnly | CloseOnExec, 0);
-        if (handle < 0) return;
+        try
+        {
+            nint handle = Open(folder, ReadOnly | CloseOnExec, 0);
+            if (handle < 0) return;
 
-        // A file system that cannot sync a folder has nothing better to offer; the rename stands either way.
-        _ = FSync(handle);
-        _ = Close(handle);
+            // A file system that cannot sync a folder has nothing better to offer; the rename stands either way.
+            _ = FSync(handle);
+            _ = Close(handle);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without this layer leaves the rename to reach the disk in its own time.
+        }
     }
 
     // The runtime's own portable views of open(2), fsync(2) and close(2), as the runtime refuses to open a folder as a file.
