@@ -124,13 +124,13 @@ public sealed class GameRun : IDisposable
     // before this one happened to run.
     private static void StartTheClocks()
     {
-        foreach (string name in new[] { nameof(Time.Now), nameof(Time.RealNow) }) SetStatic(typeof(Time), name, 0d);
-        foreach (string name in new[] { nameof(Time.Delta), nameof(Time.RealDelta) }) SetStatic(typeof(Time), name, 0f);
-        SetStatic(typeof(Time), nameof(Time.Frame), 0L);
+        foreach (string name in new[] { nameof(Time.Now), nameof(Time.RealNow) }) SetTime(name, 0d);
+        foreach (string name in new[] { nameof(Time.Delta), nameof(Time.RealDelta) }) SetTime(name, 0f);
+        SetTime(nameof(Time.Frame), 0L);
         typeof(GameLoop).GetField("physicsDebt", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, 0d);
     }
 
-    private static void SetStatic(Type type, string property, object value) => type.GetProperty(property)!.SetValue(null, value);
+    private static void SetTime(string property, object value) => typeof(Time).GetProperty(property)!.SetValue(null, value);
 
     private void Install()
     {
