@@ -119,8 +119,22 @@ public sealed class GameRun : IDisposable
         Time.Scale = 1;
     }
 
+    // A launch of the game is a process of its own, whose clocks start at nought; here the launches share one. Carried over, the
+    // clocks would put the physics steps into other frames, and make a clock set to noon read a tick apart, by how long the tests
+    // before this one happened to run.
+    private static void StartTheClocks()
+    {
+        foreach (string name in new[] { nameof(Time.Now), nameof(Time.RealNow) }) SetTime(name, 0d);
+        foreach (string name in new[] { nameof(Time.Delta), nameof(Time.RealDelta) }) SetTime(name, 0f);
+        SetTime(nameof(Time.Frame), 0L);
+        typeof(GameLoop).GetField("physicsDebt", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, 0d);
+    }
+
+    private static void SetTime(string property, object value) => typeof(Time).GetProperty(property)!.SetValue(null, value);
+
     private void Install()
     {
+        StartTheClocks();
         GameLoop.Lockstep = true;
         Clock.Set(Noon);
         Rng.Seed(1);

@@ -1,4 +1,5 @@
 using Pallowen.Game.Core;
+using Pallowen.Game.Core.Saving;
 using Pallowen.Platform;
 using static Pallowen.Tests.Platform.OddFile;
 
@@ -106,6 +107,45 @@ public class LaunchTests
         }
     }
 
+    // The tests' launches share one process, and a launch must play no differently for what ran in it before. Until the first
+    // ride, a launch records the time it opened: at the same moment it is the same time, and the save stays as it was.
+    [Fact]
+    public void A_launch_plays_alike_and_leaves_the_save_as_it_was_however_long_the_process_ran_before()
+    {
+        using var run = new GameRun();
+        (DateTime Opened, int Steps) Launch()
+        {
+            run.StartSystems();
+            var steps = World.Scene.AddChild("steps").Add<PhysicsSteps>();
+            run.Frames(5);
+            return (PlayerStats.firstTimeTheGameOpened, steps.Count);
+        }
+
+        var first = Launch();
+        foreach (int cash in new[] { 1, 2 })
+        {
+            PlayerStats.totalCash = cash;
+            SaveManager.SavePlayerStats();
+            SaveManager.SaveAllGameData();
+        }
+
+        string[] saves = [Path.Combine(run.Folder, "store.json"), Path.Combine(run.Folder, "store.previous.json")];
+        byte[][] saved = [.. saves.Select(File.ReadAllBytes)];
+        var random = new Random(5);
+        for (int launch = 0; launch < 20; launch++)
+        {
+            run.Restart(() =>
+            {
+                int frames = random.Next(1000);
+                for (int frame = 0; frame < frames; frame++) GameLoop.Advance(random.NextSingle() * GameLoop.LongestFrame);
+            });
+            Assert.Equal(first, Launch());
+        }
+
+        run.Restart();
+        Assert.Equal(saved, saves.Select(File.ReadAllBytes));
+    }
+
     [Fact]
     public void Only_web_addresses_reach_the_operating_system()
     {
@@ -113,5 +153,12 @@ public class LaunchTests
         foreach (string link in new[] { "/bin/sh", "file:///etc/passwd", "", "https://games.example/" }) Phone.OpenLink(link);
 
         Assert.Equal([new Uri("https://games.example/")], run.OpenedLinks);
+    }
+
+    private sealed class PhysicsSteps : Component
+    {
+        public int Count;
+
+        protected override void OnPhysicsStep() => Count++;
     }
 }
