@@ -11,7 +11,8 @@ namespace Pallowen.Platform.Store;
 
 /// <summary>
 /// The settings store as a JSON file of named texts. A flush is all or nothing, carries a digest of what it holds, and keeps the
-/// file that it replaces. A file is used only when it proves whole; otherwise it is kept aside, and the one before it takes over.
+/// file that it replaces, if that is still the one the game read or wrote. A file is used only when it proves whole; otherwise it
+/// is kept aside, and the one before it takes over.
 /// </summary>
 public sealed class DiskStore : ISettingsStore
 {
@@ -44,6 +45,9 @@ public sealed class DiskStore : ISettingsStore
     // How many entries the saves at the two names hold, where they are good; and what the mark on the disk says.
     private (int? Current, int? Previous) entryCounts;
     private int? markedFewest;
+
+    // The SHA-256 of the bytes that this game last read or wrote at the last save's name; none while it knows of no file there.
+    private byte[]? lastSeen;
 
     /// <exception cref="LaunchException">A store file is there but may not be read.</exception>
     public DiskStore(string folder)
@@ -93,6 +97,7 @@ public sealed class DiskStore : ISettingsStore
     {
         if (!hasChanges) return true;
 
+        bool rotates;
         try
         {
             byte[] content = Serialize(entries);
@@ -101,18 +106,44 @@ public sealed class DiskStore : ISettingsStore
             Directory.CreateDirectory(folder);
             damagedFiles.ForEach(DamagedFile.KeepAside);
             damagedFiles.Clear();
-            AtomicFile.Write(CurrentFile, content, keepOldAs: PreviousFile);
+
+            // Only the save that passed at the launch, or that this game wrote, becomes the one before: whatever has taken its
+            // place since may be damaged, and is kept aside instead of going over the good one.
+            rotates = lastSeen is not null && IsStill(CurrentFile, lastSeen);
+            if (!rotates && Path.Exists(CurrentFile))
+            {
+                Log.Error($"{CurrentFile} is not what the game last read or wrote, and will be kept aside.");
+                DamagedFile.KeepAside(CurrentFile);
+            }
+
+            AtomicFile.Write(CurrentFile, content, keepOldAs: rotates ? PreviousFile : null);
+            lastSeen = SHA256.HashData(content);
             hasChanges = false;
         }
         catch (Exception failure)
         {
-            // Whatever it was, the files on the disk are as they were, and the player hears that saving fails.
+            // Whatever it was, no good file on the disk is lost, and the player hears that saving fails.
             Log.Error($"The progress could not be saved: {failure.Message}");
             return false;
         }
 
-        Mark();
+        Mark(rotates);
         return true;
+    }
+
+    // Whether a regular file of these bytes stands at the name, and no link: rotated, a link would leave what it points at
+    // as the only copy, wherever that lies.
+    private static bool IsStill(string file, byte[] digest)
+    {
+        try
+        {
+            return new FileInfo(file).LinkTarget is null
+                && SHA256.HashData(BoundedFile.ReadAllBytes(file, MostBytes)).AsSpan().SequenceEqual(digest);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            return false;
+        }
     }
 
     /// <summary>The digest of a canonical form of the entries, so that it holds however the file is laid out.</summary>
@@ -188,6 +219,7 @@ public sealed class DiskStore : ISettingsStore
         }
 
         markedFewest = fewest;
+        lastSeen = chosen == current ? current.Sha256 : null;
         entryCounts = (chosen == current ? current.Entries.Count : null, IsUsable(previous) ? previous.Entries.Count : null);
         if (chosen == current) return (current.Entries, StoreRecovery.None);
 
@@ -228,9 +260,9 @@ public sealed class DiskStore : ISettingsStore
     }
 
     // Keeps the mark up with the saves, after each flush that changed the fewest entries that either of them holds.
-    private void Mark()
+    private void Mark(bool rotated)
     {
-        entryCounts = (entries.Count, entryCounts.Current ?? entryCounts.Previous);
+        entryCounts = (entries.Count, rotated ? entryCounts.Current : entryCounts.Previous);
         int fewest = Math.Min(entries.Count, entryCounts.Previous ?? entries.Count);
         if (fewest == markedFewest) return;
 
@@ -251,7 +283,9 @@ public sealed class DiskStore : ISettingsStore
 
         try
         {
-            return Parse(file, BoundedFile.ReadAllText(file, MostBytes));
+            byte[] bytes = BoundedFile.ReadAllBytes(file, MostBytes);
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+            return Parse(file, text.ReadToEnd()) with { Sha256 = SHA256.HashData(bytes) };
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -302,6 +336,8 @@ public sealed class DiskStore : ISettingsStore
     private sealed record StoreFile(
         string Path, Verdict Verdict, Dictionary<string, string>? Stored = null, bool HasCheck = false, string Problem = "")
     {
+        public byte[]? Sha256 { get; init; }
+
         public Dictionary<string, string> Entries => Stored ?? [];
     }
 }

@@ -172,6 +172,38 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
+    [Theory]
+    [MemberData(nameof(EachDamage))]
+    [InlineData("a link to a copy of it")]
+    public void A_last_save_damaged_while_the_game_runs_is_kept_aside_and_never_goes_over_the_one_before(string damage)
+    {
+        using var run = TwoSaves();
+        string current = Path.Combine(run.Folder, "store.json"), previous = Path.Combine(run.Folder, "store.previous.json");
+        string before = Fingerprint(previous);
+        string kept = damage == "a link to a copy of it" ? LinkToACopy(current) : Damage(run, "store.json", damage);
+
+        PlayerStats.totalCash = 333333;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+
+        Assert.Equal(before, Fingerprint(previous));
+        Assert.Equal(kept, Fingerprint(Path.Combine(run.Folder, "store.damaged-1.json")));
+        Assert.Contains(run.LogLines, line => line.Contains("store.json is not what the game last read or wrote"));
+        run.Restart().StartSystems();
+        Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
+        run.Restart(() => File.Delete(current)).StartSystems();
+        Assert.Equal((111111, 7, StoreRecovery.PreviousSave), (PlayerStats.totalCash, PlayerStats.level, Phone.Store.Recovery));
+
+        // The same bytes, but no longer the file that the game wrote: rotated, the link would leave the copy as the only save.
+        static string LinkToACopy(string file)
+        {
+            string copy = file + ".copy";
+            File.Copy(file, copy);
+            Replace(file, () => File.CreateSymbolicLink(file, copy));
+            return $"link to {copy}";
+        }
+    }
+
     [Fact]
     public void A_missing_last_save_gives_way_to_the_one_before_it()
     {
