@@ -232,6 +232,7 @@ public sealed class DiskStoreTests : IDisposable
         run.Click("OnTouchToStartButtonClicked");
         run.Until(() => Box.IsActive());
         Assert.Equal(LanguageHelper.GetTextFromKey(key), Box.lblMessage.Text);
+        Assert.Equal(Box.lblMessage.Text, typeof(LanguageHelper).GetMethod($"Get{key}Text")?.Invoke(null, null));
 
         run.Click("OnOKButtonClicked");
         Scenes.Load(Utility.MenuScene);

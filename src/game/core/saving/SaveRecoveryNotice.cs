@@ -11,16 +11,13 @@ public sealed class SaveRecoveryNotice : Component
     private static bool IsQuietMoment => Scenes.Current == Utility.MenuScene && !MenuGlobals.isOnStartingScreen
         && MenuGlobals.isButtonsReady && !Utility.IsGamePaused();
 
-    private static string? Message => Phone.Store.Recovery switch
-    {
-        StoreRecovery.PreviousSave => "MessageSaveRestored",
-        StoreRecovery.FreshStart => "MessageSaveUnreadable",
-        _ => null,
-    };
+    private static string Message => Phone.Store.Recovery == StoreRecovery.FreshStart
+        ? LanguageHelper.GetMessageSaveUnreadableText()
+        : LanguageHelper.GetMessageSaveRestoredText();
 
     protected override void OnUpdate()
     {
-        if (Message is not { } key)
+        if (Phone.Store.Recovery == StoreRecovery.None)
         {
             Enabled = false;
             return;
@@ -33,7 +30,7 @@ public sealed class SaveRecoveryNotice : Component
             return;
         }
 
-        box.ShowNotice(LanguageHelper.GetTextFromKey(key));
+        box.ShowNotice(Message);
         Enabled = false;
     }
 }
