@@ -24,6 +24,9 @@ public sealed class DiskStore : ISettingsStore
     private const string CheckName = "#check";
     private const string DigestName = "sha256";
 
+    // What the player is yet to be told, as a text under a name of the same kind, which the versions before it keep as it is.
+    private const string UntoldName = "#untold";
+
     // The mark beside the saves, which only versions that write digests keep: it tells a file of an older version from one that
     // lost entries.
     private const string FewestName = "fewestEntries";
@@ -53,8 +56,16 @@ public sealed class DiskStore : ISettingsStore
     public DiskStore(string folder)
     {
         this.folder = folder;
-        (entries, Recovery) = Open();
-        hasChanges = damagedFiles.Count > 0;
+        (entries, var found) = Open();
+
+        // A launch may end before the menu tells the player, so the news waits in the store until it has been told.
+        Recovery = Graver(found, entries.GetValueOrDefault(UntoldName) switch
+        {
+            nameof(StoreRecovery.PreviousSave) => StoreRecovery.PreviousSave,
+            nameof(StoreRecovery.FreshStart) => StoreRecovery.FreshStart,
+            _ => StoreRecovery.None,
+        });
+        hasChanges = NoteUntold() | (damagedFiles.Count > 0);
         Flush();
     }
 
@@ -69,7 +80,7 @@ public sealed class DiskStore : ISettingsStore
         Unchecked,
     }
 
-    public StoreRecovery Recovery { get; }
+    public StoreRecovery Recovery { get; private set; }
 
     private string CurrentFile => Path.Combine(folder, "store.json");
     private string PreviousFile => Path.Combine(folder, "store.previous.json");
@@ -93,8 +104,11 @@ public sealed class DiskStore : ISettingsStore
         entries.Clear();
     }
 
+    public void ForgetRecovery() => Recovery = StoreRecovery.None;
+
     public bool Flush()
     {
+        hasChanges |= NoteUntold();
         if (!hasChanges) return true;
 
         bool rotates;
@@ -128,6 +142,19 @@ public sealed class DiskStore : ISettingsStore
         }
 
         Mark(rotates);
+        return true;
+    }
+
+    private static StoreRecovery Graver(StoreRecovery one, StoreRecovery other) => one > other ? one : other;
+
+    // Keeps what the player is yet to be told among the entries, whatever the game deleted; true when that changed them.
+    private bool NoteUntold()
+    {
+        string? untold = Recovery == StoreRecovery.None ? null : Recovery.ToString();
+        if (entries.GetValueOrDefault(UntoldName) == untold) return false;
+
+        if (untold is null) entries.Remove(UntoldName);
+        else entries[UntoldName] = untold;
         return true;
     }
 

@@ -130,7 +130,9 @@ public sealed class DiskStoreTests : IDisposable
         SaveManager.SaveAllGameData();
         run.Restart().StartSystems();
         Assert.Equal((111111, 7, 5), (PlayerStats.totalCash, PlayerStats.level, PlayerStats.totalKeys));
-        Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
+
+        // No menu has told the player yet.
+        Assert.Equal(StoreRecovery.PreviousSave, Phone.Store.Recovery);
     }
 
     [Theory]
@@ -148,7 +150,7 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal(kept, new[] { "store.damaged-1.json", "store.damaged-2.json" }.Select(name => Fingerprint(Path.Combine(run.Folder, name))));
 
         run.Restart().StartSystems();
-        Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
+        Assert.Equal((0, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Theory]
@@ -191,8 +193,6 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Contains(run.LogLines, line => line.Contains("store.json is not what the game last read or wrote"));
         run.Restart().StartSystems();
         Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
-        run.Restart(() => File.Delete(current)).StartSystems();
-        Assert.Equal((111111, 7, StoreRecovery.PreviousSave), (PlayerStats.totalCash, PlayerStats.level, Phone.Store.Recovery));
 
         // The same bytes, but no longer the file that the game wrote: rotated, the link would leave the copy as the only save.
         static string LinkToACopy(string file)
@@ -215,9 +215,12 @@ public sealed class DiskStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored")]
-    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable")]
-    public void The_player_hears_once_in_the_menu_what_the_launch_went_on_from(StoreRecovery recovery, string key)
+    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored", 0)]
+    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable", 0)]
+    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored", 2)]
+    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable", 1)]
+    public void The_player_hears_once_in_the_menu_what_a_launch_went_on_from_however_many_ended_before_the_menu(
+        StoreRecovery recovery, string key, int endedOnTheStartScreen)
     {
         using var run = TwoSaves();
         run.Restart(() =>
@@ -228,6 +231,14 @@ public sealed class DiskStoreTests : IDisposable
         Scenes.Load(Utility.MenuScene);
         run.Seconds(2);
         Assert.False(Box.IsActive());
+        for (int launch = 0; launch < endedOnTheStartScreen; launch++)
+        {
+            run.Restart().StartSystems();
+            Assert.Equal(recovery, Phone.Store.Recovery);
+            Scenes.Load(Utility.MenuScene);
+            run.Seconds(2);
+            Assert.False(Box.IsActive());
+        }
 
         run.Click("OnTouchToStartButtonClicked");
         run.Until(() => Box.IsActive());
@@ -244,6 +255,30 @@ public sealed class DiskStoreTests : IDisposable
         run.Click("OnTouchToStartButtonClicked");
         run.Seconds(3);
         Assert.False(Box.IsActive());
+    }
+
+    [Fact]
+    public void A_fresh_start_outranks_an_untold_previous_save_and_a_later_one()
+    {
+        using var run = TwoSaves();
+        run.Restart(() => Damage(run, "store.json", "zeros")).StartSystems();
+        Assert.Equal(StoreRecovery.PreviousSave, Phone.Store.Recovery);
+
+        run.Restart(() =>
+        {
+            Damage(run, "store.json", "cut in half");
+            Damage(run, "store.previous.json", "zeros");
+        }).StartSystems();
+        Assert.Equal(StoreRecovery.FreshStart, Phone.Store.Recovery);
+        foreach (int cash in new[] { 5, 6 })
+        {
+            PlayerStats.totalCash = cash;
+            SaveManager.SavePlayerStats();
+            Assert.True(Phone.Store.Flush());
+        }
+
+        run.Restart(() => Damage(run, "store.json", "{}")).StartSystems();
+        Assert.Equal((5, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Fact]
@@ -419,7 +454,7 @@ public sealed class DiskStoreTests : IDisposable
             Phone.Store.SetString("launch", $"{launch}");
             Assert.True(Phone.Store.Flush());
             var reopened = new DiskStore(run.Folder);
-            Assert.Equal((StoreRecovery.None, $"{launch}"), (reopened.Recovery, reopened.GetString("launch")));
+            Assert.Equal((recovery, $"{launch}"), (reopened.Recovery, reopened.GetString("launch")));
             outcomes[recovery] = outcomes.GetValueOrDefault(recovery) + 1;
         }
 

@@ -4,7 +4,8 @@ using Pallowen.Game.Menus.Shell;
 namespace Pallowen.Game.Core.Saving;
 
 /// <summary>
-/// Tells the player, once and in the menu, that the launch could not read their latest save and what it went on from instead.
+/// Tells the player, once and in the menu, that a launch could not read their latest save and what it went on from instead. Until
+/// the box has shown, every launch tells it again.
 /// </summary>
 public sealed class SaveRecoveryNotice : Component
 {
@@ -31,6 +32,8 @@ public sealed class SaveRecoveryNotice : Component
         }
 
         box.ShowNotice(Message);
+        Phone.Store.ForgetRecovery();
+        SaveManager.SaveAllGameData();
         Enabled = false;
     }
 }
