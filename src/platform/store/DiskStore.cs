@@ -58,13 +58,14 @@ public sealed class DiskStore : ISettingsStore
         this.folder = folder;
         (entries, var found) = Open();
 
-        // A launch may end before the menu tells the player, so the news waits in the store until it has been told.
-        Recovery = Graver(found, entries.GetValueOrDefault(UntoldName) switch
+        // A launch may end before the menu tells the player, so the news waits in the store until it has been told. What this
+        // launch found comes first: the save before the last may still hold news that the player has heard since.
+        Recovery = found != StoreRecovery.None ? found : entries.GetValueOrDefault(UntoldName) switch
         {
             nameof(StoreRecovery.PreviousSave) => StoreRecovery.PreviousSave,
             nameof(StoreRecovery.FreshStart) => StoreRecovery.FreshStart,
             _ => StoreRecovery.None,
-        });
+        };
         hasChanges = NoteUntold() | (damagedFiles.Count > 0);
         Flush();
     }
@@ -144,8 +145,6 @@ public sealed class DiskStore : ISettingsStore
         Mark(rotates);
         return true;
     }
-
-    private static StoreRecovery Graver(StoreRecovery one, StoreRecovery other) => one > other ? one : other;
 
     // Keeps what the player is yet to be told among the entries, whatever the game deleted; true when that changed them.
     private bool NoteUntold()

@@ -258,7 +258,7 @@ public sealed class DiskStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_start_outranks_an_untold_previous_save_and_a_later_one()
+    public void What_a_launch_finds_outranks_what_the_player_is_yet_to_be_told_or_was_told_since()
     {
         using var run = TwoSaves();
         run.Restart(() => Damage(run, "store.json", "zeros")).StartSystems();
@@ -270,15 +270,15 @@ public sealed class DiskStoreTests : IDisposable
             Damage(run, "store.previous.json", "zeros");
         }).StartSystems();
         Assert.Equal(StoreRecovery.FreshStart, Phone.Store.Recovery);
-        foreach (int cash in new[] { 5, 6 })
-        {
-            PlayerStats.totalCash = cash;
-            SaveManager.SavePlayerStats();
-            Assert.True(Phone.Store.Flush());
-        }
 
+        // The save before the last still holds the news, as the box shows after it was written.
+        PlayerStats.totalCash = 5;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+        Phone.Store.ForgetRecovery();
+        Assert.True(Phone.Store.Flush());
         run.Restart(() => Damage(run, "store.json", "{}")).StartSystems();
-        Assert.Equal((5, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
+        Assert.Equal((5, StoreRecovery.PreviousSave), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Fact]

@@ -1,8 +1,6 @@
 namespace Pallowen.Game.Core.Saving;
 
-/// <summary>
-/// What the store had to fall back on when it was opened, which the player is told once. The graver stands later, and outranks.
-/// </summary>
+/// <summary>What the store had to fall back on when it was opened, which the player is told once.</summary>
 public enum StoreRecovery
 {
     /// <summary>The latest save was read, or there was none yet.</summary>
