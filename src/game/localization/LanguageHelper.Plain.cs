@@ -27,6 +27,8 @@ public static partial class LanguageHelper
     public static string GetMessage_GGS_ErrorText() => GetTextFromKey("Message_GGS_Error");
     public static string GetMessage_GGS_Error_ShortText() => GetTextFromKey("Message_GGS_Error_Short");
     public static string GetMessageMissionsCompletedText() => GetTextFromKey("MessageMissionsCompleted");
+    public static string GetMessageSaveRestoredText() => GetTextFromKey("MessageSaveRestored");
+    public static string GetMessageSaveUnreadableText() => GetTextFromKey("MessageSaveUnreadable");
     public static string GetFeatureUnlockedText() => GetTextFromKey("FeatureUnlocked");
     public static string GetFeatureReadyForSaleText() => GetTextFromKey("FeatureReadyForSale");
     public static string GetBikeReadyForSaleText() => GetTextFromKey("BikeReadyForSale");

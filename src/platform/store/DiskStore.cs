@@ -11,7 +11,8 @@ namespace Pallowen.Platform.Store;
 
 /// <summary>
 /// The settings store as a JSON file of named texts. A flush is all or nothing, carries a digest of what it holds, and keeps the
-/// file that it replaces. A file is used only when it proves whole; otherwise it is kept aside, and the one before it takes over.
+/// file that it replaces, if that is still the one the game read or wrote. A file is used only when it proves whole; otherwise it
+/// is kept aside, and the one before it takes over.
 /// </summary>
 public sealed class DiskStore : ISettingsStore
 {
@@ -22,6 +23,9 @@ public sealed class DiskStore : ISettingsStore
     // that is no text, so a file that one of them wrote again reads as a file of theirs, not as a damaged one.
     private const string CheckName = "#check";
     private const string DigestName = "sha256";
+
+    // What the player is yet to be told, as a text under a name of the same kind, which the versions before it keep as it is.
+    private const string UntoldName = "#untold";
 
     // The mark beside the saves, which only versions that write digests keep: it tells a file of an older version from one that
     // lost entries.
@@ -45,12 +49,24 @@ public sealed class DiskStore : ISettingsStore
     private (int? Current, int? Previous) entryCounts;
     private int? markedFewest;
 
+    // The SHA-256 of the bytes that this game last read or wrote at the last save's name; none while it knows of no file there.
+    private byte[]? lastSeen;
+
     /// <exception cref="LaunchException">A store file is there but may not be read.</exception>
     public DiskStore(string folder)
     {
         this.folder = folder;
-        (entries, Recovery) = Open();
-        hasChanges = damagedFiles.Count > 0;
+        (entries, var found) = Open();
+
+        // A launch may end before the menu tells the player, so the news waits in the store until it has been told. What this
+        // launch found comes first: the save before the last may still hold news that the player has heard since.
+        Recovery = found != StoreRecovery.None ? found : entries.GetValueOrDefault(UntoldName) switch
+        {
+            nameof(StoreRecovery.PreviousSave) => StoreRecovery.PreviousSave,
+            nameof(StoreRecovery.FreshStart) => StoreRecovery.FreshStart,
+            _ => StoreRecovery.None,
+        };
+        hasChanges = NoteUntold() | (damagedFiles.Count > 0);
         Flush();
     }
 
@@ -65,7 +81,7 @@ public sealed class DiskStore : ISettingsStore
         Unchecked,
     }
 
-    public StoreRecovery Recovery { get; }
+    public StoreRecovery Recovery { get; private set; }
 
     private string CurrentFile => Path.Combine(folder, "store.json");
     private string PreviousFile => Path.Combine(folder, "store.previous.json");
@@ -89,10 +105,14 @@ public sealed class DiskStore : ISettingsStore
         entries.Clear();
     }
 
+    public void ForgetRecovery() => Recovery = StoreRecovery.None;
+
     public bool Flush()
     {
+        hasChanges |= NoteUntold();
         if (!hasChanges) return true;
 
+        bool rotates;
         try
         {
             byte[] content = Serialize(entries);
@@ -101,18 +121,55 @@ public sealed class DiskStore : ISettingsStore
             Directory.CreateDirectory(folder);
             damagedFiles.ForEach(DamagedFile.KeepAside);
             damagedFiles.Clear();
-            AtomicFile.Write(CurrentFile, content, keepOldAs: PreviousFile);
+
+            // Only the save that passed at the launch, or that this game wrote, becomes the one before: whatever has taken its
+            // place since may be damaged, and is kept aside instead of going over the good one.
+            rotates = lastSeen is not null && IsStill(CurrentFile, lastSeen);
+            if (!rotates && Path.Exists(CurrentFile))
+            {
+                Log.Error($"{CurrentFile} is not what the game last read or wrote, and will be kept aside.");
+                DamagedFile.KeepAside(CurrentFile);
+            }
+
+            AtomicFile.Write(CurrentFile, content, keepOldAs: rotates ? PreviousFile : null);
+            lastSeen = SHA256.HashData(content);
             hasChanges = false;
         }
         catch (Exception failure)
         {
-            // Whatever it was, the files on the disk are as they were, and the player hears that saving fails.
+            // Whatever it was, no good file on the disk is lost, and the player hears that saving fails.
             Log.Error($"The progress could not be saved: {failure.Message}");
             return false;
         }
 
-        Mark();
+        Mark(rotates);
         return true;
+    }
+
+    // Keeps what the player is yet to be told among the entries, whatever the game deleted; true when that changed them.
+    private bool NoteUntold()
+    {
+        string? untold = Recovery == StoreRecovery.None ? null : Recovery.ToString();
+        if (entries.GetValueOrDefault(UntoldName) == untold) return false;
+
+        if (untold is null) entries.Remove(UntoldName);
+        else entries[UntoldName] = untold;
+        return true;
+    }
+
+    // Whether a regular file of these bytes stands at the name, and no link: rotated, a link would leave what it points at
+    // as the only copy, wherever that lies.
+    private static bool IsStill(string file, byte[] digest)
+    {
+        try
+        {
+            return new FileInfo(file).LinkTarget is null
+                && SHA256.HashData(BoundedFile.ReadAllBytes(file, MostBytes)).AsSpan().SequenceEqual(digest);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            return false;
+        }
     }
 
     /// <summary>The digest of a canonical form of the entries, so that it holds however the file is laid out.</summary>
@@ -188,6 +245,7 @@ public sealed class DiskStore : ISettingsStore
         }
 
         markedFewest = fewest;
+        lastSeen = chosen == current ? current.Sha256 : null;
         entryCounts = (chosen == current ? current.Entries.Count : null, IsUsable(previous) ? previous.Entries.Count : null);
         if (chosen == current) return (current.Entries, StoreRecovery.None);
 
@@ -228,9 +286,9 @@ public sealed class DiskStore : ISettingsStore
     }
 
     // Keeps the mark up with the saves, after each flush that changed the fewest entries that either of them holds.
-    private void Mark()
+    private void Mark(bool rotated)
     {
-        entryCounts = (entries.Count, entryCounts.Current ?? entryCounts.Previous);
+        entryCounts = (entries.Count, rotated ? entryCounts.Current : entryCounts.Previous);
         int fewest = Math.Min(entries.Count, entryCounts.Previous ?? entries.Count);
         if (fewest == markedFewest) return;
 
@@ -251,7 +309,9 @@ public sealed class DiskStore : ISettingsStore
 
         try
         {
-            return Parse(file, BoundedFile.ReadAllText(file, MostBytes));
+            byte[] bytes = BoundedFile.ReadAllBytes(file, MostBytes);
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+            return Parse(file, text.ReadToEnd()) with { Sha256 = SHA256.HashData(bytes) };
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -302,6 +362,8 @@ public sealed class DiskStore : ISettingsStore
     private sealed record StoreFile(
         string Path, Verdict Verdict, Dictionary<string, string>? Stored = null, bool HasCheck = false, string Problem = "")
     {
+        public byte[]? Sha256 { get; init; }
+
         public Dictionary<string, string> Entries => Stored ?? [];
     }
 }

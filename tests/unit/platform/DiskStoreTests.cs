@@ -130,7 +130,9 @@ public sealed class DiskStoreTests : IDisposable
         SaveManager.SaveAllGameData();
         run.Restart().StartSystems();
         Assert.Equal((111111, 7, 5), (PlayerStats.totalCash, PlayerStats.level, PlayerStats.totalKeys));
-        Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
+
+        // No menu has told the player yet.
+        Assert.Equal(StoreRecovery.PreviousSave, Phone.Store.Recovery);
     }
 
     [Theory]
@@ -148,7 +150,7 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal(kept, new[] { "store.damaged-1.json", "store.damaged-2.json" }.Select(name => Fingerprint(Path.Combine(run.Folder, name))));
 
         run.Restart().StartSystems();
-        Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
+        Assert.Equal((0, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Theory]
@@ -172,6 +174,36 @@ public sealed class DiskStoreTests : IDisposable
         Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
+    [Theory]
+    [MemberData(nameof(EachDamage))]
+    [InlineData("a link to a copy of it")]
+    public void A_last_save_damaged_while_the_game_runs_is_kept_aside_and_never_goes_over_the_one_before(string damage)
+    {
+        using var run = TwoSaves();
+        string current = Path.Combine(run.Folder, "store.json"), previous = Path.Combine(run.Folder, "store.previous.json");
+        string before = Fingerprint(previous);
+        string kept = damage == "a link to a copy of it" ? LinkToACopy(current) : Damage(run, "store.json", damage);
+
+        PlayerStats.totalCash = 333333;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+
+        Assert.Equal(before, Fingerprint(previous));
+        Assert.Equal(kept, Fingerprint(Path.Combine(run.Folder, "store.damaged-1.json")));
+        Assert.Contains(run.LogLines, line => line.Contains("store.json is not what the game last read or wrote"));
+        run.Restart().StartSystems();
+        Assert.Equal((333333, StoreRecovery.None), (PlayerStats.totalCash, Phone.Store.Recovery));
+
+        // The same bytes, but no longer the file that the game wrote: rotated, the link would leave the copy as the only save.
+        static string LinkToACopy(string file)
+        {
+            string copy = file + ".copy";
+            File.Copy(file, copy);
+            Replace(file, () => File.CreateSymbolicLink(file, copy));
+            return $"link to {copy}";
+        }
+    }
+
     [Fact]
     public void A_missing_last_save_gives_way_to_the_one_before_it()
     {
@@ -183,9 +215,12 @@ public sealed class DiskStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored")]
-    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable")]
-    public void The_player_hears_once_in_the_menu_what_the_launch_went_on_from(StoreRecovery recovery, string key)
+    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored", 0)]
+    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable", 0)]
+    [InlineData(StoreRecovery.PreviousSave, "MessageSaveRestored", 2)]
+    [InlineData(StoreRecovery.FreshStart, "MessageSaveUnreadable", 1)]
+    public void The_player_hears_once_in_the_menu_what_a_launch_went_on_from_however_many_ended_before_the_menu(
+        StoreRecovery recovery, string key, int endedOnTheStartScreen)
     {
         using var run = TwoSaves();
         run.Restart(() =>
@@ -196,10 +231,19 @@ public sealed class DiskStoreTests : IDisposable
         Scenes.Load(Utility.MenuScene);
         run.Seconds(2);
         Assert.False(Box.IsActive());
+        for (int launch = 0; launch < endedOnTheStartScreen; launch++)
+        {
+            run.Restart().StartSystems();
+            Assert.Equal(recovery, Phone.Store.Recovery);
+            Scenes.Load(Utility.MenuScene);
+            run.Seconds(2);
+            Assert.False(Box.IsActive());
+        }
 
         run.Click("OnTouchToStartButtonClicked");
         run.Until(() => Box.IsActive());
         Assert.Equal(LanguageHelper.GetTextFromKey(key), Box.lblMessage.Text);
+        Assert.Equal(Box.lblMessage.Text, typeof(LanguageHelper).GetMethod($"Get{key}Text")?.Invoke(null, null));
 
         run.Click("OnOKButtonClicked");
         Scenes.Load(Utility.MenuScene);
@@ -211,6 +255,30 @@ public sealed class DiskStoreTests : IDisposable
         run.Click("OnTouchToStartButtonClicked");
         run.Seconds(3);
         Assert.False(Box.IsActive());
+    }
+
+    [Fact]
+    public void What_a_launch_finds_outranks_what_the_player_is_yet_to_be_told_or_was_told_since()
+    {
+        using var run = TwoSaves();
+        run.Restart(() => Damage(run, "store.json", "zeros")).StartSystems();
+        Assert.Equal(StoreRecovery.PreviousSave, Phone.Store.Recovery);
+
+        run.Restart(() =>
+        {
+            Damage(run, "store.json", "cut in half");
+            Damage(run, "store.previous.json", "zeros");
+        }).StartSystems();
+        Assert.Equal(StoreRecovery.FreshStart, Phone.Store.Recovery);
+
+        // The save before the last still holds the news, as the box shows after it was written.
+        PlayerStats.totalCash = 5;
+        SaveManager.SavePlayerStats();
+        Assert.True(Phone.Store.Flush());
+        Phone.Store.ForgetRecovery();
+        Assert.True(Phone.Store.Flush());
+        run.Restart(() => Damage(run, "store.json", "{}")).StartSystems();
+        Assert.Equal((5, StoreRecovery.PreviousSave), (PlayerStats.totalCash, Phone.Store.Recovery));
     }
 
     [Fact]
@@ -386,7 +454,7 @@ public sealed class DiskStoreTests : IDisposable
             Phone.Store.SetString("launch", $"{launch}");
             Assert.True(Phone.Store.Flush());
             var reopened = new DiskStore(run.Folder);
-            Assert.Equal((StoreRecovery.None, $"{launch}"), (reopened.Recovery, reopened.GetString("launch")));
+            Assert.Equal((recovery, $"{launch}"), (reopened.Recovery, reopened.GetString("launch")));
             outcomes[recovery] = outcomes.GetValueOrDefault(recovery) + 1;
         }
 

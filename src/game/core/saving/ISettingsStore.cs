@@ -17,8 +17,13 @@ public interface ISettingsStore
 
     void DeleteAll();
 
-    /// <summary>What the store fell back on when it was opened.</summary>
+    /// <summary>
+    /// What the store fell back on when it was opened, or when it was opened before and the player has not been told yet.
+    /// </summary>
     StoreRecovery Recovery { get; }
+
+    /// <summary>The player has been told what the store fell back on; from the next flush on, no launch tells it again.</summary>
+    void ForgetRecovery();
 
     /// <summary>Writes all changes to the disk, or none. False when that failed; the next flush tries again.</summary>
     bool Flush();

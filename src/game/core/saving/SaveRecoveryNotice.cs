@@ -4,23 +4,21 @@ using Pallowen.Game.Menus.Shell;
 namespace Pallowen.Game.Core.Saving;
 
 /// <summary>
-/// Tells the player, once and in the menu, that the launch could not read their latest save and what it went on from instead.
+/// Tells the player, once and in the menu, that a launch could not read their latest save and what it went on from instead. Until
+/// the box has shown, every launch tells it again.
 /// </summary>
 public sealed class SaveRecoveryNotice : Component
 {
     private static bool IsQuietMoment => Scenes.Current == Utility.MenuScene && !MenuGlobals.isOnStartingScreen
         && MenuGlobals.isButtonsReady && !Utility.IsGamePaused();
 
-    private static string? Message => Phone.Store.Recovery switch
-    {
-        StoreRecovery.PreviousSave => "MessageSaveRestored",
-        StoreRecovery.FreshStart => "MessageSaveUnreadable",
-        _ => null,
-    };
+    private static string Message => Phone.Store.Recovery == StoreRecovery.FreshStart
+        ? LanguageHelper.GetMessageSaveUnreadableText()
+        : LanguageHelper.GetMessageSaveRestoredText();
 
     protected override void OnUpdate()
     {
-        if (Message is not { } key)
+        if (Phone.Store.Recovery == StoreRecovery.None)
         {
             Enabled = false;
             return;
@@ -33,7 +31,9 @@ public sealed class SaveRecoveryNotice : Component
             return;
         }
 
-        box.ShowNotice(LanguageHelper.GetTextFromKey(key));
+        box.ShowNotice(Message);
+        Phone.Store.ForgetRecovery();
+        SaveManager.SaveAllGameData();
         Enabled = false;
     }
 }
