@@ -13,7 +13,7 @@ public static class BoundedFile
     private const int RegularFile = 0x8000;
     private const int FileTypeBits = 0xF000;
 
-    /// <exception cref="IOException">Also for a file that is missing, is no regular file or holds more than the limit.</exception>
+    /// <exception cref="IOException">Also for a file that is missing, no regular file or larger than the limit.</exception>
     public static byte[] ReadAllBytes(string path, long limit)
     {
         using var file = OpenRead(path, limit);
@@ -31,7 +31,7 @@ public static class BoundedFile
     /// The file to be read as a stream, which held no more than the limit when it was opened. A reader that must not go past
     /// the limit counts what it reads, as the file may grow.
     /// </summary>
-    /// <exception cref="IOException">Also for a file that is missing, is no regular file or holds more than the limit.</exception>
+    /// <exception cref="IOException">Also for a file that is missing, no regular file or larger than the limit.</exception>
     public static FileStream OpenRead(string path, long limit)
     {
         if (!IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");

@@ -337,7 +337,10 @@ public sealed class DiskStore : ISettingsStore
             {
                 if (entry.Name == CheckName) check = check is null ? entry.Value.Clone() : throw new JsonException();
                 else if (entry.Value.ValueKind != JsonValueKind.String) isAllText = false;
-                else if (!stored.TryAdd(entry.Name, entry.Value.GetString()!)) return Damaged($"It names \"{entry.Name}\" twice.");
+                else if (!stored.TryAdd(entry.Name, entry.Value.GetString()!))
+                {
+                    return Damaged($"It names \"{entry.Name}\" twice.");
+                }
             }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -350,13 +353,16 @@ public sealed class DiskStore : ISettingsStore
             bool holds = isAllText && digest.ValueKind == JsonValueKind.Object
                 && digest.TryGetProperty(DigestName, out var value) && value.ValueKind == JsonValueKind.String
                 && value.GetString() == Digest(stored);
-            return holds ? new(file, Verdict.Checked, stored, HasCheck: true) : Damaged("Its digest does not match.", hasCheck: true);
+            return holds
+                ? new(file, Verdict.Checked, stored, HasCheck: true)
+                : Damaged("Its digest does not match.", hasCheck: true);
         }
 
         // The versions before the digest wrote nothing but texts, and never an empty file once they had something to save.
         return isAllText && stored.Count > 0 ? new(file, Verdict.Unchecked, stored) : Damaged("It is not what the game writes.");
 
-        StoreFile Damaged(string problem, bool hasCheck = false) => new(file, Verdict.Damaged, HasCheck: hasCheck, Problem: problem);
+        StoreFile Damaged(string problem, bool hasCheck = false) =>
+            new(file, Verdict.Damaged, HasCheck: hasCheck, Problem: problem);
     }
 
     private sealed record StoreFile(

@@ -27,7 +27,8 @@ public sealed class DiskStoreTests : IDisposable
             zeros.SetLength(3L << 30);
         },
         ["more valid JSON than a store holds"] = file =>
-            File.WriteAllText(file, $"{{ \"{StringEncryptor.EncryptStr("x")}\": \"{new string('c', (int)DiskStore.MostBytes)}\" }}"),
+            File.WriteAllText(
+                file, $"{{ \"{StringEncryptor.EncryptStr("x")}\": \"{new string('c', (int)DiskStore.MostBytes)}\" }}"),
         ["a link to /dev/urandom"] = file => Replace(file, () => File.CreateSymbolicLink(file, "/dev/urandom")),
         ["a named pipe"] = file => Replace(file, () => MakePipe(file)),
         ["a directory"] = file => Replace(file, () => Directory.CreateDirectory(file)),
@@ -147,7 +148,8 @@ public sealed class DiskStoreTests : IDisposable
 
         Assert.Equal((0, 1), (PlayerStats.totalCash, PlayerStats.level));
         Assert.Equal(StoreRecovery.FreshStart, Phone.Store.Recovery);
-        Assert.Equal(kept, new[] { "store.damaged-1.json", "store.damaged-2.json" }.Select(name => Fingerprint(Path.Combine(run.Folder, name))));
+        string[] damaged = ["store.damaged-1.json", "store.damaged-2.json"];
+        Assert.Equal(kept, damaged.Select(name => Fingerprint(Path.Combine(run.Folder, name))));
 
         run.Restart().StartSystems();
         Assert.Equal((0, StoreRecovery.FreshStart), (PlayerStats.totalCash, Phone.Store.Recovery));
@@ -412,7 +414,8 @@ public sealed class DiskStoreTests : IDisposable
     {
         using var run = new GameRun();
         string current = Path.Combine(run.Folder, "store.json"), previous = Path.Combine(run.Folder, "store.previous.json");
-        run.Restart(() => File.Copy(Path.Combine(AppContext.BaseDirectory, "platform", "real-store.json"), current)).StartSystems();
+        string real = Path.Combine(AppContext.BaseDirectory, "platform", "real-store.json");
+        run.Restart(() => File.Copy(real, current)).StartSystems();
         Assert.Equal(StoreRecovery.None, Phone.Store.Recovery);
         int cash = PlayerStats.totalCash;
         foreach (int more in new[] { 1, 2 })
@@ -532,10 +535,12 @@ public sealed class DiskStoreTests : IDisposable
     }
 
     // Writes the file's entries again, as the given selection of them, in the layout of the game.
-    private static void Rewrite(string file, Func<List<(string Name, object Value)>, IEnumerable<(string Name, object Value)>> pick)
+    private static void Rewrite(
+        string file, Func<List<(string Name, object Value)>, IEnumerable<(string Name, object Value)>> pick)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(file));
-        List<(string, object)> entries = [.. document.RootElement.EnumerateObject().Select(e => (e.Name, (object)e.Value.Clone()))];
+        List<(string, object)> entries =
+            [.. document.RootElement.EnumerateObject().Select(e => (e.Name, (object)e.Value.Clone()))];
         var options = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         File.WriteAllText(file, JsonSerializer.Serialize(pick(entries).ToDictionary(e => e.Name, e => e.Value), options));
     }
