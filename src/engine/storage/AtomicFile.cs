@@ -1,12 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Pallowen.Engine.Storage;
 
 /// <summary>Replaces a file as a whole, so that neither a power cut nor a full disk leaves half of it.</summary>
 public static class AtomicFile
 {
-    private const int ReadOnly = 0, CloseOnExec = 0x10;
-
     /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
@@ -42,26 +38,12 @@ public static class AtomicFile
 
         try
         {
-            nint handle = Open(folder, ReadOnly | CloseOnExec, 0);
-            if (handle < 0) return;
-
-            // A file system that cannot sync a folder has nothing better to offer; the rename stands either way.
-            _ = FSync(handle);
-            _ = Close(handle);
+            using var handle = UnixFiles.OpenFolder(folder);
+            UnixFiles.Sync(handle);
         }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        catch (IOException)
         {
-            // A runtime without this layer leaves the rename to reach the disk in its own time.
+            // A folder that cannot be opened leaves the rename to reach the disk in its own time; it stands either way.
         }
     }
-
-    // The runtime's own portable views of open(2), fsync(2) and close(2), as the runtime refuses to open a folder as a file.
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open")]
-    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FSync")]
-    private static extern int FSync(nint handle);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Close")]
-    private static extern int Close(nint handle);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Pallowen.Engine.Storage;
@@ -10,9 +9,6 @@ namespace Pallowen.Engine.Storage;
 /// </summary>
 public static class BoundedFile
 {
-    private const int RegularFile = 0x8000;
-    private const int FileTypeBits = 0xF000;
-
     /// <exception cref="IOException">Also for a file that is missing, no regular file or larger than the limit.</exception>
     public static byte[] ReadAllBytes(string path, long limit)
     {
@@ -34,7 +30,7 @@ public static class BoundedFile
     /// <exception cref="IOException">Also for a file that is missing, no regular file or larger than the limit.</exception>
     public static FileStream OpenRead(string path, long limit)
     {
-        if (!IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");
+        if (!UnixFiles.IsRegular(path)) throw new IOException($"\"{path}\" is not a regular file.");
 
         var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (file.Length <= limit) return file;
@@ -44,43 +40,19 @@ public static class BoundedFile
     }
 
     /// <summary>The file as text, from UTF-8 or from the encoding that its byte order mark names.</summary>
-    public static string ReadAllText(string path, long limit)
+    public static string ReadAllText(string path, long limit) => Text(ReadAllBytes(path, limit));
+
+    /// <summary>Bytes read from a file as text, as <see cref="ReadAllText"/> gives them.</summary>
+    public static string Text(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, limit)), Encoding.UTF8);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
+    /// <summary>Whether a regular file of no more than the limit stands at the path now.</summary>
+    public static bool Holds(string path, long limit) =>
+        File.Exists(path) && UnixFiles.IsRegular(path) && new FileInfo(path).Length <= limit;
+
     private static IOException TooLarge(string path, long limit) =>
         new($"\"{path}\" is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}.");
-
-    /// <summary>
-    /// Whether the path names a regular file, or nothing that can be asked about, which opening it will report. Ask before
-    /// opening, as opening a pipe waits for a writer. Windows keeps pipes and devices out of the file system's folders, and
-    /// refuses to open a folder as a file.
-    /// </summary>
-    public static bool IsRegular(string path)
-    {
-        if (OperatingSystem.IsWindows()) return true;
-
-        try
-        {
-            return Stat(path, out var status) != 0 || (status.Mode & FileTypeBits) == RegularFile;
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A runtime without this layer can still read files; only a pipe in the way would keep it waiting.
-            return true;
-        }
-    }
-
-    // The runtime's own portable view of stat(2), which follows links and reports the kind with the same bits on every Unix.
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
-    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
-
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
-    private struct FileStatus
-    {
-        public int Flags;
-        public int Mode;
-    }
 }

@@ -17,10 +17,6 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
 {
     private const string FileName = "running.lock";
 
-    // The flags and bits of the runtime's own portable layer over open(2) and flock(2), the same on every Unix.
-    private const int ReadOnly = 0x0000, CloseOnExec = 0x0010;
-    private const int Exclusive = 2, NoWait = 4;
-
     // How Linux, macOS and Windows say that another process holds a file.
     private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
 
@@ -69,7 +65,7 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
         try
         {
             // Opening a pipe would wait for a writer.
-            if (isThere && !BoundedFile.IsRegular(path)) throw new IOException("it is no file");
+            if (isThere && !UnixFiles.IsRegular(path)) throw new IOException("it is no file");
 
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
@@ -99,24 +95,17 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
         SafeFileHandle handle;
         try
         {
-            handle = new SafeFileHandle(Open(folder, ReadOnly | CloseOnExec, 0), ownsHandle: true);
+            handle = UnixFiles.OpenFolder(folder);
         }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        catch (IOException failure)
         {
-            // A runtime without this layer still has running.lock, which keeps out a game that does not delete it.
+            // running.lock still keeps out a game that does not delete it.
             Log.Error($"The data folder cannot be locked: {failure.Message}");
             return null;
         }
 
-        if (handle.IsInvalid)
-        {
-            Log.Error($"The data folder cannot be locked: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
-            return null;
-        }
+        if (UnixFiles.TryLock(handle, out int error)) return handle;
 
-        if (FLock(handle, Exclusive | NoWait) == 0) return handle;
-
-        int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
         if (SharingViolations.Contains(error)) throw AlreadyRunning(folder);
 
@@ -124,10 +113,4 @@ internal sealed class DataFolderLock(params IDisposable?[] held) : IDisposable
         Log.Error($"The data folder cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
         return null;
     }
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Open", SetLastError = true)]
-    private static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FLock", SetLastError = true)]
-    private static extern int FLock(SafeFileHandle handle, int operation);
 }

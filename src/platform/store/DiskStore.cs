@@ -310,8 +310,7 @@ public sealed class DiskStore : ISettingsStore
         try
         {
             byte[] bytes = BoundedFile.ReadAllBytes(file, MostBytes);
-            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
-            return Parse(file, text.ReadToEnd()) with { Sha256 = SHA256.HashData(bytes) };
+            return Parse(file, BoundedFile.Text(bytes)) with { Sha256 = SHA256.HashData(bytes) };
         }
         catch (UnauthorizedAccessException failure)
         {

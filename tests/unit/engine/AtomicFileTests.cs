@@ -49,7 +49,7 @@ public sealed class AtomicFileTests : IDisposable
         await write;
 
         Assert.Null(new FileInfo(In("store.json")).LinkTarget);
-        Assert.True(BoundedFile.IsRegular(In("store.json")));
+        Assert.True(UnixFiles.IsRegular(In("store.json")));
         Assert.Equal(content, File.ReadAllBytes(In("store.json")));
         Assert.Equal("old", File.ReadAllText(In("store.previous.json")));
         Assert.Equal("someone else's", File.ReadAllText(In("other.json")));

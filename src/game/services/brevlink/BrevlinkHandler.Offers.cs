@@ -34,8 +34,7 @@ public sealed partial class BrevlinkHandler
         name.Trim('.', ' ').Length > 0 && !name.Any(c => c is '/' or '\\' or ':' || char.IsControl(c));
 
     // A pipe, a device or an oversized file in the cache is no picture that was downloaded, and is downloaded again over it.
-    private static bool ExistsMediaInCache(AdMedia offer) => offer.GetFileNameAccessible() is var path && File.Exists(path)
-        && BoundedFile.IsRegular(path) && new FileInfo(path).Length <= LargestPicture;
+    private static bool ExistsMediaInCache(AdMedia offer) => BoundedFile.Holds(offer.GetFileNameAccessible(), LargestPicture);
 
     /// <summary>Written aside first, since half a picture in the cache would never be downloaded again.</summary>
     private static bool SaveMediaToDisk(byte[] bytes, AdMedia offer) =>
